@@ -1,0 +1,23 @@
+namespace Coilnest.Game;
+
+/// <summary>The ids of the red badges on the lobby's buttons.</summary>
+public static class Badges
+{
+    public const int SkinShop = 1001;
+    public const int LuckyWheel = 1004;
+    public const int Task = 1005;
+    public const int OnLineTask = 1006;
+    public const int Rank = 1007;
+    public const int Challenge = 1008;
+    public const int SignIn = 1009;
+    public const int Talent = 1010;
+    public const int TaskAndChallenge = 1011;
+    public const int LevelPass = 1012;
+    public const int FreeDiamond = 1013;
+
+    /// <summary>Newly unlocked skins of every quality.</summary>
+    public const int MuseumGetNew = 1014;
+
+    /// <summary>Newly unlocked skins of a quality from 1 to 5; 0 stands for all of them.</summary>
+    public static int MuseumGetNewOf(int quality) => MuseumGetNew + quality;
+}

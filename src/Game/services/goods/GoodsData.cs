@@ -1,0 +1,21 @@
+namespace Coilnest.Game;
+
+/// <summary>An amount of one kind of goods: the unit of every reward.</summary>
+public class GoodsData
+{
+    /// <summary>The goods id; see <see cref="Goods"/>.</summary>
+    public int gid;
+
+    /// <summary>The count, or for unique goods the id of the skin or portrait.</summary>
+    public int nums;
+
+    public GoodsData()
+    {
+    }
+
+    public GoodsData(int gid, int nums)
+    {
+        this.gid = gid;
+        this.nums = nums;
+    }
+}
