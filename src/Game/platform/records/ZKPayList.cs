@@ -1,0 +1,8 @@
+namespace Coilnest.Game;
+
+/// <summary>The products that the host sells.</summary>
+public sealed class ZKPayList
+{
+    public List<ZKPayData?>? mValue = [];
+    public int mType;
+}
