@@ -1,0 +1,132 @@
+namespace Coilnest.Framework;
+
+/// <summary>The entity manager: shows pooled objects by id, steps them in the order they were shown, and hides them.</summary>
+public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
+{
+    private readonly Dictionary<string, Node> _groups = [];
+    private readonly Dictionary<(string Group, string Asset, Type Logic), EntityKind> _kinds = [];
+    private readonly Dictionary<int, EntityLogic> _byId = [];
+    private readonly List<EntityLogic> _shown = [];
+    private readonly List<EntityLogic> _updating = [];
+    private readonly List<Request> _loading = [];
+    private int _pass;
+
+    /// <summary>The shown entities, oldest first.</summary>
+    public IReadOnlyList<EntityLogic> Entities => _shown;
+
+    /// <summary>Adds a group whose entities lie under the node.</summary>
+    public void AddEntityGroup(string name, Node node) => _groups.Add(name, node);
+
+    public bool HasEntity(int entityId) => _byId.ContainsKey(entityId);
+
+    public EntityLogic? GetEntity(int entityId) => _byId.GetValueOrDefault(entityId);
+
+    public bool IsLoadingEntity(int entityId) => IndexOfRequest(entityId) >= 0;
+
+    /// <summary>
+    /// Asks for an entity, which appears in the manager's next update. The logic is added to the layout's root unless
+    /// the layout brings it. False (and a log line) when the request is refused.
+    /// </summary>
+    public bool ShowEntity<TLogic>(int entityId, string assetName, string groupName, object? userData)
+        where TLogic : EntityLogic, new()
+    {
+        if (HasEntity(entityId) || IsLoadingEntity(entityId))
+            return Refuse(entityId, "the id is in use");
+        if (!_groups.TryGetValue(groupName, out var group))
+            return Refuse(entityId, $"there is no group '{groupName}'");
+        if (!layouts.Has(assetName))
+            return Refuse(entityId, $"there is no layout for '{assetName}'");
+
+        var key = (groupName, assetName, typeof(TLogic));
+        if (!_kinds.TryGetValue(key, out var kind))
+            _kinds[key] = kind = NewKind<TLogic>(assetName, group);
+        _loading.Add(new Request(entityId, kind, userData, _pass));
+        return true;
+    }
+
+    /// <summary>Hides the entity at once, or cancels it while it loads; nothing happens for an unknown id.</summary>
+    public void HideEntity(int entityId, object? userData = null)
+    {
+        if (IndexOfRequest(entityId) is var index and >= 0)
+            _loading.RemoveAt(index);
+        else if (GetEntity(entityId) is { } entity)
+            Hide(entity, isShutdown: false, userData);
+    }
+
+    /// <summary>Hides the entity at once, back under its group; nothing happens when it is not shown.</summary>
+    public void HideEntity(EntityLogic entity, object? userData = null) => Hide(entity, isShutdown: false, userData);
+
+    public override void Update(float elapseSeconds, float realElapseSeconds)
+    {
+        // What these entities ask for as they appear waits for the next frame.
+        var due = _pass++;
+        while (_loading.Count > 0 && _loading[0].Pass == due)
+        {
+            var request = _loading[0];
+            _loading.RemoveAt(0);
+            Log.Guard(request, Show);
+        }
+
+        _updating.Clear();
+        _updating.AddRange(_shown);
+        foreach (var entity in _updating)
+        {
+            if (entity.IsShown)
+                Log.Guard(entity, static shown => shown.OnUpdate(Time.Delta, Time.Step));
+        }
+    }
+
+    public override void Shutdown()
+    {
+        while (_shown.Count > 0)
+            Hide(_shown[0], isShutdown: true, null);
+        _loading.Clear();
+    }
+
+    private EntityKind NewKind<TLogic>(string assetName, Node group) where TLogic : EntityLogic, new() =>
+        new(group, () =>
+        {
+            var node = layouts.Instantiate(assetName);
+            return node.TryGet<TLogic>() ?? node.Attach<TLogic>();
+        });
+
+    private void Show(Request request)
+    {
+        var entity = request.Kind.Take(request.UserData);
+        entity.Id = request.EntityId;
+        entity.IsShown = true;
+        _byId.Add(entity.Id, entity);
+        _shown.Add(entity);
+        entity.Node.Active = true;
+        entity.OnShow(request.UserData);
+    }
+
+    private void Hide(EntityLogic entity, bool isShutdown, object? userData)
+    {
+        if (!entity.IsShown)
+            return;
+        entity.IsShown = false;
+        _byId.Remove(entity.Id);
+        _shown.Remove(entity);
+        Log.Guard(() => entity.OnHide(isShutdown, userData));
+        entity.Kind?.Return(entity);
+    }
+
+    private int IndexOfRequest(int entityId)
+    {
+        for (var i = 0; i < _loading.Count; i++)
+        {
+            if (_loading[i].EntityId == entityId)
+                return i;
+        }
+        return -1;
+    }
+
+    private static bool Refuse(int entityId, string reason)
+    {
+        Log.Error($"Can not show entity '{entityId}': {reason}.");
+        return false;
+    }
+
+    private readonly record struct Request(int EntityId, EntityKind Kind, object? UserData, int Pass);
+}

@@ -1,0 +1,33 @@
+namespace Coilnest.Framework;
+
+/// <summary>The entities of one layout and logic class in one group: builds them and keeps the hidden ones.</summary>
+internal sealed class EntityKind(Node groupNode, Func<EntityLogic> build)
+{
+    private readonly Stack<EntityLogic> _idle = new();
+
+    public EntityLogic Take(object? userData)
+    {
+        if (_idle.TryPop(out var entity))
+            return entity;
+        entity = build();
+        entity.Kind = this;
+        entity.Node.SetParent(groupNode);
+        try
+        {
+            entity.OnInit(userData);
+            return entity;
+        }
+        catch
+        {
+            entity.Node.Destroy();
+            throw;
+        }
+    }
+
+    public void Return(EntityLogic entity)
+    {
+        entity.Node.Active = false;
+        entity.Node.SetParent(groupNode);
+        _idle.Push(entity);
+    }
+}

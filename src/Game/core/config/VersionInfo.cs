@@ -1,0 +1,22 @@
+namespace Coilnest.Game;
+
+/// <summary>The version information file: the newest game and resource versions, and where the resources lie.</summary>
+public sealed class VersionInfo
+{
+    /// <summary>True when this version of the game has to be replaced from the store.</summary>
+    public bool ForceGameUpdate { get; init; }
+
+    public string? LatestGameVersion { get; init; }
+
+    public int InternalResourceVersion { get; init; }
+
+    public string? GameUpdateUrl { get; init; }
+
+    public int VersionListLength { get; init; }
+
+    public int VersionListHashCode { get; init; }
+
+    public int VersionListZipLength { get; init; }
+
+    public int VersionListZipHashCode { get; init; }
+}

@@ -1,0 +1,30 @@
+namespace Coilnest.Game;
+
+/// <summary>The steps of start-up that the boot layer hears of.</summary>
+public enum UpdateResourceEventType
+{
+    UpdateBuildInfo,
+    UpdateResourceFile,
+    CheckResourceFile,
+    UpdateResource,
+    LoadResource,
+    CloseForm,
+    ShowVideo,
+    BackLogin,
+    LoadResourceFinish,
+    CloseLoading,
+    RealName,
+}
+
+/// <summary>Start-up has reached a step.</summary>
+public sealed class UpdateResourceEventArgs : GameEventArgs<UpdateResourceEventArgs>
+{
+    public UpdateResourceEventType EventType { get; private set; }
+
+    public static UpdateResourceEventArgs Create(UpdateResourceEventType eventType)
+    {
+        var args = ReferencePool.Acquire<UpdateResourceEventArgs>();
+        args.EventType = eventType;
+        return args;
+    }
+}
