@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Coilnest.Framework;
+
+/// <summary>The texts that the player reads, by key, in the current language.</summary>
+public sealed class LocalizationComponent(ResourceComponent resources, EventComponent events) : FrameworkComponent
+{
+    /// <summary>Stands before a key that is shown because it has no text.</summary>
+    public const string NoKeyMarker = "<NoKey>";
+
+    private readonly Dictionary<string, string> _texts = [];
+
+    /// <summary>Selects the entries that later loads take. Texts that are already loaded stay.</summary>
+    public Language Language { get; set; } = Language.English;
+
+    public bool HasRawString(string key) => _texts.ContainsKey(key);
+
+    public string GetString(string key) => _texts.GetValueOrDefault(key) ?? NoKeyMarker + key;
+
+    /// <summary>The text with its "{0}", "{1}" and so on filled in.</summary>
+    public string GetString(string key, params ReadOnlySpan<object?> args)
+    {
+        var text = GetString(key);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"The {Language} text of '{key}' does not fit {args.Length} arguments: {text}");
+            return text;
+        }
+    }
+
+    /// <summary>Adds a text, unless its key is empty or taken.</summary>
+    public bool AddRawString(string key, string text) => key.Length > 0 && _texts.TryAdd(key, text);
+
+    public void RemoveAllRawStrings() => _texts.Clear();
+
+    /// <summary>Adds the current language's texts of a dictionary. A bad one warns and adds nothing.</summary>
+    public bool ParseData(string dictionary)
+    {
+        try
+        {
+            AddAll(dictionary);
+            return true;
+        }
+        catch (FormatException e)
+        {
+            Log.Warning(e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Adds the texts of a dictionary asset, and queues the success or failure event.</summary>
+    public void ReadData(string assetName, object? userData)
+    {
+        try
+        {
+            AddAll(resources.ReadText(assetName));
+            events.Fire(this, new LoadDictionarySuccessEventArgs(assetName, userData));
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            events.Fire(this, new LoadDictionaryFailureEventArgs(assetName, e.Message, userData));
+        }
+    }
+
+    // All or nothing, so that the keys of a broken dictionary do not shut out the one loaded in its place.
+    private void AddAll(string dictionary)
+    {
+        var entries = LocalizationJsonHelper.Parse(dictionary, Language);
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var (key, text) = entries[i];
+            if (AddRawString(key, text))
+                continue;
+
+            foreach (var added in entries.Take(i))
+                _texts.Remove(added.Key);
+
+            throw new FormatException($"Can not add raw string with key '{key}' which may be invalid or duplicate.");
+        }
+    }
+}

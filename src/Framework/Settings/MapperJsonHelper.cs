@@ -1,0 +1,22 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Coilnest.Framework;
+
+/// <summary>Objects to and from JSON, by their public fields and properties under their own names.</summary>
+public static class MapperJsonHelper
+{
+    internal static JsonSerializerOptions Options { get; } = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static string ToJson(object? value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>Unknown members are ignored, and missing ones keep their initial values.</summary>
+    /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
+    public static T? ToObject<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+}

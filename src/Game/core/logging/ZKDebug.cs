@@ -1,0 +1,59 @@
+namespace Coilnest.Game;
+
+/// <summary>The game's logging front. Only <see cref="Error"/> writes while the debug switch is off.</summary>
+public static class ZKDebug
+{
+    private static readonly Scoped<Func<bool>?> Switch = new();
+
+    public static bool IsDeBug() => Switch.Value?.Invoke() ?? false;
+
+    /// <summary>Sets the debug switch. It is asked for every line, since the host may turn it on at any time.</summary>
+    public static void EnableWhen(Func<bool> isOn) => Switch.Value = isOn;
+
+    public static void Log(string message)
+    {
+        if (IsDeBug())
+            Engine.Log.Info(Line(message));
+    }
+
+    public static void Info(string message) => Log(message);
+
+    public static void LogWarning(string message)
+    {
+        if (IsDeBug())
+            Engine.Log.Warning(Line(message));
+    }
+
+    /// <summary>A failure that the game expects. It is written as information, so the host gets no report.</summary>
+    public static void LogError(string message) => Log(message);
+
+    /// <summary>Always written, and reported to the host.</summary>
+    public static void Error(string message, string? stackTrace = null) => Engine.Log.Error(Line(message, stackTrace));
+
+    /// <summary><see cref="Log"/> with a format that is only filled in while the switch is on.</summary>
+    public static void LogD(string format, params ReadOnlySpan<object?> args)
+    {
+        if (IsDeBug())
+            Log(GetMessage(format, args));
+    }
+
+    /// <inheritdoc cref="LogD"/>
+    public static void LogI(string format, params ReadOnlySpan<object?> args) => LogD(format, args);
+
+    /// <summary><see cref="LogError"/> with a format.</summary>
+    public static void LogDR(string format, params ReadOnlySpan<object?> args) => LogD(format, args);
+
+    /// <summary><see cref="Error"/> with a format, but only while the switch is on.</summary>
+    public static void LogEST(string? stackTrace, string format, params ReadOnlySpan<object?> args)
+    {
+        if (IsDeBug())
+            Error(GetMessage(format, args), stackTrace);
+    }
+
+    // Without arguments the text is no format: it may be JSON, with braces of its own.
+    private static string GetMessage(string format, ReadOnlySpan<object?> args) =>
+        args.IsEmpty ? format : ZKString.Format(format, args);
+
+    private static string Line(string message, string? stackTrace = null) =>
+        string.IsNullOrEmpty(stackTrace) ? $"[ZK] {message}" : $"[ZK] {message} \n \n{stackTrace}";
+}

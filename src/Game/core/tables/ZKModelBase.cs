@@ -1,0 +1,17 @@
+namespace Coilnest.Game;
+
+/// <summary>Base of the design-table rows and of the records exchanged with the host and the server.</summary>
+public abstract class ZKModelBase : IDataRow
+{
+    public virtual int Id { get; init; }
+
+    /// <summary>The result code of a server reply. Table rows leave it 0.</summary>
+    public int ErrorCode { get; set; }
+
+    /// <summary>Reads a record from JSON. The text "null" gives none.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text is no such record.</exception>
+    public static T? Create<T>(string dataStr) => MapperJsonHelper.ToObject<T>(dataStr);
+
+    /// <summary>The record as JSON, with all its public members.</summary>
+    public string Serialization2() => MapperJsonHelper.ToJson(this);
+}

@@ -1,0 +1,7 @@
+namespace Coilnest.Game;
+
+/// <summary>A loose parameter.</summary>
+public sealed class ZKParamInfo : ZKModelBase
+{
+    public string Value { get; init; } = "";
+}

@@ -1,0 +1,43 @@
+namespace Coilnest.Game;
+
+/// <summary>Weighted draws from the rules' random source.</summary>
+public static class ZKMath
+{
+    /// <summary>An index, as likely as its weight; -1 when no weight is positive.</summary>
+    public static int WeightRandom(IReadOnlyList<int> weights) => WeightRandom(weights, weight => weight);
+
+    /// <inheritdoc cref="WeightRandom(IReadOnlyList{int})"/>
+    public static int WeightRandom<T>(IReadOnlyList<T> items, Func<T, int> weightOf)
+    {
+        var total = 0;
+        for (var i = 0; i < items.Count; i++)
+            total += weightOf(items[i]);
+
+        var draw = total > 0 ? Rng.Range(0, total) : 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            draw -= weightOf(items[i]);
+            if (draw < 0)
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <inheritdoc cref="WeightRandom(IReadOnlyList{int})"/>
+    public static int WeightRandom(IReadOnlyList<float> weights) => IndexAt(weights, Rng.Range(0f, weights.Sum()));
+
+    /// <summary>The weight that a point falls in when all lie end to end. The far end belongs to the last.</summary>
+    public static int IndexAt(IReadOnlyList<float> weights, float point)
+    {
+        var index = -1;
+        for (var i = 0; i < weights.Count && point >= 0; i++)
+        {
+            point -= weights[i];
+            if (weights[i] > 0)
+                index = i;
+        }
+
+        return index;
+    }
+}
