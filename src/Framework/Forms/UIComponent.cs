@@ -18,8 +18,8 @@ public sealed class UIComponent(LayoutCatalog layouts, EventComponent events, No
     /// <summary>The open forms, oldest first.</summary>
     public IReadOnlyList<UIFormLogic> OpenForms => _open;
 
-    public void AddUIGroup(string name, int depth) =>
-        _groups.Add(name, new UIGroup(name, depth, root.Add(new Node(name).Stretch())));
+    public UIGroup AddUIGroup(string name, int depth) =>
+        _groups[name] = new UIGroup(name, depth, root.Add(new Node(name).Stretch()));
 
     public UIGroup? GetUIGroup(string name) => _groups.GetValueOrDefault(name);
 

@@ -1,0 +1,55 @@
+namespace Coilnest.Game;
+
+/// <summary>Where each kind of asset lies in the asset tree.</summary>
+public static class AssetUtility
+{
+    /// <summary>The one dictionary that holds the game's texts.</summary>
+    public const string DefaultDictionary = "Default";
+
+    /// <summary>The root folder of forms and pictures.</summary>
+    public const string UIRoot = "UI";
+
+    private const string Main = "GameMain";
+    private const string Root = $"{Main}/ZKResources";
+
+    public static string GetConfigAsset(string assetName) => $"{Main}/Configs/{assetName}.json";
+
+    public static string GetDataTableAsset(string assetName, ZKLoadType loadType) => loadType == ZKLoadType.Text
+        ? $"{Root}/DataTables/Txt/{assetName}.txt"
+        : $"{Root}/DataTables/Bytes/{assetName}.bytes";
+
+    /// <summary>A dictionary of the current language.</summary>
+    public static string GetDictionaryAsset(string assetName, ZKLoadType loadType = ZKLoadType.Json)
+    {
+        var extension = loadType switch { ZKLoadType.Text => "xml", ZKLoadType.Json => "json", _ => "bytes" };
+        return $"{Root}/Localization/{GameEntryBase.Localization.Language}/Dictionaries/{assetName}.{extension}";
+    }
+
+    public static string GetSoundAsset(string assetName, string format = "ogg") => $"{Root}/Sounds/{assetName}.{format}";
+
+    /// <summary>No file: the path under which an entity's layout is registered.</summary>
+    public static string GetEntityAsset(string assetName) => $"{Root}/Entity/{assetName}.layout";
+
+    /// <summary>No file: the path under which a form's layout is registered.</summary>
+    public static string GetUIFormAsset(string assetName, string moduleName = "") => moduleName.Length == 0
+        ? $"{Root}/{UIRoot}/{assetName}.layout"
+        : $"{Root}/{UIRoot}/{moduleName}/Layouts/{assetName}.layout";
+
+    /// <summary>The folder of an atlas: "Hall_Get" lies in UI/Hall/Atlas/Hall_Get.</summary>
+    public static string GetAtlasAsset(string atlasName)
+    {
+        var cut = atlasName.IndexOf('_');
+        return $"{Root}/{UIRoot}/{(cut > 0 ? atlasName[..cut] : atlasName)}/Atlas/{atlasName}";
+    }
+
+    /// <summary>One picture of an atlas.</summary>
+    public static string GetAtlasSpriteAsset(string atlasName, string spriteName) =>
+        $"{GetAtlasAsset(atlasName)}/{spriteName}.svg";
+
+    /// <summary>A picture that belongs to no atlas.</summary>
+    public static string GetUISpriteAsset(string assetName) => $"{Root}/{UIRoot}/{assetName}.svg";
+
+    /// <summary>The log line for an asset that could not be loaded.</summary>
+    public static string LoadFailure(string kind, string assetName, string errorMessage) =>
+        $"Can not load {kind} '{assetName}' from '{assetName}' with error message '{errorMessage}'.";
+}

@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Coilnest.Game;
+
+/// <summary>What the build knows before anything is downloaded or preloaded: its addresses and a few texts.</summary>
+public sealed class BuiltinDataComponent : FrameworkComponent
+{
+    public BuildInfo? BuildInfo { get; private set; }
+
+    public void InitBuildInfo()
+    {
+        if (Read("BuildInfo") is not { Length: > 0 } json)
+        {
+            Log.Info("Build info can not be found or empty.");
+            return;
+        }
+
+        try
+        {
+            BuildInfo = MapperJsonHelper.ToObject<BuildInfo>(json);
+        }
+        catch (JsonException)
+        {
+            BuildInfo = null;
+        }
+        if (BuildInfo == null)
+            Log.Warning("Parse build info failure.");
+    }
+
+    /// <summary>Adds the built-in texts; those that the current language lacks are added in English.</summary>
+    public void InitDefaultDictionary()
+    {
+        var texts = GameEntryBase.Localization;
+        if (Read("DefaultDictionary") is not { Length: > 0 } json)
+        {
+            Log.Info("Default dictionary can not be found or empty.");
+            return;
+        }
+
+        try
+        {
+            foreach (var language in (Language[])[texts.Language, Language.English])
+                LocalizationJsonHelper.Parse(json, language).ForEach(entry => texts.AddRawString(entry.Key, entry.Text));
+        }
+        catch (FormatException)
+        {
+            Log.Warning("Parse default dictionary failure.");
+        }
+    }
+
+    private static string? Read(string configName)
+    {
+        var asset = AssetUtility.GetConfigAsset(configName);
+        return GameEntryBase.Resource.HasAsset(asset) ? GameEntryBase.Resource.ReadText(asset) : null;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Coilnest.Game;
+
+/// <summary>Shows entities by their rows of the entity table. Each feature adds the wrappers of its own kinds.</summary>
+public static partial class EntityExtension
+{
+    /// <summary>The player's snake always has this id, so no serial id may be it.</summary>
+    public const int PlayerEntityId = -1;
+
+    private static readonly Scoped<int> LastSerialId = new(() => PlayerEntityId);
+
+    /// <summary>A fresh entity id: -2, -3 and so on.</summary>
+    public static int GenerateSerialId() => --LastSerialId.Value;
+
+    /// <summary>Asks for an entity, which appears with the next frame. Gives its id, or 0 when it was refused.</summary>
+    public static int ShowEntity<TLogic>(this EntityComponent entities, string entityGroup, EntityData data)
+        where TLogic : Entity, new()
+    {
+        if (Tables.Row<ZKEntityInfo>(data.TypeId) is not { } row)
+        {
+            Log.Warning($"Can not load entity id '{data.TypeId}' from data table.");
+            return 0;
+        }
+
+        var asset = AssetUtility.GetEntityAsset(row.AssetName);
+        return entities.ShowEntity<TLogic>(data.Id, asset, entityGroup, data) ? data.Id : 0;
+    }
+}

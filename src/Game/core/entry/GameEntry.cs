@@ -1,0 +1,101 @@
+namespace Coilnest.Game;
+
+/// <summary>Puts the application together, and adds the game's own components to the registry.</summary>
+public sealed class GameEntry : GameEntryBase
+{
+    private const int MusicVoices = 1;
+    private const int EffectVoices = 24;
+
+    private static readonly LayoutCatalog Layouts = LayoutCatalog.Of(typeof(GameEntry).Assembly);
+
+    private readonly ComponentHost _components = Stage.Current.Root.Add(new("Framework")).Attach<ComponentHost>();
+
+    /// <summary>The components are stepped in the order in which they are added here, and shut down in reverse.</summary>
+    internal GameEntry(GameOptions options, ResourceComponent resources, ZKConfigComponent config)
+    {
+        Register(this);
+        InitBuiltinComponents(options, resources, config);
+        InitCustomComponents(options, config);
+        InitGroups();
+    }
+
+    public static BuiltinDataComponent BuiltinData => Get<BuiltinDataComponent>();
+
+    /// <summary>Raised with true when the application is paused, before the store is saved; with false on resuming.</summary>
+    public static event Action<bool> ApplicationPause
+    {
+        add => Get<GameEntry>().Paused += value;
+        remove => Get<GameEntry>().Paused -= value;
+    }
+
+    /// <summary>Raised when the application quits, before the store is saved.</summary>
+    public static event Action ApplicationQuit
+    {
+        add => Get<GameEntry>().Quitting += value;
+        remove => Get<GameEntry>().Quitting -= value;
+    }
+
+    private event Action<bool>? Paused;
+
+    private event Action? Quitting;
+
+    internal void Start() => Procedure.StartProcedure(new ProcedureLaunch());
+
+    internal void OnApplicationPause(bool paused)
+    {
+        Sound.SetPaused(paused);
+        foreach (var subscriber in Delegate.EnumerateInvocationList(Paused))
+            Log.Guard(paused, subscriber);
+        if (paused)
+            Setting.SaveNow();
+    }
+
+    internal void OnApplicationQuit()
+    {
+        foreach (var subscriber in Delegate.EnumerateInvocationList(Quitting))
+            Log.Guard(subscriber);
+        _components.Shutdown();
+    }
+
+    private void InitBuiltinComponents(GameOptions options, ResourceComponent resources, ZKConfigComponent config)
+    {
+        var events = new EventComponent();
+
+        // First in, last out: the store saves what the others write as they shut down.
+        Add(new SettingComponent(options.DataFolder));
+        Add(new BaseComponent { EditorResourceMode = config.EditorResourceMode });
+        Add(resources).ResourceMode = config.ResourceMode;
+        Add(new DataNodeComponent());
+        Add(new DataTableComponent(resources, events));
+        Add(new LocalizationComponent(resources, events));
+        Add(new WebRequestComponent(events, options.WebTransport));
+        Add(events);
+        Add(new SoundComponent(resources, options.AudioOutput));
+        Add(new EntityComponent(Layouts));
+        Add(new UIComponent(Layouts, events, Stage.Current.Ui.Add(new Node("UI Form Instances").Stretch())));
+        Add(new ProcedureComponent());
+    }
+
+    private void InitCustomComponents(GameOptions options, ZKConfigComponent config)
+    {
+        Add(config);
+        Add(new BuiltinDataComponent());
+        ZKDebug.EnableWhen(() => config.CustomBool("ShowAllLog"));
+        ZKLogHelper.LogMessageReceived(config.IsLogLocalWriter ? options.DataFolder : null, (_, _, _) => { });
+    }
+
+    private static void InitGroups()
+    {
+        foreach (var (depth, name) in UIGroups.ByDepth.Index())
+            UI.AddUIGroup(name, depth).Node.SortOrder = depth * UIGroups.DepthFactor;
+
+        foreach (var name in EntityGroups.InWorld)
+            Entity.AddEntityGroup(name, Stage.Current.World.Add(new(name)));
+        Entity.AddEntityGroup(EntityGroups.UI, Stage.Current.Ui.Add(new("Entities")));
+
+        Sound.AddSoundGroup(SoundGroups.Music, MusicVoices);
+        Sound.AddSoundGroup(SoundGroups.Sound, EffectVoices);
+    }
+
+    private T Add<T>(T component) where T : FrameworkComponent => Register(_components.Add(component));
+}

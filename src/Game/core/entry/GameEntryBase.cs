@@ -1,0 +1,50 @@
+namespace Coilnest.Game;
+
+/// <summary>The registry through which the whole game reaches the framework. It is filled once, at launch.</summary>
+public abstract class GameEntryBase
+{
+    public static BaseComponent Base => Get<BaseComponent>();
+
+    public static DataNodeComponent DataNode => Get<DataNodeComponent>();
+
+    public static DataTableComponent DataTable => Get<DataTableComponent>();
+
+    public static EntityComponent Entity => Get<EntityComponent>();
+
+    public static EventComponent Event => Get<EventComponent>();
+
+    public static LocalizationComponent Localization => Get<LocalizationComponent>();
+
+    public static ProcedureComponent Procedure => Get<ProcedureComponent>();
+
+    public static ResourceComponent Resource => Get<ResourceComponent>();
+
+    public static SettingComponent Setting => Get<SettingComponent>();
+
+    public static SoundComponent Sound => Get<SoundComponent>();
+
+    public static UIComponent UI => Get<UIComponent>();
+
+    public static WebRequestComponent WebRequest => Get<WebRequestComponent>();
+
+    public static ZKConfigComponent ZKConfig => Get<ZKConfigComponent>();
+
+    public static Camera MainCamera => Stage.Current.Camera;
+
+    /// <summary>Switches the language and reloads the texts.</summary>
+    public static void SetLanguage(Language language)
+    {
+        Localization.Language = language;
+        ZKConfig.LoadDictionary(AssetUtility.DefaultDictionary);
+    }
+
+    private protected static T Get<T>() where T : class => Slot<T>.Registered.Value
+        ?? throw new InvalidOperationException($"The {typeof(T).Name} is not there: no game is running.");
+
+    private protected static T Register<T>(T member) where T : class => Slot<T>.Registered.Value = member;
+
+    private static class Slot<T> where T : class
+    {
+        public static readonly Scoped<T?> Registered = new();
+    }
+}

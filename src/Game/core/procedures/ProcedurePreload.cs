@@ -1,0 +1,88 @@
+namespace Coilnest.Game;
+
+/// <summary>Loads the design tables and the texts, and moves on when all of them have answered.</summary>
+public sealed class ProcedurePreload : ProcedureBase
+{
+    private readonly HashSet<string> _pending = [];
+
+    private static int[] LoadEvents =>
+    [
+        LoadDataTableSuccessEventArgs.EventId, LoadDataTableFailureEventArgs.EventId,
+        LoadDictionarySuccessEventArgs.EventId, LoadDictionaryFailureEventArgs.EventId,
+    ];
+
+    protected override void OnEnter()
+    {
+        foreach (var id in LoadEvents)
+            GameEntry.Event.Subscribe(id, OnLoaded);
+        GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.LoadResource));
+
+        foreach (var name in ZKDataTableNameList.DataTableNames)
+            LoadDataTable(name);
+        LoadDictionary();
+        GameEntry.Setting.Save();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (_pending.Count == 0)
+            ChangeState<ProcedureMain>();
+    }
+
+    protected override void OnLeave()
+    {
+        foreach (var id in LoadEvents)
+            GameEntry.Event.Unsubscribe(id, OnLoaded);
+    }
+
+    private void LoadDataTable(string name)
+    {
+        var asset = AssetUtility.GetDataTableAsset(name, GameEntry.ZKConfig.GetLoadType());
+        _pending.Add(asset);
+        GameEntry.DataTable.LoadDataTable(name, asset, this);
+    }
+
+    private void LoadDictionary()
+    {
+        var asset = AssetUtility.GetDictionaryAsset(AssetUtility.DefaultDictionary);
+        _pending.Add(asset);
+        GameEntry.Localization.ReadData(asset, this);
+    }
+
+    private void OnLoaded(object? sender, GameEventArgs e)
+    {
+        switch (e)
+        {
+            case LoadDataTableSuccessEventArgs table when table.UserData == this:
+                _pending.Remove(table.DataTableAssetName);
+                break;
+            case LoadDictionarySuccessEventArgs dictionary when dictionary.UserData == this:
+                _pending.Remove(dictionary.DictionaryAssetName);
+                break;
+            case LoadDataTableFailureEventArgs table when table.UserData == this:
+                Log.Error(AssetUtility.LoadFailure("data table", table.DataTableAssetName, table.ErrorMessage));
+                Fail(table.DataTableAssetName, table.ErrorMessage);
+                break;
+            case LoadDictionaryFailureEventArgs dictionary when dictionary.UserData == this:
+                OnDictionaryFailed(dictionary.DictionaryAssetName, dictionary.ErrorMessage);
+                break;
+        }
+    }
+
+    private void OnDictionaryFailed(string asset, string errorMessage)
+    {
+        Log.Error(AssetUtility.LoadFailure("dictionary", asset, errorMessage));
+        if (GameEntry.Localization.Language == Language.English)
+        {
+            Fail(asset, errorMessage);
+            return;
+        }
+
+        _pending.Remove(asset);
+        GameEntry.Localization.Language = Language.English;
+        LoadDictionary();
+    }
+
+    private static void Fail(string asset, string errorMessage) =>
+        GameEntry.Base.Fail($"Coilnest cannot start, because {asset} is damaged: {errorMessage}");
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+
+namespace Coilnest.Game;
+
+/// <summary>A stored record of loose texts by key. Reading a key that is missing stores its default.</summary>
+public sealed class ZKDictionaryData
+{
+    /// <summary>Key of the time of the last full-screen video request, in epoch milliseconds.</summary>
+    public const string ShowInterstitial = "ShowInterstitial";
+
+    private static readonly Scoped<ZKDictionaryData> Current =
+        new(() => GameEntryBase.Setting.GetObject<ZKDictionaryData>(SettingKeys.DictionaryData));
+
+    public static ZKDictionaryData Instance => Current.Value;
+
+    [JsonInclude, JsonPropertyName("mList")]
+    private List<ZKDictionary> Entries { get; } = [];
+
+    public ZKDictionary? GetDictionary(string key) => Entries.Find(entry => entry.Key == key);
+
+    public string GetValue(string key, string defaultValue)
+    {
+        if (GetDictionary(key) is { } entry)
+            return entry.Value;
+
+        SetValue(key, defaultValue);
+        return defaultValue;
+    }
+
+    public long GetLong(string key, long defaultValue) =>
+        long.TryParse(GetValue(key, Text(defaultValue)), CultureInfo.InvariantCulture, out var value)
+            ? value
+            : defaultValue;
+
+    public void SetValue(string key, long value) => SetValue(key, Text(value));
+
+    public void SetValue(string key, string value)
+    {
+        if (GetDictionary(key) is { } entry)
+            entry.Value = value;
+        else
+            Entries.Add(new() { Key = key, Value = value });
+
+        GameEntryBase.Setting.SetObject(SettingKeys.DictionaryData, this);
+    }
+
+    private static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
+}

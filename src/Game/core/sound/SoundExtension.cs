@@ -1,0 +1,92 @@
+namespace Coilnest.Game;
+
+/// <summary>Music and sound effects by their rows (see <see cref="Sounds"/>), and the stored sound settings.</summary>
+public static class SoundExtension
+{
+    private const float FadeVolumeDuration = 1;
+    private const int MusicPriority = 64;
+
+    private static readonly Scoped<int?> MusicSerialId = new();
+
+    extension(SoundComponent sound)
+    {
+        /// <summary>Replaces the music by a looping track that fades in. Gives its serial id, or null without a row.</summary>
+        public int? PlayMusic(int musicId)
+        {
+            sound.StopMusic();
+            if (Tables.Row<ZKMusicInfo>(musicId) is not { } row)
+            {
+                Log.Warning($"Can not load music '{musicId}' from data table.");
+                return null;
+            }
+
+            var parameters = new PlaySoundParams(row.Volume, MusicPriority, Loop: true, FadeVolumeDuration);
+            return MusicSerialId.Value =
+                sound.PlaySound(AssetUtility.GetSoundAsset(row.AssetName), SoundGroups.Music, parameters);
+        }
+
+        public void StopMusic()
+        {
+            if (MusicSerialId.Value is { } serialId)
+                sound.StopSound(serialId);
+            MusicSerialId.Value = null;
+        }
+
+        /// <summary>Plays an effect. Gives its serial id, or null without a row.</summary>
+        public int? PlaySoundById(int soundId, bool isLoop = false)
+        {
+            if (Tables.Row<ZKSoundInfo>(soundId) is not { } row)
+            {
+                Log.Warning($"Can not load UI sound '{soundId}' from data table.");
+                return null;
+            }
+
+            var parameters = new PlaySoundParams(row.Volume, row.Priority, isLoop);
+            return sound.PlaySound(AssetUtility.GetSoundAsset(row.AssetName), SoundGroups.Sound, parameters);
+        }
+
+        /// <summary>Plays an effect that has no row.</summary>
+        public int PlaySpecialSound(string assetName, float pitch, float volume, bool isLoop) => sound.PlaySound(
+            AssetUtility.GetSoundAsset(assetName), SoundGroups.Sound, new(volume, Loop: isLoop, Pitch: pitch));
+
+        /// <summary>Stops the sound, if there is one, and clears the caller's id.</summary>
+        public bool StopSound(ref int? serialId)
+        {
+            var stopped = serialId is { } id && sound.StopSound(id);
+            serialId = null;
+            return stopped;
+        }
+
+        public bool IsMuted(string groupName) => Find(sound, groupName)?.Mute ?? true;
+
+        public float GetVolume(string groupName) => Find(sound, groupName)?.Volume ?? 0;
+
+        /// <summary>Mutes or unmutes a group, and stores the choice.</summary>
+        public void Mute(string groupName, bool mute)
+        {
+            if (Find(sound, groupName) is not { } group)
+                return;
+            group.Mute = mute;
+            GameEntryBase.Setting.SetBool(SoundGroups.MutedKey(groupName), mute);
+            GameEntryBase.Setting.Save();
+        }
+
+        /// <summary>Sets a group's volume, from 0 to 1, and stores the choice.</summary>
+        public void SetVolume(string groupName, float volume)
+        {
+            if (Find(sound, groupName) is not { } group)
+                return;
+            group.Volume = Math.Clamp(volume, 0, 1);
+            GameEntryBase.Setting.SetFloat(SoundGroups.VolumeKey(groupName), group.Volume);
+            GameEntryBase.Setting.Save();
+        }
+    }
+
+    private static SoundGroup? Find(SoundComponent sound, string groupName)
+    {
+        var group = sound.GetSoundGroup(groupName);
+        if (group == null)
+            Log.Warning(groupName.Length == 0 ? "Sound group is invalid." : $"Sound group '{groupName}' is invalid.");
+        return group;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Coilnest.Game;
+
+/// <summary>The base of the game's forms: it sorts itself within its group, and can close itself.</summary>
+public abstract class GuiForm : GuiFormBase
+{
+    /// <summary>Closes the form at once; harmless when it is closed already.</summary>
+    public virtual void Close()
+    {
+        IsLeave = true;
+        StopRoutines();
+        GameEntryBase.UI.CloseUIForm(this);
+    }
+
+    /// <summary>Closes the form after some game time, running the action first.</summary>
+    public void WaitClose(float waitTime, Action? action = null)
+    {
+        StopRoutines();
+        if (waitTime <= 0)
+            GameEntryBase.UI.CloseUIForm(this);
+        else
+            StartRoutine(CloseWait(waitTime, action));
+    }
+
+    protected override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup) =>
+        Node.SortOrder = OriginalDepth + uiGroupDepth * UIGroups.DepthFactor + depthInUIGroup * DepthFactor;
+
+    private IEnumerable<Wait> CloseWait(float waitTime, Action? action)
+    {
+        yield return Wait.Seconds(waitTime);
+        action?.Invoke();
+        GameEntryBase.UI.CloseUIForm(this);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Coilnest.Game;
+
+/// <summary>What all forms share: they fill the screen, and their key-bound texts follow the language.</summary>
+public abstract class GuiFormBase : UIFormLogic
+{
+    /// <summary>The step in sort order from one form of a group to the next.</summary>
+    public const int DepthFactor = 100;
+
+    private Language _language;
+
+    /// <summary>True from a request to close until the next opening.</summary>
+    public bool IsLeave { get; protected set; }
+
+    /// <summary>The sort order that the layout gave the form.</summary>
+    public int OriginalDepth { get; private set; }
+
+    /// <summary>The sort order that the form is drawn at.</summary>
+    public int Depth => Node.EffectiveOrder;
+
+    /// <summary>Sets every key-bound text again, also in cells that were added since the last time.</summary>
+    public void ReLocalization()
+    {
+        foreach (var text in Node.AllBelow<UILocalization>())
+            text.SetText();
+    }
+
+    protected override void OnInit(object? userData)
+    {
+        Localization();
+        InitForm();
+    }
+
+    /// <summary>Runs once for each instance: the place to find nodes and bind buttons.</summary>
+    protected virtual void InitForm()
+    {
+        OriginalDepth = Node.SortOrder ?? 0;
+        Node.Stretch();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        Node.Alpha = 1;
+        IsLeave = false;
+        ZKNotification.AddNotification(Channel.Forms, OnEventHandle);
+        Localization();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData) =>
+        ZKNotification.RemoveNotification(Channel.Forms, OnEventHandle);
+
+    /// <summary>Hears the notices to all forms, and those of any channel that a form subscribes it to.</summary>
+    protected virtual void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        if (e is ZKEventArgs { EventType: Notice.Language })
+            Localization();
+    }
+
+    /// <summary>Sets the key-bound texts, if the language has changed since they were last set.</summary>
+    protected virtual void Localization()
+    {
+        if (_language == GameEntryBase.Localization.Language)
+            return;
+        _language = GameEntryBase.Localization.Language;
+        ReLocalization();
+    }
+}
