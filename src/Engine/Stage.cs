@@ -21,6 +21,7 @@ public sealed class Stage : IDisposable
         World = Root.Add(new("World"));
         Ui = Root.Add(new("UI") { Size = Screen.Size, Position = Screen.Center });
         Camera = Root.Add(new("Camera")).Attach<Camera>();
+        Input = new(Ui);
     }
 
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage is running.");
@@ -35,6 +36,8 @@ public sealed class Stage : IDisposable
     public Node Ui { get; }
 
     public Camera Camera { get; }
+
+    public Input Input { get; }
 
     public ActivityList<GameTimer> Timers { get; } = new();
 
@@ -66,6 +69,7 @@ public sealed class Stage : IDisposable
         GameSeconds += (double)TimeScale / Time.StepsPerSecond;
         for (int count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
             Log.Guard(action);
+        Input.Dispatch();
         Behaviours.Step();
         Timers.Advance();
         Routines.Advance();

@@ -1,0 +1,18 @@
+namespace Coilnest.Engine;
+
+/// <summary>A behaviour that shows something.</summary>
+public abstract class Graphic : Behaviour, IHitArea
+{
+    /// <summary>Multiplies this graphic's colours, and not those of the nodes below.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether the pointer stops at the node's rectangle.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>Promises to fill the node's rectangle solidly, so that what lies behind may be skipped.</summary>
+    public bool Opaque { get; set; }
+
+    public virtual bool Catches(Vector2 point) => CatchesPointer && Node.Rect.Contains(point);
+
+    protected internal abstract void Draw(Painter painter);
+}

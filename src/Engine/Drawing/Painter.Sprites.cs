@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Coilnest.Engine;
+
+public sealed partial class Painter
+{
+    private readonly SpriteBatch _batch = new();
+    private SpriteAtlas? _atlas;
+    private SKSizeI _pageSize;
+
+    /// <summary>Sprites sent out since the painter was made.</summary>
+    public long SpriteCount { get; private set; }
+
+    /// <summary>Draws a picture through the atlas; sprites that follow one another go out in one batch.</summary>
+    /// <param name="width">The height follows from the picture.</param>
+    public void DrawSprite(Picture picture, Vector2 center, float width, float rotation, Color color) =>
+        DrawSprite(picture, center, width, rotation == 0 ? Vector2.UnitY : Angles.Up(rotation), color);
+
+    /// <inheritdoc cref="DrawSprite(Picture, Vector2, float, float, Color)"/>
+    /// <param name="up">The unit vector that the picture's top points along.</param>
+    public void DrawSprite(Picture picture, Vector2 center, float width, Vector2 up, Color color)
+    {
+        var across = new Vector2(up.Y, -up.X) * width;
+        DrawSpriteAlong(picture, center, across, up * (width * picture.Size.Y / picture.Size.X), color);
+    }
+
+    /// <summary>Draws a picture through the atlas. Stretched out of its own shape, it interrupts the batch.</summary>
+    public void DrawSprite(Picture picture, Rect rect, Color color) =>
+        DrawSpriteAlong(picture, rect.Center, new(rect.Width, 0), new(0, rect.Height), color);
+
+    private void DrawSpriteAlong(Picture picture, Vector2 center, Vector2 across, Vector2 up, Color color)
+    {
+        center = Vector2.Transform(center, _toWindow);
+        var right = Vector2.TransformNormal(across, _toWindow);
+        var down = Vector2.TransformNormal(-up, _toWindow);
+        if (!_windowClip.Overlaps(Rect.Around(center, Vector2.Abs(right) + Vector2.Abs(down))))
+            return;
+
+        var source = SlotOf(picture, MathF.Sqrt(MathF.Max(right.LengthSquared(), down.LengthSquared())));
+        var corner = center - (right + down) / 2;
+        var xAxis = right / source.Width;
+        var yAxis = down / source.Height;
+        SpriteCount++;
+
+        bool onlyTurnedAndScaled = Vector2.DistanceSquared(new(-xAxis.Y, xAxis.X), yAxis) < 1e-4f;
+        if (onlyTurnedAndScaled)
+        {
+            _batch.Add(source, new(xAxis.X, xAxis.Y, corner.X, corner.Y), (color * Tint).ToSkia());
+            if (_batch.IsFull)
+                FlushSprites();
+            return;
+        }
+
+        SetPaint(color * Tint);
+        CanvasIn(new(xAxis.X, xAxis.Y, yAxis.X, yAxis.Y, corner.X, corner.Y))
+            .DrawImage(_atlas!.Image, source, SKRect.Create(source.Size), Smooth, _paint);
+    }
+
+    private SKRect SlotOf(Picture picture, float longestSide)
+    {
+        int sizeClass = SpriteAtlas.SizeClassOf(longestSide);
+        ref var slot = ref picture.AtlasSlots[sizeClass];
+        if (!_atlas!.Holds(slot))
+            slot = _atlas.Add(picture, sizeClass, FlushSprites);
+        return slot.Source;
+    }
+
+    private void FlushSprites()
+    {
+        if (_batch.IsEmpty)
+            return;
+
+        _canvas.ResetMatrix();
+        _batch.Flush(_canvas, _atlas!.Image);
+    }
+
+    private void PrepareAtlas(Viewport viewport)
+    {
+        var pageSize = viewport.Scale switch
+        {
+            < 0.8f => new SKSizeI(2048, 1024),
+            < 1.2f => new SKSizeI(2048, 2048),
+            _ => new SKSizeI(4096, 4096),
+        };
+        if (pageSize == _pageSize)
+            return;
+
+        _atlas?.Dispose();
+        (_atlas, _pageSize) = (new(_canvas.Context, pageSize), pageSize);
+    }
+}

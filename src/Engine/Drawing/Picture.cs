@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Coilnest.Engine;
+
+/// <summary>A sprite: an SVG, a decoded bitmap or a drawing made by code.</summary>
+public sealed class Picture : Artwork
+{
+    private static readonly Lock SvgReaderLock = new();
+
+    private readonly Action<SKCanvas> _paint;
+
+    private Picture(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, _paint) = (name, size, paint);
+
+    public string Name { get; }
+
+    public override Vector2 Size { get; }
+
+    /// <summary>The same shape in plain white, to be tinted into a shadow or a flash.</summary>
+    public Picture Silhouette => field ??= new($"{Name} (silhouette)", Size, canvas =>
+    {
+        using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = white };
+        canvas.SaveLayer(paint);
+        _paint(canvas);
+        canvas.Restore();
+    });
+
+    /// <summary>Where the sprite atlas holds this picture, by size class. Kept here to spare a look-up a sprite.</summary>
+    internal AtlasSlot[] AtlasSlots => field ??= new AtlasSlot[SpriteAtlas.SizeClassCount];
+
+    /// <summary>Reads the size at once and the shapes when the picture is first drawn.</summary>
+    public static Picture FromSvg(string name, string svg)
+    {
+        var shapes = new Lazy<SKSvg>(() => ReadShapes(svg));
+        return new(name, ReadSize(name, svg), canvas => canvas.DrawPicture(shapes.Value.Picture));
+    }
+
+    /// <summary>Decodes a PNG or JPEG; none if the bytes are no picture.</summary>
+    public static Picture? FromEncoded(string name, byte[] bytes) =>
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image
+            ? new(name, new(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, Painter.Smooth))
+            : null;
+
+    /// <param name="paint">Paints from the origin to <paramref name="size"/>, with y pointing down.</param>
+    public static Picture FromDrawing(string name, Vector2 size, Action<SKCanvas> paint) => new(name, size, paint);
+
+    /// <summary>The first SVG takes a fifth of a second to read; a host can spend that on another thread.</summary>
+    public static void WarmUp() => ReadShapes("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="9" height="9" viewBox="0 0 9 9">
+        <defs><linearGradient id="a"><stop stop-color="#fff"/></linearGradient><radialGradient id="b"/></defs>
+        <g transform="rotate(9)"><path d="M0 0q4 4 9 0z" fill="url(#a)" stroke="#000"/><circle r="2" fill="url(#b)"/>
+        <rect width="2" height="2" rx="1" opacity=".5"/><ellipse rx="1" ry="2"/></g></svg>
+        """).Dispose();
+
+    public override string ToString() => Name;
+
+    protected internal override void Paint(SKCanvas canvas) => _paint(canvas);
+
+    private static SKSvg ReadShapes(string svg)
+    {
+        lock (SvgReaderLock)
+            return SKSvg.CreateFromSvg(svg);
+    }
+
+    private static Vector2 ReadSize(string name, string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        return new(Length("width"), Length("height"));
+
+        float Length(string attribute) =>
+            float.TryParse(reader.GetAttribute(attribute), CultureInfo.InvariantCulture, out float length)
+                ? length
+                : throw new FormatException($"The picture '{name}' has no {attribute}.");
+    }
+}

@@ -1,0 +1,7 @@
+namespace Coilnest.Engine;
+
+/// <summary>Hears the pointer come and go.</summary>
+public interface IHoverHandler
+{
+    void OnHover(bool isOver);
+}
