@@ -17,6 +17,9 @@ Picture[] pictures =
     .. StaticFaces.Pictures(),
     .. Reactions.Pictures(),
     .. Portraits.Pictures(Skin.ReadAll(resources)),
+    .. Foods.Pictures(),
+    .. PickUps.Pictures(),
+    .. Boards.Pictures(),
 ];
 foreach (var picture in pictures)
     picture.Save(resources);

@@ -12,12 +12,16 @@ internal sealed record Paint(string Value, string? Definition = null)
     }
 
     /// <summary>A light that fades from the middle of a shape to nothing at its rim.</summary>
-    public static Paint Glow(string colour, double strength)
+    public static Paint Glow(string colour, double strength) =>
+        Light($"glow{colour[1..]}{strength * 100:0}", colour, (0, strength), (.55, strength * .55), (1, 0));
+
+    /// <summary>A ring of light that leaves the middle of a shape clear.</summary>
+    public static Paint Halo(string colour) => Light($"halo{colour[1..]}", colour, (.38, 0), (.62, .55), (1, 0));
+
+    private static Paint Light(string id, string colour, params (double At, double Opacity)[] stops)
     {
-        var id = $"glow{colour[1..]}{strength * 100:0}";
-        string Stop(double at, double part) =>
-            $"""<stop offset="{at}" stop-color="{colour}" stop-opacity="{strength * part:0.##}"/>""";
-        return new($"url(#{id})",
-            $"""<radialGradient id="{id}">{Stop(0, 1)}{Stop(.55, .55)}{Stop(1, 0)}</radialGradient>""");
+        var markup = string.Concat(stops.Select(stop =>
+            $"""<stop offset="{stop.At}" stop-color="{colour}" stop-opacity="{Number(stop.Opacity)}"/>"""));
+        return new($"url(#{id})", $"""<radialGradient id="{id}">{markup}</radialGradient>""");
     }
 }

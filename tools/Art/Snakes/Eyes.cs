@@ -1,6 +1,6 @@
 namespace Coilnest.Art;
 
-/// <summary>A pair of eyes, in the layers that the game animates. All heads have their eyes in the same place.</summary>
+/// <summary>A pair of eyes, in the layers that the game animates. They lie alike on every head.</summary>
 /// <param name="Trim">What lies over the pupils while the eyes are open: lashes, heavy lids.</param>
 /// <param name="Frames">What is worn over the eyes, open or shut.</param>
 internal sealed record Eyes(Shape Whites, Shape Pupils, Shape Trim, Shape Frames)

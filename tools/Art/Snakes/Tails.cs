@@ -1,6 +1,6 @@
 namespace Coilnest.Art;
 
-/// <summary>The skins' own tails. A tail takes the last segment's place, at the origin, and trails down from it.</summary>
+/// <summary>The skins' own tails. Each takes the last segment's place, at the origin, and trails down.</summary>
 internal static class Tails
 {
     /// <summary>How far the middle of the canvas lies behind the origin. The game's tail rig makes up for it.</summary>
