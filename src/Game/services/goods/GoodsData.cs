@@ -18,4 +18,6 @@ public class GoodsData
         this.gid = gid;
         this.nums = nums;
     }
+
+    public ZKGoodsInfo? GoodsInfo => PropService.Instance.GetGoodsInfo(gid);
 }

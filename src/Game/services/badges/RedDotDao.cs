@@ -1,0 +1,81 @@
+namespace Coilnest.Game;
+
+/// <summary>The counts behind the red badges. They are never stored; each change is announced by its badge id.</summary>
+public sealed partial class RedDotDao : ZKInstance<RedDotDao>
+{
+    private const int HighestQuality = 5;
+
+    private readonly Dictionary<int, int> _counts = [];
+
+    private RedDotDao()
+    {
+    }
+
+    private static GMUserData Profile => PlayerService.Instance.UserData;
+
+    /// <summary>Lights the ranking's badge, which stays on until the player has looked at the ladder.</summary>
+    public void Init() => Light(Badges.Rank, true);
+
+    public int GetRedDotNum(int id) => _counts.GetValueOrDefault(id);
+
+    public void RefreshReddotNum(int id, int num)
+    {
+        if (GetRedDotNum(id) == num)
+            return;
+
+        _counts[id] = num;
+        ZKNotification.Push(this, Channel.RefreshRedData, null, id);
+    }
+
+    public void RefreshTaskRedNum(int num)
+    {
+        RefreshReddotNum(Badges.Task, num);
+        RefreshTaskAndChallengeRedNum();
+    }
+
+    public void RefreshChallengeRedNum(int num)
+    {
+        RefreshReddotNum(Badges.Challenge, num);
+        RefreshTaskAndChallengeRedNum();
+    }
+
+    public void RefreshTaskAndChallengeRedNum() =>
+        RefreshReddotNum(Badges.TaskAndChallenge, GetRedDotNum(Badges.Challenge) + GetRedDotNum(Badges.Task));
+
+    public void RefreshOnLineBtnNum(int num) => RefreshReddotNum(Badges.OnLineTask, num);
+
+    public void RefreshSkinRedNum() => Light(
+        Badges.SkinShop,
+        SkinService.Instance.GetSkinInfo.Any(skin =>
+            skin.CostType != SkinCostType.Custom && SkinService.Instance.GetSkinMasterRewardState(skin.Id) > 0));
+
+    public void RefreshTurnTableRedNum() => Light(
+        Badges.LuckyWheel,
+        ZKTimeUtils.CurrentTimeMillis() >= Profile.LuckWheelNextAdTime && CurrencyManager.GoldCount >= Params.SpinPrice);
+
+    public void RefreshSignRedNum() => Light(Badges.SignIn, !ZKTimeUtils.IsToday(Profile.SignInTime));
+
+    public void RefreshTalentRedNum() => Light(
+        Badges.Talent,
+        ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks) < PlayerService.Instance.GetMaxTalentLevel());
+
+    public void RefreshFreeDiamondRedNum() => Light(Badges.FreeDiamond, PlayerService.Instance.HasFreeDiamond());
+
+    public void RefreshMuseumGetNewRedNum()
+    {
+        for (int quality = 0; quality <= HighestQuality; quality++)
+            CountNewSkins(quality);
+    }
+
+    /// <summary>Recounts the new skins of one quality, and those of all qualities together.</summary>
+    public void RefreshMuseumGetNewRedNum(int quality)
+    {
+        CountNewSkins(quality is >= 1 and <= HighestQuality ? quality : 1);
+        CountNewSkins(0);
+    }
+
+    private void CountNewSkins(int quality) =>
+        RefreshReddotNum(Badges.MuseumGetNewOf(quality), SkinService.Instance.GetNewUnlockedSkinCount(quality));
+
+    private void Light(int id, bool on) => RefreshReddotNum(id, on ? 1 : 0);
+}

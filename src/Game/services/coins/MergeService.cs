@@ -1,0 +1,163 @@
+namespace Coilnest.Game;
+
+/// <summary>The coins, and the board of twelve cells whose snakes earn them, also while the player is away.</summary>
+public sealed partial class MergeService : ZKInstance<MergeService>
+{
+    private const int StartingCoins = 100;
+    private const long FreeBurstMillis = 30_000;
+    private const long PaidBurstMillis = 120_000;
+    private const long ShortestAbsenceMillis = 5 * TimeSpan.MillisecondsPerMinute;
+
+    /// <summary>The cells' clocks have been brought up to date since the game last started or resumed.</summary>
+    private bool _caughtUp;
+
+    private MergeService()
+    {
+    }
+
+    public MergeData Data { get; private set; } = new();
+
+    /// <summary>Offline income that the player has not collected yet.</summary>
+    public BigNum CacheOfflineIncome { get; private set; }
+
+    /// <summary>The time away that <see cref="CacheOfflineIncome"/> covers.</summary>
+    public long CacheOfflineIncomeMillis { get; private set; }
+
+    private static long Now => ZKTimeUtils.CurrentTimeMillis();
+
+    protected override void InitData()
+    {
+        Data = GameEntry.Setting.GetObject(SettingKeys.MergeData, () => new MergeData { Token = StartingCoins });
+        Data.LegalCheck();
+        Save();
+        GameEntry.Setting.Saving += Save;
+        GameEntry.ApplicationPause += OnPause;
+        GameEntry.ApplicationQuit += OnQuit;
+    }
+
+    /// <summary>Runs before every save of the store, so no change needs to call it.</summary>
+    public void Save() => GameEntry.Setting.SetObject(SettingKeys.MergeData, Data);
+
+    /// <summary>Always 0: nothing outside the board waits for its level.</summary>
+    public int GetMergeLevel() => 0;
+
+    public BigNum GetToken() => Data.Token;
+
+    /// <summary>Adds coins, or spends them when the amount is negative.</summary>
+    public void AddToken(BigNum num, bool refresh = true)
+    {
+        if (!GameEntry.ZKConfig.IsGM || num > BigNum.zero)
+            Data.Token += num;
+        if (refresh)
+            Announce(Notice.RefreshToken);
+    }
+
+    public bool IsEnoughToken(BigNum price) => GameEntry.ZKConfig.IsGM || Data.Token >= price;
+
+    /// <summary>The coins that the whole board earns in a second.</summary>
+    public BigNum GetIncome(bool ignoreBurst = false)
+    {
+        BigNum income = SumOverSnakes(info => BigNum.Parse(info.Income) / (BigNum)(info.IncomeSpan * 0.001));
+        return !ignoreBurst && IsBurst() ? income * SDKManager.Instance.BurstMulti : income;
+    }
+
+    public bool IsBurst() => Now < Data.BurstEndTime;
+
+    /// <summary>Any burst, free or paid, uses up the day's free one.</summary>
+    public bool HasFreeBurst() => !ZKTimeUtils.IsToday(Data.LastUseBurstTime);
+
+    /// <summary>Multiplies the income for a while, from now or from the end of the running burst.</summary>
+    public void Burst(bool free)
+    {
+        Data.LastUseBurstTime = Math.Max(Now, Data.BurstEndTime);
+        Data.BurstEndTime = Data.LastUseBurstTime + (free ? FreeBurstMillis : PaidBurstMillis);
+        Announce(Notice.StartBurst);
+    }
+
+    /// <summary>Pays what the cells owe. The first time after an absence, that is one income each at most.</summary>
+    public void UpdateTotalIncome()
+    {
+        int maxTimes = _caughtUp ? 0 : 1;
+        _caughtUp = true;
+
+        BigNum total = BigNum.zero;
+        foreach (MergeCellData cell in Data.CellArray)
+        {
+            long times = cell.CheckIncome(Now, out BigNum income, addToken: false, maxTimes);
+            total += income * times;
+        }
+
+        if (total > BigNum.zero)
+            AddToken(total);
+    }
+
+    /// <summary>Works out what the last absence earned, and keeps it for <see cref="GetOfflineIncome"/>.</summary>
+    public BigNum CheckOfflineIncome()
+    {
+        if (!_caughtUp)
+            UpdateTotalIncome();
+        if (Data.OfflineTime <= 0)
+            return BigNum.zero;
+
+        long away = Now - Data.OfflineTime;
+        Data.OfflineTime = 0;
+        if (away < ShortestAbsenceMillis)
+            return BigNum.zero;
+
+        long paid = Math.Min(away, Math.Max(OfflineCapMillis() - CacheOfflineIncomeMillis, 0));
+        BigNum income = SumOverSnakes(info => BigNum.Parse(info.Income) * (paid / info.IncomeSpan));
+        if (income > BigNum.zero)
+        {
+            CacheOfflineIncomeMillis += paid;
+            CacheOfflineIncome += income;
+        }
+
+        return income;
+    }
+
+    /// <summary>Grants the offline income <paramref name="multi"/> times over.</summary>
+    public void GetOfflineIncome(int multi)
+    {
+        AddToken(CacheOfflineIncome * multi);
+        CacheOfflineIncome = BigNum.zero;
+        CacheOfflineIncomeMillis = 0;
+    }
+
+    private static long OfflineCapMillis() =>
+        (long)Math.Ceiling((double)PlayerService.Instance.GetTalentValue(Talents.Nutrient) * TimeSpan.MillisecondsPerHour);
+
+    private BigNum SumOverSnakes(Func<ZKMergeInfo, BigNum> amountOf)
+    {
+        BigNum total = BigNum.zero;
+        foreach (MergeCellData cell in Data.CellArray)
+        {
+            if (cell.Info is { IncomeSpan: > 0 } info)
+                total += amountOf(info);
+        }
+
+        return total;
+    }
+
+    private void OnPause(bool paused)
+    {
+        if (paused)
+            LeaveNow();
+        else
+            CheckOfflineIncome();
+    }
+
+    private void OnQuit()
+    {
+        if (Data.OfflineTime == 0)
+            LeaveNow();
+    }
+
+    private void LeaveNow()
+    {
+        Data.OfflineTime = Now;
+        _caughtUp = false;
+    }
+
+    private void Announce(string notice, object? payload = null) =>
+        ZKNotification.Push(this, Channel.Merge, notice, payload);
+}

@@ -1,0 +1,54 @@
+namespace Coilnest.Game;
+
+/// <summary>Flies gem and nutrient icons to their counters. Nothing flies before the overlay has registered.</summary>
+public static class AwardFlyAniManager
+{
+    public static readonly Vector2 CoinSize = new(77, 81);
+    public static readonly Vector2 NutrientSize = new(78, 104);
+
+    private const int GemsPerIcon = 10;
+    private const int MostIconsAsked = 20;
+    private const int MostIconsFlying = 10;
+    private const int MostIconsBursting = 15;
+    private const float IconInterval = 0.03f;
+    private const float SecondsPerIcon = 0.4f;
+
+    private static readonly Scoped<Registration> State = new(() => new());
+
+    public static IAwardFlyLayer? Form
+    {
+        get => State.Value.Form;
+        set => State.Value.Form = value;
+    }
+
+    public static void FlyGoldToPos(Vector2 startPos, int count, float createRadius)
+    {
+        if (count < 1 || Form is null)
+            return;
+
+        int icons = Math.Clamp(count / GemsPerIcon, 1, MostIconsAsked);
+        FlyAwardToTargetPos(new(AwardType.Gold, startPos, CoinSize, icons, IconInterval, createRadius), Form.CoinPos);
+    }
+
+    public static void FlyNutrientToPos(Vector2 startPos, int count, float createRadius)
+    {
+        if (count < 1 || Form is null)
+            return;
+
+        int icons = Math.Min(count, MostIconsAsked);
+        FlyAwardToTargetPos(
+            new(AwardType.Nutrient, startPos, NutrientSize, icons, IconInterval, createRadius), Form.NutrientPos);
+    }
+
+    public static void FlyAwardToTargetPos(AwardFlight flight, Vector2 endPos) => Form?.FlyAwardToTargetPos(
+        flight with { Count = Math.Min(flight.Count, MostIconsFlying), Duration = SecondsPerIcon * flight.Count },
+        endPos);
+
+    public static void FlyAwardBoom(AwardFlight flight) =>
+        Form?.FlyAwardBoom(flight with { Count = Math.Min(flight.Count, MostIconsBursting) });
+
+    private sealed class Registration
+    {
+        public IAwardFlyLayer? Form;
+    }
+}

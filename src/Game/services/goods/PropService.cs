@@ -1,0 +1,185 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// The inventory: a count for every kind of goods. Skins, portraits, coins and eggs pass through it to their owners.
+/// </summary>
+public sealed partial class PropService : ZKInstance<PropService>
+{
+    private const int StartingGems = 300;
+    private const int BigGemPile = 100;
+    private const float FlightRadius = 1000;
+
+    private Dictionary<int, int> _counts = [];
+
+    private PropService()
+    {
+    }
+
+    protected override void InitData() =>
+        _counts = GameEntry.Setting.GetObject(
+            SettingKeys.GoodsData, () => new Dictionary<int, int> { [Goods.Gems] = StartingGems });
+
+    /// <summary>Puts a new player's gems into the store.</summary>
+    public void Init() => SaveData();
+
+    public void SaveData() => GameEntry.Setting.SetObject(SettingKeys.GoodsData, _counts);
+
+    public int GetCount(int id) => _counts.GetValueOrDefault(id);
+
+    public bool IsEnough(int id, int num) => _counts.TryGetValue(id, out int count) && count >= num;
+
+    public ZKGoodsInfo? GetGoodsInfo(int id) => Tables.Row<ZKGoodsInfo>(id);
+
+    /// <summary>The icon for an amount of gems.</summary>
+    public string GetGoldPath(int num) => num < BigGemPile ? "Common/ui_Com_diamonds_1" : "Common/ui_Com_diamonds_2";
+
+    /// <summary>Adds everything in a reward string.</summary>
+    public void AddProp(int source, string json, bool refresh = true)
+    {
+        foreach (GoodsData goods in GetRewards(json))
+            AddProp(source, goods, save: false, refresh);
+        SaveData();
+    }
+
+    /// <summary>Adds a list of goods; gems and nutrient can fly from <paramref name="pos"/> to their counters.</summary>
+    public void AddProp(
+        int source, IReadOnlyList<GoodsData>? list, bool refresh = true, Vector2? pos = null, bool haveFlyAni = true)
+    {
+        if (list is not { Count: > 0 })
+            return;
+
+        Vector2 start = pos ?? Screen.Center;
+        foreach (GoodsData goods in list)
+        {
+            switch (goods.gid)
+            {
+                case Goods.Gems:
+                    CurrencyManager.PlusGold(goods.nums);
+                    if (haveFlyAni)
+                        AwardFlyAniManager.FlyGoldToPos(start, goods.nums, FlightRadius);
+                    break;
+                case Goods.Nutrient:
+                    CurrencyManager.PlusNutrient(goods.nums);
+                    if (haveFlyAni)
+                        AwardFlyAniManager.FlyNutrientToPos(start, goods.nums, FlightRadius);
+                    break;
+                default:
+                    AddProp(source, goods, save: false, refresh);
+                    break;
+            }
+        }
+
+        SaveData();
+    }
+
+    public void AddProp(int source, GoodsData goods, bool save = true, bool refresh = true) =>
+        AddProp(source, goods.gid, goods.nums, save, refresh);
+
+    public void AddProp(int source, int id, int num, bool save = true, bool refresh = true)
+    {
+        if (num > 0)
+            GameEntry.Sound.PlaySoundById(Sounds.Reward);
+        if (TryForward(id, num))
+            return;
+
+        ZKGoodsInfo? info = GetGoodsInfo(id);
+        switch (info?.Type)
+        {
+            case GoodsTypes.Draw:
+                if (DrawRandom(info.ExtraData) is { } drawn)
+                    AddProp(source, drawn, save, refresh);
+                break;
+            case GoodsTypes.Pack:
+                AddProp(source, FullExpandPack(info, [], num), refresh);
+                break;
+            default:
+                AddPropInternal(source, id, num, save, refresh);
+                break;
+        }
+    }
+
+    /// <summary>Spends goods. When they are short, the player gets the shop or, for gems, a toast.</summary>
+    public bool UseProp(int source, int id, int num, bool showShop)
+    {
+        if (IsEnough(id, num))
+        {
+            AddPropInternal(source, id, -num, save: true, refresh: true);
+            return true;
+        }
+
+        if (id == Goods.Gems && GameEntry.ZKConfig.IsGM)
+            AddProp(source, id, num);
+
+        if (showShop)
+            GameEntry.UI.OpenUIForm(UIFormId.ShopForm);
+        else if (id == Goods.Gems)
+            UIManager.Instance.ShowTip("NeedToken_Title");
+        return false;
+    }
+
+    /// <summary>Hands goods that another service keeps to that service.</summary>
+    private bool TryForward(int id, int num)
+    {
+        switch (id)
+        {
+            case Goods.Skin:
+                SkinService.Instance.AddSkin(num, change: false);
+                return true;
+            case Goods.UnlockSystem:
+                return true;
+            case Goods.Portrait:
+                SkinService.Instance.AddIconInternal(num);
+                SkinService.Instance.SaveSkinData();
+                return true;
+            case Goods.SecondIncome:
+                MergeService.Instance.AddToken(MergeService.Instance.GetIncome(ignoreBurst: true) * num);
+                return true;
+            case >= Goods.WhiteEgg and <= Goods.BlueEgg:
+                HatchEggService.Instance.AddEggList(EggQualityType.White + (id - Goods.WhiteEgg), num);
+                ZKNotification.Push(this, Channel.Home, Notice.RefreshAllNest);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void AddPropInternal(int source, int id, int num, bool save, bool refresh)
+    {
+        int before = GetCount(id);
+        _counts[id] = Limit(id, (long)before + num);
+        if (save)
+            SaveData();
+
+        if (id == Goods.Gems)
+            OnGemsChanged(source, before, num);
+        else if (id == Goods.Nutrient)
+            OnNutrientAdded(num);
+
+        // Some gem counters listen to this notice and others to the currency front, so gems always tell both.
+        if (refresh || id == Goods.Gems)
+            ZKNotification.Push(this, Channel.Prop, Notice.RefreshProp, id);
+    }
+
+    private static int Limit(int id, long count) => int.CreateSaturating(id switch
+    {
+        Goods.Gems => Math.Max(count, 0),
+        Goods.SlotsTickets => Math.Clamp(count, 0, SDKManager.Instance.SlotsMaxPlayTime),
+        Goods.LuckWheelTickets => Math.Clamp(count, 0, SDKManager.Instance.TurnTableMaxPlayTime),
+        _ => count,
+    });
+
+    private static void OnGemsChanged(int source, int before, int change)
+    {
+        ZKPlayerDataManager.Instance.AddValue(
+            change > 0 ? Statistics.GemsGained : Statistics.GemsSpent, Math.Abs(change));
+        SDKManager.Instance.ChangeDimonds(source, change);
+        CurrencyManager.AnnounceGold(before);
+    }
+
+    private void OnNutrientAdded(int num)
+    {
+        CurrencyManager.PlusNutrient(num);
+        AwardFlyAniManager.FlyNutrientToPos(Screen.Center, num, FlightRadius);
+        ZKNotification.Push(this, Channel.Prop, Notice.RefreshToken);
+    }
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Coilnest.Game;
+
+/// <summary>The loose values of the parameter table.</summary>
+public static class Params
+{
+    /// <summary>Whether snakes are drawn with the pictures of the body atlas.</summary>
+    public static bool HasBodyAtlas => !string.IsNullOrEmpty(Text(1001));
+
+    /// <summary>The score that wins a team match.</summary>
+    public static int TeamTarget => Number(1003);
+
+    /// <summary>The sum of match scores that earns a skin.</summary>
+    public static int SkinScore => Number(1004);
+
+    /// <summary>The gems that one spin of the wheel costs.</summary>
+    public static int SpinPrice => Number(1005);
+
+    private static string? Text(int id) => Tables.Row<ZKParamInfo>(id)?.Value;
+
+    private static int Number(int id) => int.TryParse(Text(id), CultureInfo.InvariantCulture, out int value) ? value : 0;
+}

@@ -1,0 +1,43 @@
+namespace Coilnest.Game;
+
+// How the player's arena looks: its food, its board and the pictures of the snakes' bodies.
+public sealed partial class PlayerService
+{
+    private const string BodyAtlas = "Snake_Body";
+
+    private readonly Dictionary<int, Sprite> _bodySprites = [];
+    private ZKFoodInfo[]? _food;
+
+    /// <summary>The kinds of food in the chosen style.</summary>
+    public IReadOnlyList<ZKFoodInfo> CurrFood =>
+        _food ??= [.. Tables.All<ZKFoodInfo>().Where(food => food.Type == UserData.FoodType)];
+
+    public ZKFoodInfo RandomFoodInfo() => Rng.Pick(CurrFood);
+
+    public int GetFoodId() => RandomFoodInfo().Id;
+
+    public ZKFoodInfo? GetFoodInfo(int id) => Tables.Row<ZKFoodInfo>(id);
+
+    public bool GetFoodToggleByIndex(int index) => index == UserData.FoodType;
+
+    public void SetFoodType(int foodType)
+    {
+        _food = null;
+        Change(user => user.FoodType = foodType);
+        SDKManager.Instance.OnEventCountWJ($"food_{foodType + 1}");
+    }
+
+    public void SetMapID(int id)
+    {
+        Change(user => user.MapID = id);
+        GameEntry.Event.Fire(this, new MapChangeEventArgs());
+    }
+
+    /// <summary>The picture of the chosen board.</summary>
+    public string GetMapName() => GetMapName(UserData.MapID);
+
+    /// <summary>The picture of a board, or of the first board when the id is unknown.</summary>
+    public string GetMapName(int id) => (GetMapInfo(id) ?? Tables.All<ZKMapItemInfo>()[0]).GameSpriteAsset;
+
+    public ZKMapItemInfo? GetMapInfo(int id) => Tables.Row<ZKMapItemInfo>(id);
+}

@@ -1,0 +1,152 @@
+namespace Coilnest.Game;
+
+/// <summary>The offline ladder: the player climbs five leagues against made-up rivals. It never resets.</summary>
+public sealed class RankService : ZKInstance<RankService>
+{
+    public const int TopLeague = 5;
+
+    /// <summary>The last day of a month's first season.</summary>
+    internal const int MidMonth = 15;
+
+    private const int LeagueRivals = 20;
+    private const int TopRivals = 10;
+
+    private RankData? _rankData;
+
+    private RankService()
+    {
+    }
+
+    public RankData RankData => _rankData ?? Load();
+
+    private RankItemData Player => RankData.PlayerData;
+
+    /// <summary>Loads the ladder, or builds it the first time.</summary>
+    public void Init() => _rankData ??= Load();
+
+    public void SaveData() => GameEntry.Setting.SetObject(SettingKeys.RankData, RankData);
+
+    public ZKRankInfo? GetRankInfo(int id) => Tables.Row<ZKRankInfo>(id);
+
+    /// <summary>The score that reaches a league, or -1 when there is no such league.</summary>
+    public int GetSpecifyLevelScore(int level) => GetRankInfo(level)?.RankScore ?? -1;
+
+    public int GetRankLevel(int score)
+    {
+        IReadOnlyList<ZKRankInfo> leagues = Tables.All<ZKRankInfo>();
+        return (leagues.FirstOrDefault(league => league.RankMaxScore > score) ?? leagues[^1]).RankLevel;
+    }
+
+    /// <summary>Whether the stored rivals belong to another league than this one.</summary>
+    public bool IsAllowRefreshData(int rank) => RankData.SameRankData.Exists(rival => rival.CurrRank != rank);
+
+    /// <summary>Feeds one match into the ladder; its score may be negative.</summary>
+    public void ChangeScore(int kill, int score)
+    {
+        Player.HighestKill = Math.Max(Player.HighestKill, kill);
+        Player.RankScore += score;
+
+        int rank = GetRankLevel(Player.RankScore);
+        if (rank != Player.CurrRank || IsAllowRefreshData(rank))
+            EnterLeague(rank);
+        SaveData();
+    }
+
+    /// <summary>The player and the rivals of the same league, best first.</summary>
+    public List<RankItemData> GetSameRankData() =>
+        [.. WithPlayer(Player.CurrRank >= TopLeague ? RankData.TotalPlayerData : RankData.SameRankData)];
+
+    /// <summary>The ten best, which may include the player.</summary>
+    public List<RankItemData> GetTotalRankData() => [.. WithPlayer(RankData.TotalPlayerData).Take(TopRivals)];
+
+    /// <summary>The days left in the half-month, by the player's own calendar.</summary>
+    public int GetDaysLeft()
+    {
+        DateTime now = Time.Clock.GetLocalNow().DateTime;
+        int lastDay = now.Day <= MidMonth ? MidMonth : DateTime.DaysInMonth(now.Year, now.Month);
+        return (new DateTime(now.Year, now.Month, lastDay) - now).Days + 1;
+    }
+
+    /// <summary>The weights of the opponents' temperaments in a stage of Survival, for the player's league.</summary>
+    public IReadOnlyList<int> GetAIType(int state)
+    {
+        if (GetRankInfo(Player.CurrRank) is not { } league)
+            return [0, 0, 0, 0, 0, 0, 100];
+
+        return state switch
+        {
+            <= 1 => league.RankAI1,
+            2 => league.RankAI2,
+            3 => league.RankAI3,
+            4 => league.RankAI4,
+            _ => league.RankAI5,
+        };
+    }
+
+    /// <summary>Builds the ladder anew, the player's entry included.</summary>
+    public void ClearData() => Build(RankData.ClearRankDataNum + 1);
+
+    private RankData Load()
+    {
+        _rankData = GameEntry.Setting.GetObject<RankData>(SettingKeys.RankData);
+        if (_rankData is not { SameRankData.Count: > 0, TotalPlayerData.Count: > 0, PlayerData.CurrRank: > 0 })
+            return Build(1);
+
+        FillLeague();
+        return _rankData;
+    }
+
+    private RankData Build(int buildNumber)
+    {
+        _rankData = new() { RankHighestLevel = 1, ClearRankDataNum = buildNumber, PlayerData = NewPlayerEntry() };
+        FillLeague();
+
+        RivalFactory factory = new(_rankData);
+        ZKRankInfo top = GetRankInfo(TopLeague) ?? Tables.All<ZKRankInfo>()[^1];
+        while (_rankData.TotalPlayerData.Count < TopRivals)
+            _rankData.TotalPlayerData.Add(factory.TopRival(top));
+
+        SaveData();
+        return _rankData;
+    }
+
+    private static RankItemData NewPlayerEntry() => new()
+    {
+        Name = PlayerService.Instance.GetName(),
+        Icon = PlayerService.Instance.UserData.IconUrl,
+        RankSkinId = SkinService.Instance.SnakeSkinData.mSkinId,
+        CurrRank = 1,
+        CurrHighestRank = 1,
+        Level = PlayerService.Instance.UserData.PlayerLevel,
+        IsPlayer = true,
+    };
+
+    private void FillLeague()
+    {
+        List<RankItemData> rivals = RankData.SameRankData;
+        if (rivals.Count >= LeagueRivals || GetRankInfo(Player.CurrRank) is not { } league)
+            return;
+
+        RankData.RefreshRankDataTime = ZKTimeUtils.CurrentTimeMillis();
+        RivalFactory factory = new(RankData);
+        while (rivals.Count < LeagueRivals)
+            rivals.Add(factory.LeagueRival(league));
+    }
+
+    private void EnterLeague(int rank)
+    {
+        Player.CurrRank = rank;
+        if (rank > Player.CurrHighestRank)
+        {
+            Player.CurrHighestRank = rank;
+            if (PropService.Instance.GetRewards(GetRankInfo(rank)?.OrdinaryReward) is [GoodsData first, ..])
+                GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Other, [first]));
+        }
+
+        RankData.SameRankData.Clear();
+        FillLeague();
+    }
+
+    private IEnumerable<RankItemData> WithPlayer(List<RankItemData> rivals) =>
+        rivals.Prepend(Player).OrderByDescending(entry => entry.RankScore);
+}

@@ -1,0 +1,49 @@
+namespace Coilnest.Game;
+
+// The skin that match scores add up to.
+public sealed partial class TaskService
+{
+    private UnlockSkinData? _unlockSkinData;
+
+    public UnlockSkinData UnlockSkinData =>
+        _unlockSkinData ??= GameEntry.Setting.GetObject(SettingKeys.UnlockSkinData, NewUnlockSkinData);
+
+    /// <summary>Adds a match's score.</summary>
+    public void RefreshUnlockSkinData(int score)
+    {
+        UnlockSkinData.NextScore = int.CreateSaturating((long)UnlockSkinData.NextScore + score);
+        SaveUnlockSkin();
+    }
+
+    /// <summary>Notes that the player has seen the score earned so far.</summary>
+    public void ResetScore()
+    {
+        UnlockSkinData.CurrScore = UnlockSkinData.NextScore;
+        SaveUnlockSkin();
+    }
+
+    /// <summary>Starts from zero once the target has been reached.</summary>
+    public void ClearData()
+    {
+        if (UnlockSkinData.NextScore >= UnlockSkinData.TargetScore)
+            UnlockSkinData.CurrScore = UnlockSkinData.NextScore = 0;
+        SaveUnlockSkin();
+    }
+
+    /// <summary>Moves on to another skin when the player owns the one being earned.</summary>
+    public void CheckSkinState()
+    {
+        if (SkinService.Instance.HasSkinById(UnlockSkinData.SkinId))
+            UnlockSkinData.SkinId = SkinService.Instance.GetUnlockSkinId();
+        SaveUnlockSkin();
+    }
+
+    private static UnlockSkinData NewUnlockSkinData()
+    {
+        UnlockSkinData data = new() { SkinId = SkinService.Instance.GetUnlockSkinId(), TargetScore = Params.SkinScore };
+        GameEntry.Setting.SetObject(SettingKeys.UnlockSkinData, data);
+        return data;
+    }
+
+    private void SaveUnlockSkin() => GameEntry.Setting.SetObject(SettingKeys.UnlockSkinData, UnlockSkinData);
+}
