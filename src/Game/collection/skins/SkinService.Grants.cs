@@ -1,0 +1,117 @@
+namespace Coilnest.Game;
+
+// Gaining and losing skins, faces and portraits.
+public sealed partial class SkinService
+{
+    /// <summary>Grants a skin once: one that is owned gets no further copy.</summary>
+    /// <param name="skinId">A row of the skin table.</param>
+    /// <param name="change">Whether to equip it as well.</param>
+    public void AddSkin(int skinId, bool change)
+    {
+        if (RowToGrant(skinId) is null)
+            return;
+        OwnSkin(skinId, NewShowSnakeSkinData.Owned);
+        EquipOrAnnounce(skinId, change);
+        if (change)
+            RefreshShowData();
+        SaveSkinData();
+    }
+
+    /// <summary>Adds copies of a skin, whether it is owned or not.</summary>
+    public void AddSkinInternal(int skinId, int num)
+    {
+        if (RowToGrant(skinId) is not { } row)
+            return;
+        SDKManager.Instance.SetParam("qv_id", $"{skinId}");
+        SDKManager.Instance.OnEventCount("skin_buy");
+        if (!HasSkinById(skinId))
+        {
+            SnakeSkinData.mSkinList.Add(skinId);
+            AddNewSkinDataToUnlockedDic(row);
+        }
+
+        SnakeSkinData.mSkinCountDic[skinId] += num;
+        OnCopiesChanged(skinId);
+    }
+
+    /// <summary>Takes copies away; with the last one the skin is no longer owned, though it stays equipped.</summary>
+    public void ReduceSkinInternal(int skinId, int num)
+    {
+        if (RowToGrant(skinId) is null)
+            return;
+        int left = SnakeSkinData.mSkinCountDic[skinId] -= num;
+        if (left < 0)
+            ZKDebug.LogWarning("Warning, Snake skin Count Could not less than 0");
+        if (left <= 0)
+            SnakeSkinData.mSkinList.Remove(skinId);
+        OnCopiesChanged(skinId);
+    }
+
+    /// <summary>How many skins of a quality are not yet seen in the museum; of all, for any other number.</summary>
+    public int GetNewUnlockedSkinCount(int quality) => ((EggQualityType)quality).IsReal()
+        ? SnakeSkinData.mSkinCountDicNewUnlocked[quality].Count
+        : EggQualities.All.Sum(each => GetNewUnlockedSkinCount((int)each));
+
+    /// <summary>The player has seen this skin in the museum.</summary>
+    public void RemoveUnlockedSkinDic(int skinID)
+    {
+        foreach (var quality in EggQualities.All)
+        {
+            if (!SnakeSkinData.mSkinCountDicNewUnlocked[(int)quality].Remove(skinID))
+                continue;
+            RedDotDao.Instance.RefreshMuseumGetNewRedNum((int)quality);
+            SaveSkinData();
+            return;
+        }
+    }
+
+    /// <summary>Grants a face whose price the caller has taken.</summary>
+    public void BuyFace(int faceId, bool change)
+    {
+        if (!HasFaceById(faceId))
+            AddFaceInternal(faceId);
+        if (change)
+            UseFace(faceId);
+        SaveSkinData();
+    }
+
+    public void AddIcon(int iconId, bool use)
+    {
+        AddIconInternal(iconId);
+        if (use)
+            UseIcon(iconId);
+        SaveSkinData();
+    }
+
+    /// <summary>The caller saves.</summary>
+    public void AddIconInternal(int iconId) => SnakeSkinData.mIconList.Add(iconId);
+
+    private void AddFaceInternal(int faceId)
+    {
+        SnakeSkinData.mFaceList.Add(faceId);
+        ZKPlayerDataManager.Instance.AddValue(Statistics.FacesOwned, SnakeSkinData.mFaceList.Count);
+    }
+
+    private void AddNewSkinDataToUnlockedDic(ZKSkinInfo skin)
+    {
+        SnakeSkinData.mSkinCountDicNewUnlocked.GetValueOrDefault(skin.Quelity)?.Add(skin.Id);
+        RedDotDao.Instance.RefreshMuseumGetNewRedNum(skin.Quelity);
+    }
+
+    /// <summary>Makes a skin the player's own, which ends its unlock progress and its loan.</summary>
+    private void OwnSkin(int skinId, int shownUnlockNum)
+    {
+        if (!HasSkinById(skinId))
+            AddSkinInternal(skinId, 1);
+        RemoveUnlockSkin(skinId);
+        SetSkinDataById(skinId, shownUnlockNum, NewShowSnakeSkinData.Owned);
+    }
+
+    private void OnCopiesChanged(int skinId)
+    {
+        DirtyMark = true;
+        ZKPlayerDataManager.Instance.AddValue(Statistics.SkinsOwned, SnakeSkinData.mSkinList.Count);
+        Announce(Notice.AddSkin, skinId);
+        SaveSkinData();
+    }
+}

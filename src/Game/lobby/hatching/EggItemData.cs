@@ -1,0 +1,4 @@
+namespace Coilnest.Game;
+
+/// <summary>An egg that lies in no nest yet.</summary>
+public sealed record EggItemData(EggQualityType EggQuality = EggQualityType.None);

@@ -1,0 +1,32 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// The challenge that a chain shows, as it stood when the list was last built. Every rebuild makes new entries, so
+/// whoever follows a chain over time asks <see cref="ChallengeManager.GetChain"/> again.
+/// </summary>
+public sealed class ChallengeItemData : IComparable<ChallengeItemData>
+{
+    /// <summary>The claim record itself, not a copy.</summary>
+    public required ZKTaskItemData TaskItemData { get; init; }
+
+    public required ZKTaskSystemInfo Info { get; init; }
+
+    /// <summary>The challenge's place in its chain, from 1.</summary>
+    public int TaskLevel { get; init; }
+
+    /// <summary>The length of the chain.</summary>
+    public int MaxLevel { get; init; }
+
+    public bool IsComplete { get; init; }
+
+    /// <summary>The statistic that measures the progress.</summary>
+    public int PlayerDataId => Info.PlayerDataId;
+
+    public bool IsClaimable => IsComplete && TaskItemData.ReceiveStatus == ReceiveStatus.NoReceive;
+
+    private (ReceiveStatus, bool, int, int) SortKey =>
+        (TaskItemData.ReceiveStatus, !IsComplete, Info.TaskType, Info.Id);
+
+    /// <summary>Claimable challenges come first, then running ones, then claimed ones.</summary>
+    public int CompareTo(ChallengeItemData? other) => other is null ? 1 : SortKey.CompareTo(other.SortKey);
+}

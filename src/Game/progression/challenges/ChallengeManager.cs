@@ -1,0 +1,136 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// The challenges: chains of rising targets on the player's statistics, of which each shows one challenge at a time.
+/// </summary>
+public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
+{
+    /// <summary>The challenges' system number in the task table.</summary>
+    public const int SystemType = 1;
+
+    // Values of a row's Popup column; any other shows every step of progress.
+    private const int PopupOnCompletion = 2;
+    private const int PopupNever = 3;
+
+    private ChallengeTaskStatusData? mChallengeTaskStatusData;
+
+    private ChallengeManager()
+    {
+    }
+
+    /// <summary>One entry for each chain, claimable ones first.</summary>
+    public List<ChallengeItemData> ChallengeItemDatas { get; } = [];
+
+    public ChallengeTaskStatusData ChallengeTaskStatusData => mChallengeTaskStatusData ??=
+        GameEntry.Setting.GetObject<ChallengeTaskStatusData>(SettingKeys.ChallengeTaskStatusData);
+
+    private static ZKPlayerDataManager PlayerData => ZKPlayerDataManager.Instance;
+
+    public override void InitManager(int systemType, string dataKeyName)
+    {
+        base.InitManager(systemType, dataKeyName);
+        PlayerData.OnValueChange += OnChallengeProgress;
+        InitChallengeItemDatas();
+    }
+
+    /// <summary>Claims a challenge, which moves its chain on. The caller grants the goods.</summary>
+    public override void ReceiveTaskReward(int taskId)
+    {
+        base.ReceiveTaskReward(taskId);
+        PlayerData.AddValue(Statistics.ChallengesClaimed, 1);
+        InitChallengeItemDatas();
+        SaveStatusData();
+    }
+
+    /// <summary>The challenge that the chain of this task type shows now.</summary>
+    public ChallengeItemData? GetChain(int taskType) =>
+        ChallengeItemDatas.Find(entry => entry.Info.TaskType == taskType);
+
+    /// <summary>The first shown challenge whose statistic is fed by this data type.</summary>
+    public ChallengeItemData? GetChallengeItemDataByPlayerDataId(int playerDataType)
+    {
+        foreach (var entry in ChallengeItemDatas)
+        {
+            var statistic = PlayerData.GetInfoById(entry.PlayerDataId);
+            if (statistic is null)
+                ZKDebug.LogError($"PlayerData not found:{entry.PlayerDataId} TaskId:{entry.Info.Id}");
+            else if (statistic.DataType == playerDataType)
+                return entry;
+        }
+
+        return null;
+    }
+
+    public void SaveStatusData() =>
+        GameEntry.Setting.SetObject(SettingKeys.ChallengeTaskStatusData, ChallengeTaskStatusData);
+
+    /// <summary>A chain shows its first unclaimed challenge or, when all are claimed, its last.</summary>
+    private static ChallengeItemData? ShownChallenge(List<ZKTaskItemData> chain)
+    {
+        int unclaimed = chain.FindIndex(record => record.ReceiveStatus == ReceiveStatus.NoReceive);
+        int place = unclaimed < 0 ? chain.Count - 1 : unclaimed;
+        var row = chain[place].Info!;
+        if (PlayerData.GetDataById(row.PlayerDataId) is not { } statistic)
+        {
+            ZKDebug.LogError($"PlayerData not found:{row.PlayerDataId} taskSystemInfo:{row.Id}");
+            return null;
+        }
+
+        return new ChallengeItemData
+        {
+            TaskItemData = chain[place],
+            Info = row,
+            TaskLevel = place + 1,
+            MaxLevel = chain.Count,
+            IsComplete = statistic.Value >= row.TaskTarget,
+        };
+    }
+
+    private void InitChallengeItemDatas()
+    {
+        Data.taskItemDatas.RemoveAll(record => record.Info is null);
+        ChallengeItemDatas.Clear();
+        foreach (var chain in Data.taskItemDatas.GroupBy(record => record.TaskType))
+        {
+            if (ShownChallenge([.. chain]) is { } entry)
+                ChallengeItemDatas.Add(entry);
+        }
+
+        SortItemDatas();
+    }
+
+    private void SortItemDatas()
+    {
+        ChallengeItemDatas.Sort();
+        var claimable = ChallengeItemDatas.FindAll(entry => entry.IsClaimable);
+        foreach (var entry in claimable)
+            OnEventCount(entry.Info.Id);
+        RedDotDao.Instance.RefreshChallengeRedNum(claimable.Count);
+        ZKNotification.Push(this, Channel.Challenge, Notice.RefreshChallengeForm);
+    }
+
+    /// <summary>Reports a challenge's completion, once in the player's lifetime.</summary>
+    private void OnEventCount(int id)
+    {
+        if (ChallengeTaskStatusData.TaskIdList.Contains(id))
+            return;
+        ChallengeTaskStatusData.TaskIdList.Add(id);
+        SDKManager.Instance.SetParam("qv_id", $"{id}");
+        SDKManager.Instance.OnEventCount("challenge_finish");
+        SaveStatusData();
+    }
+
+    private void OnChallengeProgress(int playerDataType)
+    {
+        if (GetChallengeItemDataByPlayerDataId(playerDataType) is not { } before)
+            return;
+        InitChallengeItemDatas();
+        if (before.IsComplete || GetChain(before.Info.TaskType) is not { } after)
+            return;
+        if (after.Info.Popup != PopupNever && (after.IsComplete || after.Info.Popup != PopupOnCompletion))
+            ShowProgress(after);
+    }
+
+    private void ShowProgress(ChallengeItemData entry) =>
+        ZKNotification.Push(this, Channel.Challenge, Notice.RefreshChallengePopupForm, entry);
+}
