@@ -1,0 +1,98 @@
+using Parameters = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Coilnest.Game;
+
+/// <summary>
+/// Custom actions: a name and a text, or a JSON object of texts. The suffix of a key ("_int", "_long", "_boolean")
+/// tells the host how to read its value.
+/// </summary>
+public partial class PlatformComponentBase
+{
+    private readonly Dictionary<string, Action<string>> _customCallbacks = [];
+    private long _lastCallbackTicks;
+
+    public void CustomMethod(string eventName, string? paramJoson) => Platform.CustomMethod(eventName, paramJoson);
+
+    public void CustomMethod(string eventName, Parameters param) => CustomMethod(eventName, HostJson.Write(param));
+
+    /// <summary>An action that the host answers at once.</summary>
+    public string CustomMethodByString(string eventName, string paramJoson) =>
+        Platform.CustomMethodByString(eventName, paramJoson);
+
+    public string CustomMethodByString(string eventName, Parameters param) =>
+        CustomMethodByString(eventName, HostJson.Write(param));
+
+    /// <summary>An action that the host answers later, with a message that repeats the callback's name.</summary>
+    public void CustomMethodByCallBack(
+        string eventName, string paramJoson, string callBackName, Action<string>? callback)
+    {
+        AddCustomCallBack(callBackName, callback);
+        CustomMethod(eventName, paramJoson);
+    }
+
+    public void AddCustomCallBack(string registerName, Action<string>? callback)
+    {
+        if (callback != null)
+            _customCallbacks[registerName] = callback;
+    }
+
+    /// <summary>Host message: the answer to an action.</summary>
+    public void PlatformCallBack(string data) => DoCustomCallBack(data);
+
+    public void DoCustomCallBack(string data)
+    {
+        if (HostJson.Read<ActionAnswer>(data)?.callBackName is { } name
+            && _customCallbacks.Remove(name, out var callback))
+        {
+            callback(data);
+        }
+    }
+
+    public void GotoReview(int star) => CustomMethod(HostActions.GotoReview, $"{star}");
+
+    public bool JoinQQGroup(string key) =>
+        bool.TryParse(CustomMethodByString(HostActions.JoinQQGroup, key), out var joined) && joined;
+
+    public void LocalNotification(string title, string content, long time) => CustomMethod(
+        HostActions.LocalNotification,
+        new Parameters { ["title"] = title, ["content"] = content, ["time_long"] = $"{time}" });
+
+    public void PrivacyPolicy() => CustomMethod(HostActions.PrivacyPolicy, "privacy");
+
+    public void OpenSubscribeUrl() => CustomMethod(HostActions.PrivacyPolicy, "subscribe");
+
+    public string GetPrivacyPolicyUrl() => CustomMethodByString(HostActions.PrivacyPolicy, "privacy");
+
+    public string GetSubscribeUrl() => CustomMethodByString(HostActions.PrivacyPolicy, "subscribe");
+
+    public string GetDeviceLevel() => CustomMethodByString(HostActions.GetDeviceLevel, "");
+
+    /// <summary>Drives the host's consent dialog.</summary>
+    public void CMPPolicy(string param) => CustomMethod(HostActions.CMPPolicy, param);
+
+    public void CMPPolicyRequest() => CMPPolicy("request");
+
+    public void CMPPolicyReset() => CMPPolicy("reset");
+
+    public string CMPPolicyStatus() => CustomMethodByString(HostActions.CMPPolicy, "consentStatus");
+
+    public void MoreGame() => CustomMethod(HostActions.MoreGame, new Parameters());
+
+    /// <summary>Leaves a trace that the host attaches to its next crash report.</summary>
+    public void LogNormal(string param) => CustomMethod(HostActions.LogNormal, param);
+
+    public void LogPerfStart(string param) => CustomMethod(HostActions.LogPerfStart, param);
+
+    public void LogPerfStop(string param) => CustomMethod(HostActions.LogPerfStop, param);
+
+    private void Ask(string action, Parameters param, Action<string>? callback)
+    {
+        // Two requests within one tick of the clock must not share a name.
+        _lastCallbackTicks = Math.Max(_lastCallbackTicks + 1, Time.Clock.GetLocalNow().Ticks);
+        var name = $"{action}_{_lastCallbackTicks}";
+        param[nameof(ActionAnswer.callBackName)] = name;
+        CustomMethodByCallBack(action, HostJson.Write(param), name, callback);
+    }
+
+    private sealed record ActionAnswer(string? callBackName);
+}

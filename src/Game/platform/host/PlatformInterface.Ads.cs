@@ -1,0 +1,102 @@
+namespace Coilnest.Game;
+
+/// <summary>Simulated advertisements. A video that has no view succeeds as soon as it starts.</summary>
+public partial class PlatformInterface
+{
+    protected const string VideoTemplate = "VideoNode";
+    protected const string TopBannerTemplate = "TopBannerNode";
+    protected const string BottomBannerTemplate = "BottomBannerNode";
+
+    /// <summary>Like a real host, the simulation does not answer before the request has returned.</summary>
+    private const float AnswerDelay = 0.01f;
+
+    private readonly Dictionary<AdsType, GameTimer> _earlyBanners = [];
+    private IAdView? _video;
+    private IAdView? _topBanner;
+    private IAdView? _bottomBanner;
+    private bool _wantsVideoView;
+    private bool _bannersReady;
+
+    public virtual void InitSdk(int type)
+    {
+        _wantsVideoView = GameEntry.ZKConfig.AdConfigBool("CanShowVideoView");
+        if (_wantsVideoView)
+            _video = LoadView(VideoTemplate);
+        if (GameEntry.ZKConfig.AdConfigBool("CanShowBannerView"))
+            (_topBanner, _bottomBanner) = (LoadView(TopBannerTemplate), LoadView(BottomBannerTemplate));
+        Later(() => _bannersReady = true);
+    }
+
+    public virtual bool CheckAd(AdsType type, string placeId) =>
+        type.IsBanner() ? _bannersReady : !IsVideo(type) || !_wantsVideoView || _video != null;
+
+    public virtual void ShowAd(AdsType type, string placeId, int px, int py)
+    {
+        var show = Later(() => ShowAdByUI(type, placeId));
+        if (!type.IsBanner() || _bannersReady)
+            return;
+        _earlyBanners.GetValueOrDefault(type)?.Cancel();
+        _earlyBanners[type] = show;
+    }
+
+    public virtual void CloseAd(AdsType type)
+    {
+        if (_earlyBanners.Remove(type, out var show) && show.IsRunning)
+            show.Cancel();
+        else
+            Later(() => CloseAdByUI(type));
+    }
+
+    public virtual bool CheckConfigAd(string adParamJson) =>
+        HostJson.Read<AdParam>(adParamJson) is { } request && CheckAd(request.mType, request.mCpPlaceId);
+
+    public virtual void ShowConfigAd(string adParamJson)
+    {
+        if (HostJson.Read<AdParam>(adParamJson) is { } request)
+            ShowAd(request.mType, request.mCpPlaceId, request.mPosX, request.mPosY);
+    }
+
+    public virtual void CloseConfigAd(string adParamJson)
+    {
+        if (HostJson.Read<AdParam>(adParamJson) is { } request)
+            CloseAd(request.mType);
+    }
+
+    /// <summary>The view of that template, if this host has one.</summary>
+    protected virtual IAdView? LoadView(string template) => null;
+
+    protected void Report(AdsType type, string placeId, CallBackStatus result) =>
+        Component.OnVideoAdReward(HostJson.Write(ZKAdData.Of(type, placeId, result)));
+
+    private void ShowAdByUI(AdsType type, string placeId)
+    {
+        Component.AdStatusListen(HostJson.Write(ZKAdData.Of(type, placeId, CallBackStatus.CALL_AD_SHOW)));
+        if (IsVideo(type) && _video is { } video)
+        {
+            video.Show(type, watched: () =>
+            {
+                video.Hide();
+                Report(type, placeId, CallBackStatus.CALL_SUCCESS);
+            });
+        }
+        else if (IsVideo(type) || type.IsBanner())
+        {
+            Report(type, placeId, CallBackStatus.CALL_SUCCESS);
+            BannerView(type)?.Show(type, watched: null);
+        }
+    }
+
+    private void CloseAdByUI(AdsType type)
+    {
+        Component.AdStatusListen(HostJson.Write(ZKAdData.Of(type, "", CallBackStatus.CALL_CLOSE)));
+        BannerView(type)?.Hide();
+    }
+
+    private IAdView? BannerView(AdsType type) =>
+        type == AdsType.AT_Banner_Top ? _topBanner : type.IsBanner() ? _bottomBanner : null;
+
+    private static bool IsVideo(AdsType type) =>
+        type is AdsType.AT_Interstitial or AdsType.AT_RewardVideo or AdsType.AT_Reward_IntVideo;
+
+    private static GameTimer Later(Action action) => GameTimer.After(AnswerDelay, action).InRealTime().Persistent();
+}

@@ -1,0 +1,55 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// What the game can ask of its host. The bodies here simulate one: logins and purchases succeed at once,
+/// advertisements play in views of the game's own, and the rest is ignored. A real host overrides what it can do.
+/// </summary>
+/// <param name="component">Receives the host's answers.</param>
+public partial class PlatformInterface(PlatformComponentBase component)
+{
+    protected PlatformComponentBase Component { get; } = component;
+
+    public virtual string GetChannel() => GameEntry.ZKConfig.ChannelName;
+
+    public virtual int GetVersionCode() => 0;
+
+    public virtual bool IsIphoneX() => false;
+
+    public virtual bool IsVisitor() => false;
+
+    public virtual EnumNetWorkState GetNetWorkState() => EnumNetWorkState.Wifi;
+
+    public virtual void Login(int type) =>
+        Component.LoginData(HostJson.Write(new NetLoginData { openid = GameEntry.ZKConfig.DeviceUniqueIdentifier }));
+
+    public virtual void ToPay(int payId, ZKPayType payType) => Component.PaymentReturnData(
+        HostJson.Write(new ZKPayData { mPayId = payId, mPayType = payType, mStatus = CallBackStatus.CALL_SUCCESS }));
+
+    public virtual string CustomMethodByString(string eventName, string param) => "";
+
+    public virtual void CustomMethod(string eventName, string? param) { }
+
+    public virtual void HideLogo() { }
+
+    public virtual void Vibrate(int time) { }
+
+    public virtual void ToShare(string title, string content, string url) { }
+
+    public virtual void OnEventCount(string eventName, string paramJson) { }
+
+    public virtual void OnEventUserProperty(string eventName, string param) { }
+
+    public virtual void Rate(int star) { }
+
+    public virtual void CopyToClipboard(string input) { }
+
+    public virtual void OpenUrl(Uri address) { }
+
+    public virtual void DownloadApp(string url) { }
+
+    public virtual void ExitGame() { }
+
+    public virtual void OnLoginOut() { }
+
+    public virtual void RecordCustomException(string name, string reason, string stackTraceString) { }
+}

@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Coilnest.Game;
+
+/// <summary>What a reply text says: which request it answers, with which error code (0 is none) and which data.</summary>
+public sealed record CommandReply(string Key, int ErrorCode, string Data)
+{
+    private const string Wrapper = "responseMsg";
+
+    /// <summary>The server may leave the outer object out.</summary>
+    public static string Wrap(string text) =>
+        text.Contains(Wrapper, StringComparison.Ordinal) ? text : $"{{\"{Wrapper}\":{text}}}";
+
+    /// <summary>A reply text for a request that the server has not answered itself.</summary>
+    public static string MadeUp(NetData request, object data) => HostJson.Write(
+        new { responseMsg = new { mCommand = request.Command, mTimestamp = $"{request.Index}", mData = data } });
+
+    /// <summary>Null for a text that is not one well-formed reply.</summary>
+    public static CommandReply? Parse(string text)
+    {
+        if (HostJson.Read<Outer>(text)?.responseMsg is not { mCommand.Length: > 0 } message
+            || message.mData.ValueKind == JsonValueKind.Undefined)
+        {
+            return null;
+        }
+        var data = message.mData.GetRawText();
+        var status = message.mData.ValueKind == JsonValueKind.Object ? HostJson.Read<Status>(data) : new Status(0);
+        return status == null
+            ? null
+            : new(NetData.KeyOf(message.mCommand, message.mTimestamp.ToString()), status.mError, data);
+    }
+
+    private sealed record Outer(Message? responseMsg);
+
+    private sealed record Message(string? mCommand, JsonElement mTimestamp, JsonElement mData);
+
+    private sealed record Status(int mError);
+}

@@ -1,0 +1,69 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// Carries commands over HTTP and hands their outcomes to the dispatcher as reply texts. An empty or unreadable answer
+/// gives no reply, so its request ends by the dispatcher's time-out.
+/// </summary>
+public sealed class NetService : ZKInstance<NetService>
+{
+    private readonly Dictionary<int, NetData> _inFlight = [];
+
+    private NetService()
+    {
+    }
+
+    public void HttpUrl(NetData netData)
+    {
+        var address = netData.UrlStr.Length > 0 ? netData.UrlStr : ServerAddresses.Game;
+        var serialId = netData.ThirdPartyUrl
+            ? GameEntry.WebRequest.AddWebRequest(address)
+            : Post($"{address}{netData.Command}.action", netData.Serialize());
+        _inFlight[serialId] = netData;
+    }
+
+    protected override void InitData()
+    {
+        GameEntry.Event.Subscribe(WebRequestSuccessEventArgs.EventId, OnWebRequestSuccess);
+        GameEntry.Event.Subscribe(WebRequestFailureEventArgs.EventId, OnWebRequestFailure);
+    }
+
+    private static int Post(string address, string requestText)
+    {
+        Trace($"{address}?requestMsg={requestText}");
+        return GameEntry.WebRequest.AddWebRequest(() => new HttpRequestMessage(HttpMethod.Post, address)
+        {
+            Headers = { { "lib-encoding", "libVarnuZip" } },
+            Content = new ByteArrayContent(CommandBody.Encode(requestText))
+            {
+                Headers = { ContentType = new("application/x-www-form-urlencoded") },
+            },
+        });
+    }
+
+    private void OnWebRequestSuccess(object? sender, GameEventArgs e)
+    {
+        var answer = (WebRequestSuccessEventArgs)e;
+        if (!_inFlight.Remove(answer.SerialId, out var request) || answer.ResponseBytes.Length == 0)
+            return;
+        var reply = request.ThirdPartyUrl
+            ? CommandReply.MadeUp(request, new { mValue = "" })
+            : CommandBody.Decode(answer.ResponseBytes);
+        Trace($"responseJson：{reply}");
+        CommandService.Instance.AddExecuteCommand(CommandReply.Wrap(reply));
+    }
+
+    private void OnWebRequestFailure(object? sender, GameEventArgs e)
+    {
+        var failure = (WebRequestFailureEventArgs)e;
+        if (!_inFlight.Remove(failure.SerialId, out var request))
+            return;
+        ZKDebug.Log($"请求失败{failure.ErrorMessage}");
+        CommandService.Instance.AddExecuteCommand(CommandReply.MadeUp(request, new { mError = NetData.NoAnswer }));
+    }
+
+    private static void Trace(string line)
+    {
+        if (GameEntry.ZKConfig.IsShowNetLog)
+            ZKDebug.Log(line);
+    }
+}

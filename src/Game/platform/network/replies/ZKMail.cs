@@ -1,0 +1,4 @@
+namespace Coilnest.Game;
+
+/// <summary>One entry of the reply to "findMail". The game reads none of its members.</summary>
+public sealed class ZKMail;

@@ -1,0 +1,78 @@
+using static Coilnest.Framework.Language;
+
+namespace Coilnest.Game;
+
+/// <summary>Switching the language, and going back when the new dictionary cannot be loaded.</summary>
+public sealed partial class SDKManager
+{
+    private const string DefaultDictionary = "Default";
+    private const int MaxFallbacks = 4;
+
+    /// <summary>While a change waits for its dictionary: the last language known to work.</summary>
+    private Language? _languageBeforeChange;
+    private int _dictionaryFailures;
+
+    public Language mLanguageType => GameEntry.Localization.Language;
+
+    public static bool IsSupported(Language language) => language is Arabic or Bengali or ChineseSimplified
+        or ChineseTraditional or Czech or Danish or Dutch or English or Filipino or Finnish or French or German or Greek
+        or Hindi or Hungarian or Indonesian or Italian or Japanese or Korean or Lithuanian or Malay or Polish
+        or PortugueseBrazil or PortuguesePortugal or Romanian or Russian or Slovak or Spanish or Swedish or Vietnamese;
+
+    /// <summary>Stores the language and loads its texts; one that the game does not ship becomes English.</summary>
+    public void SetLanguage(Language language)
+    {
+        if (!IsSupported(language))
+            language = English;
+        if (language == mLanguageType)
+            return;
+        _languageBeforeChange ??= mLanguageType;
+        ZKNotification.AddNotification(LoadDictionarySuccessEventArgs.EventId, OnLoadDictionarySuccess);
+        ZKNotification.AddNotification(LoadDictionaryFailureEventArgs.EventId, OnLoadDictionaryFailure);
+        StoreLanguage(language);
+        GameEntryBase.SetLanguage(language);
+    }
+
+    /// <summary>The path of the current language's dictionary.</summary>
+    public string GetDictionaryAsset(ZKLoadType loadType) =>
+        AssetUtility.GetDictionaryAsset(DefaultDictionary, loadType);
+
+    private void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
+    {
+        if (e is not LoadDictionarySuccessEventArgs loaded || !IsAwaited(loaded.DictionaryAssetName))
+            return;
+        ZKNotification.Push(this, Channel.Setting, Notice.RefreshLanguage);
+        LanguageCallBack();
+    }
+
+    private void OnLoadDictionaryFailure(object? sender, GameEventArgs e)
+    {
+        if (e is not LoadDictionaryFailureEventArgs failed || !IsAwaited(failed.DictionaryAssetName))
+            return;
+
+        // The configuration component, which asked for the dictionary, logs the reason.
+        var fallback = _languageBeforeChange ?? English;
+        StoreLanguage(fallback);
+        if (++_dictionaryFailures <= MaxFallbacks)
+            GameEntryBase.SetLanguage(fallback);
+        else
+            LanguageCallBack();
+    }
+
+    /// <summary>Of several changes in one frame, only the last one's dictionary counts.</summary>
+    private bool IsAwaited(string assetName) => assetName == GetDictionaryAsset(ZKLoadType.Json);
+
+    private void LanguageCallBack()
+    {
+        ZKNotification.RemoveNotification(LoadDictionarySuccessEventArgs.EventId, OnLoadDictionarySuccess);
+        ZKNotification.RemoveNotification(LoadDictionaryFailureEventArgs.EventId, OnLoadDictionaryFailure);
+        _languageBeforeChange = null;
+        _dictionaryFailures = 0;
+    }
+
+    private static void StoreLanguage(Language language)
+    {
+        GameEntry.Setting.SetString(SettingKeys.Language, language.ToString());
+        GameEntry.Setting.Save();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// The game's tuning values, and its one front for advertisements, analytics, launch counters and the language.
+/// </summary>
+public sealed partial class SDKManager : ZKInstance<SDKManager>
+{
+    private readonly Dictionary<string, string> _eventParam = [];
+    private string? _channel;
+    private int _versionCode;
+
+    private SDKManager()
+    {
+    }
+
+    public void InitSDK()
+    {
+        GetChannel();
+        onLineTime = 0;
+    }
+
+    public string GetChannel() =>
+        string.IsNullOrEmpty(_channel) ? _channel = GameEntry.Platform.GetChannel() : _channel;
+
+    public int GetVersionCode() => _versionCode > 0 ? _versionCode : _versionCode = GameEntry.Platform.GetVersionCode();
+
+    /// <summary>Sets a parameter of the next <see cref="OnEventCountWJ"/>.</summary>
+    public void SetParamWJ(string key, string value) => _eventParam[key] = value;
+
+    /// <summary>Sends an analytics event to the host, with the parameters set since the last one.</summary>
+    public void OnEventCountWJ(string eventId)
+    {
+        GameEntry.Platform.OnEventCount(eventId, HostJson.Write(_eventParam));
+        _eventParam.Clear();
+    }
+
+    /// <summary>A parameter for the second analytics channel, which has no back end: it goes nowhere.</summary>
+    public void SetParam(string key, string value)
+    {
+    }
+
+    /// <summary>An event of the second analytics channel, which has no back end: it goes nowhere.</summary>
+    public void OnEventCount(string eventId)
+    {
+    }
+}
