@@ -21,6 +21,10 @@ public sealed class GameEntry : GameEntryBase
 
     public static BuiltinDataComponent BuiltinData => Get<BuiltinDataComponent>();
 
+    public static PlatformComponent Platform => Get<PlatformComponent>();
+
+    public static AnalyticsBase Analytics => Get<AnalyticsBase>();
+
     /// <summary>Raised with true when the application is paused, before the store is saved; with false on resuming.</summary>
     public static event Action<bool> ApplicationPause
     {
@@ -80,8 +84,11 @@ public sealed class GameEntry : GameEntryBase
     {
         Add(config);
         Add(new BuiltinDataComponent());
-        ZKDebug.EnableWhen(() => config.CustomBool("ShowAllLog"));
-        ZKLogHelper.LogMessageReceived(config.IsLogLocalWriter ? options.DataFolder : null, (_, _, _) => { });
+        var platform = Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
+        Register(AnalyticsBase.Create());
+        ZKDebug.EnableWhen(() => config.CustomBool("ShowAllLog") || platform.IsDebug);
+        ZKLogHelper.LogMessageReceived(
+            config.IsLogLocalWriter ? options.DataFolder : null, platform.RecordCustomException);
     }
 
     private static void InitGroups()

@@ -12,6 +12,8 @@ public sealed record GameOptions
 
     public IAudioOutput AudioOutput { get; init; } = new SilentAudioOutput();
 
+    public IDesktop Desktop { get; init; } = new DetachedDesktop();
+
     /// <summary>A JSON object whose members replace those of Scene.json.</summary>
     public string? ConfigOverrides { get; init; }
 

@@ -12,6 +12,7 @@ public sealed class ProcedureLaunch : ProcedureBase
         InitSoundSettings(SoundGroups.Music);
         InitSoundSettings(SoundGroups.Sound);
         GameEntry.BuiltinData.InitDefaultDictionary();
+        SDKManager.Instance.OnEventCountWJ("user_open_main");
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => ChangeState<ProcedureSplash>();

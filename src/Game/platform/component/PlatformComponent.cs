@@ -89,11 +89,11 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
         var state = CallBackStatus.CALL_FALIED;
         if (data.Split('|') is [var name, var iconUrl, ..])
         {
-            player.UserData.Name = name;
+            player.UserData.NickName = name;
             player.UserData.IconUrl = iconUrl;
             state = CallBackStatus.CALL_SUCCESS;
         }
-        return new NetLoginData { openid = player.GetName(), name = player.UserData.IconUrl ?? "", mState = state };
+        return new NetLoginData { openid = player.GetName(), name = player.UserData.IconUrl, mState = state };
     }
 
     protected override bool Refuses(AdsType type)

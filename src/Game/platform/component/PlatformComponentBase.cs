@@ -93,6 +93,8 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
 
     public string GetChannel() => Platform.GetChannel();
 
+    public string GetSystemLocale() => Platform.GetSystemLocale();
+
     public int GetVersionCode() => Platform.GetVersionCode();
 
     public bool IsVisitor() => Platform.IsVisitor();

@@ -28,6 +28,8 @@ public sealed class DesktopHost(PlatformComponentBase component, IDesktop deskto
             Report(type, placeId, CallBackStatus.CALL_FALIED);
     }
 
+    public override string GetSystemLocale() => desktop.Locale;
+
     public override int GetVersionCode() => GameEntry.ZKConfig.CodeVersion;
 
     public override EnumNetWorkState GetNetWorkState() =>

@@ -11,6 +11,9 @@ public partial class PlatformInterface(PlatformComponentBase component)
 
     public virtual string GetChannel() => GameEntry.ZKConfig.ChannelName;
 
+    /// <summary>The user's language, as a locale name such as "pt_BR".</summary>
+    public virtual string GetSystemLocale() => "en_US";
+
     public virtual int GetVersionCode() => 0;
 
     public virtual bool IsIphoneX() => false;

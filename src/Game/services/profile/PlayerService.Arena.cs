@@ -1,11 +1,8 @@
 namespace Coilnest.Game;
 
-// How the player's arena looks: its food, its board and the pictures of the snakes' bodies.
+// How the player's arena looks: its food and its board.
 public sealed partial class PlayerService
 {
-    private const string BodyAtlas = "Snake_Body";
-
-    private readonly Dictionary<int, Sprite> _bodySprites = [];
     private ZKFoodInfo[]? _food;
 
     /// <summary>The kinds of food in the chosen style.</summary>

@@ -81,7 +81,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         SaveSettingData();
 
         if (isNew)
-            SDKManager.Instance.SetLanguage(DeviceLanguage.ToGameLanguage(GameEntry.Localization.SystemLanguage));
+            SDKManager.Instance.SetLanguage(DeviceLanguage.FromLocale(GameEntry.Platform.GetSystemLocale()));
         return user;
     }
 

@@ -1,5 +1,3 @@
-using static Coilnest.Framework.Language;
-
 namespace Coilnest.Game;
 
 /// <summary>Switching the language, and going back when the new dictionary cannot be loaded.</summary>
@@ -14,16 +12,11 @@ public sealed partial class SDKManager
 
     public Language mLanguageType => GameEntry.Localization.Language;
 
-    public static bool IsSupported(Language language) => language is Arabic or Bengali or ChineseSimplified
-        or ChineseTraditional or Czech or Danish or Dutch or English or Filipino or Finnish or French or German or Greek
-        or Hindi or Hungarian or Indonesian or Italian or Japanese or Korean or Lithuanian or Malay or Polish
-        or PortugueseBrazil or PortuguesePortugal or Romanian or Russian or Slovak or Spanish or Swedish or Vietnamese;
-
     /// <summary>Stores the language and loads its texts; one that the game does not ship becomes English.</summary>
     public void SetLanguage(Language language)
     {
-        if (!IsSupported(language))
-            language = English;
+        if (!SupportedLanguages.Contains(language))
+            language = Language.English;
         if (language == mLanguageType)
             return;
         _languageBeforeChange ??= mLanguageType;
@@ -51,7 +44,7 @@ public sealed partial class SDKManager
             return;
 
         // The configuration component, which asked for the dictionary, logs the reason.
-        var fallback = _languageBeforeChange ?? English;
+        var fallback = _languageBeforeChange ?? Language.English;
         StoreLanguage(fallback);
         if (++_dictionaryFailures <= MaxFallbacks)
             GameEntryBase.SetLanguage(fallback);
