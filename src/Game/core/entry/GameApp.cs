@@ -54,7 +54,7 @@ public sealed class GameApp : IDisposable
             Stage.Step();
     }
 
-    /// <summary>The game goes to the background: sound stops, the services write their records, the store is saved.</summary>
+    /// <summary>The game goes to the background: fingers lift, sound stops, and the store is saved.</summary>
     public void Pause() => SetPaused(true);
 
     public void Resume() => SetPaused(false);
@@ -78,6 +78,8 @@ public sealed class GameApp : IDisposable
         if (HasQuit || paused == IsPaused)
             return;
         IsPaused = paused;
+        if (paused)
+            Stage.Input.ReleaseAll();
         _entry.OnApplicationPause(paused);
     }
 

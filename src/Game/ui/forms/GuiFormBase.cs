@@ -6,7 +6,13 @@ public abstract class GuiFormBase : UIFormLogic
     /// <summary>The step in sort order from one form of a group to the next.</summary>
     public const int DepthFactor = 100;
 
+    /// <summary>How far a notch reaches into the screen from the left.</summary>
+    private const float BangsHeight = 44;
+
     private Language _language;
+
+    /// <summary>Whether the form keeps its content clear of a notch.</summary>
+    public bool IsBangsHeight { get; set; } = true;
 
     /// <summary>True from a request to close until the next opening.</summary>
     public bool IsLeave { get; protected set; }
@@ -35,6 +41,8 @@ public abstract class GuiFormBase : UIFormLogic
     {
         OriginalDepth = Node.SortOrder ?? 0;
         Node.Stretch();
+        if (IsBangsHeight && GameEntry.Platform.HasNotch())
+            AvoidNotch();
     }
 
     protected override void OnOpen(object? userData)
@@ -62,5 +70,22 @@ public abstract class GuiFormBase : UIFormLogic
             return;
         _language = GameEntryBase.Localization.Language;
         ReLocalization();
+    }
+
+    /// <summary>Binds the button at a path below the form.</summary>
+    /// <param name="isAutoAdd">Makes the node a plain button if it is none.</param>
+    protected Button AddButtonListener(string path, Action callBack, bool isAutoAdd = false)
+    {
+        var node = Node.Find(path);
+        var button = isAutoAdd ? node.TryGet<Button>() ?? node.Attach<Button>() : node.Get<Button>();
+        button.Clicked += callBack;
+        return button;
+    }
+
+    /// <summary>Moves the content out from under the notch; the background still reaches the screen's edge.</summary>
+    private void AvoidNotch()
+    {
+        Node.Stretch(BangsHeight, 0, 0, 0);
+        (Node.TryFind("bgImage") ?? Node.TryFind("BgImage"))?.Stretch(-BangsHeight, 0, 0, 0);
     }
 }

@@ -5,7 +5,7 @@ public sealed class UILocalization : Behaviour
 {
     public string Key { get; set; } = "";
 
-    public string Value { get; private set; } = "";
+    public Text Text => Node.Get<Text>();
 
     public void SetKey(string key)
     {
@@ -18,6 +18,6 @@ public sealed class UILocalization : Behaviour
         if (Key.Length == 0)
             ZKDebug.Error("Key is null or empty!");
         else
-            Value = GameEntryBase.Localization.GetString(Key);
+            Text.Value = GameEntryBase.Localization.GetString(Key);
     }
 }

@@ -1,0 +1,47 @@
+namespace Coilnest.Playtest;
+
+/// <summary>The command line of the playtest tool.</summary>
+internal static class Program
+{
+    private static readonly Verb[] Verbs =
+    [
+        new("script FILE [--data DIR] [--seed N] [--now 2027-01-05T04:00:00Z] [--config OVERRIDES.json]", ScriptVerb.Run),
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
+        {
+            PrintUsage();
+            return 2;
+        }
+
+        Log.Written += PrintUnlessError;
+        try
+        {
+            chosen.Run(new Arguments(chosen, args[1..]));
+            return 0;
+        }
+        catch (Exception e) when (e is PlaytestException or LaunchException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"playtest: {e.Message}");
+            return 1;
+        }
+    }
+
+    // An error ends the run, and is printed as its cause.
+    private static void PrintUnlessError(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Error)
+            Console.Error.WriteLine(entry);
+    }
+
+    private static void PrintUsage()
+    {
+        foreach (var verb in Verbs)
+            Console.Error.WriteLine($"playtest {verb.Usage}");
+        Console.Error.WriteLine("\nA script has one command a line; FILE may be - for standard input.");
+        foreach (var command in Script.Commands)
+            Console.Error.WriteLine($"  {command.Usage}");
+    }
+}

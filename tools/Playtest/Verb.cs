@@ -1,0 +1,10 @@
+namespace Coilnest.Playtest;
+
+/// <summary>One thing that the tool can do.</summary>
+/// <param name="Usage">Its name, its arguments and, in square brackets, every option that it accepts.</param>
+internal sealed record Verb(string Usage, Action<Arguments> Run)
+{
+    public string Name => Usage.Split(' ')[0];
+
+    public bool Accepts(string option) => Usage.Contains($"[{option} ");
+}
