@@ -1,0 +1,100 @@
+using SDL;
+
+namespace Coilnest.Desktop;
+
+/// <summary>A resizable window to draw in: through OpenGL where there is one, else in memory.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Coilnest";
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
+    private readonly Renderer _renderer = new();
+
+    /// <param name="vsync">Whether <see cref="Show"/> waits for the display.</param>
+    /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
+    public GameWindow(int width = 1280, int height = 720, bool vsync = true)
+    {
+        StartVideo();
+        GlSurface.RequestFormat();
+        _window = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window != null && GlSurface.TryCreate(_window, vsync) is { } surface)
+        {
+            _surface = surface;
+            return;
+        }
+
+        Log.Warning($"Drawing without OpenGL, which is slower: {SDL_GetError()}");
+        SDL_DestroyWindow(_window);
+        _window = SDL_CreateWindow(Title, width, height, Flags);
+        _surface = _window != null ? new MemorySurface(_window) : throw new NoDisplayException(SDL_GetError());
+    }
+
+    public bool UsesOpenGl => _surface is GlSurface;
+
+    /// <summary>The real pixels that the game is fitted into.</summary>
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Whether typing yields text. While it does, an input method may take keys for itself.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(_window);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+    }
+
+    /// <summary>The screen position under a mouse position, which on a dense display is not in pixels.</summary>
+    public Vector2 ToScreen(float x, float y) =>
+        Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+
+    /// <summary>Draws a stage and shows it.</summary>
+    public void Show(Stage stage)
+    {
+        var viewport = Viewport;
+        var canvas = _surface.Begin(new(viewport.Width, viewport.Height));
+        try
+        {
+            _renderer.Draw(stage, canvas, viewport);
+        }
+        catch (Exception exception)
+        {
+            canvas.RestoreToCount(1);
+            Log.Exception(exception);
+        }
+
+        _surface.Present();
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, (byte*)null, "coilnest");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+
+        // SDL falls back on these when it finds no screen, and the game would run unseen for ever.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoDisplayException("none was found");
+    }
+}
