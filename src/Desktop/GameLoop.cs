@@ -16,7 +16,7 @@ internal sealed unsafe class GameLoop(GameApp game, GameWindow window, SdlAudioO
     private bool _isClosed;
     private bool _isMinimised;
 
-    /// <summary>Set only by losing the focus: without a window manager, a window never has it and must still run.</summary>
+    /// <summary>Not "has no focus": without a window manager, a window never gets it and must still run.</summary>
     private bool _hasLostFocus;
 
     public void Run()

@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace Coilnest.Desktop;
 
 /// <summary>Starts the game in a window.</summary>
@@ -19,6 +21,7 @@ internal static class Program
 
     private static int Play()
     {
+        _ = Task.Run(Picture.WarmUp);
         using var signals = new QuitSignals();
         using var window = new GameWindow();
         using var audio = new SdlAudioOutput();
@@ -38,7 +41,6 @@ internal static class Program
     }
 
     // Unverified, because the answer would be empty for a folder that the first save has yet to make.
-    private static string FindDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Coilnest");
+    private static string FindDataFolder() =>
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Coilnest");
 }

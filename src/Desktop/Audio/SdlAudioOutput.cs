@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 
 namespace Coilnest.Desktop;
@@ -9,13 +10,14 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
     public SdlAudioOutput()
     {
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             OnDeviceAdded();
     }
 
     public bool IsAvailable => _device != 0;
 
-    /// <summary>Takes the first device that is plugged in. From then on SDL follows the default one by itself.</summary>
+    /// <summary>Takes the first device that is plugged in. From then on SDL follows the default one.</summary>
     public void OnDeviceAdded()
     {
         if (!IsAvailable)
@@ -49,5 +51,18 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
         _device = 0;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>On a machine without a sound card, ALSA would print a screenful of complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 }

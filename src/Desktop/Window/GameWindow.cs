@@ -88,7 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetAppMetadata(Title, (byte*)null, "coilnest");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());

@@ -11,7 +11,11 @@ public sealed class LocalizationComponent(ResourceComponent resources, EventComp
     private readonly Dictionary<string, string> _texts = [];
 
     /// <summary>Selects the entries that later loads take. Texts that are already loaded stay.</summary>
-    public Language Language { get; set; } = Language.English;
+    public Language Language
+    {
+        get;
+        set => (field, Fonts.LanguageTag) = (value, FontTagOf(value));
+    } = Language.English;
 
     public bool HasRawString(string key) => _texts.ContainsKey(key);
 
@@ -65,6 +69,16 @@ public sealed class LocalizationComponent(ResourceComponent resources, EventComp
             events.Fire(this, new LoadDictionaryFailureEventArgs(assetName, e.Message, userData));
         }
     }
+
+    // These four share characters, and each draws them in its own way.
+    private static string FontTagOf(Language language) => language switch
+    {
+        Language.ChineseSimplified => "zh-Hans",
+        Language.ChineseTraditional => "zh-Hant",
+        Language.Japanese => "ja",
+        Language.Korean => "ko",
+        _ => "en",
+    };
 
     // All or nothing, so that the keys of a broken dictionary do not shut out the one loaded in its place.
     private void AddAll(string dictionary)

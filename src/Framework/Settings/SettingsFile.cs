@@ -94,7 +94,8 @@ public sealed class SettingsFile(string folder, IDisk disk)
     private static byte[] Serialize(IEnumerable<KeyValuePair<string, string>> settings)
     {
         using var bytes = new MemoryStream();
-        using var json = new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = MapperJsonHelper.Options.Encoder });
+        var options = new JsonWriterOptions { Indented = true, Encoder = MapperJsonHelper.Options.Encoder };
+        using var json = new Utf8JsonWriter(bytes, options);
         json.WriteStartObject();
         foreach (var (key, text) in settings)
             json.WriteString(key, text);

@@ -54,7 +54,8 @@ public sealed class StoredRecordTests
         _store.SetString("odd", "NaN");
 
         Assert.Equal(("0.25", 0.25f), (_store.GetString("volume"), _store.GetFloat("volume")));
-        Assert.Equal((0.7f, 6, true), (_store.GetFloat("odd", 0.7f), _store.GetInt("odd", 6), _store.GetBool("no", true)));
+        Assert.Equal((0.7f, 6), (_store.GetFloat("odd", 0.7f), _store.GetInt("odd", 6)));
+        Assert.True(_store.GetBool("missing", true));
     }
 
     private class Numbered

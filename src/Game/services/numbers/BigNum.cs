@@ -42,13 +42,13 @@ public readonly partial record struct BigNum : IComparable<BigNum>
     }
 
     public static explicit operator int(BigNum a) =>
-        a.Fits(9, "int") ? (int)Math.Round(a.Expand()) : Math.Sign(a.Key) * int.MaxValue;
+        a.Fits(9, "int") ? (int)Math.Round(a.ToDouble()) : Math.Sign(a.Key) * int.MaxValue;
 
     public static explicit operator float(BigNum a) =>
-        a.Fits(38, "float") ? (float)a.Expand() : Math.Sign(a.Key) * float.MaxValue;
+        a.Fits(38, "float") ? (float)a.ToDouble() : Math.Sign(a.Key) * float.MaxValue;
 
     public static explicit operator double(BigNum a) =>
-        a.Fits(308, "double") ? a.Expand() : Math.Sign(a.Key) * double.MaxValue;
+        a.Fits(308, "double") ? a.ToDouble() : Math.Sign(a.Key) * double.MaxValue;
 
     public static BigNum operator +(BigNum a, BigNum b) => (a.JingDu - b.JingDu) switch
     {
@@ -117,7 +117,7 @@ public readonly partial record struct BigNum : IComparable<BigNum>
         ? Key.CompareTo(other.Key)
         : JingDu.CompareTo(other.JingDu) * Math.Sign(Key);
 
-    private double Expand() => Math.Pow(10, JingDu) * Key;
+    public double ToDouble() => Math.Pow(10, JingDu) * Key;
 
     private double Log10() => Math.Log10(Math.Abs(Key)) + JingDu;
 

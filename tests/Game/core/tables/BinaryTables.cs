@@ -7,7 +7,8 @@ internal static class BinaryTables
 {
     private static readonly ResourceComponent Assets = new(ResourceComponent.FindPackageFolder());
 
-    public static string ReadText(string name) => Assets.ReadText(AssetUtility.GetDataTableAsset(name, ZKLoadType.Text));
+    public static string ReadText(string name) =>
+        Assets.ReadText(AssetUtility.GetDataTableAsset(name, ZKLoadType.Text));
 
     public static DataTableBase Empty(string name) =>
         new DataTableComponent(Assets, new EventComponent()).CreateDataTable(DataTableExtension.FindRowType(name)!);

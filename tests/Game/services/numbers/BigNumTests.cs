@@ -5,8 +5,8 @@ namespace Coilnest.Game.Tests;
 /// <summary>Reading, showing, ordering and reckoning with big numbers.</summary>
 public sealed class BigNumTests
 {
-    private static readonly Gen<BigNum> Amounts =
-        Gen.Select(Gen.Int[-9_999_999, 9_999_999], Gen.Int[-20, 100], (digits, exponent) => new BigNum(digits, exponent));
+    private static readonly Gen<BigNum> Amounts = Gen.Select(
+        Gen.Int[-9_999_999, 9_999_999], Gen.Int[-20, 100], (digits, exponent) => new BigNum(digits, exponent));
 
     [Theory]
     [InlineData("1.5e3", 1.5f, 3)]
