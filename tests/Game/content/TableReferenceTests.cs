@@ -1,0 +1,96 @@
+using System.Reflection;
+using static Coilnest.Game.Tests.ShippedContent;
+
+namespace Coilnest.Game.Tests;
+
+/// <summary>Every row, text and picture that a table or a constant names exists.</summary>
+public class TableReferenceTests
+{
+    [Fact]
+    public void EveryTableParses() => Assert.All(ZKDataTableNameList.DataTableNames, name =>
+    {
+        var tableType = typeof(DataTable<>).MakeGenericType(DataTableExtension.FindRowType(name)!);
+        ((DataTableBase)Activator.CreateInstance(tableType)!).ParseData(TableText(name));
+    });
+
+    [Fact]
+    public void EveryNamedIdHasARow()
+    {
+        AssertRows<ZKGoodsInfo>(Constants(typeof(Goods)));
+        AssertRows<ZKPlayerDataInfo>(Constants(typeof(Statistics)));
+        AssertRows<ZKTalentInfo>(Constants(typeof(Talents)));
+        AssertRows<ZKSoundInfo>(Constants(typeof(Sounds)).Except(Ids<ZKMusicInfo>()));
+        Assert.All(Rows<ZKUIFormInfo>(), form => Assert.Equal(((UIFormId)form.Id).ToString(), form.AssetName));
+    }
+
+    [Fact]
+    public void RowsNameRowsThatExist()
+    {
+        var skins = Rows<ZKSkinInfo>();
+        AssertRows<ZKSnakeBodyColorInfo>(skins.SelectMany(skin => skin.IconAsset).Concat(Ids<ZKCustomizeInfo>()));
+        AssertRows<ZKNewExpressionInfo>(
+            skins.Select(skin => skin.ExpressionID).Where(id => id > 0).Concat(Ids<ZKFaceInfo>()));
+        AssertRows<ZKPortraitInfo>(skins.Select(skin => skin.Icon).Append(0));
+        AssertRows<ZKSkinInfo>(Column((ZKMergeInfo row) => row.Skin));
+        AssertRows<ZKSkinInfo>(Column((ZKSignInInfo day) => day.Skin).Where(id => id > 0));
+        AssertRows<ZKPlayerDataInfo>(Column((ZKTaskSystemInfo row) => row.PlayerDataId));
+        Assert.Subset(Constants(typeof(TaskEvents)).ToHashSet(), Column((ZKTaskInfo task) => task.EventId).ToHashSet());
+    }
+
+    [Fact]
+    public void EveryRewardHoldsGoodsThatCanBeGranted()
+    {
+        List<string> rewards =
+        [
+            .. Rows<ZKGoodsInfo>().Where(goods => goods.Type == GoodsTypes.Pack).Select(pack => pack.ExtraData),
+            .. Column((ZKLevelInfo level) => Row<ZKGoodsInfo>(level.LevelReward).ExtraData),
+            .. Column((ZKLuckyWheelInfo slot) => slot.RewardData),
+            .. Column((ZKOnLineTakInfo step) => step.Reward),
+            .. Column((ZKRankInfo league) => league.OrdinaryReward),
+            .. Column((ZKShopInfo offer) => offer.Reward),
+            .. Column((ZKSignInInfo day) => day.Reward),
+            .. Column((ZKTaskBoxsInfo box) => box.Reward),
+            .. Column((ZKTaskInfo task) => task.Reward),
+            .. Column((ZKTaskSystemInfo challenge) => challenge.Reward),
+        ];
+        Assert.All(rewards, reward => Assert.NotEmpty(Reward(reward)));
+
+        var goods = rewards.SelectMany(Reward).ToList();
+        AssertRows<ZKGoodsInfo>(goods.Select(entry => entry.gid));
+        AssertRows<ZKSkinInfo>(goods.Where(entry => entry.gid == Goods.Skin).Select(entry => entry.nums));
+        Assert.DoesNotContain(goods, entry => entry.nums <= 0);
+
+        // The inventory would count these two eggs instead of laying them.
+        Assert.DoesNotContain(goods, entry => entry.gid is Goods.PurpleEgg or Goods.OrangeEgg);
+    }
+
+    [Fact]
+    public void EveryTextKeyOfARowExists()
+    {
+        List<string> withValue =
+        [
+            .. Column((ZKTalentInfo talent) => talent.Des),
+            .. Column((ZKTaskSystemInfo challenge) => challenge.TaskNameKey),
+        ];
+        List<string> plain =
+        [
+            .. Column((ZKGoodsInfo goods) => goods.LanguageId),
+            .. Column((ZKLevelInfo level) => $"Rank_{level.Rank}"),
+            .. Column((ZKSkinInfo skin) => skin.Name),
+            .. Column((ZKSkinInfo skin) => skin.Des),
+            .. Column((ZKTalentInfo talent) => talent.Name),
+            .. Column((ZKTaskInfo task) => task.LanguageId),
+            .. Column((ZKUnlockFormInfo feature) => feature.Des),
+        ];
+
+        AssertNoneMissing("texts", plain.Concat(withValue).Except(Texts.Keys));
+        Assert.All(withValue, key => Assert.Contains("{0}", Texts[key]));
+        Assert.All(plain, key => Assert.DoesNotContain("{", Texts[key]));
+    }
+
+    private static IEnumerable<int> Constants(Type holder) => holder
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(field => field.IsLiteral)
+        .Select(field => field.GetRawConstantValue())
+        .OfType<int>();
+}
