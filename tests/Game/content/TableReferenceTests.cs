@@ -88,6 +88,32 @@ public class TableReferenceTests
         Assert.All(plain, key => Assert.DoesNotContain("{", Texts[key]));
     }
 
+    [Fact]
+    public void EveryPictureOfARowExists()
+    {
+        List<string> named =
+        [
+            .. Column((ZKCustomizeInfo colour) => colour.IconAsset),
+            .. Column((ZKEggTypeInfo egg) => $"Common/ui_Com_Egg_{egg.Quality}"),
+            .. Rows<ZKFaceInfo>().SelectMany(face => face.IconName.Split('|').Select(icon => face.AssetPath + icon)),
+            .. Column((ZKFoodInfo food) => $"Food_{food.AssetName}"),
+            .. Column((ZKGoodsInfo goods) => goods.Icon),
+            .. Column((ZKLevelInfo level) => $"Common/ui_Com_badge_{level.Rank}"),
+            .. Rows<ZKMapItemInfo>().SelectMany(board => new[] { board.IconAsset, board.GameSpriteAsset }),
+            .. Column((ZKMergeInfo level) => $"Snake_Icon/{level.Icon}"),
+            .. Column((ZKPortraitInfo portrait) => portrait.Icon),
+            .. Rows<ZKPropInfo>().SelectMany(pickUp => new[] { pickUp.AssetName, pickUp.Icon }),
+            .. Column((ZKRankInfo league) => $"Ranking/ui_Ranking_badge_{league.RankLevel}"),
+            .. Column((ZKRankingForm rival) => rival.Icon),
+            .. Column((ZKReactionInfo reaction) => $"Common_Reaction/{reaction.AssetPath}"),
+            .. Column((ZKSnakeBodyColorInfo colour) => $"Snake_Body/{colour.AsssetName}"),
+            .. Column((ZKStaticFaceInfo part) => $"{part.Atlas}/{part.AssetPath}"),
+            .. Column((ZKTalentInfo talent) => talent.Icon),
+            .. Column((ZKTaskInfo task) => task.Icon),
+        ];
+        AssertNoneMissing("pictures", named.Except(Sprites));
+    }
+
     private static IEnumerable<int> Constants(Type holder) => holder
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(field => field.IsLiteral)
