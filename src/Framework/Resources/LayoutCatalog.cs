@@ -15,6 +15,8 @@ public sealed class LayoutCatalog(IReadOnlyDictionary<string, Func<Node>> builde
         from layout in method.GetCustomAttributes<LayoutAttribute>()
         select (layout.AssetName, method.CreateDelegate<Func<Node>>())).ToDictionary());
 
+    public IEnumerable<string> AssetNames => builders.Keys;
+
     public bool Has(string assetName) => builders.ContainsKey(assetName);
 
     /// <summary>Builds a fresh tree of nodes, or throws when no layout has that path.</summary>

@@ -15,9 +15,12 @@ internal static class ShippedContent
         .Select(file => $"{Path.GetFileName(Path.GetDirectoryName(file))}/{Path.GetFileNameWithoutExtension(file)}")
         .ToHashSet();
 
-    public static IReadOnlyDictionary<string, string> Texts { get; } = LocalizationJsonHelper
-        .Parse(File.ReadAllText(Resource("Localization/English/Dictionaries/Default.json")), Language.English)
-        .ToDictionary();
+    public static IReadOnlyDictionary<string, string> Texts { get; } =
+        ReadTexts(Resource("Localization/English/Dictionaries/Default.json"));
+
+    /// <summary>The few texts that start-up needs before the dictionary is loaded.</summary>
+    public static IReadOnlyDictionary<string, string> BuiltInTexts { get; } =
+        ReadTexts(Path.Join(AssetFolder, "GameMain/Configs/DefaultDictionary.json"));
 
     public static string Resource(string path) => Path.Join(AssetFolder, "GameMain/ZKResources", path);
 
@@ -50,4 +53,7 @@ internal static class ShippedContent
     /// <summary>Asserts that the table has a row for each of the ids.</summary>
     public static void AssertRows<T>(params IEnumerable<int> ids) where T : ZKModelBase, new() =>
         AssertNoneMissing($"rows of {typeof(T).Name}", ids.Except(Ids<T>()));
+
+    private static Dictionary<string, string> ReadTexts(string file) =>
+        LocalizationJsonHelper.Parse(File.ReadAllText(file), Language.English).ToDictionary();
 }
