@@ -10,12 +10,12 @@ internal static class ShippedContent
     public static string AssetFolder { get; } = ResourceComponent.FindPackageFolder();
 
     /// <summary>Every picture, as "atlas/sprite".</summary>
-    public static IReadOnlySet<string> Sprites { get; } = Directory
+    public static IReadOnlySet<string> PictureNames { get; } = Directory
         .EnumerateFiles(Resource("UI"), "*.svg", SearchOption.AllDirectories)
         .Select(file => $"{Path.GetFileName(Path.GetDirectoryName(file))}/{Path.GetFileNameWithoutExtension(file)}")
         .ToHashSet();
 
-    public static IReadOnlyDictionary<string, string> Texts { get; } =
+    public static IReadOnlyDictionary<string, string> EnglishTexts { get; } =
         ReadTexts(Resource("Localization/English/Dictionaries/Default.json"));
 
     /// <summary>The few texts that start-up needs before the dictionary is loaded.</summary>

@@ -15,7 +15,7 @@ public partial class SourceReferenceTests
     [Fact]
     public void EveryPictureInTheCodeExists()
     {
-        var atlases = Sprites.Select(sprite => sprite.Split('/')[0]).ToHashSet();
+        var atlases = PictureNames.Select(sprite => sprite.Split('/')[0]).ToHashSet();
         var literals = Sources.SelectMany(source => PictureLiteral().Matches(source))
             .Where(match => atlases.Contains(match.Groups["atlas"].Value) || match.Value.Contains("ui_"))
             .ToList();
@@ -30,14 +30,14 @@ public partial class SourceReferenceTests
         var keys = Sources.SelectMany(TextKeysIn).ToList();
 
         Assert.NotEmpty(keys);
-        AssertNoneMissing("texts", keys.Except(Texts.Keys).Except(BuiltInTexts.Keys));
+        AssertNoneMissing("texts", keys.Except(EnglishTexts.Keys).Except(BuiltInTexts.Keys));
     }
 
     private static bool PictureExists(Match literal)
     {
         var (atlas, name) = (literal.Groups["atlas"].Value, literal.Groups["name"].Value);
         var isPrefix = literal.Groups["continued"].Success || name.EndsWith('_');
-        return Sprites.Select(sprite => sprite.Split('/')).Any(sprite =>
+        return PictureNames.Select(sprite => sprite.Split('/')).Any(sprite =>
             (atlas.Length == 0 || sprite[0] == atlas)
             && (isPrefix ? sprite[1].StartsWith(name, StringComparison.Ordinal) : sprite[1] == name));
     }
@@ -61,7 +61,7 @@ public partial class SourceReferenceTests
 
     // The first argument of a look-up, as a literal or as a constant of the same file.
     [GeneratedRegex("""
-        (?:Localization\.GetString|ShowTip|SetKey)\(\s*(?:"(?<key>[^"]+)"|(?<constant>[A-Z]\w*))\s*[,)]
+        (?:Localization\.GetString|Texts\.\w+|ShowTip|SetKey)\(\s*(?:"(?<key>[^"]+)"|(?<constant>[A-Z]\w*))\s*[,)]
         """)]
     private static partial Regex TextLookUp();
 }

@@ -83,9 +83,9 @@ public class TableReferenceTests
             .. Column((ZKUnlockFormInfo feature) => feature.Des),
         ];
 
-        AssertNoneMissing("texts", plain.Concat(withValue).Except(Texts.Keys));
-        Assert.All(withValue, key => Assert.Contains("{0}", Texts[key]));
-        Assert.All(plain, key => Assert.DoesNotContain("{", Texts[key]));
+        AssertNoneMissing("texts", plain.Concat(withValue).Except(EnglishTexts.Keys));
+        Assert.All(withValue, key => Assert.Contains("{0}", EnglishTexts[key]));
+        Assert.All(plain, key => Assert.DoesNotContain("{", EnglishTexts[key]));
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public class TableReferenceTests
             .. Column((ZKTalentInfo talent) => talent.Icon),
             .. Column((ZKTaskInfo task) => task.Icon),
         ];
-        AssertNoneMissing("pictures", named.Except(Sprites));
+        AssertNoneMissing("pictures", named.Except(PictureNames));
     }
 
     private static IEnumerable<int> Constants(Type holder) => holder
