@@ -1,0 +1,52 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class BadgeTests
+{
+    private static RedDotDao Dots => RedDotDao.Instance;
+
+    [Fact]
+    public void OnlyAChangedCountIsAnnounced()
+    {
+        using var game = Driver.Start();
+        game.Step();
+        NoticeLog notices = new(Channel.RefreshRedData);
+
+        Dots.RefreshTaskRedNum(1);
+        Dots.RefreshTaskRedNum(1);
+        game.Step();
+
+        Assert.Single(notices, notice => notice.Payload is Badges.Task);
+        Dots.RefreshChallengeRedNum(2);
+        Assert.Equal(3, Dots.GetRedDotNum(Badges.TaskAndChallenge));
+    }
+
+    [Fact]
+    public void OnlyAFreePickPutsOutTheTalentBadge()
+    {
+        using var game = Driver.Start();
+
+        PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Paid | TalentSources.Rerolled);
+        Assert.Equal(1, Dots.GetRedDotNum(Badges.Talent));
+        PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Rerolled);
+        Assert.Equal(0, Dots.GetRedDotNum(Badges.Talent));
+    }
+
+    [Fact]
+    public void TheLevelPassPointsAtTheFirstUnclaimedLevelReached()
+    {
+        using var game = Driver.Start();
+        var levels = Tables.All<ZKLevelInfo>();
+        PlayerService.Instance.AddExp(levels[2].Exp);
+
+        Assert.Equal((1, 2, 1), Claim(1));
+        Assert.Equal((1, 2, 1), Claim(3));
+        Assert.Equal((0, -1, 3), Claim(2));
+
+        (int Badge, int Next, int Settled) Claim(int level)
+        {
+            PlayerService.Instance.UserData.ReceivedLevelReward.Add(levels[level - 1].LevelRewarKey);
+            Dots.RefreshLevelPassRed();
+            return (Dots.GetRedDotNum(Badges.LevelPass), Dots.HasRewardLevel, Dots.CheckedLevel);
+        }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class PropServiceTests
+{
+    private static PropService Inventory => PropService.Instance;
+
+    [Fact]
+    public void NestedPacksGiveContentsTimesCountTimesMultiplier()
+    {
+        using ExtraRows rows = new(
+            "GoodsInfo",
+            """19001|inner|4|||[{"gid":11009,"nums":5},{"gid":12001,"nums":8}]""",
+            """19002|draw|5|||[{"gid":11007,"nums":9,"weight":0},{"gid":11011,"nums":2,"weight":3}]""",
+            """19003|outer|4|||[{"gid":11009,"nums":1},{"gid":19001,"nums":3},{"gid":19002,"nums":2}]""");
+        using var game = Driver.Start(new() { AssetOverlay = rows.Folder });
+
+        Assert.Equal(
+            [(Goods.Magnet, 2 + 5 * 3 * 2), (Goods.Skin, 8), (Goods.Visibility, 2 * 2 * 2)],
+            Pairs(Inventory.FullExpandPack(19003, [], multi: 2)));
+
+        Inventory.AddProp(GoodsSources.Other, 19003, 1);
+        Assert.Equal((16, 4, 0), (Inventory.GetCount(Goods.Magnet), Inventory.GetCount(Goods.Visibility), Inventory.GetCount(19003)));
+    }
+
+    [Fact]
+    public void ARewardMergesCopiesAndListsEachSkinOnItsOwn()
+    {
+        using var game = Driver.Start();
+        GoodsData[] goods = [new(Goods.Gems, 10), new(Goods.Skin, 4), new(Goods.Gems, 5), new(Goods.Skin, 5), new(1, 1)];
+
+        RewardData reward = new(GoodsSources.Shop, goods, quickAdd: true);
+
+        Assert.Equal([(Goods.Gems, 15), (Goods.Skin, 4), (Goods.Skin, 5)], Pairs(reward.mGoodsList));
+        Assert.Equal(10, goods[0].nums);
+        Assert.Equal(315, CurrencyManager.GoldCount);
+    }
+
+    [Fact]
+    public void GoodsOfOtherServicesGoToThem()
+    {
+        using var game = Driver.Start();
+        int nutrient = CurrencyManager.NutrientCount;
+        MergeService.Instance.Burst(free: true);
+        int coins = (int)(MergeService.Instance.GetToken() + MergeService.Instance.GetIncome(ignoreBurst: true) * 60);
+
+        Inventory.AddProp(GoodsSources.Other, Inventory.GetRewards(
+            """[{""gid"":12001,""nums"":8},{"gid":13001,"nums":60},{"gid":17002,"nums":2},{"gid":11102,"nums":3}]"""));
+
+        Assert.True(SkinService.Instance.HasSkinById(8));
+        Assert.Equal(coins, (int)MergeService.Instance.GetToken());
+        Assert.Equal(2, ZKPlayerDataManager.Instance.GetValue(Statistics.EggsObtained(2)));
+        Assert.Equal(nutrient + 3, CurrencyManager.NutrientCount);
+        Assert.Equal("""{"11001":300}""", game.Setting(SettingKeys.GoodsData));
+    }
+
+    [Fact]
+    public void EveryChangeOfGemsReachesBothKindsOfCounterOnce()
+    {
+        using var game = Driver.Start();
+        NoticeLog notices = new(Channel.Prop);
+        List<(int From, int To)> counted = [];
+        CurrencyManager.OnGoldValueChange += () => counted.Add((CurrencyManager.LastGoldCount, CurrencyManager.GoldCount));
+
+        CurrencyManager.PlusGold(10);
+        CurrencyManager.MinusGold(20);
+        Inventory.UseProp(GoodsSources.Other, Goods.Gems, 30, showShop: false);
+        Inventory.AddProp(GoodsSources.Other, Goods.Gems, 40, refresh: false);
+        Inventory.AddProp(GoodsSources.Other, [new GoodsData(Goods.Gems, 50)]);
+        game.Step();
+
+        Assert.Equal([(300, 310), (310, 290), (290, 260), (260, 300), (300, 350)], counted);
+        Assert.Equal(5, notices.Count(notice => notice is (Notice.RefreshProp, Goods.Gems)));
+        Assert.Equal(100, ZKPlayerDataManager.Instance.GetValue(Statistics.GemsGained));
+        Assert.Equal(50, ZKPlayerDataManager.Instance.GetValue(Statistics.GemsSpent));
+        Assert.Equal(-50, SDKManager.Instance.CommonData.ConsumeDiamond);
+    }
+
+    [Theory]
+    [InlineData(Goods.Gems, -350, 0)]
+    [InlineData(Goods.Gems, int.MaxValue, int.MaxValue)]
+    [InlineData(Goods.LuckWheelTickets, 5, 1)]
+    [InlineData(Goods.SlotsTickets, -5, 0)]
+    public void CountsStayWithinTheirLimits(int id, int added, int expected)
+    {
+        using var game = Driver.Start();
+        Inventory.AddProp(GoodsSources.Other, id, added);
+        Assert.Equal(expected, Inventory.GetCount(id));
+    }
+
+    [Fact]
+    public void AShortSpendChangesNothing()
+    {
+        using var game = Driver.Start();
+
+        Assert.False(CurrencyManager.MinusGold(301, showShopIfNotEnough: false));
+        Assert.False(Inventory.UseProp(GoodsSources.Other, Goods.Magnet, 1, showShop: false));
+        Assert.Equal("""{"11001":300}""", game.Setting(SettingKeys.GoodsData));
+        Assert.True(CurrencyManager.MinusGold(300));
+    }
+
+    [Fact]
+    public void MoreGemsFlyAsMoreIconsUpToTen()
+    {
+        using var game = Driver.Start();
+        FlightLog layer = new();
+        AwardFlyAniManager.Form = layer;
+
+        foreach (int gems in (int[])[0, 5, 95, 500])
+            AwardFlyAniManager.FlyGoldToPos(Vector2.Zero, gems, 100);
+
+        Assert.Equal([1, 9, 10], layer.Select(flight => flight.Count));
+        Assert.Equal(8, layer[^1].Duration);
+    }
+
+    private static IEnumerable<(int, int)> Pairs(List<GoodsData> goods) => goods.Select(entry => (entry.gid, entry.nums));
+
+    private sealed class FlightLog : List<AwardFlight>, IAwardFlyLayer
+    {
+        public Vector2 CoinPos => Vector2.One;
+
+        public Vector2 NutrientPos => Vector2.One;
+
+        public void FlyAwardToTargetPos(AwardFlight flight, Vector2 endPos) => Add(flight);
+
+        public void FlyAwardBoom(AwardFlight flight) => Add(flight);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class UObjPoolTests
+{
+    [Fact]
+    public void CopiesAreReusedUntilTheTemplateChanges()
+    {
+        using var game = Driver.Start();
+        var parent = game.App.Stage.Ui;
+        var pool = UObjPoolHelper.CreatePool(null, new Node("Coin") { Active = false });
+        Node first = pool.GetObject(parent), second = pool.GetObject(parent);
+
+        first.Scale = Vector2.Zero;
+        pool.ReleaseObject(first);
+        pool.ReleaseObject(first);
+        pool.ReleaseObject(new Node("Stranger"));
+        Assert.Equal((2, 1, false), (pool.PoolSize, pool.PoolHideItemSize, first.ActiveInTree));
+
+        Assert.Same(first, pool.GetObject(parent));
+        Assert.Equal((true, Vector2.One), (first.ActiveInTree, first.Scale));
+
+        UObjPoolHelper.CreatePool(pool, new Node("Gem"));
+        Assert.True(first.IsDestroyed && second.IsDestroyed);
+        Assert.Equal("Gem", pool.GetObject().Name);
+    }
+}
