@@ -6,8 +6,6 @@ namespace Coilnest.Game.Tests;
 /// <summary>The services' records as a whole: a new player's, a restart, and the stored member names.</summary>
 public sealed class StoredRecordsTests
 {
-    private const long Noon = 1_799_121_600_000;
-
     /// <summary>Every member of every record, in stored order, with values that no start-up step changes.</summary>
     private static readonly Dictionary<string, string> HandWritten = new()
     {
@@ -41,7 +39,8 @@ public sealed class StoredRecordsTests
         string[] members = ["mPlayerLevel", "mFoodType", "mMapID", "versionCode", "mCode"];
         Assert.Equal([1, 1, 3, 1, 1], members.Select(member => (int)user[member]!));
         Assert.Equal("""{"11001":300}""", game.Setting("GoodsData"));
-        Assert.Equal("""{"EnableInterface":true,"EnableOverlay":true,"EnableJoystick":true}""", game.Setting("SettingData"));
+        Assert.Equal(
+            """{"EnableInterface":true,"EnableOverlay":true,"EnableJoystick":true}""", game.Setting("SettingData"));
         Assert.Null(game.Setting("TalentData"));
         Assert.Equal(100, (int)MergeService.Instance.GetToken());
         Assert.Equal([1, 0, 0, 0, .. Enumerable.Repeat(-1, 8)], MergeService.Instance.Data.CellArray.Select(c => c.Id));
@@ -50,7 +49,7 @@ public sealed class StoredRecordsTests
     [Fact]
     public void AHandWrittenSaveLoadsAndIsWrittenBackMemberForMember()
     {
-        using var game = Driver.Start(new() { Settings = HandWritten, Now = DateTimeOffset.FromUnixTimeMilliseconds(Noon) });
+        using var game = Driver.Start(new() { Settings = HandWritten });
 
         Assert.Equal("Ada", PlayerService.Instance.GetName());
         Assert.Equal(3, PlayerService.Instance.GetTalentLevel(Talents.MatchReward));
@@ -70,6 +69,7 @@ public sealed class StoredRecordsTests
     {
         using var game = Driver.Start();
         PlayerService.Instance.AddExp(40);
+        PlayerService.Instance.ChangeIcon("Common_Portrait/portrait_4");
         PlayerService.Instance.UpgradeTalent(Talents.Magnet, 2);
         PlayerService.Instance.SetSettingNodeToggle(SettingType.Overlay);
         CurrencyManager.PlusGold(5);

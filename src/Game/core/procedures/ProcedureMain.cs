@@ -12,6 +12,7 @@ public sealed class ProcedureMain : ProcedureBase
     /// <summary>Starts the services; each may rely on those before it.</summary>
     private void InitData()
     {
+        PlayerService.Instance.LoadBodySprite();
         PropService.Instance.Init();
         ChallengeManager.Instance.InitManager(ChallengeManager.SystemType, SettingKeys.AchieveSystem);
         TaskService.Instance.Init();

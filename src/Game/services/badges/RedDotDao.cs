@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The counts behind the red badges. They are never stored; each change is announced by its badge id.</summary>
+/// <summary>The counts behind the red badges. They are never stored; each change is announced by its id.</summary>
 public sealed partial class RedDotDao : ZKInstance<RedDotDao>
 {
     private const int HighestQuality = 5;
@@ -51,7 +51,8 @@ public sealed partial class RedDotDao : ZKInstance<RedDotDao>
 
     public void RefreshTurnTableRedNum() => Light(
         Badges.LuckyWheel,
-        ZKTimeUtils.CurrentTimeMillis() >= Profile.LuckWheelNextAdTime && CurrencyManager.GoldCount >= Params.SpinPrice);
+        ZKTimeUtils.CurrentTimeMillis() >= Profile.LuckWheelNextAdTime
+            && CurrencyManager.GoldCount >= Params.SpinPrice);
 
     public void RefreshSignRedNum() => Light(Badges.SignIn, !ZKTimeUtils.IsToday(Profile.SignInTime));
 

@@ -3,7 +3,7 @@ namespace Coilnest.Game;
 // Filling, merging and sorting the cells.
 public sealed partial class MergeService
 {
-    /// <summary>What <see cref="MoveMergeItem"/> did. A result above <see cref="NewLevel"/> is an unlocked cell.</summary>
+    /// <summary>What <see cref="MoveMergeItem"/> did. A higher result is the index of an unlocked cell.</summary>
     public const int Refused = -1, Moved = 0, Merged = 1, LuckyMerge = 2, NewLevel = 3;
 
     /// <summary>A snake more than this many levels below the best can be lucky.</summary>
@@ -61,7 +61,7 @@ public sealed partial class MergeService
         return mergeable ? Merge(source, target, quick) : Swap(source, target);
     }
 
-    /// <summary>Unlocks the cell that the merge level has earned and returns its index, or else <see cref="NewLevel"/>.</summary>
+    /// <summary>Unlocks the cell that the merge level earns. Its index, or else <see cref="NewLevel"/>.</summary>
     public int CheckLevelUnlockCell()
     {
         if (Data.MergeLevel is 3 or 5 or >= MergeData.CellCount)

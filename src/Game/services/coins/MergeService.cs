@@ -123,8 +123,11 @@ public sealed partial class MergeService : ZKInstance<MergeService>
         CacheOfflineIncomeMillis = 0;
     }
 
-    private static long OfflineCapMillis() =>
-        (long)Math.Ceiling((double)PlayerService.Instance.GetTalentValue(Talents.Nutrient) * TimeSpan.MillisecondsPerHour);
+    private static long OfflineCapMillis()
+    {
+        double hours = PlayerService.Instance.GetTalentValue(Talents.Nutrient);
+        return (long)Math.Ceiling(hours * TimeSpan.MillisecondsPerHour);
+    }
 
     private BigNum SumOverSnakes(Func<ZKMergeInfo, BigNum> amountOf)
     {

@@ -41,7 +41,7 @@ public sealed partial class PropService : ZKInstance<PropService>
         SaveData();
     }
 
-    /// <summary>Adds a list of goods; gems and nutrient can fly from <paramref name="pos"/> to their counters.</summary>
+    /// <summary>Adds a list of goods; gems and nutrient can fly from a position to their counters.</summary>
     public void AddProp(
         int source, IReadOnlyList<GoodsData>? list, bool refresh = true, Vector2? pos = null, bool haveFlyAni = true)
     {

@@ -5,7 +5,7 @@ namespace Coilnest.Game;
 /// <summary>The loose values of the parameter table.</summary>
 public static class Params
 {
-    /// <summary>Whether snakes are drawn with the pictures of the body atlas.</summary>
+    /// <summary>Whether the pictures of the body atlas are read at start-up.</summary>
     public static bool HasBodyAtlas => !string.IsNullOrEmpty(Text(1001));
 
     /// <summary>The score that wins a team match.</summary>
@@ -19,5 +19,6 @@ public static class Params
 
     private static string? Text(int id) => Tables.Row<ZKParamInfo>(id)?.Value;
 
-    private static int Number(int id) => int.TryParse(Text(id), CultureInfo.InvariantCulture, out int value) ? value : 0;
+    private static int Number(int id) =>
+        int.TryParse(Text(id), CultureInfo.InvariantCulture, out int value) ? value : 0;
 }

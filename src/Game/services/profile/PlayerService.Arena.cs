@@ -1,8 +1,11 @@
 namespace Coilnest.Game;
 
-// How the player's arena looks: its food and its board.
+// How the player's arena looks: its food, its board and the pictures of the snakes' bodies.
 public sealed partial class PlayerService
 {
+    private const string BodyAtlas = "Snake_Body";
+
+    private readonly Dictionary<int, Picture> _bodySprites = [];
     private ZKFoodInfo[]? _food;
 
     /// <summary>The kinds of food in the chosen style.</summary>
@@ -37,4 +40,26 @@ public sealed partial class PlayerService
     public string GetMapName(int id) => (GetMapInfo(id) ?? Tables.All<ZKMapItemInfo>()[0]).GameSpriteAsset;
 
     public ZKMapItemInfo? GetMapInfo(int id) => Tables.Row<ZKMapItemInfo>(id);
+
+    /// <summary>Reads every body picture at start-up, so that no match waits for one.</summary>
+    public void LoadBodySprite()
+    {
+        if (!Params.HasBodyAtlas)
+            return;
+
+        foreach (ZKSnakeBodyColorInfo color in Tables.All<ZKSnakeBodyColorInfo>())
+            GetBodySprite(color.Id);
+    }
+
+    /// <summary>The picture of a body segment by its colour id; null, with a warning, when there is none.</summary>
+    public Picture? GetBodySprite(int id)
+    {
+        if (_bodySprites.TryGetValue(id, out Picture? known))
+            return known;
+        if (Tables.Row<ZKSnakeBodyColorInfo>(id) is { } row && UIUtils.GetSprite(BodyAtlas, row.AsssetName) is { } read)
+            return _bodySprites[id] = read;
+
+        ZKDebug.LogWarning($"There is no body picture {id}.");
+        return null;
+    }
 }

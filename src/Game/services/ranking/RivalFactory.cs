@@ -59,7 +59,8 @@ internal sealed class RivalFactory(RankData ladder)
     private void RefillNames()
     {
         string[] names = [.. Pool.Select(row => row.Name)];
-        _freeNames.AddRange(names.Except(ladder.SameRankData.Concat(ladder.TotalPlayerData).Select(rival => rival.Name)));
+        var taken = ladder.SameRankData.Concat(ladder.TotalPlayerData).Select(rival => rival.Name);
+        _freeNames.AddRange(names.Except(taken));
         if (_freeNames.Count == 0)
             _freeNames.AddRange(names);
     }

@@ -63,7 +63,7 @@ public sealed partial class PlayerService
         _ => "",
     };
 
-    /// <summary>Whether the talent is at its cap, or would be after <paramref name="offsetLevel"/> more levels.</summary>
+    /// <summary>Whether the talent is at its cap, or would be after so many more levels.</summary>
     public bool IsMaxTalent(ZKTalentInfo info, int offsetLevel = 0) =>
         info.MaxLevel > 0 && GetTalentLevel(info.Id) + offsetLevel >= info.MaxLevel;
 

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>Daily tasks with their boxes, the rewards for time spent in the game, and the skin earned by score.</summary>
+/// <summary>Daily tasks with their boxes, the rewards for online time, and the skin earned by score.</summary>
 public sealed partial class TaskService : Singleton<TaskService>
 {
     private const int TasksPerDay = 4;
@@ -112,7 +112,7 @@ public sealed partial class TaskService : Singleton<TaskService>
         SaveTasks();
     }
 
-    /// <summary>Marks a complete task as claimed; the caller shows its reward. False when it cannot be claimed.</summary>
+    /// <summary>Marks a complete task as claimed; the caller shows its reward. False for any other task.</summary>
     public bool GetSevenDayTaskReward(int id)
     {
         if (Tasks.Find(task => task.TakeId == id) is not { TaskState: TaskState.Claimable } claimed)

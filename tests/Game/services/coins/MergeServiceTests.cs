@@ -30,14 +30,14 @@ public sealed class MergeServiceTests
     }
 
     [Theory]
-    [InlineData(299, 0, 0)]
-    [InlineData(10 * Hour, 0, 10 * Hour)]
-    [InlineData(500 * Hour, 0, 100 * Hour)]
-    [InlineData(2000 * Hour, 10, 200 * Hour)]
-    public void TimeAwayEarnsUpToTheTalentsCap(int secondsAway, int talentLevel, int secondsPaid)
+    [InlineData(299, 2, 0)]
+    [InlineData(Hour, 2, Hour)]
+    [InlineData(10 * Hour, 2, 2 * Hour)]
+    [InlineData(2000 * Hour, 700, 700 * Hour)]
+    public void TimeAwayEarnsUpToTheTalentsCap(int secondsAway, int capHours, int secondsPaid)
     {
-        using var game = Driver.Start();
-        PlayerService.Instance.UpgradeTalent(Talents.Nutrient, talentLevel);
+        using ExtraRows rows = new("TalentInfo", $"{Talents.Nutrient}|||||0|{capHours}|0|10|0|0");
+        using var game = Driver.Start(new() { AssetOverlay = rows.Folder });
         Board.CheckOfflineIncome();
         int coins = (int)Board.GetToken();
 
@@ -50,8 +50,8 @@ public sealed class MergeServiceTests
         Assert.Equal(coins + oneIncome, (int)Board.GetToken());
         Board.GetOfflineIncome(2);
         Board.GetOfflineIncome(2);
-        double earned = 2 * oneIncome * (secondsPaid * 1000.0 / First.IncomeSpan);
-        Assert.Equal(coins + oneIncome + earned, (double)Board.GetToken(), tolerance: 1);
+        double expected = coins + oneIncome + 2 * oneIncome * (secondsPaid * 1000.0 / First.IncomeSpan);
+        Assert.Equal(expected, (double)Board.GetToken(), tolerance: expected * 1e-6);
     }
 
     [Fact]

@@ -19,14 +19,15 @@ public sealed class PropServiceTests
             Pairs(Inventory.FullExpandPack(19003, [], multi: 2)));
 
         Inventory.AddProp(GoodsSources.Other, 19003, 1);
-        Assert.Equal((16, 4, 0), (Inventory.GetCount(Goods.Magnet), Inventory.GetCount(Goods.Visibility), Inventory.GetCount(19003)));
+        Assert.Equal([16, 4, 0], new[] { Goods.Magnet, Goods.Visibility, 19003 }.Select(Inventory.GetCount));
     }
 
     [Fact]
     public void ARewardMergesCopiesAndListsEachSkinOnItsOwn()
     {
         using var game = Driver.Start();
-        GoodsData[] goods = [new(Goods.Gems, 10), new(Goods.Skin, 4), new(Goods.Gems, 5), new(Goods.Skin, 5), new(1, 1)];
+        GoodsData[] goods =
+            [new(Goods.Gems, 10), new(Goods.Skin, 4), new(Goods.Gems, 5), new(Goods.Skin, 5), new(1, 1)];
 
         RewardData reward = new(GoodsSources.Shop, goods, quickAdd: true);
 
@@ -59,7 +60,8 @@ public sealed class PropServiceTests
         using var game = Driver.Start();
         NoticeLog notices = new(Channel.Prop);
         List<(int From, int To)> counted = [];
-        CurrencyManager.OnGoldValueChange += () => counted.Add((CurrencyManager.LastGoldCount, CurrencyManager.GoldCount));
+        CurrencyManager.OnGoldValueChange +=
+            () => counted.Add((CurrencyManager.LastGoldCount, CurrencyManager.GoldCount));
 
         CurrencyManager.PlusGold(10);
         CurrencyManager.MinusGold(20);
@@ -112,7 +114,8 @@ public sealed class PropServiceTests
         Assert.Equal(8, layer[^1].Duration);
     }
 
-    private static IEnumerable<(int, int)> Pairs(List<GoodsData> goods) => goods.Select(entry => (entry.gid, entry.nums));
+    private static IEnumerable<(int, int)> Pairs(List<GoodsData> goods) =>
+        goods.Select(entry => (entry.gid, entry.nums));
 
     private sealed class FlightLog : List<AwardFlight>, IAwardFlyLayer
     {

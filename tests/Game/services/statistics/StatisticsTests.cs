@@ -10,7 +10,8 @@ public sealed class StatisticsTests
         const string Stored = """{"PlayerDatas":[{"Id":100,"Value":7},{"Id":999,"Value":1},{"Id":1,"Value":3}]}""";
         using var game = Driver.Start(new() { Settings = new() { [SettingKeys.PlayerData] = Stored } });
 
-        Assert.Equal(Tables.All<ZKPlayerDataInfo>().Select(row => row.Id), Stats.PlayerData.PlayerDatas.Select(d => d.Id));
+        Assert.Equal(
+            Tables.All<ZKPlayerDataInfo>().Select(row => row.Id), Stats.PlayerData.PlayerDatas.Select(d => d.Id));
         Assert.Equal((7, 3), (Stats.GetValue(Statistics.MatchesPlayed), Stats.GetValue(Statistics.Kills)));
     }
 

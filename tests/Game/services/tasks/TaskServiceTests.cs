@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Coilnest.Game.Tests;
 
 public sealed class TaskServiceTests
@@ -40,7 +38,7 @@ public sealed class TaskServiceTests
         Deal((TaskEvents.Kill, 3, false), (TaskEvents.Score, 100, false));
 
         Service.RefreshTaskProgress(TaskEvents.Kill, 2);
-        Assert.Equal(2, (int)JsonNode.Parse(game.Setting(SettingKeys.SevenDayTaskData)!)!["taskItemList"]![0]!["taskComplate"]!);
+        Assert.Contains("\"taskComplate\":2,", game.Setting(SettingKeys.SevenDayTaskData));
         Assert.False(Service.GetSevenDayTaskReward(1));
 
         Service.RefreshTaskProgress(TaskEvents.Kill, 5);
@@ -116,7 +114,8 @@ public sealed class TaskServiceTests
         game.Restart(secondsAway: Day);
         Assert.Equal((1, RewardState.Locked), State());
 
-        static (int Step, RewardState State) State() => (Service.OnLineTaskData.TaskId, Service.OnLineTaskData.TaskState);
+        static (int Step, RewardState State) State() =>
+            (Service.OnLineTaskData.TaskId, Service.OnLineTaskData.TaskState);
     }
 
     [Fact]
