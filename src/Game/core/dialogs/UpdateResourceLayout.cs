@@ -1,18 +1,13 @@
+using static Coilnest.Game.Kit;
+
 namespace Coilnest.Game;
 
 /// <summary>The look of <see cref="UpdateResourceForm"/>.</summary>
 internal static class UpdateResourceLayout
 {
-    public static Node Build() => new Node("UpdateResourceForm",
-        new Node("Contain",
-            Bar("ProgressSlider").At(0, 30).Sized(1100, 40),
-            new Node("DescriptionText").At(0, -35).Sized(1100, 50).With<Text>())
-            .Dock(Anchors.Bottom, 0, 60).Sized(1200, 180).With(new Box { Style = new(Color.Rgb(0x403c86), 40) }).Hidden())
-        .With<UpdateResourceForm>();
-
-    private static Node Bar(string name)
-    {
-        var fill = new Node("Fill").Stretch().With(new Box { Style = new(Color.Rgb(0x3fb83a), 20) });
-        return new Node(name, fill).With(new Box { Style = new(Color.Rgb(0x272358), 20) }).With(new Slider { FillNode = fill });
-    }
+    public static Node Build() => Form<UpdateResourceForm>(
+        Panel("Contain", Theme.Board,
+                ProgressBar("ProgressSlider", Hue.Green, 1100).At(0, 34),
+                Value("DescriptionText", 1100, Theme.Small).At(0, -32))
+            .Dock(Anchors.Bottom, 0, 60).Sized(1200, 180).Hidden());
 }

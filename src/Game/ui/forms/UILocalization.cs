@@ -20,4 +20,11 @@ public sealed class UILocalization : Behaviour
         else
             Text.Value = GameEntryBase.Localization.GetString(Key);
     }
+
+    /// <summary>Covers cells that are made after their form has set its texts. What a form has written stays.</summary>
+    protected override void OnCreate()
+    {
+        if (Text.Value.Length == 0)
+            SetText();
+    }
 }

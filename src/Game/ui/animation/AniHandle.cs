@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Coilnest.Game;
+
+/// <summary>The animations that recur all over the interface.</summary>
+public static class AniHandle
+{
+    private const float FadeSeconds = 0.25f;
+
+    private static readonly Scoped<bool> Playing = new();
+
+    /// <summary>Whether a form is fading in or out; an <see cref="AniButton"/> ignores clicks meanwhile.</summary>
+    public static bool isAniPlaying
+    {
+        get => Playing.Value;
+        private set => Playing.Value = value;
+    }
+
+    /// <summary>Grows a panel out of nothing while its backdrop darkens, or the reverse.</summary>
+    public static Tween CommonFormFade(Node formCG, Graphic? background, bool isShow, Action? callback = null) =>
+        BeginFormAnimation().FadeAndScale(formCG, isShow).FadeBackdrop(background, isShow, FadeSeconds)
+            .Then().Call(callback).Call(Unlock);
+
+    /// <summary>Like <see cref="CommonFormFade"/>, for panels that come one after another.</summary>
+    public static Tween GameSelectFormFade(IReadOnlyList<Node> formCG, Graphic? background, bool isShow, Action? callback = null)
+    {
+        const float Stagger = 0.03f;
+        var tween = BeginFormAnimation();
+        for (int i = 0; i < formCG.Count; i++)
+            tween.At(i * Stagger).FadeAndScale(formCG[i], isShow);
+        return tween.At(isShow ? 0 : 0.2f).FadeBackdrop(background, isShow, 0.36f).Then().Call(Unlock).Call(callback);
+    }
+
+    /// <summary>Slides a page in from below the screen, or out again.</summary>
+    public static Tween FlyOn(Node trans, bool isShow, Action? callback = null)
+    {
+        var (shown, hidden) = (trans.Position with { Y = 0 }, trans.Position with { Y = -Screen.Height });
+        (trans.Position, trans.Alpha) = isShow ? (hidden, 0) : (shown, 1);
+        return BeginFormAnimation().On(trans)
+            .FadeTo(isShow ? 1 : 0, FadeSeconds).MoveTo(isShow ? shown : hidden, FadeSeconds, Ease.OutCubic)
+            .Then().Call(Unlock).Call(callback);
+    }
+
+    public static Tween Scaling(Node trans, float duration, Vector2 scale, Ease ease) =>
+        trans.Animate().ScaleTo(scale, duration, ease).InRealTime();
+
+    /// <summary>Scales up and back, each in <paramref name="duration"/>.</summary>
+    /// <param name="setUpdate">Whether it runs in real time.</param>
+    public static Tween Bounce(Node trans, float duration, float endValue, bool haveRebound, bool setUpdate, Action? callback = null)
+    {
+        var ease = haveRebound ? Ease.OutBack : Ease.Linear;
+        return trans.Animate().InRealTime(setUpdate)
+            .ScaleTo(endValue, duration, ease).Then().ScaleTo(1, duration, ease).Then().Call(callback);
+    }
+
+    /// <summary>Rocks between two angles.</summary>
+    /// <param name="timeScale">Whether it runs in real time.</param>
+    public static Tween Shaking(Node trans, float duration, float endValue, bool needLoop, bool timeScale)
+    {
+        trans.Rotation = endValue;
+        var tween = trans.Animate().InRealTime(timeScale)
+            .RotateTo(-endValue, duration / 2).Then().RotateTo(endValue, duration / 2);
+        return needLoop ? tween.Loop() : tween;
+    }
+
+    /// <summary>Rolls a text through the whole numbers between two values. It replaces a roll that is under way.</summary>
+    public static Tween NumChange(Text txt, int currentNum, int EndNum, float duration)
+    {
+        txt.Node.KillTweens();
+        return txt.Node.Animate().InRealTime().Value(0, 1, duration, share =>
+            txt.Value = ((int)double.Lerp(currentNum, EndNum, share)).ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The tween belongs to no form: were it to end with one, the lock would stay on for good.</summary>
+    private static Tween BeginFormAnimation()
+    {
+        isAniPlaying = true;
+        return Tween.Detached();
+    }
+
+    private static void Unlock() => isAniPlaying = false;
+
+    private static Tween FadeAndScale(this Tween tween, Node panel, bool isShow)
+    {
+        float end = isShow ? 1 : 0;
+        panel.SetScale(1 - end);
+        panel.Alpha = 1 - end;
+        return tween
+            .Value(1 - end, end, FadeSeconds, panel.SetScale, isShow ? Ease.OutBack : Ease.InBack)
+            .Value(1 - end, end, FadeSeconds, alpha => panel.Alpha = alpha);
+    }
+
+    private static Tween FadeBackdrop(this Tween tween, Graphic? backdrop, bool isShow, float seconds)
+    {
+        var (from, to) = isShow ? (0f, Theme.BackdropAlpha) : (Theme.BackdropAlpha, 0f);
+        Darken(from);
+        return tween.Value(from, to, seconds, Darken);
+
+        void Darken(float alpha) => backdrop?.Color = Color.Black.WithAlpha(alpha);
+    }
+}

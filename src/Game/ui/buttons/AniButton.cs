@@ -1,0 +1,56 @@
+namespace Coilnest.Game;
+
+/// <summary>The game's button: it answers hover and press, clicks, and is deaf while a form fades in or out.</summary>
+public class AniButton : Button
+{
+    public const int Silent = -1;
+
+    private const float Margin = 25;
+
+    private PressFeedback? _feedback;
+
+    public AniButton() => HitMargin = Margin;
+
+    /// <summary>Whether the button scales under the pointer.</summary>
+    public bool UseDefaultAni { get; set; } = true;
+
+    public int SoundID { get; set; } = Silent;
+
+    /// <summary>A button that is not interactable is drawn grey.</summary>
+    public override bool Interactable
+    {
+        get => base.Interactable;
+        set
+        {
+            base.Interactable = value;
+            if (IsAttached)
+                Node.Grey = !value;
+        }
+    }
+
+    private PressFeedback? Feedback => UseDefaultAni ? _feedback : null;
+
+    public override void OnHover(bool isOver) => Feedback?.Hover(isOver && Interactable);
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (Interactable)
+            Feedback?.Press();
+    }
+
+    public override void OnPointerUp(PointerEvent pointer) => Feedback?.Settle();
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        if (AniHandle.isAniPlaying || !Interactable)
+            return;
+
+        if (SoundID != Silent)
+            GameEntryBase.Sound.PlaySoundById(SoundID);
+        base.OnClick(pointer);
+    }
+
+    protected override void OnCreate() => _feedback = new(Node);
+
+    protected override void OnDisable() => _feedback?.Reset();
+}

@@ -1,0 +1,46 @@
+namespace Coilnest.Game;
+
+/// <summary>How a control answers the pointer: it swells under it and shrinks while pressed.</summary>
+internal sealed class PressFeedback(Node node)
+{
+    private const float Seconds = 0.2f;
+    private const float PressedScale = 0.87f;
+
+    /// <summary>Units that the longer side gains under the pointer, so that large cells do not leap.</summary>
+    private const float HoverGrowth = 14;
+    private const float MaxHoverSwell = 0.07f;
+
+    private readonly Vector2 _restScale = node.Scale;
+    private Tween? _tween;
+    private bool _isOver;
+
+    public void Press() => ScaleTo(PressedScale);
+
+    /// <summary>Settles after a press or a hover; a control that has neither is left to whoever else animates it.</summary>
+    public void Settle()
+    {
+        float longerSide = MathF.Max(node.Rect.Width, node.Rect.Height);
+        if (_isOver || _tween != null)
+            ScaleTo(_isOver ? 1 + MathF.Min(MaxHoverSwell, HoverGrowth / longerSide) : 1);
+    }
+
+    public void Hover(bool isOver)
+    {
+        _isOver = isOver;
+        Settle();
+    }
+
+    public void Reset()
+    {
+        if (_tween != null)
+            node.Scale = _restScale;
+        _tween?.Kill();
+        (_tween, _isOver) = (null, false);
+    }
+
+    private void ScaleTo(float share)
+    {
+        _tween?.Kill();
+        _tween = node.ActiveInTree ? AniHandle.Scaling(node, Seconds, _restScale * share, Ease.OutBack) : null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Coilnest.Game;
+
+/// <summary>The toast: a short message that goes away by itself.</summary>
+public sealed class MsgDialogForm : GuiForm
+{
+    private float mTime;
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        if (userData is not MsgDialogData message || message is { mLanguagId: <= 0, mContent: "" })
+        {
+            Close();
+            return;
+        }
+
+        Node.Find<LanguageChange>("BgImage/MessageTxt").InsertLanguage(message.mLanguagId, message.mContent);
+        mTime = message.mTime;
+        Node.Find("BgImage").Scaled(0.7f).Faded(0).Animate().InRealTime().ScaleTo(1, 0.2f, Ease.OutBack).FadeTo(1, 0.12f);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (mTime > 0 && (mTime -= elapseSeconds) <= 0)
+            Close();
+    }
+}

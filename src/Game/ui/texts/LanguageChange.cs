@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Coilnest.Game;
+
+/// <summary>A text by numeric key, perhaps with another inserted into it, that follows a change of language.</summary>
+public sealed class LanguageChange : Behaviour
+{
+    private const string LineBreakMarker = "/s/";
+
+    /// <summary>The key; 0 or less for none.</summary>
+    public int mLanguageId { get; set; }
+
+    /// <summary>What is inserted into the key's text; without a key, the whole text.</summary>
+    public string mOtherCon { get; set; } = "";
+
+    public void RefreshLanguageWithId(int id) => InsertLanguage(id, mOtherCon);
+
+    public void InsertLanguage(string otherCon) => InsertLanguage(mLanguageId, otherCon);
+
+    public void InsertLanguage(int id, string otherCon)
+    {
+        (mLanguageId, mOtherCon) = (id, otherCon);
+        RefreshLanguage();
+    }
+
+    public void RefreshLanguage()
+    {
+        try
+        {
+            Node.Get<Text>().Value = Compose().Replace(LineBreakMarker, "\n");
+        }
+        catch (FormatException exception)
+        {
+            Log.Error($"key:{mLanguageId} Language:{GameEntryBase.Localization.Language}\n{exception.Message}");
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        RefreshLanguage();
+        ZKNotification.AddNotification(Channel.Setting, OnSettingNotice);
+    }
+
+    protected override void OnDisable() => ZKNotification.RemoveNotification(Channel.Setting, OnSettingNotice);
+
+    private string Compose()
+    {
+        if (mLanguageId <= 0)
+            return mOtherCon.Length > 0 ? mOtherCon : "<no key2:>";
+
+        return (Texts.Get(mLanguageId), mOtherCon) switch
+        {
+            ("", "") => $"<no key1:{mLanguageId}>",
+            ("", var inserted) => inserted,
+            (var content, "") => content,
+            var (content, inserted) => string.Format(CultureInfo.InvariantCulture, content, inserted),
+        };
+    }
+
+    private void OnSettingNotice(object? sender, GameEventArgs e)
+    {
+        if (e is ZKEventArgs { EventType: Notice.RefreshLanguage })
+            RefreshLanguage();
+    }
+}
