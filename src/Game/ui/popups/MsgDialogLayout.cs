@@ -16,5 +16,5 @@ internal static class MsgDialogLayout
         Row("BgImage", gap: 24,
                 Icon("Icon", "Icons/info", 64),
                 Value("MessageTxt", 0).Plain(Color.White).With<LanguageChange>())
-            .Set<Arrangement>(row => row.Padding = new(40, 22)).Boxed(Plate).At(0, 280));
+            .Set<Arrangement>(row => row.Padding = new(40, 22)).Boxed(Plate).At(0, -330));
 }

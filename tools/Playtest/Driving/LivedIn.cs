@@ -1,0 +1,44 @@
+namespace Coilnest.Playtest;
+
+/// <summary>A player some days into the game: past all tutorials, with skins, eggs and a purse.</summary>
+public static class LivedIn
+{
+    private static readonly (int Id, int Copies)[] Skins =
+        [(2, 2), (3, 1), (4, 3), (7, 1), (11, 2), (13, 1), (16, 1), (19, 2), (23, 1), (26, 1), (31, 1), (40, 1)];
+
+    /// <summary>Starts such a player's game; it then rests in the lobby with nothing over it.</summary>
+    public static Driver Start(DriverOptions? options = null, Language language = Language.English)
+    {
+        var game = Driver.Start(options);
+        SkipTutorials();
+        GrantPossessions();
+        GameEntryBase.Setting.SetString(SettingKeys.Language, language.ToString());
+        game.Restart();
+        return game;
+    }
+
+    /// <summary>Opens a form directly, as its opener in the game would, and lets it fade in.</summary>
+    public static void Open(this Driver game, UIFormId form, object? userData = null)
+    {
+        GameEntryBase.UI.OpenUIForm(form, userData);
+        game.Wait(0.5f);
+    }
+
+    private static void SkipTutorials()
+    {
+        PlayerService.Instance.SetNoviceGuide(true);
+        GameEntryBase.Setting.SetInt(SettingKeys.UIGuideID, -1);
+    }
+
+    private static void GrantPossessions()
+    {
+        PlayerService.Instance.AddExp(Tables.All<ZKLevelInfo>()[5].Exp + 10);
+        CurrencyManager.PlusGold(1250);
+        CurrencyManager.PlusNutrient(27);
+        ZKPlayerDataManager.Instance.AddValue(Statistics.MatchesPlayed, 24);
+        foreach (var (id, copies) in Skins)
+            SkinService.Instance.AddSkinInternal(id, copies);
+        for (int quality = 1; quality <= 5; quality++)
+            HatchEggService.Instance.AddEggToList((EggQualityType)quality);
+    }
+}
