@@ -53,7 +53,7 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     public bool IsLogLocalWriter => CustomBool("LogLocalWriter");
 
-    public bool IsShowNetLog => CustomBool("ShowNetLog");
+    public bool IsShowNetLog => GameEntry.Platform.IsDebug || CustomBool("ShowNetLog");
 
     /// <summary>Names this user on this machine without giving either away.</summary>
     public string DeviceUniqueIdentifier => Convert.ToHexStringLower(

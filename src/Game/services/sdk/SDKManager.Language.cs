@@ -3,7 +3,6 @@ namespace Coilnest.Game;
 /// <summary>Switching the language, and going back when the new dictionary cannot be loaded.</summary>
 public sealed partial class SDKManager
 {
-    private const string DefaultDictionary = "Default";
     private const int MaxFallbacks = 4;
 
     /// <summary>While a change waits for its dictionary: the last language known to work.</summary>
@@ -28,7 +27,7 @@ public sealed partial class SDKManager
 
     /// <summary>The path of the current language's dictionary.</summary>
     public string GetDictionaryAsset(ZKLoadType loadType) =>
-        AssetUtility.GetDictionaryAsset(DefaultDictionary, loadType);
+        AssetUtility.GetDictionaryAsset(AssetUtility.DefaultDictionary, loadType);
 
     private void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
     {

@@ -1,0 +1,58 @@
+namespace Coilnest.Game.Tests;
+
+public class GameAppTests
+{
+    [Fact]
+    public void PausingRestsTheGameAndSavesWhatTheServicesWrite()
+    {
+        using var game = Driver.Start();
+        GameEntry.ApplicationPause += paused => GameEntry.Setting.SetString("probe", paused ? "on pause" : "on resume");
+        var frame = Time.Frame;
+
+        game.App.Pause();
+        game.Step();
+        Assert.Contains("on pause", File.ReadAllText(Path.Combine(game.DataFolder, "settings.json")));
+        Assert.Equal(frame, Time.Frame);
+
+        game.App.Resume();
+        game.Step();
+        Assert.Equal(frame + 1, Time.Frame);
+    }
+
+    [Fact]
+    public void QuittingSavesWhatTheServicesWriteEvenAfterOneHasFailed()
+    {
+        using var game = Driver.Start(new() { ToleratedErrors = ["broken service"] });
+        GameEntry.ApplicationQuit += () => throw new InvalidOperationException("broken service");
+        GameEntry.ApplicationQuit += () => GameEntry.Setting.SetString("probe", "on quit");
+        var first = game.App;
+
+        game.Restart();
+
+        Assert.Equal("on quit", game.Setting("probe"));
+        Assert.Equal(0, first.ExitCode);
+    }
+
+    [Fact]
+    public void ASaveThatAnotherGameHoldsIsRefused()
+    {
+        using var game = Driver.Start();
+        game.Quit();
+
+        using (SaveLock.TryAcquire(game.DataFolder))
+        {
+            var refusal = Assert.Throws<LaunchException>(() => new GameApp(new() { DataFolder = game.DataFolder }));
+            Assert.Contains("already running", refusal.Message);
+        }
+
+        game.Restart();
+    }
+
+    [Theory]
+    [InlineData("{ cut off")]
+    [InlineData("[]")]
+    [InlineData("""{ "LoadType": "Papyrus" }""")]
+    [InlineData("""{ "mCustomDic": null }""")]
+    public void AnUnreadableConfigurationIsRefused(string overrides) =>
+        Assert.Throws<LaunchException>(() => Driver.Launch(new() { Config = overrides }));
+}

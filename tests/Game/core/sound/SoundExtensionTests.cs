@@ -1,0 +1,36 @@
+namespace Coilnest.Game.Tests;
+
+public class SoundExtensionTests
+{
+    [Fact]
+    public void MusicReplacesMusicAndALoopRunsUntilItIsStopped()
+    {
+        using var game = Driver.Start();
+        GameEntry.Sound.PlayMusic(Sounds.LobbyMusic);
+        var music = GameEntry.Sound.PlayMusic(Sounds.MatchMusic);
+        var loop = GameEntry.Sound.PlaySoundById(Sounds.WheelSpin, isLoop: true);
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        game.Step();
+        Assert.Equal([music, loop], GameEntry.Sound.Playing.Select(sound => (int?)sound.SerialId));
+
+        Assert.True(GameEntry.Sound.StopSound(ref loop));
+        Assert.False(GameEntry.Sound.StopSound(ref loop));
+        Assert.Null(GameEntry.Sound.PlayMusic(424242));
+        Assert.Empty(GameEntry.Sound.Playing);
+    }
+
+    [Fact]
+    public void SoundSettingsOutliveARestart()
+    {
+        using var game = Driver.Start();
+        GameEntry.Sound.Mute(SoundGroups.Music, true);
+        GameEntry.Sound.SetVolume(SoundGroups.Sound, 0.25f);
+
+        game.Restart();
+
+        Assert.Equal((true, 0.7f), State(SoundGroups.Music));
+        Assert.Equal((false, 0.25f), State(SoundGroups.Sound));
+
+        static (bool, float) State(string group) => (GameEntry.Sound.IsMuted(group), GameEntry.Sound.GetVolume(group));
+    }
+}

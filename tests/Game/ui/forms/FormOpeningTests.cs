@@ -1,0 +1,98 @@
+namespace Coilnest.Game.Tests;
+
+/// <summary>Opening by id, on a form manager and rows of its own.</summary>
+public sealed class FormOpeningTests : IDisposable
+{
+    private const UIFormId Single = (UIFormId)901, Multi = (UIFormId)902;
+    private const UIFormId Popup = (UIFormId)903, OtherPopup = (UIFormId)904, MissingPopup = (UIFormId)905;
+
+    private readonly AssetOverlay _assets = new();
+    private readonly Driver _game;
+    private readonly UIComponent _ui;
+
+    public FormOpeningTests()
+    {
+        _assets.WriteTable("UIFormInfo", BinaryTables.ReadText("UIFormInfo") + string.Concat(
+            Row(Single, "Second"), Row(Multi, "Second"), Row(Popup, "Third"), Row(OtherPopup, "Third"),
+            Row(MissingPopup, "Third")));
+        _assets.WriteDictionary(Language.German, """[{ "Language": "German", "Rank_1": "Erster Rang" }]""");
+        _game = Driver.Start(new() { AssetOverlay = _assets.Folder });
+
+        var layouts = new[] { Single, Multi, Popup, OtherPopup }
+            .ToDictionary(id => AssetUtility.GetUIFormAsset($"Form{id}"), Func<Node> (_) => Build);
+        _ui = new UIComponent(new LayoutCatalog(layouts), new EventComponent(), _game.App.Stage.Ui);
+        _ui.AddUIGroup(UIGroups.Second, 1);
+        _ui.AddUIGroup(UIGroups.Third, 2);
+
+        static string Row(UIFormId id, string group) => $"\n\t{id}\t\t\tForm{id}\t{group}\t{id == Multi}\tFalse";
+    }
+
+    public void Dispose()
+    {
+        _assets.Dispose();
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void ThePopupSlotHoldsOneFormAndIsNotKeptByAFailure()
+    {
+        Assert.Null(_ui.OpenUIForm(MissingPopup));
+        Assert.NotNull(_ui.OpenUIForm(Popup));
+        Assert.Null(_ui.OpenUIForm(OtherPopup));
+        Assert.NotNull(_ui.OpenUIForm(Single));
+
+        _ui.CloseUIForm(Popup);
+
+        Assert.False(_ui.HasUIForm(OtherPopup));
+        Assert.NotNull(_ui.OpenUIForm(OtherPopup));
+    }
+
+    [Theory]
+    [InlineData(Single, 1)]
+    [InlineData(Multi, 2)]
+    [InlineData((UIFormId)999, 0)]
+    public void OnlySomeFormsOpenTwice(UIFormId id, int instances)
+    {
+        _ui.OpenUIForm(id);
+        _ui.OpenUIForm(id);
+
+        Assert.Equal(instances, _ui.OpenForms.Count);
+    }
+
+    [Fact]
+    public void AFormAndItsPartsMoveTogetherInDepth()
+    {
+        _ui.OpenUIForm(Multi);
+        _ui.OpenUIForm(Single);
+        var form = _ui.GetUIForm(Single)!;
+        Assert.Equal((10205, 10208), (form.Depth, form.Node.Find("Title").EffectiveOrder));
+
+        _ui.CloseUIForm(Multi);
+
+        Assert.Equal((10105, 10108), (form.Depth, form.Node.Find("Title").EffectiveOrder));
+    }
+
+    [Fact]
+    public void TextsFollowTheLanguageWhetherTheFormIsOpenOrNot()
+    {
+        _ui.OpenUIForm(Single);
+        _ui.OpenUIForm(Popup);
+        Assert.Equal(GameEntry.Localization.GetString("Rank_1"), Title(Single));
+        _ui.CloseUIForm(Popup);
+        _ui.Update(0, 0);
+
+        GameEntry.SetLanguage(Language.German);
+        _game.Step();
+        _ui.OpenUIForm(Popup);
+
+        Assert.Equal(("Erster Rang", "Erster Rang"), (Title(Single), Title(Popup)));
+    }
+
+    private static Node Build() =>
+        new Node("Form", new Node("Title") { SortOffset = 3 }.With<Text>().With(new UILocalization { Key = "Rank_1" }))
+            .Set(form => form.SortOrder = 5).With<PlainForm>();
+
+    private string? Title(UIFormId id) => _ui.GetUIForm(id)?.Node.Find<Text>("Title").Value;
+
+    private sealed class PlainForm : GuiForm;
+}
