@@ -6,6 +6,9 @@ public sealed class GameEntry : GameEntryBase
     private const int MusicVoices = 1;
     private const int EffectVoices = 24;
 
+    /// <summary>What the window shows where nothing else is drawn.</summary>
+    private static readonly Color Backdrop = Color.Rgb(0x1b1740);
+
     private static readonly LayoutCatalog Layouts = LayoutCatalog.Of(typeof(GameEntry).Assembly);
 
     private readonly ComponentHost _components = Stage.Current.Root.Add(new("Framework")).Attach<ComponentHost>();
@@ -17,6 +20,7 @@ public sealed class GameEntry : GameEntryBase
         InitBuiltinComponents(options, resources, config);
         InitCustomComponents(options, config);
         InitGroups();
+        MainCamera.Background = Backdrop;
     }
 
     public static BuiltinDataComponent BuiltinData => Get<BuiltinDataComponent>();

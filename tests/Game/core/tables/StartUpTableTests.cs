@@ -16,7 +16,7 @@ public sealed class StartUpTableTests : IDisposable
             Replace(name, ZKLoadType.Text, "no table"u8.ToArray());
         }
 
-        using var game = Launch(ZKLoadType.Bytes);
+        using var game = Driver.Start(new() { AssetOverlay = _folder, Config = """{"LoadType": "Bytes"}""" });
 
         Assert.IsType<ProcedureMain>(GameEntry.Procedure.CurrentProcedure);
         Assert.Equal(ZKDataTableNameList.DataTableNames.Count, GameEntry.DataTable.Count);
@@ -28,27 +28,14 @@ public sealed class StartUpTableTests : IDisposable
     {
         Replace("FoodInfo", ZKLoadType.Text, "#head\n\t1\t\tpeas\tfive\t1"u8.ToArray());
 
-        using var game = Launch(ZKLoadType.Text);
+        using var game = Driver.Launch(new() { AssetOverlay = _folder, ToleratedErrors = ["FoodInfo"] });
+        for (var i = 0; i < Time.StepsPerSecond; i++)
+            game.App.Step();
 
-        Assert.Equal(1, game.ExitCode);
-        Assert.Matches("FoodInfo.txt.*line 2: column Score", game.FatalMessage);
+        Assert.Equal(1, game.App.ExitCode);
+        Assert.Matches("FoodInfo.txt.*line 2: column Score", game.App.FatalMessage);
     }
 
     private void Replace(string table, ZKLoadType form, byte[] content) =>
         new Disk().Write(Path.Combine(_folder, AssetUtility.GetDataTableAsset(table, form)), content);
-
-    private GameApp Launch(ZKLoadType form)
-    {
-        var game = new GameApp(new GameOptions
-        {
-            DataFolder = _folder,
-            AssetOverlay = _folder,
-            ConfigOverrides = $$"""{"LoadType": "{{form}}"}""",
-            WebTransport = new LoopbackOnlyTransport(),
-        });
-        for (var i = 0; i < Time.StepsPerSecond; i++)
-            game.Step();
-
-        return game;
-    }
 }
