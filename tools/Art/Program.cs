@@ -10,6 +10,7 @@ if (!Directory.Exists(Path.Combine(resources, "DataTables")))
 
 Picture[] pictures =
 [
+    Bodies.Shadow,
     .. Bodies.Pictures(),
     .. HeadParts.Pictures(),
     .. Tails.Pictures(),

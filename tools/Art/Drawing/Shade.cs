@@ -7,7 +7,7 @@ internal sealed record Shade(string Light, string Base, string Dark)
     public Paint Ball => Radial("ball", """cx=".4" cy=".3" r=".8" """);
 
     /// <summary>A body segment. It turns with the snake, so it is lit along the spine, where it shows.</summary>
-    public Paint Spine => Radial("spine", """cx=".5" cy=".68" r=".62" """);
+    public Paint Spine => Radial("spine", """cx=".5" cy=".6" r=".66" """);
 
     /// <summary>A flat thing, light at the top.</summary>
     public Paint Sheet =>

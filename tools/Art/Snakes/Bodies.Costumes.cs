@@ -6,8 +6,8 @@ internal static partial class Bodies
     private static Body[] Costumes() =>
     [
         new("shark", Shark()),
-        new("shark_fins", Group(Pair(Area("M36-18Q74 0 88 50Q62 30 36 30Z", Ocean.Ball).Inked()), Shark(),
-            Area("M0 4Q18 30 0 68Q-18 30 0 4", Navy.Sheet).Inked(3.5)), Winged),
+        new("shark_fins", Group(Pair(Area("M36-18Q70 0 78 50Q58 30 36 30Z", Ocean.Ball).Inked()), Shark(),
+            Area("M0 4Q18 30 0 68Q-18 30 0 4", Navy.Sheet).Inked(3.5)), Finned),
         new("fox", Fur(Orange, Flanks(Cream.Light), Area("M-12 10L0 42 12 10Z", Orange.Dark).Faded(.6)), Spiked),
         new("robot_plate", Disc(Steel, Box(0, 29, 30, 15, 4, Charcoal.Base),
             Line("M-8 25v8M0 25v8M8 25v8", Teal.Light, 3),

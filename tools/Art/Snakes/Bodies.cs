@@ -9,10 +9,15 @@ internal static partial class Bodies
     private const int Radius = 48;
     private const int Snug = 100, Spiked = 132, Winged = 200, Feathered = 236;
 
+    /// <summary>The canvas of colour 39, which previews enlarge from 0.8 to 1.3 of a snug one.</summary>
+    private const int Finned = 162;
+
     /// <summary>Every segment by its sprite name, with the side of the canvas that it needs.</summary>
     public static IReadOnlyDictionary<string, (Shape Shape, int Canvas)> All { get; } =
         Plain().Concat(Patterned()).Concat(Coats()).Concat(Costumes()).Concat(Legends())
             .ToDictionary(body => body.Name, body => (body.Shape, body.Canvas));
+
+    public static Picture Shadow => new("Snake_Body/shadow", Snug, Snug, Circle(0, 0, Snug / 2, Paint.Glow(Ink, .42)));
 
     public static IEnumerable<Picture> Pictures() =>
         All.Select(body => new Picture($"Snake_Body/{body.Key}", body.Value.Canvas, body.Value.Canvas,

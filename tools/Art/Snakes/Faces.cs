@@ -39,7 +39,6 @@ internal static class Faces
     ];
 
     private static Head Face(string name, Eyes eyes) => new(name, eyes, Lilac.Light,
-        Oval(0, 27, 34, 19, Paint.Glow(Cream.Light, .6)),
         Gloss(-20, -29, 12),
         Pair(Oval(29, 24, 7, 5, Pink.Light).Faded(.7), Circle(6, 24, 2.2, Ink)),
         Line("M-13 32Q0 42 13 32"));

@@ -1,0 +1,53 @@
+namespace Coilnest.Game;
+
+/// <summary>Hands out animated heads and tails, and keeps the returned ones in a pool for each template.</summary>
+public sealed class ExpressionDao : ZKInstance<ExpressionDao>
+{
+    private readonly Dictionary<string, ObjectPool<ExpressionItem>> _pools = [];
+
+    public ZKNewExpressionInfo? GetExpressionInfo(int id) => Tables.Row<ZKNewExpressionInfo>(id);
+
+    /// <summary>Puts an expression's head or tail under a node. One of the two callbacks runs at once.</summary>
+    /// <param name="uiTemplate">Sizes it for the interface, 100 units to a segment; in the world a segment is 1.</param>
+    /// <param name="failedCall">Also runs, without a logged error, for the tail of an expression that has none.</param>
+    public void GetFaceByExpressionIdNew(Node? tf, int id, SkeletonType type1, ExpressionType type2,
+        Action<ExpressionItem> callback, bool uiTemplate = false, Action? failedCall = null)
+    {
+        if (tf == null || id <= 0 || GetExpressionInfo(id) is not { } info)
+        {
+            ZKDebug.Error($"ExpressionDao.GetFace is error1, tf：{tf}, id：{id}");
+            failedCall?.Invoke();
+            return;
+        }
+
+        var path = type1 == SkeletonType.Face ? info.FacePath : info.TailPath;
+        if (path.Length == 0)
+        {
+            failedCall?.Invoke();
+            return;
+        }
+
+        var item = PoolOf(path, type1).Spawn();
+        item.SetData(info, type1, type2);
+        tf.Add(item.Node.At(0, 0).Rotated(0));
+        item.Node.SetScale(uiTemplate ? 1 : 1 / ExpressionRigs.UnitsPerSegment);
+        callback(item);
+    }
+
+    /// <summary>Takes an instance back, unless it is back already or was destroyed with its holder.</summary>
+    public void Unspawn(ExpressionItem? item)
+    {
+        if (item?.Node is not { Parent: not null, IsDestroyed: false } node)
+            return;
+
+        node.SetParent(null);
+        _pools[item.GetPath()].Unspawn(item);
+    }
+
+    private ObjectPool<ExpressionItem> PoolOf(string path, SkeletonType kind)
+    {
+        if (!_pools.TryGetValue(path, out var pool))
+            _pools[path] = pool = new(() => new(ExpressionRigs.Build(path, kind), path), item => item.Node.Destroy());
+        return pool;
+    }
+}

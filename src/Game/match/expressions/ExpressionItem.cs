@@ -1,0 +1,100 @@
+namespace Coilnest.Game;
+
+/// <summary>One animated head or tail, on loan from the <see cref="ExpressionDao"/>.</summary>
+public sealed class ExpressionItem
+{
+    private readonly ClipPlayer _player;
+    private readonly Action _onComplete;
+    private readonly string _path;
+
+    /// <summary>The clips of a face, by situation; null for a tail.</summary>
+    private ZKNewExpressionInfo? _info;
+
+    internal ExpressionItem(Node node, string path)
+    {
+        (Node, _path) = (node, path);
+        _player = node.Get<ClipPlayer>();
+        _onComplete = OnComplete;
+    }
+
+    public Node Node { get; }
+
+    public ExpressionSceneType CurrExpression { get; private set; }
+
+    public float Speed
+    {
+        get => _player.Speed;
+        set => _player.Speed = value;
+    }
+
+    public string GetPath() => _path;
+
+    /// <summary>Reacts to a situation, unless a weightier one is still playing.</summary>
+    public void ChangeExpressionType(ExpressionSceneType type)
+    {
+        if (!MayStart(type))
+            return;
+
+        CurrExpression = type;
+        if (ClipsOf(type) is not { Length: > 0 } clips || Rng.Decoration.Pick(clips) is not { Length: > 0 } clip)
+            return;
+
+        if (type == ExpressionSceneType.Idle)
+            Loop(clip);
+        else
+            _player.Play(clip, onComplete: _onComplete);
+    }
+
+    /// <summary>Holds a pose until something else is played.</summary>
+    public void ChangeExpressionType(ExpressionType type) => Loop(Enum.GetName(type) ?? "");
+
+    public void SetColor(Color color) => Node.Tint = color;
+
+    public void Unspawn() => ExpressionDao.Instance.Unspawn(this);
+
+    /// <summary>Makes it as new for its next holder.</summary>
+    internal void SetData(ZKNewExpressionInfo info, SkeletonType kind, ExpressionType pose)
+    {
+        (CurrExpression, Speed, Node.Tint) = (ExpressionSceneType.Idle, 1, Color.White);
+        _info = kind == SkeletonType.Face ? info : null;
+        if (kind == SkeletonType.Face)
+            ChangeExpressionType(pose);
+        else
+            Loop(_player.Clips[0].Name);
+    }
+
+    private static bool IsWeighty(ExpressionSceneType type) =>
+        type is ExpressionSceneType.Kill or ExpressionSceneType.KillingSpree or ExpressionSceneType.Dead;
+
+    private bool MayStart(ExpressionSceneType type) => type == ExpressionSceneType.Idle
+        ? CurrExpression == ExpressionSceneType.Idle
+        : IsWeighty(type) || !IsWeighty(CurrExpression);
+
+    private string[]? ClipsOf(ExpressionSceneType type) => type switch
+    {
+        ExpressionSceneType.Idle => _info?.Idle,
+        ExpressionSceneType.Kill => _info?.Kill,
+        ExpressionSceneType.KillingSpree => _info?.KillingSpree,
+        ExpressionSceneType.Dead => _info?.Dead,
+        ExpressionSceneType.Eat => _info?.Eat,
+        ExpressionSceneType.Masticate => _info?.Masticate,
+        _ => null,
+    };
+
+    // Each loop starts somewhere in its first second, or all snakes on a screen would blink together.
+    private void Loop(string clip)
+    {
+        if (_player.Has(clip))
+            _player.Play(clip, loop: true, startAt: Rng.Decoration.Value);
+    }
+
+    private void OnComplete()
+    {
+        if (CurrExpression == ExpressionSceneType.Dead)
+            return;
+
+        var next = CurrExpression == ExpressionSceneType.Eat ? ExpressionSceneType.Masticate : ExpressionSceneType.Idle;
+        CurrExpression = ExpressionSceneType.Idle;
+        ChangeExpressionType(next);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Coilnest.Game;
+
+/// <summary>A sine wave between two offsets.</summary>
+/// <param name="LifeTime">Seconds of one wave; 0 or less means two seconds.</param>
+public sealed record Curvy_Sin(float LifeTime, float MinPos, float MaxPos)
+{
+    /// <summary>The wiggle of the snakes in offers and ranking rows.</summary>
+    public static readonly Curvy_Sin Lively = new(0.8f, -0.5f, 0.5f);
+
+    public float At(float time)
+    {
+        float half = (MaxPos - MinPos) / 2;
+        return MinPos + half + half * MathF.Sin(time * (LifeTime > 0 ? MathF.Tau / LifeTime : MathF.PI));
+    }
+}

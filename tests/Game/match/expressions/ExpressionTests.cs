@@ -1,0 +1,89 @@
+using static Coilnest.Game.ExpressionSceneType;
+
+namespace Coilnest.Game.Tests;
+
+public sealed class ExpressionTests : IDisposable
+{
+    private const int ClassicFace = 1;
+
+    private readonly Driver _game = Driver.Start();
+    private readonly Node _holder = Stage.Current.World.Add(new Node("Holder"));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryExpressionHasItsPicturesAndEveryClipThatItsRowNames()
+    {
+        foreach (var row in Tables.All<ZKNewExpressionInfo>())
+        {
+            string[] clips =
+            [
+                .. row.Idle, .. row.Eat, .. row.Dead, .. row.KillingSpree, .. row.Masticate, .. row.Kill,
+                .. Enum.GetNames<ExpressionType>(),
+            ];
+            var player = Take(row.Id)!.Node.Get<ClipPlayer>();
+            Assert.All(clips, clip => Assert.True(player.Has(clip), clip));
+            Assert.Equal(row.TailPath != "", Take(row.Id, SkeletonType.Tail) != null);
+        }
+
+        Assert.All(_holder.AllBelow<Image>(), image => Assert.NotNull(image.Picture));
+    }
+
+    [Theory]
+    [InlineData(Eat, Kill, Kill)]
+    [InlineData(Eat, Idle, Eat)]
+    [InlineData(Kill, Eat, Kill)]
+    [InlineData(KillingSpree, Dead, Dead)]
+    [InlineData(Dead, Eat, Dead)]
+    public void TheWeightierSituationWins(
+        ExpressionSceneType first, ExpressionSceneType second, ExpressionSceneType expected)
+    {
+        var face = Take(ClassicFace)!;
+        face.ChangeExpressionType(first);
+        face.ChangeExpressionType(second);
+        Assert.Equal(expected, face.CurrExpression);
+    }
+
+    [Fact]
+    public void EatingLeadsToChewingAndBackToIdle()
+    {
+        var face = Take(ClassicFace)!;
+        face.ChangeExpressionType(Eat);
+        _game.Until(() => face.CurrExpression == Masticate, 1);
+        _game.Until(() => face.CurrExpression == Idle, 1);
+        Assert.False(face.Node.Find("Face/Mouth").Active);
+    }
+
+    [Fact]
+    public void AFaceStaysDeadUntilItIsReturnedAndIsThenLentOnceAsNew()
+    {
+        var face = Take(ClassicFace)!;
+        face.ChangeExpressionType(Dead);
+        _game.Wait(3);
+        Assert.True(face.Node.Find("Face/Crosses").Active);
+
+        face.Unspawn();
+        face.Unspawn();
+
+        Assert.Same(face, Take(ClassicFace));
+        Assert.NotSame(face, Take(ClassicFace));
+        Assert.Equal(Idle, face.CurrExpression);
+        Assert.False(face.Node.Find("Face/Crosses").Active);
+    }
+
+    [Fact]
+    public void AnUnknownExpressionIsLoggedAndReported()
+    {
+        _game.Tolerate("GetFace is error1");
+        Assert.Null(Take(9999));
+        Assert.Contains(_game.Logs, entry => entry.ToString().Contains("id：9999"));
+    }
+
+    private ExpressionItem? Take(int id, SkeletonType kind = SkeletonType.Face)
+    {
+        var answers = new List<ExpressionItem?>();
+        ExpressionDao.Instance.GetFaceByExpressionIdNew(
+            _holder, id, kind, ExpressionType.NormalExpression, answers.Add, failedCall: () => answers.Add(null));
+        return Assert.Single(answers);
+    }
+}
