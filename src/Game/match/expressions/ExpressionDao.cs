@@ -8,7 +8,7 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
     public ZKNewExpressionInfo? GetExpressionInfo(int id) => Tables.Row<ZKNewExpressionInfo>(id);
 
     /// <summary>Puts an expression's head or tail under a node. One of the two callbacks runs at once.</summary>
-    /// <param name="uiTemplate">Sizes it for the interface, 100 units to a segment; in the world a segment is 1.</param>
+    /// <param name="uiTemplate">Sizes it for the interface, where a segment is 100 units and not 1.</param>
     /// <param name="failedCall">Also runs, without a logged error, for the tail of an expression that has none.</param>
     public void GetFaceByExpressionIdNew(Node? tf, int id, SkeletonType type1, ExpressionType type2,
         Action<ExpressionItem> callback, bool uiTemplate = false, Action? failedCall = null)

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The layout pieces that show a snake. A form finds the entity on the node and calls its ChangeSkin.</summary>
+/// <summary>Layout pieces that show a snake. A form finds the entity on the node and calls ChangeSkin.</summary>
 public static class SnakePreviews
 {
     private const int StraightLength = 7;
