@@ -56,6 +56,15 @@ public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
     /// <summary>Hides the entity at once, back under its group; nothing happens when it is not shown.</summary>
     public void HideEntity(EntityLogic entity, object? userData = null) => Hide(entity, isShutdown: false, userData);
 
+    /// <summary>Hides every entity of a group, and cancels those that are loading.</summary>
+    public void HideGroup(string groupName)
+    {
+        var group = _groups[groupName];
+        _loading.RemoveAll(request => request.Kind.Group == group);
+        foreach (var entity in _shown.FindAll(shown => shown.Kind?.Group == group))
+            HideEntity(entity);
+    }
+
     public override void Update(float elapseSeconds, float realElapseSeconds)
     {
         // What these entities ask for as they appear waits for the next frame.

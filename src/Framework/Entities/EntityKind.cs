@@ -5,6 +5,8 @@ internal sealed class EntityKind(Node groupNode, Func<EntityLogic> build)
 {
     private readonly Stack<EntityLogic> _idle = new();
 
+    public Node Group => groupNode;
+
     public EntityLogic Take(object? userData)
     {
         if (_idle.TryPop(out var entity))

@@ -1,12 +1,22 @@
 namespace Coilnest.Game;
 
-/// <summary>The last procedure, current for the rest of the run: it starts the services.</summary>
-public sealed class ProcedureMain : ProcedureBase
+/// <summary>The last procedure, current for the rest of the run: it starts the services and drives the matches.</summary>
+public sealed partial class ProcedureMain : ProcedureBase
 {
     protected override void OnEnter()
     {
+        GameEntry.Event.Subscribe(GameStateChangeEventArgs.EventId, OnGameStateChange);
         GameEntry.Platform.InitSdk(0);
         InitData();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) =>
+        _currentGame?.Update(elapseSeconds, realElapseSeconds);
+
+    protected override void OnLeave()
+    {
+        EndGame();
+        GameEntry.Event.Unsubscribe(GameStateChangeEventArgs.EventId, OnGameStateChange);
     }
 
     /// <summary>Starts the services; each may rely on those before it.</summary>
@@ -21,6 +31,8 @@ public sealed class ProcedureMain : ProcedureBase
         SkinService.Instance.Init();
         UnlockService.Instance.InitData();
         OnlineClock.Start();
+        NetworkTime.GetWebTime();
+        MapService.Instance.FitShowMapSize(Stage.Current.Camera.Size);
         GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.LoadResourceFinish));
     }
 }

@@ -1,0 +1,104 @@
+namespace Coilnest.Game;
+
+/// <summary>Keeps and draws the items of all food and pick-ups that are shown.</summary>
+public sealed class FoodLayer : ArenaGraphic
+{
+    // Widths of the pictures for each unit of an item's scale. A food picture is about half glow.
+    private const float FoodWidth = 0.62f;
+    private const float DeathFoodWidth = 0.72f;
+    private const float DeathGlowWidth = 0.95f;
+    private const float PickUpWidth = 0.95f;
+    private const float BubbleWidth = 2.6f * PickUpWidth;
+
+    /// <summary>Small things keep this share of the camera's retreat, or a large snake could not make them out.</summary>
+    private const float ZoomCompensation = 0.5f;
+
+    private const float MostTilt = 35;
+    private const float ViewMargin = 4;
+
+    private readonly List<FoodItem> _items = [];
+    private readonly List<FoodItem> _inView = [];
+    private readonly Stack<FoodItem> _idle = new();
+    private readonly Dictionary<(BuffType, int), Picture> _sprites = [];
+
+    public void Show(FoodData food)
+    {
+        food.Item = _idle.TryPop(out var item) ? item : new();
+        food.Item.Show(food, SpriteOf(food));
+        _items.Add(food.Item);
+    }
+
+    /// <summary>Lets the food's item, if it has one, shrink away while it flies to a point.</summary>
+    public void Shrink(FoodData food, Vector2 towards)
+    {
+        food.Item?.Close(towards);
+        food.Item = null;
+    }
+
+    protected override void OnStep()
+    {
+        int kept = 0;
+        for (int i = 0; i < _items.Count; i++)
+        {
+            if (_items[i].HasVanished)
+                _idle.Push(_items[i]);
+            else
+                _items[kept++] = _items[i];
+        }
+
+        _items.RemoveRange(kept, _items.Count - kept);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        var view = Camera.View.Grow(ViewMargin);
+        float zoom = MathF.Pow(Camera.Size / CameraFollowCtrl.MinSize, ZoomCompensation);
+        _inView.Clear();
+        foreach (var item in _items)
+        {
+            if (view.Contains(item.Position))
+                _inView.Add(item);
+        }
+
+        foreach (var item in _inView)
+        {
+            if (item.IsDeathFood)
+                painter.DrawSprite(Art.DeathFoodGlow, item.Position, item.Scale * DeathGlowWidth, 0, Color.White);
+            else if (!item.IsPickUp)
+                DrawFood(painter, item, FoodWidth * zoom);
+        }
+
+        foreach (var item in _inView)
+        {
+            if (item.IsDeathFood)
+                DrawFood(painter, item, DeathFoodWidth);
+            else if (item.IsPickUp)
+                DrawPickUp(painter, item, zoom);
+        }
+    }
+
+    private static void DrawFood(Painter painter, FoodItem item, float width)
+    {
+        float phase = Scatter(item.Seed);
+        float sway = Wave(0.5f, 7 * phase);
+        float tilt = MostTilt * (2 * phase - 1) + 6 * sway;
+        painter.DrawSprite(item.Sprite, item.Position, item.Scale * width * (1 + 0.04f * sway), tilt, Color.White);
+    }
+
+    private static void DrawPickUp(Painter painter, FoodItem item, float zoom)
+    {
+        float scale = item.Scale * zoom;
+        float pulse = 1 + 0.06f * Wave(1.1f, Scatter(item.Seed));
+        painter.DrawSprite(Art.PickUpBubble, item.Position, scale * BubbleWidth * pulse, 0, Color.White);
+        painter.DrawSprite(item.Sprite, item.Position, scale * PickUpWidth, 9 * Wave(0.7f), Color.White);
+    }
+
+    private Picture SpriteOf(FoodData food)
+    {
+        if (_sprites.TryGetValue((food.mBuffType, food.mFoodId), out var sprite))
+            return sprite;
+        return _sprites[(food.mBuffType, food.mFoodId)] = ArenaArt.Load(food.IsPickUp
+            ? $"{Tables.Row<ZKPropInfo>(food.mFoodId)?.AssetName}"
+            : $"Food_{PlayerService.Instance.GetFoodInfo(food.mFoodId)?.AssetName}");
+    }
+}

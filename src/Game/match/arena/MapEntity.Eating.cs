@@ -1,0 +1,94 @@
+namespace Coilnest.Game;
+
+public sealed partial class MapEntity
+{
+    // How many cells to each side of the head are scanned.
+    private const int NarrowScan = 2;
+    private const int WideScan = 3;
+
+    /// <summary>A snake that reaches farther than this needs the wide scan.</summary>
+    private const float NarrowScanReach = 8;
+
+    private const int MostFoodSeen = 40;
+
+    private readonly List<List<FoodData>> _scanned = [];
+
+    /// <summary>Refills <paramref name="found"/> with a sample of the food around a point, poorest first.</summary>
+    public void GetSnakeRoundFoodDatas(Vector2 position, List<FoodData> found)
+    {
+        found.Clear();
+        foreach (var cell in Scan(position, WideScan))
+        {
+            foreach (var food in cell)
+            {
+                if (food.mStatus == FoodStatus.Shown)
+                    found.Add(food);
+            }
+        }
+
+        while (found.Count > MostFoodSeen)
+        {
+            found[Rng.Range(0, found.Count)] = found[^1];
+            found.RemoveAt(found.Count - 1);
+        }
+
+        found.Sort(static (a, b) => a.mScore.CompareTo(b.mScore));
+    }
+
+    /// <summary>The cells around a point. The list is reused by the next call.</summary>
+    private List<List<FoodData>> Scan(Vector2 position, int reach)
+    {
+        _scanned.Clear();
+        var center = ArenaGrid.WorldPosToIndexPos(position);
+        for (int x = center.X - reach; x < center.X + reach; x++)
+        {
+            for (int y = center.Y - reach; y < center.Y + reach; y++)
+            {
+                if (_cells.TryGetValue(ArenaGrid.IndexPosToMapIndex(x, y), out var cell))
+                    _scanned.Add(cell);
+            }
+        }
+
+        return _scanned;
+    }
+
+    /// <summary>Gives a snake everything that is within its reach.</summary>
+    private void Feed(BaseCharacterEntity snake)
+    {
+        var (head, reach) = (snake.HeadPosition, snake.SnakeScale());
+        var (count, score) = (0, 0);
+        foreach (var cell in Scan(head, reach > NarrowScanReach ? WideScan : NarrowScan))
+        {
+            // By index, because eating takes records out of the cell and may put a new pick-up in.
+            for (int i = 0; i < cell.Count; i++)
+            {
+                var food = cell[i];
+                float distance = reach + food.mScale;
+                if (food.mStatus != FoodStatus.Shown || (food.mPosition - head).LengthSquared() > distance * distance)
+                    continue;
+                (count, score) = (count + 1, score + food.mScore);
+                Eat(food, snake);
+            }
+        }
+
+        if (score > 0)
+            snake.EatFood(count, score);
+    }
+
+    private void Eat(FoodData food, BaseCharacterEntity snake)
+    {
+        food.mStatus = FoodStatus.Eaten;
+        _items.Shrink(food, towards: snake.HeadPosition);
+        if (food.IsPickUp)
+        {
+            snake.EatProp(food.mFoodId);
+            MapService.Instance.EatBuff(food.mId);
+            return;
+        }
+
+        if (snake is PlayerEntity)
+            Match.StatisticsEatFood(food.mFoodId);
+        if (food.IsDeathFood && _deathFood.Remove(food))
+            RemoveFoodData(food);
+    }
+}

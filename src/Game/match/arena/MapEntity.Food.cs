@@ -1,0 +1,81 @@
+namespace Coilnest.Game;
+
+public sealed partial class MapEntity
+{
+    private const float FoodScale = 2;
+
+    /// <summary>The worth of death food is a multiple of this.</summary>
+    private const int DeathFoodUnit = 7;
+
+    /// <summary>Oldest first, which is also the order in which it expires.</summary>
+    private readonly List<FoodData> _deathFood = [];
+
+    /// <summary>Lays out what a dead snake leaves, one piece a step.</summary>
+    /// <param name="foodCount">How densely the positions cover the body, from 1 to 4.</param>
+    public void TurnToFood(float scale, float score, int foodCount, List<Vector2> bodyPos)
+    {
+        int units = (int)(score / bodyPos.Count / DeathFoodUnit / Tuning.PropOfMultiScore);
+        var (share, spread) = foodCount switch
+        {
+            2 => (units / 4 * 3, 1),
+            3 => (units / 2, 1.5f),
+            4 => (units / 4, 2),
+            _ => (units, 0.5f),
+        };
+        StartRoutine(ShowSnakeFood(bodyPos, spread, scale * FoodScale, Math.Max(share, 1) * DeathFoodUnit));
+    }
+
+    /// <summary>A cluster's centre, off to one side of its grid point so that the grid does not show.</summary>
+    private static Vector2 RollClusterOffset()
+    {
+        float far = Tuning.FoodContainerSmallRadius + 1;
+        float near = Tuning.MapXScale / 2 - far;
+        var offset = new Vector2(Rng.Range(near, far), Rng.Range(-near, near));
+        return offset.Rotated(90 * Rng.Range(0, 4));
+    }
+
+    private void InitFoodData(Rect area)
+    {
+        var clusters = Vector2.Truncate(area.Size / ArenaGrid.CellSize);
+        for (int x = 0; x < clusters.X; x++)
+        {
+            for (int y = 0; y < clusters.Y; y++)
+                InitCirclePos(area.Min + ArenaGrid.CellSize * new Vector2(x, y));
+        }
+    }
+
+    private void InitCirclePos(Vector2 point)
+    {
+        var center = point + RollClusterOffset();
+        for (int left = Rng.Range(Tuning.FoodCountOfSmallRadius, Tuning.FoodCountOfBigRadius); left > 0; left--)
+        {
+            var position = center + Rng.InsideUnitCircle() * Tuning.FoodContainerSmallRadius;
+            AddFoodData(ArenaGrid.GetMapIndex(point), position, FoodScale).RollKind();
+        }
+    }
+
+    private IEnumerable<Wait> ShowSnakeFood(List<Vector2> positions, float spread, float scale, int worth)
+    {
+        int lifetime = Match.CurrentMode == GameMode.Survival ? Tuning.FoodDeadTimeInSurvival : Tuning.FoodDeadTime;
+        foreach (var position in positions)
+        {
+            var food = AddFoodData(ArenaGrid.GetMapIndex(position), position + Rng.InsideUnitCircle() * spread, scale);
+            (food.mFoodId, food.mScore) = (PlayerService.Instance.GetFoodId(), worth);
+            food.mFoodBirthType = FoodBirthType.FromPlayer;
+            food.mCloseTime = ZKTimeUtils.CurrentTimeMillis() + lifetime;
+            _deathFood.Add(food);
+            ShowIfInWindow(food);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void ExpireDeathFood()
+    {
+        long now = ZKTimeUtils.CurrentTimeMillis();
+        while (_deathFood.Count > 0 && now >= _deathFood[0].mCloseTime)
+        {
+            RemoveFoodData(_deathFood[0]);
+            _deathFood.RemoveAt(0);
+        }
+    }
+}

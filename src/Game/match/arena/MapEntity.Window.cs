@@ -1,0 +1,84 @@
+namespace Coilnest.Game;
+
+public sealed partial class MapEntity
+{
+    // The ids of the cells in the window, and a spare list in which the next window is gathered.
+    private List<int> _window = [];
+    private List<int> _nextWindow = [];
+
+    private (int X, int Y)? _windowCenter;
+
+    /// <summary>
+    /// Centres the window of shown food on a position, unless it is on that cell already. Eaten food grows again when
+    /// its cell comes back into the window.
+    /// </summary>
+    public void CheckPlayerPos(Vector2 position)
+    {
+        var center = ArenaGrid.WorldPosToIndexPos(position);
+        if (center == _windowCenter)
+            return;
+        _windowCenter = center;
+
+        var (columns, rows) = MapService.Instance.ShowMapSize;
+        for (int x = center.X - (columns - 1) / 2; x <= center.X + columns / 2; x++)
+        {
+            for (int y = center.Y - (rows - 1) / 2; y <= center.Y + rows / 2; y++)
+                _nextWindow.Add(ArenaGrid.IndexPosToMapIndex(x, y));
+        }
+
+        SwitchWindow();
+    }
+
+    private void CloseWindow()
+    {
+        _windowCenter = null;
+        SwitchWindow();
+    }
+
+    private void SwitchWindow()
+    {
+        foreach (int cellId in _nextWindow)
+        {
+            if (!_window.Remove(cellId))
+                ShowFood(cellId);
+        }
+
+        foreach (int cellId in _window)
+            CloseFood(cellId);
+        _window.Clear();
+        (_window, _nextWindow) = (_nextWindow, _window);
+    }
+
+    private void ShowFood(int cellId)
+    {
+        foreach (var food in FoodIn(cellId))
+        {
+            if (food.mStatus == FoodStatus.Eaten)
+                food.RollKind();
+            SpawnFoodItem(food);
+        }
+    }
+
+    private void CloseFood(int cellId)
+    {
+        foreach (var food in FoodIn(cellId))
+        {
+            if (food.mStatus != FoodStatus.Shown)
+                continue;
+            food.mStatus = FoodStatus.Hidden;
+            _items.Shrink(food, towards: food.mPosition);
+        }
+    }
+
+    private void ShowIfInWindow(FoodData food)
+    {
+        if (_window.Contains(food.mMapId))
+            SpawnFoodItem(food);
+    }
+
+    private void SpawnFoodItem(FoodData food)
+    {
+        food.mStatus = FoodStatus.Shown;
+        _items.Show(food);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// The arena: the board, its wall, and the food in its cells. It is shown once and serves every match; the food that
+/// grows on it is laid out then and stays where it is.
+/// </summary>
+public sealed partial class MapEntity : Entity
+{
+    private static readonly List<FoodData> NoFood = [];
+
+    private readonly Dictionary<int, List<FoodData>> _cells = [];
+    private readonly Dictionary<int, FoodData> _buffs = [];
+    private BoardGraphic _board = null!;
+    private Node _wall = null!;
+    private FoodLayer _items = null!;
+    private int _ringId;
+    private int _lastFoodId;
+
+    /// <summary>The food and pick-ups that are shown, and so can be eaten.</summary>
+    public IEnumerable<FoodData> ShownFood => _cells.Values.SelectMany(cell => cell).Where(food => food.Item != null);
+
+    private static GameService Match => GameService.Instance;
+
+    private static SDKManager Tuning => SDKManager.Instance;
+
+    /// <summary>Readies the arena for a match in the current mode.</summary>
+    public void InitMap()
+    {
+        _wall.Active = Match.CurrentMode != GameMode.Survival;
+        if (!_wall.Active)
+            _ringId = GameEntry.Entity.ShowBorderRoundEntity();
+        _board.Tile = UIUtils.GetSprite(PlayerService.Instance.GetMapName());
+        MapService.Instance.InitGame();
+    }
+
+    /// <summary>Takes away all that the match has brought: death food, pick-ups and the ring.</summary>
+    public void ExitGame()
+    {
+        StopRoutines();
+        CloseWindow();
+        foreach (var food in _deathFood.Concat(_buffs.Values))
+            RemoveFoodData(food);
+        _deathFood.Clear();
+        _buffs.Clear();
+        GameEntry.Entity.HideEntity(_ringId);
+    }
+
+    /// <summary>Puts a pick-up on the arena and returns its id.</summary>
+    public int AddBuff(int propId, int score, Vector2 position)
+    {
+        var buff = AddFoodData(ArenaGrid.GetMapIndex(position), position, scale: 1);
+        (buff.mFoodId, buff.mScore, buff.mBuffType) = (propId, score, BuffType.Skill);
+        _buffs[buff.mId] = buff;
+        ShowIfInWindow(buff);
+        return buff.mId;
+    }
+
+    public void RemoveBuff(int id)
+    {
+        if (_buffs.Remove(id, out var buff))
+            RemoveFoodData(buff);
+    }
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        _board = Node.Find<BoardGraphic>("Map");
+        _wall = Node.Find("Border");
+        _items = Node.Find<FoodLayer>("FoodNode");
+    }
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        Match.MapEntity = this;
+        Match.SetMapPos(ArenaGrid.HalfSize);
+        InitFoodData(Match.FoodArea);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (!Match.IsInGame)
+            return;
+        ExpireDeathFood();
+        foreach (var snake in Match.mSnakesEntity.Values)
+            Feed(snake);
+    }
+
+    private List<FoodData> FoodIn(int cellId) => _cells.GetValueOrDefault(cellId, NoFood);
+
+    private FoodData AddFoodData(int cellId, Vector2 position, float scale)
+    {
+        var food = ReferencePool.Acquire<FoodData>();
+        (food.mId, food.mMapId, food.mPosition, food.mScale) = (++_lastFoodId, cellId, position, scale);
+        if (!_cells.TryGetValue(cellId, out var cell))
+            _cells[cellId] = cell = [];
+        cell.Add(food);
+        return food;
+    }
+
+    private void RemoveFoodData(FoodData food)
+    {
+        _items.Shrink(food, towards: food.mPosition);
+        FoodIn(food.mMapId).Remove(food);
+        ReferencePool.Release(food);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Coilnest.Game;
+
+/// <summary>How much the camera shows; <see cref="Large"/> is the vision pick-up.</summary>
+public enum CameraZoomType
+{
+    Large,
+    Normal,
+}
+
+/// <summary>Keeps the camera over the player's head, and backs it off as the snake grows.</summary>
+public sealed class CameraFollowCtrl : Behaviour
+{
+    /// <summary>The camera's smallest size, which is also its size for each unit of the snake's.</summary>
+    public const float MinSize = 8;
+
+    private const float VisionSize = 12;
+    private const int CallsPerWindowCheck = 30;
+    private const float ShakeSeconds = 1;
+    private static readonly Vector2 ShakeStrength = new(1, 0.7f);
+
+    private PlayerEntity? _player;
+    private CameraZoomType _zoom = CameraZoomType.Normal;
+    private Tween? _shake;
+    private int _calls;
+
+    private static Camera Camera => Stage.Current.Camera;
+
+    /// <summary>Follows this snake, at its size at once. Without one the camera stays where it is.</summary>
+    public void SetPlayer(PlayerEntity? player)
+    {
+        _player = player;
+        if (player == null)
+            return;
+        SetMainCameraSize(GetTargetSize(player));
+        ChangeSize(GetTargetSize(player));
+    }
+
+    public void ZoomCamera(CameraZoomType type) => _zoom = type;
+
+    public void ShakePosition() => _shake = Node.Animate().Shake(ShakeStrength, ShakeSeconds);
+
+    protected override void OnLateStep()
+    {
+        if (_player == null || _shake is { IsRunning: true })
+            return;
+        Node.Position = _player.HeadPosition;
+        float target = GetTargetSize(_player);
+        ChangeSize(target);
+        SetMainCameraSize(float.Lerp(Camera.Size, target, SDKManager.Instance.CameraZoomSpeed));
+    }
+
+    private static void SetMainCameraSize(float size) => Camera.Size = MathF.Max(size, MinSize);
+
+    private float GetTargetSize(PlayerEntity player) =>
+        player.M_Scale * (_zoom == CameraZoomType.Large ? VisionSize : MinSize);
+
+    /// <summary>Now and then fits the arena's window of food to what the camera is going to show.</summary>
+    private void ChangeSize(float size)
+    {
+        if (++_calls < CallsPerWindowCheck)
+            return;
+        _calls = 0;
+        if (MapService.Instance.FitShowMapSize(size))
+            GameService.Instance.MapEntity?.CheckPlayerPos(Node.Position);
+    }
+}

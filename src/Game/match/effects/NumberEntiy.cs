@@ -1,0 +1,40 @@
+namespace Coilnest.Game;
+
+/// <summary>A number that grows while it flies off in one of twelve directions.</summary>
+public sealed class NumberEntiy : Entity
+{
+    private const float Radius = 200;
+    private const int Directions = 12;
+    private const float Seconds = 1;
+    private const float FadeSeconds = 0.25f;
+
+    [EntityLayout("ScoreNumber")]
+    public static Node BuildGain() => Build(ArenaArt.Gold, size: 50);
+
+    [EntityLayout("CostNumber")]
+    public static Node BuildCost() => Build(ArenaArt.Rose, size: 42);
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        var data = (NumberData)userData!;
+        Node.SetParent(data.ParentTransform);
+        Node.SiblingIndex = 0;
+        Node.Find<Text>("ScoreHintText").Value = data.HintStr;
+        Node.WorldPosition = Stage.Current.Camera.WorldToScreen(data.WorldPos);
+        (Node.Scale, Node.Alpha) = (Vector2.Zero, 1);
+
+        var direction = Angles.ToDirection(360f / Directions * Rng.Decoration.Range(0, Directions));
+        Node.Animate().WhileActive()
+            .ScaleTo(1, Seconds, Ease.OutQuart)
+            .MoveTo(Node.Position + direction * Radius * MathF.Max(data.Times, 1), Seconds)
+            .At(Seconds - FadeSeconds).FadeTo(0, FadeSeconds)
+            .OnEnd(() => GameEntry.Entity.HideEntity(this));
+    }
+
+    private static Node Build(Color color, float size)
+    {
+        var style = new TextStyle(size, color) { Outline = Color.Rgb(0x1b1740), OutlineWidth = 0.12f };
+        return new("Number", new Node("ScoreHintText").With(new Text { Style = style }).Sized(320, 80));
+    }
+}

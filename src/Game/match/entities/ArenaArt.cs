@@ -1,0 +1,56 @@
+namespace Coilnest.Game;
+
+/// <summary>The pictures and colours that the arena's effects are made of. White pictures are there to be tinted.</summary>
+public sealed class ArenaArt : Singleton<ArenaArt>
+{
+    public static readonly Color Night = Color.Rgb(0x0b0926);
+    public static readonly Color Danger = Color.Rgb(0xff2d55);
+    public static readonly Color Gold = Color.Rgb(0xffe566);
+    public static readonly Color Sky = Color.Rgb(0x7fdcff);
+    public static readonly Color Lime = Color.Rgb(0xa4f05a);
+    public static readonly Color Lilac = Color.Rgb(0xc9a0ff);
+    public static readonly Color Rose = Color.Rgb(0xff9cc2);
+
+    public Picture Arrow { get; } = Load("Arena/arrow");
+
+    public Picture Burst { get; } = Load("Arena/burst");
+
+    public Picture Disc { get; } = Load("Arena/disc");
+
+    public Picture Glow { get; } = Load("Arena/glow");
+
+    public Picture MagnetField { get; } = Load("Arena/magnet_field");
+
+    public Picture Portal { get; } = Load("Arena/portal");
+
+    public Picture Puff { get; } = Load("Arena/puff");
+
+    public Picture Ring { get; } = Load("Arena/ring");
+
+    public Picture Shade { get; } = Load("Arena/shade");
+
+    public Picture Shield { get; } = Load("Arena/shield");
+
+    public Picture Spark { get; } = Load("Arena/spark");
+
+    public Picture Star { get; } = Load("Arena/star");
+
+    public Picture Streak { get; } = Load("Arena/streak");
+
+    public Picture TeamMark { get; } = Load("Arena/team_mark");
+
+    public Picture TimesFive { get; } = Load("Arena/times_five");
+
+    public Picture Turn { get; } = Load("Arena/turn");
+
+    public Picture Wall { get; } = Load("Arena/wall");
+
+    public Picture Skull { get; } = Load("Icons/skull");
+
+    public Picture PickUpBubble { get; } = Load("Prop/ui_Game_prop_7");
+
+    public Picture DeathFoodGlow { get; } = Load("Prop/PropBg");
+
+    /// <summary>A picture that is missing has been logged, and shows as nothing.</summary>
+    public static Picture Load(string path) => UIUtils.GetSprite(path) ?? Picture.FromDrawing(path, Vector2.One, _ => { });
+}

@@ -1,0 +1,49 @@
+namespace Coilnest.Game;
+
+/// <summary>What every mode does: marks the match as running, and keeps the pick-ups moving about.</summary>
+public abstract class GameBase
+{
+    public abstract GameMode GameMode { get; }
+
+    protected static GameService Match => GameService.Instance;
+
+    /// <summary>The share of its score that a snake keeps through a death.</summary>
+    protected virtual float KeepScore => SDKManager.Instance.ABKeepScore();
+
+    public void Initialize()
+    {
+        ZKNotification.AddNotification(GameStateChangeEventArgs.EventId, OnBattleEventArgs);
+        FakeAIManager.Instance.BaseKeepScore = KeepScore;
+        InitGame();
+    }
+
+    public void Shutdown()
+    {
+        ZKNotification.RemoveNotification(GameStateChangeEventArgs.EventId, OnBattleEventArgs);
+        Match.IsInGame = false;
+        Match.ClearSnake();
+        Match.CancelPending();
+    }
+
+    public virtual void Update(float elapseSeconds, float realElapseSeconds)
+    {
+        // About once a second.
+        if (Match.IsInGame && Match.CanMove && Rng.Value < elapseSeconds)
+            MapService.Instance.RandomResetBuff();
+    }
+
+    protected virtual void InitGame()
+    {
+        Match.IsInGame = true;
+        FakeAIManager.Instance.StartAddScore();
+    }
+
+    /// <summary>The match is being set up, or the player has revived.</summary>
+    protected virtual void OnReStart() => InitGame();
+
+    private void OnBattleEventArgs(object? sender, GameEventArgs e)
+    {
+        if (e is GameStateChangeEventArgs { gameState: GameState.ReStart })
+            OnReStart();
+    }
+}

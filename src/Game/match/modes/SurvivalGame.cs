@@ -1,0 +1,97 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// The last snake wins. In each cycle a smaller safe area is announced and the ring closes in on it, while the
+/// opponents who are not on the arena drop out one by one.
+/// </summary>
+public sealed class SurvivalGame : GameBase
+{
+    // The thinning before the first stage, which has no row.
+    private const int OpeningRosterSize = 90;
+    private const float OpeningMinAiReduce = 1.5f;
+    private const float OpeningMaxAiReduce = 3;
+
+    private float _survivalTime;
+    private bool _isShowSafeArea;
+    private bool _isBeginReduce;
+    private float _aiReduceCountDown;
+    private ZKSurvivalGameInfo? _stage;
+
+    public override GameMode GameMode => GameMode.Survival;
+
+    private static SDKManager Tuning => SDKManager.Instance;
+
+    public override void Update(float elapseSeconds, float realElapseSeconds)
+    {
+        base.Update(elapseSeconds, realElapseSeconds);
+        if (!Match.CanMove)
+            return;
+
+        _survivalTime += elapseSeconds;
+        if (_survivalTime >= Tuning.SafeAreaShowCountDown && !_isShowSafeArea)
+            ShowNextArea();
+        else if (_survivalTime >= Tuning.SafeAreaReduceCountDown && !_isBeginReduce)
+            BeginReduce();
+        else if (_survivalTime >= Tuning.SafeAreaReduceCountDown + Tuning.SafeAreaShowCountDown)
+            BeginCycle();
+
+        if (_aiReduceCountDown <= 0)
+            ThinRoster();
+        if (_aiReduceCountDown > 0)
+            _aiReduceCountDown -= elapseSeconds;
+    }
+
+    protected override void InitGame()
+    {
+        BeginCycle();
+        _aiReduceCountDown = Rng.Range(2, 4);
+        (Match.CurrentMapWidth, Match.CurrentMapHeight) = (Tuning.MapHorizontalCount, Tuning.MapVerticalCount);
+        Match.CurrentMapCenterPos = Vector2.Zero;
+        Match.SurvivalStage = 0;
+        base.InitGame();
+    }
+
+    protected override void OnReStart()
+    {
+        base.OnReStart();
+        ZKNotification.PushNow(this, Channel.MiniMap, Notice.MiniMapRefreshData);
+    }
+
+    private void BeginCycle() => (_survivalTime, _isShowSafeArea, _isBeginReduce) = (0, false, false);
+
+    private void ShowNextArea()
+    {
+        _stage = Tables.Row<ZKSurvivalGameInfo>(++Match.SurvivalStage);
+        if (_stage == null)
+            return;
+
+        _isShowSafeArea = true;
+        var slack = new Vector2(Match.CurrentMapWidth - _stage.Width, Match.CurrentMapHeight - _stage.Height);
+        Match.CurrentMapCenterPos =
+            ArenaGrid.RandomPointIn(Rect.Around(Match.CurrentMapCenterPos, 2 * slack * ArenaGrid.CellSize));
+        (Match.CurrentMapWidth, Match.CurrentMapHeight) = ((int)_stage.Width, (int)_stage.Height);
+        GameEntry.Event.Fire(this, new MiniMapEventArgs(MiniMapEventType.ShowSafe));
+    }
+
+    private void BeginReduce()
+    {
+        _isBeginReduce = true;
+        GameEntry.Event.Fire(this, new SafeAreaReduceEventArgs(Match.CurrentMapCenterPos));
+        GameEntry.Event.Fire(this, new MiniMapEventArgs(MiniMapEventType.ReduceSafe));
+    }
+
+    private void ThinRoster()
+    {
+        if (Match.SurvivalStage == 0)
+            ThinRoster(OpeningRosterSize, OpeningMinAiReduce, OpeningMaxAiReduce);
+        else if (_stage != null)
+            ThinRoster(_stage.TargetAiNum, _stage.MinAiReduce, _stage.MaxAiReduce);
+    }
+
+    private void ThinRoster(int targetSize, float minWait, float maxWait)
+    {
+        if (FakeAIManager.Instance.FakeAIDataList.Count > targetSize)
+            FakeAIManager.Instance.ReduceAICount();
+        _aiReduceCountDown = Rng.Range(minWait, maxWait);
+    }
+}

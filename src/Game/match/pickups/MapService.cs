@@ -1,0 +1,101 @@
+namespace Coilnest.Game;
+
+/// <summary>Keeps a constant number of pick-ups on the arena, and tells the minimaps of every change.</summary>
+public sealed class MapService : ZKInstance<MapService>
+{
+    /// <summary>Pick-ups for each inner grid point.</summary>
+    private const float BuffDensity = 0.12f;
+
+    private const int SpawningPropType = 1;
+    private const int WindowMarginCells = 6;
+
+    private readonly List<GameBuffData> _buffs = [];
+
+    /// <summary>The cells around the player in which food is shown, and can be eaten.</summary>
+    public (int Columns, int Rows) ShowMapSize { get; private set; } = (5, 3);
+
+    public int BuffCount => _buffs.Count;
+
+    private static GameService Match => GameService.Instance;
+
+    private ZKPropInfo[] Kinds =>
+        field ??= [.. Tables.All<ZKPropInfo>().Where(row => row.Type == SpawningPropType).OrderBy(row => row.Id)];
+
+    private Node MapLight => field ??= Stage.Current.Ui.Add(ArenaLayout.MapLight());
+
+    /// <summary>Places the match's pick-ups, unless they are there already.</summary>
+    public void InitGame()
+    {
+        var tuning = SDKManager.Instance;
+        int count = (int)MathF.Ceiling(BuffDensity * (tuning.MapHorizontalCount - 1) * (tuning.MapVerticalCount - 1));
+        for (int i = _buffs.Count; i < count; i++)
+            SpawnBuff(notice: false);
+        ZKNotification.Push(this, Channel.RefreshBuff, Notice.RefreshBuff);
+    }
+
+    public void Clear()
+    {
+        _buffs.ForEach(ReferencePool.Release);
+        _buffs.Clear();
+        ZKNotification.Push(this, Channel.RefreshBuff, Notice.ClearBuff);
+    }
+
+    /// <summary>Swaps one pick-up for a new one somewhere else.</summary>
+    public void RandomResetBuff()
+    {
+        if (_buffs.Count > 0)
+            DespawnBuff(Rng.Pick(_buffs));
+    }
+
+    /// <summary>A snake took the pick-up with this arena id.</summary>
+    public void EatBuff(int id)
+    {
+        if (_buffs.Find(buff => buff.mId == id) is { } eaten)
+            DespawnBuff(eaten);
+    }
+
+    /// <summary>Appends every pick-up on the arena.</summary>
+    public void GameBuffDataList(List<GameBuffData> list) => list.AddRange(_buffs);
+
+    /// <summary>Draws a kind. Survival leaves one out, which with the usual rows is the wider view.</summary>
+    public ZKPropInfo RandomBuff()
+    {
+        if (Match.CurrentMode != GameMode.Survival || Kinds.Length < 2)
+            return Rng.Pick(Kinds);
+        int index = Rng.Range(0, Kinds.Length - 1);
+        return Kinds[index].Id > Props.Speed ? Kinds[index + 1] : Kinds[index];
+    }
+
+    /// <summary>Sizes the window for a camera of this size; returns whether that changed it.</summary>
+    public bool FitShowMapSize(float cameraSize)
+    {
+        var before = ShowMapSize;
+        ShowMapSize = (CellsFor(cameraSize * Screen.Aspect), CellsFor(cameraSize));
+        return ShowMapSize != before;
+
+        static int CellsFor(float reach) => (int)MathF.Ceiling(reach / CameraFollowCtrl.MinSize) + WindowMarginCells;
+    }
+
+    public void ShowMapLight(bool show) => MapLight.Active = show;
+
+    private void SpawnBuff(bool notice)
+    {
+        if (Match.MapEntity is not { } arena)
+            return;
+        var (position, kind) = (ArenaGrid.RandomPointIn(Match.FoodArea), RandomBuff());
+        var buff = GameBuffData.Create(arena.AddBuff(kind.Id, kind.Score, position), position, kind.Id);
+        _buffs.Add(buff);
+        if (notice)
+            ZKNotification.Push(this, Channel.RefreshBuff, Notice.AddBuff, buff);
+    }
+
+    private void DespawnBuff(GameBuffData buff)
+    {
+        Match.MapEntity?.RemoveBuff(buff.mId);
+        _buffs.Remove(buff);
+        ZKNotification.PushNow(this, Channel.RefreshBuff, Notice.RemoveBuff, buff);
+        ReferencePool.Release(buff);
+        if (Match.IsInGame)
+            SpawnBuff(notice: true);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Coilnest.Game;
+
+public sealed partial class FakeAIManager
+{
+    /// <summary>Cells between the arena's edge and the player's birth.</summary>
+    private const int PlayerEdgeMargin = 10;
+
+    /// <summary>Where the player's snake was last spawned.</summary>
+    public Vector2 PlayerBornPosition { get; private set; }
+
+    /// <summary>Spawns the player's snake from its record, with <see cref="PlayerScore"/>.</summary>
+    public void RebornPlayer() => GeneratePlayer(FindPlayer(CurrentList));
+
+    /// <summary>The opponent with this id died; after <paramref name="time"/> seconds another takes its place.</summary>
+    public void RebornAI(int id, float time)
+    {
+        if (IsSurvival && FakeAIDataList.RemoveAll(data => data.ID == id) == 0)
+            ZKDebug.LogError($"AI死亡时移除数据出现错误,id：{id}，{FakeAIDataList.Count}");
+
+        if (GetFakeData() is { } next)
+            GameTimer.After(time, () => ShowAI(next, GetAIRebornPos()));
+        else
+            ZKDebug.Log($"当前数据已不足，不再生成新的AI：{_reserve.Count}，{FakeAIDataList.Count}");
+    }
+
+    /// <summary>The team member with this id died; it comes back after <paramref name="time"/> seconds.</summary>
+    public void TeamRebornAI(int id, float time)
+    {
+        if (_teamList.Find(member => member.ID == id) is not { } data)
+            return;
+        data.Score = GetKeptScore(data);
+        GameTimer.After(time, () =>
+        {
+            if (Match.CanMove)
+                ShowAI(data, GetAIRebornPos());
+        });
+    }
+
+    /// <summary>What a snake's next life starts with.</summary>
+    public int GetKeptScore(FakeAIData data) => (int)MathF.Floor(BaseKeepScore * data.Score);
+
+    private static void ShowAI(FakeAIData data, Vector2 position) =>
+        GameEntry.Entity.ShowAIEntity(new(EntityExtension.GenerateSerialId(), data) { Position = position });
+
+    private static Vector2 GetAIRebornPos()
+    {
+        var center = Match.Player?.HeadPosition ?? Stage.Current.Camera.Node.Position;
+        if (IsSurvival)
+        {
+            var safeCells = new Vector2(Match.CurrentMapWidth, Match.CurrentMapHeight);
+            return SpawnArea.InSafeArea(center, Rect.Around(Match.CurrentMapCenterPos, safeCells * ArenaGrid.CellSize));
+        }
+
+        return SpawnArea.Around(center, Match.Player is { } player ? SpawnArea.SideOf(player.Heading) : null);
+    }
+
+    private static Vector2 GetPlayerBornPosition()
+    {
+        if (!PlayerService.Instance.GetNoviceGuide())
+            return Vector2.Zero;
+        var reach = ArenaGrid.HalfSize - PlayerEdgeMargin * ArenaGrid.CellSize;
+        return Vector2.Truncate(new(Rng.Range(-reach.X, reach.X), Rng.Range(-reach.Y, reach.Y)));
+    }
+
+    private void GeneratePlayer(FakeAIData? data)
+    {
+        if (data == null)
+        {
+            ZKDebug.LogError($"检测到玩家数据为空:{Match.CurrentMode}");
+            return;
+        }
+
+        if (Match.Player != null)
+            return;
+        PlayerBornPosition = GetPlayerBornPosition();
+        data.Score = PlayerScore;
+        GameEntry.Entity.ShowPlayerEntity(
+            new(PlayerService.Instance.PlayerEntityID, data) { Position = PlayerBornPosition });
+        PlayerScore = 0;
+    }
+
+    private void GenerateNPC(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (GetFakeData() is { } data)
+                ShowAI(data, GetAISpawnPos());
+            else
+                ZKDebug.LogError("初始化玩家时出现问题 1");
+        }
+    }
+
+    private void TeamGenerateNPC()
+    {
+        foreach (var data in _teamList.Where(data => !data.IsPlayer))
+        {
+            data.AIType = Match.GetTeamRandomAIId();
+            ShowAI(data, GetAISpawnPos());
+        }
+    }
+
+    /// <summary>Draws the record of a new snake. Outside Survival it stays in reserve, so it may back two snakes.</summary>
+    private FakeAIData? GetFakeData()
+    {
+        if (_reserve.Count == 0)
+            return null;
+        var data = Rng.Pick(_reserve);
+        if (IsSurvival)
+        {
+            _reserve.Remove(data);
+            data.Score = GetSurvivalAIScore();
+        }
+
+        data.AIType = IsSurvival ? Match.GetSurvivalRandomAIID() : Match.GetRandomAIID();
+        return data;
+    }
+
+    private Vector2 GetAISpawnPos() => SpawnArea.Around(Match.Player?.HeadPosition ?? PlayerBornPosition, side: null);
+}

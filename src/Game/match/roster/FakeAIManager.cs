@@ -1,0 +1,212 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// The roster: everybody in the match's ranking. Only a few opponents are on the arena at a time; the others are just
+/// names whose scores creep up.
+/// </summary>
+public sealed partial class FakeAIManager : Singleton<FakeAIManager>
+{
+    /// <summary>Opponents outside TeamMode.</summary>
+    public const int Count = 99;
+
+    /// <summary>The place of a player who has not been ranked yet.</summary>
+    public const int LastRank = Count + 1;
+
+    public const int TeamSize = 5;
+
+    private const int PlayerTeam = 1;
+    private const int TeamScorePerTick = 2;
+
+    /// <summary>The plain green, yellow and red skins.</summary>
+    private static readonly int[] TeamSkins = [7, 4, 5];
+
+    private readonly List<FakeAIData> _teamList = [];
+
+    /// <summary>The opponents that can still be drawn for a new snake.</summary>
+    private readonly List<FakeAIData> _reserve = [];
+
+    private GameTimer? _scoreTimer;
+
+    /// <summary>The roster outside TeamMode. The live ranking sorts it in place.</summary>
+    public List<FakeAIData> FakeAIDataList { get; } = [];
+
+    /// <summary>The score that the player's next snake starts with.</summary>
+    public int PlayerScore { get; set; }
+
+    /// <summary>The share of its score that a snake carries into its next life.</summary>
+    public float BaseKeepScore { get; set; }
+
+    /// <summary>The roster is built, and its scores tick.</summary>
+    public bool Start { get; private set; }
+
+    /// <summary>A giant is on the arena; there is room for only one.</summary>
+    public bool HasBigSnake { get; set; }
+
+    /// <summary>The player's record in whichever roster the current mode uses.</summary>
+    public FakeAIData CurrentPlayerData => IsTeamMode ? TeamPlayerData() : PlayerData();
+
+    private static GameService Match => GameService.Instance;
+
+    private static bool IsTeamMode => Match.CurrentMode == GameMode.TeamMode;
+
+    private static bool IsSurvival => Match.CurrentMode == GameMode.Survival;
+
+    private List<FakeAIData> CurrentList => IsTeamMode ? _teamList : FakeAIDataList;
+
+    /// <summary>Builds the roster of any mode but TeamMode, runs <paramref name="act"/>, then spawns the snakes.</summary>
+    public void Init(Action? act)
+    {
+        FakeAIDataList.Clear();
+        _reserve.Clear();
+        int giants = Rng.Range(3, 10);
+        for (int i = 0; i < Count; i++)
+        {
+            _reserve.Add(new()
+            {
+                ID = i,
+                Score = GetStartScore(i, giants),
+                Name = UIHelper.Instance.GetPlayerNameWithRandom(),
+                SkinId = SkinService.Instance.RandomSkinId(),
+                TeamType = PlayerTeam + 1 + i,
+            });
+        }
+
+        FakeAIDataList.AddRange(_reserve);
+        FakeAIDataList.Add(new()
+        {
+            ID = PlayerService.Instance.PlayerEntityID,
+            Name = PlayerService.Instance.GetName(),
+            Score = PlayerScore,
+            TeamType = PlayerTeam,
+            IsPlayer = true,
+        });
+        Begin(act);
+        GenerateNPC(SDKManager.Instance.AICount);
+    }
+
+    /// <summary>The same as <see cref="Init"/> for TeamMode: three teams, the player in any of them.</summary>
+    public void InitDict(Action? act)
+    {
+        int playerPlace = TeamSize * Rng.Range(0, TeamSkins.Length);
+        _teamList.Clear();
+        for (int i = 0; i < TeamSize * TeamSkins.Length; i++)
+        {
+            bool isPlayer = i == playerPlace;
+            _teamList.Add(new()
+            {
+                ID = i,
+                Name = isPlayer ? PlayerService.Instance.GetName() : UIHelper.Instance.GetPlayerNameWithRandom(),
+                TeamType = i / TeamSize + 1,
+                SkinId = TeamSkins[i / TeamSize],
+                IsPlayer = isPlayer,
+            });
+        }
+
+        Begin(act);
+        TeamGenerateNPC();
+    }
+
+    /// <summary>Back in the lobby: forgets the match.</summary>
+    public void Clear()
+    {
+        Start = false;
+        FakeAIDataList.Clear();
+        _teamList.Clear();
+        PlayerScore = 0;
+        StopAddScore();
+    }
+
+    /// <summary>Before playing again: nobody keeps a score.</summary>
+    public void ClearScore()
+    {
+        PlayerScore = 0;
+        _teamList.ForEach(data => data.Score = 0);
+    }
+
+    public FakeAIData PlayerData() => FindPlayer(FakeAIDataList) ?? Unranked("没有找到玩家数据 1", LastRank);
+
+    /// <summary>Ranks the TeamMode roster and returns the player's record.</summary>
+    public FakeAIData TeamPlayerData()
+    {
+        _teamList.Sort();
+        if (FindPlayer(_teamList) is not { } player)
+            return Unranked("没有找到玩家数据 2", TeamSize * TeamSkins.Length);
+        player.SetRank(_teamList.IndexOf(player) + 1, init: false);
+        return player;
+    }
+
+    public List<FakeAIData> GetTeamList() => _teamList;
+
+    public List<FakeAIData> GetTeam(int team) => _teamList.FindAll(data => data.TeamType == team);
+
+    public void StartAddScore()
+    {
+        if (_scoreTimer != null)
+            return;
+        _scoreTimer = GameTimer.Every(1, AddScore).Persistent();
+        AddScore();
+    }
+
+    public void StopAddScore()
+    {
+        _scoreTimer?.Cancel();
+        _scoreTimer = null;
+    }
+
+    /// <summary>Survival: one of the opponents who are not on the arena drops out.</summary>
+    public void ReduceAICount()
+    {
+        if (_reserve.Count == 0)
+            return;
+        var data = Rng.Pick(_reserve);
+        _reserve.Remove(data);
+        FakeAIDataList.Remove(data);
+    }
+
+    private static int GetStartScore(int index, int giants) => index switch
+    {
+        < 10 => Rng.Range(200, 300),
+        < 35 => Rng.Range(300, 500),
+        < 70 => Rng.Range(1_000, 10_000),
+        _ when index < Count - giants => Rng.Range(10_000, 100_000),
+        _ => Rng.Range(100_000, 400_000),
+    };
+
+    private static int GetSurvivalAIScore() => Match.SurvivalStage switch
+    {
+        0 => Rng.Range(0, 3_001),
+        1 => Rng.Range(5_000, 10_000),
+        2 => Rng.Range(8_000, 15_000),
+        3 => Rng.Range(15_000, 20_000),
+        4 => Rng.Range(20_000, 35_000),
+        5 => Rng.Range(35_000, 50_000),
+        _ => 0,
+    };
+
+    private static FakeAIData? FindPlayer(List<FakeAIData> roster) => roster.Find(data => data.IsPlayer);
+
+    private static FakeAIData Unranked(string message, int rank)
+    {
+        ZKDebug.Log(message);
+        return new() { Rank = rank, MaxRank = rank };
+    }
+
+    private void Begin(Action? act)
+    {
+        act?.Invoke();
+        Start = true;
+        HasBigSnake = false;
+        RebornPlayer();
+    }
+
+    private void AddScore()
+    {
+        if (!Start)
+            return;
+        foreach (var data in CurrentList)
+        {
+            if (!data.IsPlayer)
+                data.Score += IsTeamMode ? TeamScorePerTick : data.Score / 10_000 + 10;
+        }
+    }
+}

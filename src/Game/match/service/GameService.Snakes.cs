@@ -1,0 +1,49 @@
+namespace Coilnest.Game;
+
+public sealed partial class GameService
+{
+    /// <summary>Every living snake, by entity id.</summary>
+    public Dictionary<int, BaseCharacterEntity> mSnakesEntity { get; } = [];
+
+    private static IReadOnlyList<ZKAItypeInfo> AIInfos => Tables.All<ZKAItypeInfo>();
+
+    public void AddSnake(BaseCharacterEntity snake) => mSnakesEntity[snake.Id] = snake;
+
+    public void RemoveSnake(BaseCharacterEntity snake) => mSnakesEntity.Remove(snake.Id);
+
+    /// <summary>Hides every snake, also those that are still dying or about to appear.</summary>
+    public void ClearSnake() => GameEntry.Entity.HideGroup(EntityGroups.Player);
+
+    /// <summary>Refills <paramref name="found"/> with the parts of other teams' snakes that are near a point.</summary>
+    /// <param name="dis">The squared distance.</param>
+    public void GetEnemyBody(int teamId, Vector2 pos, float dis, List<SnakePart> found)
+    {
+        found.Clear();
+        foreach (var snake in mSnakesEntity.Values)
+        {
+            if (snake.GetTeamId() != teamId)
+                snake.GetSnakeBody(pos, dis, found);
+        }
+    }
+
+    /// <summary>Draws a temperament; opponents sharpen as the player grows.</summary>
+    public int GetRandomAIID()
+    {
+        var brackets = Tables.All<ZKTestAIInfo>().Where(row => row.GameMode == (int)CurrentMode).ToList();
+        if (Player is not { m_Score: var score } || brackets.Count == 0)
+            return DrawAIID([.. AIInfos.Select(row => row.Weight0)]);
+
+        // A score that is exactly on a bound still belongs to the bracket below it.
+        return brackets.FindLast(row => row.Score < score) is { } bracket
+            ? DrawAIID(bracket.AiTypeWeight)
+            : AIInfos[0].Id;
+    }
+
+    public int GetSurvivalRandomAIID() => DrawAIID(RankService.Instance.GetAIType(SurvivalStage));
+
+    public int GetTeamRandomAIId() => DrawAIID([.. AIInfos.Select(row => row.WeightTeam)]);
+
+    /// <summary>Weights go by position in the behaviour table; any beyond its end count for its last row.</summary>
+    private static int DrawAIID(int[] weights) =>
+        AIInfos[Math.Clamp(ZKMath.WeightRandom(weights), 0, AIInfos.Count - 1)].Id;
+}

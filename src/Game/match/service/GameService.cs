@@ -1,0 +1,179 @@
+namespace Coilnest.Game;
+
+/// <summary>The state of the current match, shared by the arena and the screens over it. Nothing of it is stored.</summary>
+public sealed partial class GameService : Singleton<GameService>
+{
+    /// <summary>Food and pick-ups keep this far from the arena's edge.</summary>
+    private const float Boundaries = 20;
+
+    /// <summary>For each place that has a celebration, whether it was shown in this match.</summary>
+    private readonly Dictionary<int, bool> _milestones = new() { [1] = false, [3] = false, [5] = false, [10] = false };
+
+    private bool _hasFirstKill;
+    private bool _isMapRequested;
+
+    /// <summary>The mode of the current or the next match.</summary>
+    public GameMode CurrentMode { get; set; } = GameMode.Endless;
+
+    public StartGameBuff mStartGameBuff { get; set; } = StartGameBuff.None;
+
+    /// <summary>The player's snake while it is shown, which it still is for a moment after its death.</summary>
+    public PlayerEntity? Player { get; set; }
+
+    public bool IsPlayerDead => Player?.IsDead() ?? true;
+
+    public bool IsInGame { get; set; }
+
+    /// <summary>Snakes move, eat and come back only while this is set.</summary>
+    public bool CanMove { get; set; }
+
+    /// <summary>The very first match, entered straight from start-up with the tutorial.</summary>
+    public bool IsFirstGame { get; set; }
+
+    /// <summary>Where the joystick points: a unit vector, or zero to keep going.</summary>
+    public Vector2 MoveDir { get; set; }
+
+    /// <summary>The player's deaths in this match.</summary>
+    public int CurrentDeadTimes { get; set; }
+
+    /// <summary>Matches finished since start-up.</summary>
+    public int PlayerGameNum { get; set; }
+
+    /// <summary>Seconds played in this match.</summary>
+    public float PlayTime { get; set; }
+
+    /// <summary>Uses of each item button in this match, by goods id.</summary>
+    public Dictionary<int, int> RoundItemUse { get; } = [];
+
+    /// <summary>Food that the player ate in this match, by its row.</summary>
+    public Dictionary<int, int> EatAllFoodDic { get; } = [];
+
+    public int FoodCount { get; set; }
+
+    /// <summary>The nutrient bar's value, carried from the revive offer to the results.</summary>
+    public float ManyFood { get; set; }
+
+    /// <summary>TeamMode: the place of the player's team.</summary>
+    public int mTeamRank { get; set; }
+
+    /// <summary>Survival: the stage, which counts on past the last one.</summary>
+    public int SurvivalStage { get; set; }
+
+    /// <summary>Survival: the safe area's reach from its centre, in cells.</summary>
+    public int CurrentMapWidth { get; set; }
+
+    /// <inheritdoc cref="CurrentMapWidth"/>
+    public int CurrentMapHeight { get; set; }
+
+    public Vector2 CurrentMapCenterPos { get; set; }
+
+    /// <summary>Survival: the ring while it is shown.</summary>
+    public BorderRoundEntity? RoundBorder { get; set; }
+
+    /// <summary>The arena, from a step after <see cref="LoadMap"/> on. It serves every match.</summary>
+    public MapEntity? MapEntity { get; set; }
+
+    /// <summary>What heads must stay within, outside Survival.</summary>
+    public Rect SnakeArea { get; private set; }
+
+    /// <summary>Where food and pick-ups are placed.</summary>
+    public Rect FoodArea { get; private set; }
+
+    /// <summary>When the lobby last opened, in epoch milliseconds.</summary>
+    public long ShowHomeTime { get; set; }
+
+    /// <summary>Merges since the last match began.</summary>
+    public long MergeTimes { get; set; }
+
+    public bool IsResultOpen => GameEntry.UI.HasUIForm(UIFormId.CountingForm);
+
+    public void LoadMap()
+    {
+        if (_isMapRequested)
+            return;
+        _isMapRequested = true;
+        GameEntry.Entity.ShowMapEntity();
+    }
+
+    public void SetMapPos(Vector2 halfSize)
+    {
+        SnakeArea = Rect.Between(-halfSize, halfSize);
+        FoodArea = SnakeArea.Grow(-Boundaries);
+    }
+
+    public void EnterGame()
+    {
+        (FoodCount, PlayTime) = (0, 0);
+        EatAllFoodDic.Clear();
+        Stage.Current.Camera.ShowsWorld = true;
+        TimeStampManager.AddTimeStamp("StartGame");
+    }
+
+    public void ExitGame()
+    {
+        ZKDebug.Log("退出游戏");
+        ClearSnake();
+        MapService.Instance.Clear();
+        MapEntity?.ExitGame();
+        RoundItemUse.Clear();
+    }
+
+    /// <summary>Drops what an earlier match left pending: respawns, pick-up timers, the revive offer's delay.</summary>
+    public void CancelPending()
+    {
+        GameTimer.CancelAll();
+        Time.Scale = 1;
+    }
+
+    /// <summary>The only way in which the results open.</summary>
+    public void ShowResultForm(FakeAIData data, bool isClickBackHome)
+    {
+        if (IsResultOpen)
+            return;
+        BattelMgr.Instance.CameraFollowCtrl.SetPlayer(null);
+        if (data.Rank <= 0)
+            data.SetRank(FakeAIManager.LastRank, init: true);
+        data.IsClickBackHome = isClickBackHome;
+        GameEntry.UI.OpenUIForm(UIFormId.CountingForm, data);
+    }
+
+    /// <summary>The player's next snake keeps what was eaten during the tutorial.</summary>
+    public void GuideFinish()
+    {
+        if (Player != null)
+            FakeAIManager.Instance.PlayerScore = (int)Player.m_Score;
+    }
+
+    public void StatisticsEatFood(int foodId)
+    {
+        EatAllFoodDic[foodId] = EatAllFoodDic.GetValueOrDefault(foodId) + 1;
+        FoodCount++;
+    }
+
+    /// <summary>Lets the first kill and the good places be celebrated again.</summary>
+    public void InitRankgData()
+    {
+        _hasFirstKill = false;
+        foreach (int grade in _milestones.Keys)
+            _milestones[grade] = false;
+    }
+
+    public void ShowFirstKill()
+    {
+        if (_hasFirstKill)
+            return;
+        _hasFirstKill = true;
+        ZKNotification.Push(this, Channel.Battle, Notice.ShowAchievementTip, AchievementTips.FirstKill);
+    }
+
+    /// <summary>Whether reaching this place needs no celebration, or no further one.</summary>
+    public bool GetAnimState(int grade) => _milestones.GetValueOrDefault(grade, true);
+
+    public void ChangeState(int grade, bool state)
+    {
+        if (_milestones.ContainsKey(grade))
+            _milestones[grade] = state;
+    }
+
+    public string GetParamValue(int id) => Tables.Row<ZKParamInfo>(id)?.Value ?? "";
+}

@@ -1,0 +1,75 @@
+namespace Coilnest.Game;
+
+public abstract partial class BaseCharacterEntity
+{
+    private const int FlashSwitches = 4;
+    private const float FlashSeconds = 0.05f;
+
+    private bool _isDead;
+
+    /// <summary>A dying snake blinks white before it turns into food.</summary>
+    public bool IsFlashing { get; private set; }
+
+    /// <summary>Seconds that a dead snake lies still before it starts to flash.</summary>
+    protected virtual float FlashDelay => 0;
+
+    public bool IsDead() => _isDead;
+
+    /// <summary>Kills the snake. Harmless twice.</summary>
+    public void Dead()
+    {
+        if (_isDead)
+            return;
+        EffectService.Instance.ShowSnakeDie(HeadPosition, M_Scale);
+        PlayExpressionByType(ExpressionSceneType.Dead);
+        _isDead = true;
+        EndProps();
+        StartRoutine(ChangeColor());
+        Match.RemoveSnake(this);
+        OnDead();
+    }
+
+    /// <summary>Another snake has run into this one.</summary>
+    public virtual void AddKillNums()
+    {
+        Record.Kill++;
+        _reaction.Get<KillReaction>().Show(this);
+    }
+
+    protected abstract void OnDead();
+
+    /// <summary>The body has become food, and the entity is hidden.</summary>
+    protected virtual void OnTurnedToFood()
+    {
+    }
+
+    private IEnumerable<Wait> ChangeColor()
+    {
+        if (FlashDelay > 0)
+            yield return Wait.Seconds(FlashDelay);
+        (Brightness, IsFlashing) = (0, true);
+        for (int i = 0; i < FlashSwitches; i++)
+        {
+            yield return Wait.Seconds(FlashSeconds);
+            IsFlashing = !IsFlashing;
+        }
+
+        yield return Wait.NextFrame;
+        HideMyBody();
+    }
+
+    private void HideMyBody()
+    {
+        // The thicker the snake, the more of its segments become food: from every fourth to every one.
+        int foodCount = (int)MathF.Round(M_Scale);
+        int stride = (int)SnakeGrowth.MaxScale + 1 - foodCount;
+        List<Vector2> bodyPos =
+        [
+            Tail.BodyPosition,
+            .. SnakeBodyList.Where((_, index) => index % stride == 0).Select(segment => segment.BodyPosition),
+        ];
+        Match.MapEntity?.TurnToFood(M_Scale, m_Score, foodCount, bodyPos);
+        GameEntry.Entity.HideEntity(Id);
+        OnTurnedToFood();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Coilnest.Game;
+
+public abstract partial class BaseCharacterEntity
+{
+    private const float SurvivalInvincibleTime = 2;
+    private const float MagnetReach = 4;
+    private const float SpawnMarkerScale = 1.5f;
+
+    private int _spawnId;
+
+    /// <summary>The latest timer of each pick-up taken in this life. Its effect lasts while the timer runs.</summary>
+    public Dictionary<int, GameTimer> m_PropTimerDic { get; } = [];
+
+    /// <summary>Safe from other snakes, and harmless to them. Wall and ring still kill.</summary>
+    public bool IsInvincible => HasBuff(Props.Invincibility);
+
+    public bool HasBuff(int buffId) => m_PropTimerDic.TryGetValue(buffId, out var timer) && timer.IsRunning;
+
+    /// <summary>How far the snake reaches for food.</summary>
+    public float SnakeScale() => HasBuff(Props.Magnet) ? MagnetReach * M_Scale : M_Scale;
+
+    /// <summary>Takes one of <see cref="Props"/>.</summary>
+    public void EatProp(int propID)
+    {
+        if (!Match.CanMove || _isDead)
+            return;
+        if (propID != Props.Invincibility)
+        {
+            TakeProp(propID);
+            return;
+        }
+
+        StartProp(propID, Mode == GameMode.Survival ? SurvivalInvincibleTime : Tuning.mInvincibleTime);
+        Brightness = Tuning.Transparency;
+    }
+
+    /// <summary>Takes any pick-up but invincibility, which is the same for everybody.</summary>
+    protected abstract void TakeProp(int propID);
+
+    /// <summary>A pick-up that is still running is replaced, so its effect neither stacks nor ends early.</summary>
+    protected void StartProp(int propID, float seconds, Action? onEnd = null)
+    {
+        m_PropTimerDic.GetValueOrDefault(propID)?.Cancel();
+        m_PropTimerDic[propID] = GameTimer.After(seconds, onEnd);
+    }
+
+    /// <summary>Enters the running match: under the protection of a pick-up, and with a marker that says where.</summary>
+    private void Arrive(int propID)
+    {
+        EatProp(propID);
+        HideSpawnEffect();
+        float growthTime = Tuning.SnakeCreateBodySectionTime * TargetLength;
+        _spawnId = GameEntry.Entity.ShowSpawnEntity(new(HeadPosition, (int)(M_Scale * SpawnMarkerScale), growthTime));
+    }
+
+    private void HideSpawnEffect()
+    {
+        if (_spawnId != 0)
+            GameEntry.Entity.HideEntity(_spawnId);
+        _spawnId = 0;
+    }
+
+    private void EndProps()
+    {
+        foreach (var timer in m_PropTimerDic.Values.Where(timer => timer.IsRunning))
+        {
+            timer.Cancel();
+            timer.OnComplete?.Invoke();
+        }
+
+        m_PropTimerDic.Clear();
+        HideSpawnEffect();
+    }
+}

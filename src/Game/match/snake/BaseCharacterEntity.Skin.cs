@@ -1,0 +1,68 @@
+namespace Coilnest.Game;
+
+public abstract partial class BaseCharacterEntity
+{
+    private ExpressionItem? _face;
+    private ExpressionItem? _tailExpression;
+    private float _idleSeconds;
+
+    public SnakeSkin Skin { get; private set; } = null!;
+
+    /// <summary>How far the snake is lit up, by a boost or by invincibility.</summary>
+    public float Brightness { get; private set; }
+
+    public virtual void PlayExpressionByType(ExpressionSceneType type)
+    {
+        if (!_isDead)
+            _face?.ChangeExpressionType(type);
+    }
+
+    private void WearSkin(SnakeSkin skin)
+    {
+        (Skin, Brightness, IsFlashing, _idleSeconds) = (skin, 0, false, 0);
+        Head.Sprite = skin.HasHead ? null : GetColorSprite(0);
+        ColorTail();
+
+        var faceAnchor = mSnakeHead.Find("Expression");
+        faceAnchor.SetScale(skin.HasHead ? 1 : SnakeHeadGraphic.PlainHeadScale);
+        LoadExpression(faceAnchor, SkeletonType.Face, item => _face = item);
+        LoadExpression(_tailNode.Find("Expression"), SkeletonType.Tail, item => _tailExpression = item);
+    }
+
+    private void LoadExpression(Node anchor, SkeletonType type, Action<ExpressionItem> keep) =>
+        ExpressionDao.Instance.GetFaceByExpressionIdNew(
+            anchor, Skin.ExpressionId, type, ExpressionType.NormalExpression, keep);
+
+    private void TakeOffSkin()
+    {
+        _face?.Unspawn();
+        _tailExpression?.Unspawn();
+        _face = _tailExpression = null;
+        _reaction.KillTweens();
+        _reaction.Active = false;
+    }
+
+    /// <summary>A plain head takes the first colour, so the segments begin with the second.</summary>
+    private Picture? GetSegmentSprite(int index) => GetColorSprite(Skin.HasHead ? index : index + 1);
+
+    private Picture? GetColorSprite(int place) =>
+        Skin.Colors.Count == 0 ? null : PlayerService.Instance.GetBodySprite(Skin.Colors[place % Skin.Colors.Count]);
+
+    /// <summary>A plain tail has the colour of the segment that would come next.</summary>
+    private void ColorTail() => Tail.Sprite = Skin.HasTail ? null : GetSegmentSprite(SnakeBodyList.Count);
+
+    private void UpdateIdleExpression(float elapseSeconds)
+    {
+        _idleSeconds += elapseSeconds;
+        if (_idleSeconds <= Tuning.ExpressionIdleTimeInterval)
+            return;
+        _idleSeconds = 0;
+        PlayExpressionByType(ExpressionSceneType.Idle);
+    }
+
+    private void UpdateBrightness()
+    {
+        if (!IsInvincible)
+            Brightness = isSpeedUpMode ? MathF.Min(Brightness + Time.Delta, Tuning.Transparency) : 0;
+    }
+}

@@ -1,0 +1,211 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// What the player's snake and the computer's have in common. The entity's own node stays at the origin, so that every
+/// position in it is a world position.
+/// </summary>
+public abstract partial class BaseCharacterEntity : Entity
+{
+    private const int BoundaryCheckInterval = 4;
+
+    private Node _tailNode = null!;
+    private Node _reaction = null!;
+    private float _baseTurnSpeed;
+    private int _boundaryCalls;
+    private bool _isCollisionDue;
+
+    protected BaseCharacterEntity()
+    {
+        Head = new(SnakePartKind.Head) { Owner = this };
+        Tail = new(SnakePartKind.Tail) { Owner = this };
+    }
+
+    /// <summary>The roster record that this life plays for.</summary>
+    public FakeAIData Record { get; private set; } = null!;
+
+    public SnakePart Head { get; }
+
+    public SnakePart Tail { get; }
+
+    /// <summary>The node that carries the face, for whoever needs a node to follow.</summary>
+    public Node mSnakeHead { get; private set; } = null!;
+
+    public Vector2 HeadPosition => Head.BodyPosition;
+
+    /// <summary>The unit vector along which the head moves.</summary>
+    public Vector2 Heading => Head.Facing;
+
+    /// <summary>Never below 0.</summary>
+    public float m_Score { get; private set; }
+
+    /// <summary>The snake's thickness, from 1 to 4; most distances are measured in it.</summary>
+    public float M_Scale { get; private set; }
+
+    /// <summary>Boosting.</summary>
+    public bool isSpeedUpMode { get; set; }
+
+    /// <summary>World units a second, without the boost.</summary>
+    public float MoveSpeed => (Mode == GameMode.SpeedMode ? Tuning.SnakeMoveSpeedMode : Tuning.SnakeMoveSpeed)
+        + (HasBuff(Props.Speed) ? Tuning.PropOfSpeedUp : 0);
+
+    /// <summary>Degrees for each sixtieth of a second.</summary>
+    public float TurnSpeed => _baseTurnSpeed + (HasBuff(Props.Turning) ? Tuning.PropOfTurnSpeedUp : 0);
+
+    protected static GameService Match => GameService.Instance;
+
+    protected static SDKManager Tuning => SDKManager.Instance;
+
+    protected GameMode Mode { get; private set; }
+
+    /// <summary>Seconds of boost since the last whole one.</summary>
+    protected float SpeedUpTime { get; set; }
+
+    private float StepLength => MoveSpeed * (isSpeedUpMode ? Tuning.SnakeSpeedUpTimes : 1) * Time.Delta;
+
+    public int GetTeamId() => Record.TeamType;
+
+    public virtual void AddScore(float score, bool isInit = false)
+    {
+        m_Score = MathF.Max(0, m_Score + score);
+        ChangeBodyLength(SnakeGrowth.GetBodyLength(m_Score));
+        M_Scale = SnakeGrowth.GetScale(m_Score);
+        _baseTurnSpeed = SnakeGrowth.GetTurnSpeed(m_Score);
+        Record.Score = (int)m_Score;
+    }
+
+    /// <param name="foodNums">How many pieces the score comes from.</param>
+    public virtual void EatFood(int foodNums, int score)
+    {
+        if (!Match.CanMove)
+            return;
+        PlayExpressionByType(ExpressionSceneType.Eat);
+        AddScore(score);
+    }
+
+    /// <summary>Appends the parts near a point: head, tail, then the segments. An invincible snake has none.</summary>
+    /// <param name="dis">The squared distance.</param>
+    public void GetSnakeBody(Vector2 pos, float dis, List<SnakePart> found)
+    {
+        if (IsInvincible)
+            return;
+        AddIfNear(Head);
+        AddIfNear(Tail);
+        foreach (var segment in SnakeBodyList)
+            AddIfNear(segment);
+
+        void AddIfNear(SnakePart part)
+        {
+            if (Vector2.DistanceSquared(part.BodyPosition, pos) <= dis)
+                found.Add(part);
+        }
+    }
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        mSnakeHead = Node.Find("SnakeHead");
+        _tailNode = Node.Find("SnakeTail");
+        _reaction = Node.Find("Reaction");
+    }
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        ZKNotification.AddNotification(Channel.Battle, OnEvent);
+        Record = ((SnakeEntityDataNew)userData!).mFakeAIData;
+        Mode = Match.CurrentMode;
+        (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
+        (isSpeedUpMode, _isDead) = (false, false);
+
+        (Head.BodyPosition, Head.Facing) = (Node.Position, mSnakeHead.Up);
+        Node.Position = Vector2.Zero;
+        ResetBody();
+        AddScore(GetStartScore(), isInit: true);
+        WearSkin(ChooseSkin());
+        PlaceHeadAndTail();
+
+        // At the start of a match everybody gets this together, when the loading screen goes.
+        if (Match.CanMove)
+            Arrive(Props.Invincibility);
+        Match.AddSnake(this);
+    }
+
+    protected override void OnHide(bool isShutdown, object? userData)
+    {
+        base.OnHide(isShutdown, userData);
+        ZKNotification.RemoveNotification(Channel.Battle, OnEvent);
+        Match.RemoveSnake(this);
+        ClearAllBody();
+        TakeOffSkin();
+        EndProps();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (_isDead)
+            return;
+        UpdateIdleExpression(elapseSeconds);
+        Grow();
+        if (Match.CanMove)
+            Move();
+    }
+
+    /// <summary>One step of a living snake while the match is on.</summary>
+    protected abstract void Move();
+
+    protected abstract SnakeSkin ChooseSkin();
+
+    protected virtual int GetStartScore() => Record.Score;
+
+    /// <summary>Whether running into this part of another team's snake kills.</summary>
+    protected abstract bool IsDeadly(SnakePart part);
+
+    protected virtual void OnEvent(object? sender, GameEventArgs e)
+    {
+        if (e is ZKEventArgs { EventType: Notice.EatInvincibleProp, UserData: int propId })
+            Arrive(propId);
+    }
+
+    protected void Advance() => Head.BodyPosition += Heading * StepLength;
+
+    protected void RotateToDirection(Vector2 dir)
+    {
+        float maxStep = TurnSpeed * Time.StepsPerSecond * Time.Delta;
+        mSnakeHead.Rotation = Angles.MoveTowards(mSnakeHead.Rotation, Angles.Facing(dir), maxStep) % 360;
+        Head.Facing = mSnakeHead.Up;
+    }
+
+    /// <summary>On every second call, dies of a deadly part within reach of the head and credits its owner.</summary>
+    protected void CheckOtherSnakeBody()
+    {
+        if (IsInvincible)
+            return;
+        _isCollisionDue = !_isCollisionDue;
+        if (_isCollisionDue || FindKiller() is not { } killer)
+            return;
+        killer.PlayExpressionByType(ExpressionSceneType.Kill);
+        killer.AddKillNums();
+        Dead();
+    }
+
+    /// <summary>Dies outside the arena. In Survival the ring does that instead.</summary>
+    protected void CheckBoundaries(int interval = BoundaryCheckInterval)
+    {
+        if (Mode == GameMode.Survival || ++_boundaryCalls < interval)
+            return;
+        _boundaryCalls = 0;
+        if (!Match.SnakeArea.Contains(HeadPosition))
+            Dead();
+    }
+
+    private BaseCharacterEntity? FindKiller()
+    {
+        var touched = ListPool.Spawn<SnakePart>();
+        Match.GetEnemyBody(GetTeamId(), HeadPosition, M_Scale * M_Scale, touched);
+        BaseCharacterEntity? killer = null;
+        for (int i = 0; i < touched.Count && killer == null; i++)
+            killer = IsDeadly(touched[i]) ? touched[i].Owner : null;
+        ListPool.Despawn(touched);
+        return killer;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Coilnest.Game;
+
+/// <summary>One layer of a snake's picture. Each has its own order, so that all shadows lie under all bodies.</summary>
+public abstract class SnakeGraphic : ArenaGraphic
+{
+    /// <summary>A segment is this wide in its picture; spikes and wings make some pictures wider.</summary>
+    private const float PictureUnitsPerSegment = 100;
+
+    protected BaseCharacterEntity Snake => field ??= Node.TryGetAbove<BaseCharacterEntity>()!;
+
+    /// <summary>Where a part has to be for anything of it, or of its glow, to show.</summary>
+    protected Rect View => Camera.View.Grow(2 * Snake.M_Scale);
+
+    protected static Vector2 UpOf(SnakePart part) =>
+        part.Facing.Normalized() is var up && up != Vector2.Zero ? up : Vector2.UnitY;
+
+    /// <summary>Draws a part, whitened by a boost, by invincibility or by the flash of death.</summary>
+    /// <param name="index">Its place from the head; the light runs down the body in pulses.</param>
+    protected void DrawPart(Painter painter, SnakePart part, int index, float scale = 1)
+    {
+        if (part.Sprite is not { } sprite)
+            return;
+        var up = UpOf(part);
+        float width = part.Scale * scale * sprite.Size.X / PictureUnitsPerSegment;
+        painter.DrawSprite(sprite, part.BodyPosition, width, up, Color.White);
+
+        float light = Snake.IsFlashing ? 0.85f : Snake.Brightness * (1.2f + Wave(2.5f, -index / 12f));
+        if (light > 0)
+            painter.DrawSprite(sprite.Silhouette, part.BodyPosition, width, up, Color.White.WithAlpha(light));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Coilnest.Game;
+
+/// <summary>Draws the segment under the face of a snake that has no head of its own.</summary>
+public sealed class SnakeHeadGraphic : SnakeGraphic
+{
+    public const float PlainHeadScale = 1.15f;
+
+    protected override void Draw(Painter painter) => DrawPart(painter, Snake.Head, 0, PlainHeadScale);
+}

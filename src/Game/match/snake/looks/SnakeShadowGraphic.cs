@@ -1,0 +1,49 @@
+namespace Coilnest.Game;
+
+/// <summary>Draws what lies on the ground under a snake: its shadow, or the glow of a boost or of invincibility.</summary>
+public sealed class SnakeShadowGraphic : SnakeGraphic
+{
+    private const float GlowWidth = 2.6f;
+
+    /// <summary>Glows are so wide that one for every few segments makes an even band.</summary>
+    private const int GlowStride = 2;
+
+    private static readonly Vector2 ShadowOffset = new(0.1f, -0.2f);
+    private static readonly Color Shadow = ArenaArt.Night.WithAlpha(0.22f);
+
+    protected override void Draw(Painter painter)
+    {
+        if (Snake is PlayerEntity && !Snake.IsDead())
+            painter.DrawSprite(Art.Glow, Snake.HeadPosition, 3.6f * Snake.M_Scale, 0, ArenaArt.Lime.WithAlpha(0.4f));
+
+        if (Snake.IsInvincible)
+            DrawGlow(painter, ArenaArt.Sky.WithAlpha(0.75f));
+        else if (Snake.isSpeedUpMode && !Snake.IsDead())
+            DrawGlow(painter, ArenaArt.Gold.WithAlpha(2.2f * Snake.Brightness));
+        else
+            DrawShadow(painter);
+    }
+
+    private void DrawShadow(Painter painter)
+    {
+        var (view, segments, offset) = (View, Snake.SnakeBodyList, ShadowOffset * Snake.M_Scale);
+        for (int i = -1; i <= segments.Count; i++)
+        {
+            var part = i < 0 ? Snake.Head : i < segments.Count ? segments[i] : Snake.Tail;
+            if (!view.Contains(part.BodyPosition))
+                continue;
+            float thickness = i < 0 ? SnakeHeadGraphic.PlainHeadScale : SnakeBodyGraphic.ThicknessAt(Snake, i);
+            painter.DrawSprite(Art.Disc, part.BodyPosition + offset, part.Scale * thickness, 0, Shadow);
+        }
+    }
+
+    private void DrawGlow(Painter painter, Color color)
+    {
+        var (view, segments) = (View, Snake.SnakeBodyList);
+        for (int i = 0; i < segments.Count; i += GlowStride)
+        {
+            if (view.Contains(segments[i].BodyPosition))
+                painter.DrawSprite(Art.Glow, segments[i].BodyPosition, GlowWidth * Snake.M_Scale, 0, color);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Coilnest.Game;
+
+public sealed partial class PlayerEntity
+{
+    protected override void TakeProp(int propID)
+    {
+        switch (propID)
+        {
+            case Props.Diamond:
+                Record.Diamond += Tuning.CoinValue;
+                TaskService.Instance.RefreshTaskProgress(TaskEvents.GemPickedUp, 1);
+                AnnounceFind(HintType.GetDiamond);
+                break;
+            case Props.Token:
+                Record.Token++;
+                AnnounceFind(HintType.GetToken);
+                break;
+            case Props.Vision:
+                StartTalentProp(propID, BattelMgr.Instance.RefreshData);
+                Camera.ZoomCamera(CameraZoomType.Large);
+                break;
+            case Props.Speed or Props.ScoreMultiplier or Props.Magnet or Props.Turning:
+                StartTalentProp(propID);
+                break;
+            default:
+                ZKDebug.LogError($"Unknow propid:{propID}");
+                break;
+        }
+    }
+
+    private void StartTalentProp(int propID, Action? onEnd = null)
+    {
+        GameEntry.Sound.PlaySoundById(Sounds.PickUp);
+        StartProp(propID, PlayerService.Instance.GetTalentValue(propID), onEnd);
+    }
+
+    private void AnnounceFind(HintType hint)
+    {
+        GameEntry.Event.Fire(this, ShowBottomHintEventArgs.Create(hint));
+        GameEntry.Sound.PlaySoundById(Sounds.Token);
+    }
+}

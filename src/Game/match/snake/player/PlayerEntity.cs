@@ -1,0 +1,172 @@
+namespace Coilnest.Game;
+
+/// <summary>The player's snake. It steers by the joystick and pays for its boost with score.</summary>
+public sealed partial class PlayerEntity : BaseCharacterEntity
+{
+    private const int CellCheckInterval = 4;
+    private const float EatSoundInterval = 0.15f;
+    private const int FoodForSecondTip = 1;
+    private const int FoodForThirdTip = 3;
+
+    private readonly ScoreHint _gainHint = new(EntityTypes.GainNumber);
+    private readonly ScoreHint _costHint = new(EntityTypes.CostNumber);
+    private int _cellCalls;
+    private int _tutorialFood;
+    private float _nextEatSoundTime;
+    private bool _isWinSurvival;
+
+    /// <summary>Score gained since the match display last reported it to the tasks.</summary>
+    public float m_CurrentScore { get; set; }
+
+    /// <summary>Food eaten since the match display last reported it to the tasks.</summary>
+    public int mFoodNum { get; set; }
+
+    /// <summary>Where the player last steered; the head turns towards it and the arrow shows it.</summary>
+    public Vector2 Course { get; private set; }
+
+    private static CameraFollowCtrl Camera => BattelMgr.Instance.CameraFollowCtrl;
+
+    public override void AddScore(float score, bool isInit = false)
+    {
+        if (score > 0 && HasBuff(Props.ScoreMultiplier))
+            score *= Tuning.PropOfMultiScore;
+
+        if (score > 0 && !isInit)
+        {
+            m_CurrentScore += (int)score;
+            _gainHint.Add((int)score, this);
+        }
+        else if (score < 0)
+        {
+            _costHint.Add(score, this);
+        }
+
+        base.AddScore(score, isInit);
+    }
+
+    public override void EatFood(int foodNums, int score)
+    {
+        if (!Match.CanMove)
+            return;
+        mFoodNum += foodNums;
+        CountTutorialFood(foodNums);
+        base.EatFood(foodNums, score);
+        if (Time.Now < _nextEatSoundTime)
+            return;
+        _nextEatSoundTime = Time.Now + EatSoundInterval;
+        GameEntry.Sound.PlaySoundById(Sounds.Eat);
+    }
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+
+        // Whatever its score, the snake starts short and catches up from its first bite on.
+        TargetLength = Tuning.PlayerSnakeInitLength;
+        (Course, m_CurrentScore, _isWinSurvival, _streak) = (Heading, 0, false, 0);
+        _gainHint.Reset();
+        _costHint.Reset();
+
+        Match.Player = this;
+        Camera.SetPlayer(this);
+        ZKNotification.Push(this, Channel.MiniMap, Notice.AddMark, Id);
+        Match.MapEntity?.CheckPlayerPos(HeadPosition);
+    }
+
+    protected override void OnHide(bool isShutdown, object? userData)
+    {
+        base.OnHide(isShutdown, userData);
+        Match.Player = null;
+        Camera.SetPlayer(null);
+        ZKNotification.Push(this, Channel.MiniMap, Notice.RemoveMark, Id);
+    }
+
+    protected override SnakeSkin ChooseSkin()
+    {
+        var worn = SkinService.Instance.SnakeSkinData;
+        if (Mode == GameMode.TeamMode)
+            return SnakeSkin.Of(SkinService.Instance.GetSkinInfoById(Record.SkinId), worn.mFaceId);
+
+        // A skin of the player's own making has colours but no row.
+        var skin = SkinService.Instance.GetSkinDataById(worn.mSkinId, false);
+        return SnakeSkin.Of(skin?.SkinInfo, worn.mFaceId) with { Colors = skin?.GetColorList() ?? [] };
+    }
+
+    /// <summary>Head against head, it is the computer's snake that dies.</summary>
+    protected override bool IsDeadly(SnakePart part) => part.Kind != SnakePartKind.Head;
+
+    protected override void OnEvent(object? sender, GameEventArgs e)
+    {
+        base.OnEvent(sender, e);
+        switch ((e as ZKEventArgs)?.EventType)
+        {
+            case Notice.EatInvincibleProp when Match.mStartGameBuff == StartGameBuff.BetterVision:
+                EatProp(Props.Vision);
+                Match.mStartGameBuff = StartGameBuff.None;
+                break;
+            case Notice.ForcedDeath:
+                Match.ShowResultForm(FakeAIManager.Instance.CurrentPlayerData, isClickBackHome: true);
+                break;
+        }
+    }
+
+    protected override void Move()
+    {
+        if (_isWinSurvival)
+            return;
+        CheckOtherSnakeBody();
+        CheckPos();
+        CheckBoundaries(interval: 1);
+        if (IsDead())
+            return;
+        if (Mode == GameMode.Survival)
+            RankInSurvival();
+
+        if (isSpeedUpMode)
+            PayForBoost();
+        Advance();
+        if (Match.MoveDir != Vector2.Zero)
+            Course = Match.MoveDir;
+        RotateToDirection(Course);
+        CtrlBodyAndTailUpdate();
+    }
+
+    /// <summary>Lets the window of shown food follow the head.</summary>
+    private void CheckPos()
+    {
+        if (++_cellCalls < CellCheckInterval)
+            return;
+        _cellCalls = 0;
+        Match.MapEntity?.CheckPlayerPos(HeadPosition);
+    }
+
+    private void RankInSurvival()
+    {
+        var roster = FakeAIManager.Instance.FakeAIDataList;
+        Record.SetRank(roster.Count, init: false);
+        _isWinSurvival = roster is [{ IsPlayer: true }];
+        if (_isWinSurvival)
+            Match.ShowResultForm(Record, isClickBackHome: false);
+    }
+
+    /// <summary>Each full second of boost is charged, however many presses it took.</summary>
+    private void PayForBoost()
+    {
+        SpeedUpTime += Time.Delta;
+        if (SpeedUpTime < 1)
+            return;
+        SpeedUpTime = 0;
+        AddScore(-Math.Clamp(Tuning.SpeedUpDeductionFactor * m_Score, 1, Tuning.SpeedUpDeductionMax));
+    }
+
+    private void CountTutorialFood(int foodNums)
+    {
+        if (PlayerService.Instance.GetNoviceGuide() || !PlayerService.Instance.mStartGuide)
+            return;
+        _tutorialFood += foodNums;
+        if (_tutorialFood == FoodForSecondTip)
+            GameEntry.Event.Fire(this, new GuideEventArgs(GuideType.Tip2));
+        else if (_tutorialFood == FoodForThirdTip)
+            GameEntry.Event.Fire(this, new GuideEventArgs(GuideType.Tip3));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Coilnest.Game;
+
+/// <summary>Floats the player's gains, or costs, from the head. Those that come too fast are summed up.</summary>
+/// <param name="numberType">The entity that shows the number.</param>
+internal sealed class ScoreHint(int numberType)
+{
+    private const float TimesPerScale = 1 / 54f / 1.8f;
+
+    private float _sum;
+    private float _nextTime;
+
+    public void Reset() => (_sum, _nextTime) = (0, 0);
+
+    public void Add(float amount, BaseCharacterEntity snake)
+    {
+        _sum += amount;
+        if (Time.Now < _nextTime)
+            return;
+        EffectService.Instance.ShowNum($"{(int)_sum:+0;-0}", snake.HeadPosition, snake.M_Scale * TimesPerScale, numberType);
+        (_sum, _nextTime) = (0, Time.Now + SDKManager.Instance.UIScoreHintInterval);
+    }
+}
