@@ -13,6 +13,8 @@ public static class Script
         new("drag X Y X Y", line => line.Game.Drag(line.Point(0), line.Point(2))),
         new("key NAME", line => line.Game.Key(line.Word(0))),
         new("type TEXT", line => line.Game.Type(line.Rest)),
+        new("match MODE", line => line.Game.StartMatch(line.Choice<GameMode>(0))),
+        new("pilot on|off", line => line.Game.PilotOn = line.IsOn(0)),
         new("skip SECONDS", line => line.Game.Skip(line.Number(0))),
         new("restart", line => line.Game.Restart()),
         new("forms", line => line.Output.WriteLine(string.Join(' ', line.Game.Forms))),

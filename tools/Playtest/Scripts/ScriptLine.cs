@@ -22,5 +22,17 @@ public sealed class ScriptLine(string text, Driver game, TextWriter output)
 
     public float Number(int argument) => float.Parse(Word(argument), CultureInfo.InvariantCulture);
 
+    public bool IsOn(int argument) => Word(argument) switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new FormatException(),
+    };
+
+    public T Choice<T>(int argument) where T : struct, Enum =>
+        Enum.TryParse(Word(argument), ignoreCase: true, out T value) && Enum.IsDefined(value)
+            ? value
+            : throw new FormatException();
+
     public Vector2 Point(int argument) => new(Number(argument), Number(argument + 1));
 }

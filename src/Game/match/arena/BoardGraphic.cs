@@ -10,7 +10,7 @@ public sealed class BoardGraphic : ArenaGraphic
 
     public Picture? Tile { get; set; }
 
-    protected override void OnCreate() => Camera.Background = ArenaArt.Night;
+    protected override void OnCreate() => Camera.Background = Theme.Night;
 
     protected override void Draw(Painter painter)
     {

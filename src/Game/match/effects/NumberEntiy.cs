@@ -9,10 +9,10 @@ public sealed class NumberEntiy : Entity
     private const float FadeSeconds = 0.25f;
 
     [EntityLayout("ScoreNumber")]
-    public static Node BuildGain() => Build(ArenaArt.Gold, size: 50);
+    public static Node BuildGain() => Build(Theme.Outlined(Theme.Large, Hue.Gold.Light));
 
     [EntityLayout("CostNumber")]
-    public static Node BuildCost() => Build(ArenaArt.Rose, size: 42);
+    public static Node BuildCost() => Build(Theme.Outlined(Theme.Medium, Hue.Pink.Light));
 
     protected override void OnShow(object? userData)
     {
@@ -32,9 +32,6 @@ public sealed class NumberEntiy : Entity
             .OnEnd(() => GameEntry.Entity.HideEntity(this));
     }
 
-    private static Node Build(Color color, float size)
-    {
-        var style = new TextStyle(size, color) { Outline = Color.Rgb(0x1b1740), OutlineWidth = 0.12f };
-        return new("Number", new Node("ScoreHintText").With(new Text { Style = style }).Sized(320, 80));
-    }
+    private static Node Build(TextStyle style) =>
+        new("Number", new Node("ScoreHintText").With(new Text { Style = style }).Sized(320, 80));
 }

@@ -1,16 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>The pictures and colours that the arena's effects are made of. White pictures are there to be tinted.</summary>
+/// <summary>The pictures that the arena's effects are made of. White pictures are there to be tinted.</summary>
 public sealed class ArenaArt : Singleton<ArenaArt>
 {
-    public static readonly Color Night = Color.Rgb(0x0b0926);
-    public static readonly Color Danger = Color.Rgb(0xff2d55);
-    public static readonly Color Gold = Color.Rgb(0xffe566);
-    public static readonly Color Sky = Color.Rgb(0x7fdcff);
-    public static readonly Color Lime = Color.Rgb(0xa4f05a);
-    public static readonly Color Lilac = Color.Rgb(0xc9a0ff);
-    public static readonly Color Rose = Color.Rgb(0xff9cc2);
-
     public Picture Arrow { get; } = Load("Arena/arrow");
 
     public Picture Burst { get; } = Load("Arena/burst");

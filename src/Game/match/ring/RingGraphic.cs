@@ -53,8 +53,8 @@ public sealed class RingGraphic : ArenaGraphic
         for (int i = 0; i < count; i++)
         {
             var position = center + Angles.ToDirection(360f * i / count) * radius;
-            painter.DrawSprite(Art.Glow, position, 1.5f + 0.4f * Wave(1, i / 8f), 0, ArenaArt.Sky.WithAlpha(0.6f));
-            painter.DrawSprite(Art.Disc, position, 0.4f, 0, ArenaArt.Sky);
+            painter.DrawSprite(Art.Glow, position, 1.5f + 0.4f * Wave(1, i / 8f), 0, Hue.Blue.Light.WithAlpha(0.6f));
+            painter.DrawSprite(Art.Disc, position, 0.4f, 0, Hue.Blue.Light);
         }
     }
 }

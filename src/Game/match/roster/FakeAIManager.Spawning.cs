@@ -15,7 +15,7 @@ public sealed partial class FakeAIManager
     public void RebornAI(int id, float time)
     {
         if (IsSurvival && FakeAIDataList.RemoveAll(data => data.ID == id) == 0)
-            ZKDebug.LogError($"AI死亡时移除数据出现错误,id：{id}，{FakeAIDataList.Count}");
+            ZKDebug.Error($"AI死亡时移除数据出现错误,id：{id}，{FakeAIDataList.Count}");
 
         if (GetFakeData() is { } next)
             GameTimer.After(time, () => ShowAI(next, GetAIRebornPos()));
@@ -66,7 +66,7 @@ public sealed partial class FakeAIManager
     {
         if (data == null)
         {
-            ZKDebug.LogError($"检测到玩家数据为空:{Match.CurrentMode}");
+            ZKDebug.Error($"检测到玩家数据为空:{Match.CurrentMode}");
             return;
         }
 
@@ -86,7 +86,7 @@ public sealed partial class FakeAIManager
             if (GetFakeData() is { } data)
                 ShowAI(data, GetAISpawnPos());
             else
-                ZKDebug.LogError("初始化玩家时出现问题 1");
+                ZKDebug.Error("初始化玩家时出现问题 1");
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class NetworkTime
 
         // A date that is missing or unreadable leaves the local clock in charge.
         if (answer.Date is not { } date)
-            ZKDebug.LogError("没有获取到key为DATE对应的Value值...");
+            ZKDebug.Error("没有获取到key为DATE对应的Value值...");
         else if (!GameEntry.ZKConfig.IsGM)
             ZKTimeUtils.SetNetTime(date.ToUnixTimeSeconds());
     }

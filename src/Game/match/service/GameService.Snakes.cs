@@ -44,6 +44,6 @@ public sealed partial class GameService
     public int GetTeamRandomAIId() => DrawAIID([.. AIInfos.Select(row => row.WeightTeam)]);
 
     /// <summary>Weights go by position in the behaviour table; any beyond its end count for its last row.</summary>
-    private static int DrawAIID(int[] weights) =>
+    private static int DrawAIID(IReadOnlyList<int> weights) =>
         AIInfos[Math.Clamp(ZKMath.WeightRandom(weights), 0, AIInfos.Count - 1)].Id;
 }

@@ -101,7 +101,7 @@ public sealed partial class AIEntity : BaseCharacterEntity
     {
         if (Tables.Row<ZKAItypeInfo>(id) is { } row)
             return row;
-        ZKDebug.LogError($"错误：未找到AI类型信息：{id}");
+        ZKDebug.Error($"错误：未找到AI类型信息：{id}");
         return Tables.All<ZKAItypeInfo>()[0];
     }
 

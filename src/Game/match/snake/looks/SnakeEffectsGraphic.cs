@@ -11,9 +11,6 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
 
     private const int SparklesPerQuality = 2;
 
-    /// <summary>The sparkles of each quality above the plainest.</summary>
-    private static readonly Color[] QualityColors = [ArenaArt.Lime, ArenaArt.Sky, ArenaArt.Lilac, ArenaArt.Gold];
-
     private bool IsTeammate => Snake is AIEntity && Snake.GetTeamId() == GameService.Instance.Player?.GetTeamId();
 
     protected override void Draw(Painter painter)
@@ -32,7 +29,7 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
         if (Snake.HasBuff(Props.ScoreMultiplier))
             AtHead(painter, Art.TimesFive, new(1.1f, 1.1f), 1.1f + 0.1f * Wave(2), 8 * Wave(1), Color.White);
         if (IsTeammate)
-            AtHead(painter, Art.TeamMark, new(0, 1.25f + 0.08f * Wave(1)), 0.7f, 0, ArenaArt.Rose);
+            AtHead(painter, Art.TeamMark, new(0, 1.25f + 0.08f * Wave(1)), 0.7f, 0, Hue.Pink.Light);
         if (Snake is PlayerEntity player)
             AtHead(painter, Art.Arrow, player.Course * 2, 0.5f, Angles.Facing(player.Course), Color.White);
     }
@@ -89,9 +86,9 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
     {
         const float PerSecond = 0.9f;
         const int SparklingLength = 24;
-        int rank = Math.Min(Snake.Skin.Quality - 1, QualityColors.Length);
+        int quality = Snake.Skin.Quality;
         var segments = Snake.SnakeBodyList;
-        for (int i = 0; i < rank * SparklesPerQuality && segments.Count > 0; i++)
+        for (int i = 0; i < (quality - 1) * SparklesPerQuality && segments.Count > 0; i++)
         {
             // Each twinkle is somewhere else.
             float phase = Scatter(Snake.Id + i);
@@ -100,7 +97,7 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
             var segment = segments[twinkle % Math.Min(segments.Count, SparklingLength)];
             var offset = Angles.ToDirection(360 * Scatter(twinkle)) * (0.45f + 0.4f * age) * Snake.M_Scale;
             float width = 0.55f * float.SinPi(age) * Snake.M_Scale;
-            painter.DrawSprite(Art.Spark, segment.BodyPosition + offset, width, 60 * age, QualityColors[rank - 1]);
+            painter.DrawSprite(Art.Spark, segment.BodyPosition + offset, width, 60 * age, Hue.OfQuality(quality).Light);
         }
     }
 }

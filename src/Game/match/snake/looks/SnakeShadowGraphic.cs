@@ -9,17 +9,17 @@ public sealed class SnakeShadowGraphic : SnakeGraphic
     private const int GlowStride = 2;
 
     private static readonly Vector2 ShadowOffset = new(0.1f, -0.2f);
-    private static readonly Color Shadow = ArenaArt.Night.WithAlpha(0.22f);
+    private static readonly Color Shadow = Theme.Night.WithAlpha(0.22f);
 
     protected override void Draw(Painter painter)
     {
         if (Snake is PlayerEntity && !Snake.IsDead())
-            painter.DrawSprite(Art.Glow, Snake.HeadPosition, 3.6f * Snake.M_Scale, 0, ArenaArt.Lime.WithAlpha(0.4f));
+            painter.DrawSprite(Art.Glow, Snake.HeadPosition, 3.6f * Snake.M_Scale, 0, Hue.Green.Light.WithAlpha(0.4f));
 
         if (Snake.IsInvincible)
-            DrawGlow(painter, ArenaArt.Sky.WithAlpha(0.75f));
+            DrawGlow(painter, Hue.Blue.Light.WithAlpha(0.75f));
         else if (Snake.isSpeedUpMode && !Snake.IsDead())
-            DrawGlow(painter, ArenaArt.Gold.WithAlpha(2.2f * Snake.Brightness));
+            DrawGlow(painter, Hue.Gold.Light.WithAlpha(2.2f * Snake.Brightness));
         else
             DrawShadow(painter);
     }

@@ -23,7 +23,7 @@ public sealed partial class PlayerEntity
                 StartTalentProp(propID);
                 break;
             default:
-                ZKDebug.LogError($"Unknow propid:{propID}");
+                ZKDebug.Error($"Unknow propid:{propID}");
                 break;
         }
     }
