@@ -126,7 +126,7 @@ public sealed partial class SkinService : ZKInstance<SkinService>
             marks.Clear();
     }
 
-    /// <summary>The first record of an id wins, so an owned skin shows as owned whatever progress it once had.</summary>
+    /// <summary>The first record of an id wins, so an owned skin shows as owned despite any old progress.</summary>
     private void BuildDisplayRecords(SnakeSkinData data)
     {
         const int Owned = NewShowSnakeSkinData.Owned;

@@ -61,6 +61,24 @@ public sealed class UnlockService : Singleton<UnlockService>
         return place;
     }
 
+    /// <summary>Hands the first waiting announcement to the pop-up queue; false when none waits.</summary>
+    public bool TryShowUnlock()
+    {
+        if (_announcements is not [var first, ..])
+            return false;
+        _announcements.RemoveAt(0);
+        UIManager.Instance.TryAddFormId(UIFormId.UnlockForm, first, show: true, PopUpPriority.Unlock);
+        return true;
+    }
+
+    /// <summary>An announcement has closed: the next one follows, ahead of the other pop-ups.</summary>
+    public void OnCloseUnlock(int formId)
+    {
+        UIManager.Instance.CloseFormSuccess(formId, show: false);
+        if (!TryShowUnlock())
+            UIManager.Instance.ShowForm();
+    }
+
     public bool AllowClickHome() => _announcements.Count == 0;
 
     private static bool IsReached(ZKUnlockFormInfo row)
