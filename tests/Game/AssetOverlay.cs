@@ -3,7 +3,7 @@ using System.Text;
 namespace Coilnest.Game.Tests;
 
 /// <summary>A temporary asset tree, whose files take the place of the shipped ones in a test's game.</summary>
-internal sealed class AssetOverlay : IDisposable
+internal class AssetOverlay : IDisposable
 {
     public string Folder { get; } = Directory.CreateTempSubdirectory("coilnest-").FullName;
 
@@ -16,7 +16,8 @@ internal sealed class AssetOverlay : IDisposable
         File.WriteAllBytes(file.FullName, bytes);
     }
 
-    public void WriteTable(string name, string text) => Write(AssetUtility.GetDataTableAsset(name, ZKLoadType.Text), text);
+    public void WriteTable(string name, string text) =>
+        Write(AssetUtility.GetDataTableAsset(name, ZKLoadType.Text), text);
 
     public void WriteDictionary(Language language, string json) =>
         Write($"GameMain/ZKResources/Localization/{language}/Dictionaries/Default.json", json);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Coilnest.Playtest;
 
-/// <summary>What follows the verb on the command line: plain arguments, and options of the form "--name value".</summary>
+/// <summary>What follows the verb on the command line: plain arguments, and "--name value" options.</summary>
 internal sealed class Arguments
 {
     private readonly List<string> _positional = [];

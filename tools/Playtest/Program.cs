@@ -5,7 +5,8 @@ internal static class Program
 {
     private static readonly Verb[] Verbs =
     [
-        new("script FILE [--data DIR] [--seed N] [--now 2027-01-05T04:00:00Z] [--config OVERRIDES.json]", ScriptVerb.Run),
+        new("script FILE [--data DIR] [--seed N] [--now 2027-01-05T04:00:00Z] [--config OVERRIDES.json]",
+            ScriptVerb.Run),
         new("gallery DIR [--language German] [--only NAME,NAME]", GalleryVerb.Run),
     ];
 
@@ -23,7 +24,8 @@ internal static class Program
             chosen.Run(new Arguments(chosen, args[1..]));
             return 0;
         }
-        catch (Exception e) when (e is PlaytestException or LaunchException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
+            when (e is PlaytestException or LaunchException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"playtest: {e.Message}");
             return 1;

@@ -1,6 +1,6 @@
 namespace Coilnest.Framework;
 
-/// <summary>The entity manager: shows pooled objects by id, steps them in the order they were shown, and hides them.</summary>
+/// <summary>The entity manager: shows pooled objects by id, and steps them in the order they were shown.</summary>
 public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
 {
     private readonly Dictionary<string, Node> _groups = [];

@@ -1,6 +1,6 @@
 namespace Coilnest.Framework;
 
-/// <summary>The form manager: builds forms from their layouts, stacks them in groups and keeps closed ones for reuse.</summary>
+/// <summary>The form manager: builds forms, stacks them in groups and keeps closed ones for reuse.</summary>
 public sealed class UIComponent(LayoutCatalog layouts, EventComponent events, Node root) : FrameworkComponent
 {
     private readonly Dictionary<string, UIGroup> _groups = [];
@@ -36,7 +36,7 @@ public sealed class UIComponent(LayoutCatalog layouts, EventComponent events, No
 
     public UIFormLogic? GetUIForm(int serialId) => _open.Find(form => form.SerialId == serialId);
 
-    /// <summary>Opens a form before returning. Gives its serial id, or null (and a log line) when it cannot be built.</summary>
+    /// <summary>Opens a form before returning. Gives its serial id, or null when it cannot be built.</summary>
     public int? OpenUIForm(string assetName, string groupName, bool pauseCoveredUIForm, object? userData)
     {
         if (!layouts.Has(assetName) || !_groups.TryGetValue(groupName, out var group))

@@ -1,6 +1,6 @@
 namespace Coilnest.Framework;
 
-/// <summary>One phase of the application. Exactly one is current; it moves on by <see cref="ChangeState{T}"/>.</summary>
+/// <summary>One phase of the application. The current one moves on by <see cref="ChangeState{T}"/>.</summary>
 public abstract class ProcedureBase
 {
     internal ProcedureComponent? Owner { get; set; }

@@ -25,7 +25,7 @@ public sealed class ResourceComponent(string packageFolder) : FrameworkComponent
             if (Directory.Exists(candidate))
                 return candidate;
         }
-        throw new DirectoryNotFoundException($"There is no '{FolderName}' folder in or above {AppContext.BaseDirectory}.");
+        throw new DirectoryNotFoundException($"No '{FolderName}' folder in or above {AppContext.BaseDirectory}.");
     }
 
     /// <summary>The file that holds the asset, or null when there is none.</summary>

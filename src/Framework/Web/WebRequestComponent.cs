@@ -5,7 +5,8 @@ namespace Coilnest.Framework;
 /// <see cref="WebRequestSuccessEventArgs"/> or a <see cref="WebRequestFailureEventArgs"/>.
 /// </summary>
 /// <param name="transport">Takes the place of the system's network; the caller keeps owning it.</param>
-public sealed class WebRequestComponent(EventComponent events, HttpMessageHandler? transport = null) : FrameworkComponent
+public sealed class WebRequestComponent(EventComponent events, HttpMessageHandler? transport = null)
+    : FrameworkComponent
 {
     private readonly List<Task<GameEventArgs>> _requests = [];
     private HttpClient? _client;

@@ -1,7 +1,8 @@
 namespace Coilnest.Framework;
 
 /// <summary>A web request was answered with a success status.</summary>
-public sealed class WebRequestSuccessEventArgs(int serialId, byte[] responseBytes, DateTimeOffset? date, object? userData)
+public sealed class WebRequestSuccessEventArgs(
+    int serialId, byte[] responseBytes, DateTimeOffset? date, object? userData)
     : GameEventArgs<WebRequestSuccessEventArgs>
 {
     public int SerialId => serialId;

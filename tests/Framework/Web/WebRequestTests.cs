@@ -41,7 +41,8 @@ public class WebRequestTests : ComponentTest
             var path = request.RequestUri?.AbsolutePath;
             if (path == "/silent")
                 await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(false);
-            return new(path == "/ok" ? HttpStatusCode.OK : HttpStatusCode.NotFound) { Content = new StringContent("hello") };
+            var status = path == "/ok" ? HttpStatusCode.OK : HttpStatusCode.NotFound;
+            return new(status) { Content = new StringContent("hello") };
         }
     }
 }

@@ -1,21 +1,14 @@
 namespace Coilnest.Game.Tests;
 
 /// <summary>An asset overlay that holds one shipped table with some rows added, or replaced by id.</summary>
-internal sealed class ExtraRows : IDisposable
+internal sealed class ExtraRows : AssetOverlay
 {
     /// <param name="table">The table's name.</param>
     /// <param name="rows">Rows with their cells parted by "|", from the id on.</param>
     public ExtraRows(string table, params string[] rows)
     {
-        string asset = $"GameMain/ZKResources/DataTables/Txt/{table}.txt";
-        var shipped = File.ReadLines(Path.Combine(ResourceComponent.FindPackageFolder(), asset))
+        var shipped = BinaryTables.ReadText(table).Split('\n')
             .Where(line => !rows.Any(row => line.StartsWith($"\t{row.Split('|')[0]}\t", StringComparison.Ordinal)));
-        string path = Path.Combine(Folder, asset);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllLines(path, [.. shipped, .. rows.Select(row => $"|{row}".Replace('|', '\t'))]);
+        WriteTable(table, string.Join('\n', shipped.Concat(rows.Select(row => $"|{row}".Replace('|', '\t')))));
     }
-
-    public string Folder { get; } = Directory.CreateTempSubdirectory("coilnest-rows-").FullName;
-
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

@@ -22,7 +22,7 @@ public sealed partial class Driver
         Tap(Flip(node.WorldRect.Center));
     }
 
-    /// <summary>Whether a click on the node's middle reaches it, a part of it, or the button that it is a part of.</summary>
+    /// <summary>Whether a click on the node's middle reaches it, a part of it, or the button it belongs to.</summary>
     public bool CanClick(Node node) => Input.HitTest(node.WorldRect.Center) is { } hit
         && (hit.IsWithin(node) || (node.IsWithin(hit) && hit.TryGet<IPressHandler>() != null));
 

@@ -25,7 +25,7 @@ public static class AssetUtility
         return $"{Root}/Localization/{GameEntryBase.Localization.Language}/Dictionaries/{assetName}.{extension}";
     }
 
-    public static string GetSoundAsset(string assetName, string format = "ogg") => $"{Root}/Sounds/{assetName}.{format}";
+    public static string GetSoundAsset(string assetName) => $"{Root}/Sounds/{assetName}.ogg";
 
     /// <summary>No file: the path under which an entity's layout is registered.</summary>
     public static string GetEntityAsset(string assetName) => $"{Root}/Entity/{assetName}.layout";

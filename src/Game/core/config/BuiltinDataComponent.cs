@@ -39,8 +39,9 @@ public sealed class BuiltinDataComponent : FrameworkComponent
 
         try
         {
-            foreach (var language in (Language[])[texts.Language, Language.English])
-                LocalizationJsonHelper.Parse(json, language).ForEach(entry => texts.AddRawString(entry.Key, entry.Text));
+            var own = LocalizationJsonHelper.Parse(json, texts.Language);
+            foreach (var (key, text) in own.Concat(LocalizationJsonHelper.Parse(json, Language.English)))
+                texts.AddRawString(key, text);
         }
         catch (FormatException)
         {

@@ -79,7 +79,7 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     public ZKLoadType GetLoadType() => LoadType == ZKLoadType.OnlyTextInEditor ? ZKLoadType.Bytes : LoadType;
 
-    /// <summary>Replaces all texts by that dictionary of the current language; open forms then refresh theirs.</summary>
+    /// <summary>Replaces all texts by that dictionary of the current language; open forms follow.</summary>
     public void LoadDictionary(string dictionaryName)
     {
         // The handlers stay for good: a load that is started from within a failure event must be heard too.

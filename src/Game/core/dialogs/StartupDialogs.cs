@@ -14,7 +14,8 @@ public static class StartupDialogs
 
     /// <summary>Asks a question. The answer, true for the confirm button, is given once.</summary>
     /// <param name="isSingle">Shows only the confirm button.</param>
-    public static ConfirmForm Confirm(string message, string confirm, string cancel, bool isSingle, Action<bool> onClick)
+    public static ConfirmForm Confirm(
+        string message, string confirm, string cancel, bool isSingle, Action<bool> onClick)
     {
         var form = Show<ConfirmForm>(ConfirmLayout.Build(), ConfirmOrder);
         form.SetText(message, confirm, cancel);
@@ -23,7 +24,8 @@ public static class StartupDialogs
     }
 
     /// <summary>Shows the download's progress, until the caller destroys its node.</summary>
-    public static UpdateResourceForm Progress() => Show<UpdateResourceForm>(UpdateResourceLayout.Build(), ProgressOrder);
+    public static UpdateResourceForm Progress() =>
+        Show<UpdateResourceForm>(UpdateResourceLayout.Build(), ProgressOrder);
 
     private static T Show<T>(Node dialog, int sortOrder) where T : Behaviour
     {

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>Shows entities by their rows of the entity table. Each feature adds the wrappers of its own kinds.</summary>
+/// <summary>Shows entities by their rows of the entity table. Each feature adds its own wrappers.</summary>
 public static partial class EntityExtension
 {
     /// <summary>The player's snake always has this id, so no serial id may be it.</summary>
@@ -11,7 +11,7 @@ public static partial class EntityExtension
     /// <summary>A fresh entity id: -2, -3 and so on.</summary>
     public static int GenerateSerialId() => --LastSerialId.Value;
 
-    /// <summary>Asks for an entity, which appears with the next frame. Gives its id, or 0 when it was refused.</summary>
+    /// <summary>Asks for an entity, which appears with the next frame. Gives its id, or 0 when refused.</summary>
     public static int ShowEntity<TLogic>(this EntityComponent entities, string entityGroup, EntityData data)
         where TLogic : Entity, new()
     {

@@ -59,7 +59,7 @@ public sealed class GameApp : IDisposable
 
     public void Resume() => SetPaused(false);
 
-    /// <summary>Ends the game: the services write their records, the store is saved, and every static is dropped.</summary>
+    /// <summary>Ends the game: the services write, the store is saved, and every static is dropped.</summary>
     public void Quit()
     {
         if (HasQuit)

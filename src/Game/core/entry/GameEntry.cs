@@ -13,7 +13,7 @@ public sealed class GameEntry : GameEntryBase
 
     private readonly ComponentHost _components = Stage.Current.Root.Add(new("Framework")).Attach<ComponentHost>();
 
-    /// <summary>The components are stepped in the order in which they are added here, and shut down in reverse.</summary>
+    /// <summary>The components are stepped in the order they are added here, and shut down in reverse.</summary>
     internal GameEntry(GameOptions options, ResourceComponent resources, ZKConfigComponent config)
     {
         Register(this);
@@ -29,7 +29,7 @@ public sealed class GameEntry : GameEntryBase
 
     public static AnalyticsBase Analytics => Get<AnalyticsBase>();
 
-    /// <summary>Raised with true when the application is paused, before the store is saved; with false on resuming.</summary>
+    /// <summary>Raised with true on pausing, before the store is saved; with false on resuming.</summary>
     public static event Action<bool> ApplicationPause
     {
         add => Get<GameEntry>().Paused += value;

@@ -10,7 +10,7 @@ public static class SoundExtension
 
     extension(SoundComponent sound)
     {
-        /// <summary>Replaces the music by a looping track that fades in. Gives its serial id, or null without a row.</summary>
+        /// <summary>Replaces the music by a loop that fades in. Gives its serial id, or null without a row.</summary>
         public int? PlayMusic(int musicId)
         {
             sound.StopMusic();

@@ -22,7 +22,9 @@ public static class UIExtension
                 ZKDebug.LogWarning($"Can not load UI form '{(int)formId}' from data table.");
                 return null;
             }
-            if ((row.UIGroupName == UIGroups.Third && ui.IsShowForm) || (!row.AllowMultiInstance && ui.HasUIForm(formId)))
+            if (row.UIGroupName == UIGroups.Third && ui.IsShowForm)
+                return null;
+            if (!row.AllowMultiInstance && ui.HasUIForm(formId))
                 return null;
             return ui.OpenUIForm(asset, row.UIGroupName, row.PauseCoveredUIForm, userData);
         }

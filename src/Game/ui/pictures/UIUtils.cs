@@ -21,7 +21,8 @@ public static class UIUtils
     public static void ReplaceImageInAtlas(Image image, string imagePath, bool setNativeSize = false) =>
         Show(image, GetSprite(imagePath), setNativeSize);
 
-    public static void ReplaceImageInAtlas(Image image, string atlasPath, string imageName, bool setNativeSize = false) =>
+    public static void ReplaceImageInAtlas(
+        Image image, string atlasPath, string imageName, bool setNativeSize = false) =>
         Show(image, GetSprite(atlasPath, imageName), setNativeSize);
 
     /// <summary>Shows a picture that belongs to no atlas, by its path below the interface folder.</summary>

@@ -43,7 +43,7 @@ public sealed class StartupTests : IDisposable
         game.Until(() => game.App.ExitCode != null, seconds: 1);
 
         Assert.Equal(1, game.App.ExitCode);
-        Assert.Matches("(?i)ParamInfo.txt.*line 3", game.App.FatalMessage);
+        Assert.Matches("ParamInfo.txt.*line 3: column Id", game.App.FatalMessage);
     }
 
     [Fact]
@@ -92,7 +92,8 @@ public sealed class StartupTests : IDisposable
         using var game = Driver.Start(new() { AssetOverlay = _assets.Folder, ToleratedErrors = ["German"] });
         var announced = 0;
         ZKNotification.AddNotification(Channel.Forms, (_, _) => announced++);
-        GameEntry.Event.Subscribe(LoadDictionaryFailureEventArgs.EventId, (_, _) => GameEntry.SetLanguage(Language.English));
+        GameEntry.Event.Subscribe(
+            LoadDictionaryFailureEventArgs.EventId, (_, _) => GameEntry.SetLanguage(Language.English));
 
         GameEntry.SetLanguage(Language.German);
         game.Step();
