@@ -7,8 +7,9 @@ public readonly record struct Keyframe(float Time, Vector2 Value, Ease Ease = Ea
 
     public static implicit operator Keyframe((float Time, float X, float Y) key) => new(key.Time, new(key.X, key.Y));
 
-    public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) =>
-        new(key.Time, new(key.Value), key.Ease);
+    // Not typed as Ease: a literal 0 converts to any enum, which would make (time, x, 0) ambiguous.
+    public static implicit operator Keyframe((float Time, float Value, Enum Ease) key) =>
+        new(key.Time, new(key.Value), (Ease)key.Ease);
 
     public static implicit operator Keyframe((float Time, float X, float Y, Ease Ease) key) =>
         new(key.Time, new(key.X, key.Y), key.Ease);

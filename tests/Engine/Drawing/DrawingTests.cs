@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Coilnest.Engine.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    private static readonly Picture RedOverBlue = Picture.FromSvg("flag", """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100">
+        <rect width="100" height="50" fill="#f00"/><rect y="50" width="100" height="50" fill="#00f"/></svg>
+        """);
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(700, 900)]
+    [InlineData(2400, 600)]
+    public void ClicksLandWhereThingsAreDrawnInAnyWindow(int width, int height)
+    {
+        var flag = Stage.Ui.Add(new Node("Flag").Sized(200).Dock(Anchors.TopLeft))
+            .Attach(new Image { Picture = RedOverBlue, CatchesPointer = true }).Node;
+        using var window = Render(width, height);
+
+        var red = Find(window, SKColors.Red).First() + new Vector2(3);
+        var blue = Find(window, SKColors.Blue).Last() - new Vector2(3);
+
+        var viewport = new Viewport(width, height);
+        Assert.True(red.Y < blue.Y);
+        Assert.All([red, blue], pixel => Assert.Same(flag, Stage.Input.HitTest(viewport.ToScreen(pixel))));
+        Assert.Null(Stage.Input.HitTest(viewport.ToScreen(blue + new Vector2(8))));
+    }
+
+    [Fact]
+    public void WorldSpritesTurnCounterClockwiseAndFollowTheCamera()
+    {
+        Stage.World.Add(new Node("Flag").Sized(4).At(50, 50).Rotated(90).With(new Image { Picture = RedOverBlue }));
+        Stage.Camera.Node.Position = new(50, 50);
+
+        using var screen = Render();
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (screen.GetPixel(900, 540), screen.GetPixel(1020, 540)));
+    }
+
+    [Theory]
+    [InlineData("Hatch", "Größe", true)]
+    [InlineData("Привет", "змейка", true)]
+    [InlineData("孵化", "贪吃蛇", true)]
+    [InlineData("नमस्ते", "क्षत्रिय", true)]
+    [InlineData("مرحبا", "ثعبان", false)]
+    public void EveryScriptDrawsWithOutlineAndSpansInItsOwnDirection(string first, string second, bool leftToRight)
+    {
+        var style = new TextStyle(120, Color.White) { Outline = Color.Rgb(0x0000ff), OutlineWidth = 0.1f };
+        var text = Stage.Ui.Attach(new Text { Value = $"{first} <color=#ff0000>{second}</color>", Style = style });
+
+        using var screen = Render(960, 540);
+
+        Assert.False(text.HasMissingGlyphs);
+        Assert.NotEmpty(Find(screen, SKColors.Blue));
+        Assert.Equal(leftToRight, Find(screen, SKColors.White).Average(p => p.X) < Find(screen, SKColors.Red).Average(p => p.X));
+    }
+
+    [Theory]
+    [InlineData("The quick brown snake slides over the lazy egg")]
+    [InlineData("贪吃蛇在竞技场里吃掉食物，慢慢长大，然后孵化新的皮肤。")]
+    public void ALongTextWrapsIfItMayAndOtherwiseShrinks(string value)
+    {
+        var text = Stage.Ui.Add(new Node("Text").Sized(500, 200)).Attach(new Text { Value = value });
+        Assert.True(text is { FitScale: < 1, Extent.X: <= 500.5f, Overflows: false });
+
+        text.Wraps = true;
+        Assert.True(text is { FitScale: 1, Extent.X: <= 500, Extent.Y: 80 });
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        Stage.World.Add(new Node("Sprite").Sized(2).With(new Image { Picture = RedOverBlue }));
+        Stage.Ui.Add(new Node("Panel").Sized(300, 100).Tinted(Color.Rgb(0x8080ff))
+            .With(new Box { Style = new(Color.White, 20) }).With(new Text { Value = "Play" }).With<Button>());
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        using var renderer = new Renderer();
+        var canvas = surface.Canvas;
+        RunFrames();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void RunFrames()
+        {
+            for (int i = 0; i < 12; i++)
+            {
+                Step();
+                renderer.Draw(Stage, canvas, new(320, 180));
+            }
+        }
+    }
+
+    private static List<Vector2> Find(SKBitmap bitmap, SKColor color) =>
+        [.. bitmap.Pixels.Index().Where(pixel => pixel.Item == color)
+            .Select(pixel => new Vector2(pixel.Index % bitmap.Width, pixel.Index / bitmap.Width))];
+}
