@@ -34,5 +34,6 @@ public sealed partial class ProcedureMain : ProcedureBase
         NetworkTime.GetWebTime();
         MapService.Instance.FitShowMapSize(Stage.Current.Camera.Size);
         GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.LoadResourceFinish));
+        GameEntry.UI.OpenUIForm(UIFormId.AwardFlyingForm);
     }
 }

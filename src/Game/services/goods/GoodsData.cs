@@ -20,4 +20,8 @@ public class GoodsData
     }
 
     public ZKGoodsInfo? GoodsInfo => PropService.Instance.GetGoodsInfo(gid);
+
+    /// <summary>A multiple of these goods. A count that is an id stays as it is.</summary>
+    public GoodsData Times(int factor) =>
+        new(gid, GoodsInfo?.Type == GoodsTypes.Unique ? nums : int.CreateSaturating((long)nums * factor));
 }
