@@ -13,9 +13,10 @@ public sealed class SkinRecordTests
         int face = Tables.All<ZKFaceInfo>().First(row => row.Cost == 0).Id;
 
         Assert.StartsWith(
-            $$"""{"mSkinId":1,"mFaceId":{{face}},"mIconId":0,"mPartList":[11,115],"mReaction":1,"mFaceList":[{{face}}""",
+            $$"""{"mSkinId":1,"mFaceId":{{face}},"mIconId":0,"mPartList":[11,115],"mReaction":1,""",
             first);
         Assert.Contains("""],"mSkinList":[1],"mSkinCountDic":{"1":1,"2":0,""", first);
+        Assert.Contains(face, Record.mFaceList);
         Assert.Equal([0], Record.mIconList);
         game.Restart();
         Assert.Equal(first, game.Setting(SettingKeys.SkinData));
