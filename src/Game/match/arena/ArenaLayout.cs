@@ -20,6 +20,6 @@ internal static class ArenaLayout
     { SortOrder = -1 }.Stretch();
 
     private static Node Shade(Vector2 edge, float length, float rotation) => new Node("Shade")
-        .With(new Image { Picture = ArenaArt.Instance.Shade })
+        .With(new Image { Picture = ArenaArt.Instance.Shade, Mode = ImageMode.Stretch })
         .Pivoted(Anchors.Top).At(edge, 0, 0).Sized(length, ShadeDepth).Rotated(rotation);
 }

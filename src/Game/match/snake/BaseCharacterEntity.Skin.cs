@@ -24,7 +24,7 @@ public abstract partial class BaseCharacterEntity
         ColorTail();
 
         var faceAnchor = mSnakeHead.Find("Expression");
-        faceAnchor.SetScale(skin.HasHead ? 1 : SnakeHeadGraphic.PlainHeadScale);
+        faceAnchor.SetScale(SnakeHeadGraphic.HeadScale);
         LoadExpression(faceAnchor, SkeletonType.Face, item => _face = item);
         LoadExpression(_tailNode.Find("Expression"), SkeletonType.Tail, item => _tailExpression = item);
     }

@@ -32,7 +32,7 @@ public sealed class SnakeShadowGraphic : SnakeGraphic
             var part = i < 0 ? Snake.Head : i < segments.Count ? segments[i] : Snake.Tail;
             if (!view.Contains(part.BodyPosition))
                 continue;
-            float thickness = i < 0 ? SnakeHeadGraphic.PlainHeadScale : SnakeBodyGraphic.ThicknessAt(Snake, i);
+            float thickness = i < 0 ? SnakeHeadGraphic.HeadScale : SnakeBodyGraphic.ThicknessAt(Snake, i);
             painter.DrawSprite(Art.Disc, part.BodyPosition + offset, part.Scale * thickness, 0, Shadow);
         }
     }
