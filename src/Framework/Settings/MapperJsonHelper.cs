@@ -19,4 +19,17 @@ public static class MapperJsonHelper
     /// <summary>Unknown members are ignored, and missing ones keep their initial values.</summary>
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
     public static T? ToObject<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    /// <summary>For a text from outside: null when it is no <typeparamref name="T"/>.</summary>
+    public static T? ToObjectOrNull<T>(string json) where T : class
+    {
+        try
+        {
+            return ToObject<T>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }

@@ -29,7 +29,7 @@ public sealed class WebRequestComponent(EventComponent events, HttpMessageHandle
         }
     }
 
-    private HttpClient Client => _client ??= new HttpClient(transport ?? new SocketsHttpHandler(), transport == null)
+    internal HttpClient Client => _client ??= new HttpClient(transport ?? new SocketsHttpHandler(), transport == null)
     {
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
     };

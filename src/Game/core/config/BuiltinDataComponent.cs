@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Coilnest.Game;
 
 /// <summary>What the build knows before anything is downloaded or preloaded: its addresses and a few texts.</summary>
@@ -15,14 +13,7 @@ public sealed class BuiltinDataComponent : FrameworkComponent
             return;
         }
 
-        try
-        {
-            BuildInfo = MapperJsonHelper.ToObject<BuildInfo>(json);
-        }
-        catch (JsonException)
-        {
-            BuildInfo = null;
-        }
+        BuildInfo = MapperJsonHelper.ToObjectOrNull<BuildInfo>(json);
         if (BuildInfo == null)
             Log.Warning("Parse build info failure.");
     }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -23,7 +21,7 @@ public sealed class ZKConfigComponent : FrameworkComponent
     /// <summary>In editor resource mode, the language to start in instead of the stored one.</summary>
     public Language EditorLanguage { get; init; }
 
-    /// <summary>Server addresses: "OnlineUrl", "TestUrl", "CommonUrl" and "CommoTestUrl".</summary>
+    /// <summary>Addresses by name; read them through <see cref="ServerAddresses"/>.</summary>
     [JsonPropertyName("netConfigs")]
     public Dictionary<string, string> NetConfigs { get; init; } = [];
 
@@ -55,9 +53,7 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     public bool IsShowNetLog => GameEntry.Platform.IsDebug || CustomBool("ShowNetLog");
 
-    /// <summary>Names this user on this machine without giving either away.</summary>
-    public string DeviceUniqueIdentifier => Convert.ToHexStringLower(
-        SHA256.HashData(Encoding.UTF8.GetBytes($"Coilnest/{Environment.MachineName}/{Environment.UserName}")), 0, 16);
+    public string DeviceUniqueIdentifier => GameEntry.Platform.GetDeviceId();
 
     /// <param name="overrides">A JSON object whose members replace those of <paramref name="json"/>.</param>
     /// <exception cref="JsonException">One of the texts is no configuration.</exception>
@@ -74,6 +70,9 @@ public sealed class ZKConfigComponent : FrameworkComponent
     public string CustomStr(string key) => TextOf(CustomDic, key);
 
     public bool AdConfigBool(string key) => AdConfigDic.GetValueOrDefault(key).ValueKind == JsonValueKind.True;
+
+    public float AdConfigFloat(string key, float defaultValue) =>
+        AdConfigDic.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value ? value.GetSingle() : defaultValue;
 
     public string AdConfigStr(string key) => TextOf(AdConfigDic, key);
 

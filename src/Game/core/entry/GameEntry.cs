@@ -17,6 +17,7 @@ public sealed class GameEntry : GameEntryBase
     internal GameEntry(GameOptions options, ResourceComponent resources, ZKConfigComponent config)
     {
         Register(this);
+        Register(options);
         InitBuiltinComponents(options, resources, config);
         InitCustomComponents(options, config);
         InitGroups();
@@ -24,6 +25,9 @@ public sealed class GameEntry : GameEntryBase
     }
 
     public static BuiltinDataComponent BuiltinData => Get<BuiltinDataComponent>();
+
+    /// <summary>Where the save, downloads and caches lie.</summary>
+    public static string DataFolder => Get<GameOptions>().DataFolder;
 
     public static PlatformComponent Platform => Get<PlatformComponent>();
 
@@ -56,6 +60,8 @@ public sealed class GameEntry : GameEntryBase
             Log.Guard(paused, subscriber);
         if (paused)
             Setting.SaveNow();
+        else
+            Log.Guard(Platform.EnterForeground);
     }
 
     internal void OnApplicationQuit()
@@ -77,6 +83,8 @@ public sealed class GameEntry : GameEntryBase
         Add(new DataTableComponent(resources, events));
         Add(new LocalizationComponent(resources, events));
         Add(new WebRequestComponent(events, options.WebTransport));
+        Add(new DownloadComponent(WebRequest));
+        Register(new ResourceUpdater(resources, Download, new(Path.Join(options.DataFolder, "Updates"), new Disk())));
         Add(events);
         Add(new SoundComponent(resources, options.AudioOutput));
         Add(new EntityComponent(Layouts));

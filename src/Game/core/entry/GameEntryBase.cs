@@ -9,6 +9,8 @@ public abstract class GameEntryBase
 
     public static DataTableComponent DataTable => Get<DataTableComponent>();
 
+    public static DownloadComponent Download => Get<DownloadComponent>();
+
     public static EntityComponent Entity => Get<EntityComponent>();
 
     public static EventComponent Event => Get<EventComponent>();
@@ -24,6 +26,8 @@ public abstract class GameEntryBase
     public static SoundComponent Sound => Get<SoundComponent>();
 
     public static UIComponent UI => Get<UIComponent>();
+
+    public static ResourceUpdater Updater => Get<ResourceUpdater>();
 
     public static WebRequestComponent WebRequest => Get<WebRequestComponent>();
 

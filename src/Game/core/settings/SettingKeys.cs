@@ -43,6 +43,7 @@ public static class SettingKeys
 
     // Counters and versions
     public const string TurnTableSpinsTime = "TurnTableSpinsTime";
+    public const string DeviceId = "DeviceId";
     public const string ResourceVersion = "ResourceVersion";
     public const string CodeVersion = "CodeVersion";
 }

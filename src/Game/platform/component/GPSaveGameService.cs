@@ -17,13 +17,13 @@ public sealed class GPSaveGameService : ZKInstance<GPSaveGameService>
 
     public void OnGetSnapshot(string jsonData)
     {
-        SnapshotData = HostJson.Read<SnapshotData>(jsonData);
+        SnapshotData = MapperJsonHelper.ToObjectOrNull<SnapshotData>(jsonData);
         OnGetSnapshotCallBack?.Invoke(SnapshotData);
     }
 
     public void OnGetMultipleSnapshots(string jsonData)
     {
-        SnapshotDataList = HostJson.Read<SnapshotDataList>(jsonData);
+        SnapshotDataList = MapperJsonHelper.ToObjectOrNull<SnapshotDataList>(jsonData);
         OnGetMultipleSnapshotsCallBack?.Invoke(SnapshotDataList);
     }
 }

@@ -43,7 +43,7 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
 
     public override void PaymentDataList(string dataStr)
     {
-        foreach (var product in HostJson.Read<ZKPayList>(dataStr)?.mValue?.OfType<ZKPayData>() ?? [])
+        foreach (var product in MapperJsonHelper.ToObjectOrNull<ZKPayList>(dataStr)?.mValue?.OfType<ZKPayData>() ?? [])
             _products[product.mPayId] = product;
     }
 

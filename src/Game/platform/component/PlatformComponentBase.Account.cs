@@ -21,7 +21,7 @@ public partial class PlatformComponentBase
     /// <summary>Host message: the answer to a purchase. It reaches only whoever asked for that row.</summary>
     public void PaymentReturnData(string dataStr)
     {
-        if (HostJson.Read<ZKPayData>(dataStr) is { } answer && _payCallbacks.Remove(answer.mPayId, out var callback))
+        if (MapperJsonHelper.ToObjectOrNull<ZKPayData>(dataStr) is { } answer && _payCallbacks.Remove(answer.mPayId, out var callback))
             callback?.Invoke(answer);
     }
 
@@ -50,7 +50,7 @@ public partial class PlatformComponentBase
 
     protected virtual NetLoginData? ReadLogin(string data)
     {
-        var login = HostJson.Read<NetLoginData>(data);
+        var login = MapperJsonHelper.ToObjectOrNull<NetLoginData>(data);
         login?.mState = CallBackStatus.CALL_SUCCESS;
         return login;
     }

@@ -13,14 +13,14 @@ public partial class PlatformComponentBase
 
     public void CustomMethod(string eventName, string? paramJoson) => Platform.CustomMethod(eventName, paramJoson);
 
-    public void CustomMethod(string eventName, Parameters param) => CustomMethod(eventName, HostJson.Write(param));
+    public void CustomMethod(string eventName, Parameters param) => CustomMethod(eventName, MapperJsonHelper.ToJson(param));
 
     /// <summary>An action that the host answers at once.</summary>
     public string CustomMethodByString(string eventName, string paramJoson) =>
         Platform.CustomMethodByString(eventName, paramJoson);
 
     public string CustomMethodByString(string eventName, Parameters param) =>
-        CustomMethodByString(eventName, HostJson.Write(param));
+        CustomMethodByString(eventName, MapperJsonHelper.ToJson(param));
 
     /// <summary>An action that the host answers later, with a message that repeats the callback's name.</summary>
     public void CustomMethodByCallBack(
@@ -41,7 +41,7 @@ public partial class PlatformComponentBase
 
     public void DoCustomCallBack(string data)
     {
-        if (HostJson.Read<ActionAnswer>(data)?.callBackName is { } name
+        if (MapperJsonHelper.ToObjectOrNull<ActionAnswer>(data)?.callBackName is { } name
             && _customCallbacks.Remove(name, out var callback))
         {
             callback(data);
@@ -91,7 +91,7 @@ public partial class PlatformComponentBase
         _lastCallbackTicks = Math.Max(_lastCallbackTicks + 1, Time.Clock.GetLocalNow().Ticks);
         var name = $"{action}_{_lastCallbackTicks}";
         param[nameof(ActionAnswer.callBackName)] = name;
-        CustomMethodByCallBack(action, HostJson.Write(param), name, callback);
+        CustomMethodByCallBack(action, MapperJsonHelper.ToJson(param), name, callback);
     }
 
     private sealed record ActionAnswer(string? callBackName);

@@ -37,14 +37,14 @@ public partial class PlatformComponentBase
     /// <summary>Host message: an advertisement appeared or went away.</summary>
     public void AdStatusListen(string dataStr)
     {
-        if (HostJson.Read<ZKAdData>(dataStr) is { } ad)
+        if (MapperJsonHelper.ToObjectOrNull<ZKAdData>(dataStr) is { } ad)
             AdStatusListen(ad);
     }
 
     /// <summary>Host message: the result of an advertisement.</summary>
     public void OnVideoAdReward(string dataStr)
     {
-        if (HostJson.Read<ZKAdData>(dataStr) is not { IsStillRunning: false } ad)
+        if (MapperJsonHelper.ToObjectOrNull<ZKAdData>(dataStr) is not { IsStillRunning: false } ad)
             return;
         if (ReleasesLock(ad.mType))
             _lockedSince = null;

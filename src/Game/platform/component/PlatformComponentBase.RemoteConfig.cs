@@ -8,7 +8,7 @@ public partial class PlatformComponentBase
     /// <summary>Host message: some entries, each replacing an earlier one of its key.</summary>
     public virtual void FireBaseRemoteConfigData(string dataStr)
     {
-        foreach (var entry in HostJson.Read<ZKArray<FBCData?>>(dataStr)?.Value ?? [])
+        foreach (var entry in MapperJsonHelper.ToObjectOrNull<ZKArray<FBCData?>>(dataStr)?.Value ?? [])
         {
             if (entry?.mKey != null)
                 _remoteConfig[entry.mKey] = entry;

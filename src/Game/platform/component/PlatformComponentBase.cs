@@ -8,7 +8,7 @@ namespace Coilnest.Game;
 public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformInterface> createHost)
     : FrameworkComponent
 {
-    private static readonly string[] BackgroundSilenced = ["Music", "Sound"];
+    private static readonly string[] BackgroundSilenced = [SoundGroups.Music, SoundGroups.Sound];
 
     private readonly Dictionary<SoundGroup, float> _foregroundVolumes = [];
     private PlatformInterface? _platform;
@@ -73,7 +73,7 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
 
     /// <summary>Sends an analytics event; without parameters the host gets the empty text.</summary>
     public void SendEvent(string eventName, IReadOnlyDictionary<string, string>? param) =>
-        OnEventCount(eventName, param is { Count: > 0 } ? HostJson.Write(param) : "");
+        OnEventCount(eventName, param is { Count: > 0 } ? MapperJsonHelper.ToJson(param) : "");
 
     public void OnEventCount(string eventId, string jsonData) => Platform.OnEventCount(eventId, jsonData);
 
@@ -90,6 +90,8 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
     public void HideLogo() => Platform.HideLogo();
 
     public bool IsIphoneX() => Platform.IsIphoneX();
+
+    public string GetDeviceId() => Platform.GetDeviceId();
 
     public string GetChannel() => Platform.GetChannel();
 

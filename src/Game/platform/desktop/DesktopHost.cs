@@ -32,6 +32,14 @@ public sealed class DesktopHost(PlatformComponentBase component, IDesktop deskto
 
     public override int GetVersionCode() => GameEntry.ZKConfig.CodeVersion;
 
+    /// <summary>A random id, made on first use: it says nothing about the machine or its user.</summary>
+    public override string GetDeviceId()
+    {
+        if (GameEntry.Setting.GetString(SettingKeys.DeviceId).Length == 0)
+            GameEntry.Setting.SetString(SettingKeys.DeviceId, Guid.NewGuid().ToString("N"));
+        return GameEntry.Setting.GetString(SettingKeys.DeviceId);
+    }
+
     public override EnumNetWorkState GetNetWorkState() =>
         desktop.IsOnline ? EnumNetWorkState.Wifi : EnumNetWorkState.No;
 
@@ -55,6 +63,6 @@ public sealed class DesktopHost(PlatformComponentBase component, IDesktop deskto
         var price = GameEntry.Localization.GetString(FreePriceKey);
         var products = Tables.All<ZKShopInfo>()
             .Select(row => new ZKPayData { mPayId = row.Id, mPayType = (ZKPayType)row.PayType, mPrice = price });
-        Component.PaymentDataList(HostJson.Write(new ZKPayList { mValue = [.. products], mType = 1 }));
+        Component.PaymentDataList(MapperJsonHelper.ToJson(new ZKPayList { mValue = [.. products], mType = 1 }));
     }
 }

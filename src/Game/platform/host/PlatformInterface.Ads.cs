@@ -48,17 +48,17 @@ public partial class PlatformInterface
     }
 
     public virtual bool CheckConfigAd(string adParamJson) =>
-        HostJson.Read<AdParam>(adParamJson) is { } request && CheckAd(request.mType, request.mCpPlaceId);
+        MapperJsonHelper.ToObjectOrNull<AdParam>(adParamJson) is { } request && CheckAd(request.mType, request.mCpPlaceId);
 
     public virtual void ShowConfigAd(string adParamJson)
     {
-        if (HostJson.Read<AdParam>(adParamJson) is { } request)
+        if (MapperJsonHelper.ToObjectOrNull<AdParam>(adParamJson) is { } request)
             ShowAd(request.mType, request.mCpPlaceId, request.mPosX, request.mPosY);
     }
 
     public virtual void CloseConfigAd(string adParamJson)
     {
-        if (HostJson.Read<AdParam>(adParamJson) is { } request)
+        if (MapperJsonHelper.ToObjectOrNull<AdParam>(adParamJson) is { } request)
             CloseAd(request.mType);
     }
 
@@ -66,11 +66,11 @@ public partial class PlatformInterface
     protected virtual IAdView? LoadView(string template) => null;
 
     protected void Report(AdsType type, string placeId, CallBackStatus result) =>
-        Component.OnVideoAdReward(HostJson.Write(ZKAdData.Of(type, placeId, result)));
+        Component.OnVideoAdReward(MapperJsonHelper.ToJson(ZKAdData.Of(type, placeId, result)));
 
     private void ShowAdByUI(AdsType type, string placeId)
     {
-        Component.AdStatusListen(HostJson.Write(ZKAdData.Of(type, placeId, CallBackStatus.CALL_AD_SHOW)));
+        Component.AdStatusListen(MapperJsonHelper.ToJson(ZKAdData.Of(type, placeId, CallBackStatus.CALL_AD_SHOW)));
         if (IsVideo(type) && _video is { } video)
         {
             video.Show(type, watched: () =>
@@ -88,7 +88,7 @@ public partial class PlatformInterface
 
     private void CloseAdByUI(AdsType type)
     {
-        Component.AdStatusListen(HostJson.Write(ZKAdData.Of(type, "", CallBackStatus.CALL_CLOSE)));
+        Component.AdStatusListen(MapperJsonHelper.ToJson(ZKAdData.Of(type, "", CallBackStatus.CALL_CLOSE)));
         BannerView(type)?.Hide();
     }
 

@@ -14,6 +14,8 @@ public partial class PlatformInterface(PlatformComponentBase component)
     /// <summary>The user's language, as a locale name such as "pt_BR".</summary>
     public virtual string GetSystemLocale() => "en_US";
 
+    public virtual string GetDeviceId() => "";
+
     public virtual int GetVersionCode() => 0;
 
     public virtual bool IsIphoneX() => false;
@@ -23,10 +25,10 @@ public partial class PlatformInterface(PlatformComponentBase component)
     public virtual EnumNetWorkState GetNetWorkState() => EnumNetWorkState.Wifi;
 
     public virtual void Login(int type) =>
-        Component.LoginData(HostJson.Write(new NetLoginData { openid = GameEntry.ZKConfig.DeviceUniqueIdentifier }));
+        Component.LoginData(MapperJsonHelper.ToJson(new NetLoginData { openid = GetDeviceId() }));
 
     public virtual void ToPay(int payId, ZKPayType payType) => Component.PaymentReturnData(
-        HostJson.Write(new ZKPayData { mPayId = payId, mPayType = payType, mStatus = CallBackStatus.CALL_SUCCESS }));
+        MapperJsonHelper.ToJson(new ZKPayData { mPayId = payId, mPayType = payType, mStatus = CallBackStatus.CALL_SUCCESS }));
 
     public virtual string CustomMethodByString(string eventName, string param) => "";
 

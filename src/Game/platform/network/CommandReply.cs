@@ -12,19 +12,19 @@ public sealed record CommandReply(string Key, int ErrorCode, string Data)
         text.Contains(Wrapper, StringComparison.Ordinal) ? text : $"{{\"{Wrapper}\":{text}}}";
 
     /// <summary>A reply text for a request that the server has not answered itself.</summary>
-    public static string MadeUp(NetData request, object data) => HostJson.Write(
+    public static string MadeUp(NetData request, object data) => MapperJsonHelper.ToJson(
         new { responseMsg = new { mCommand = request.Command, mTimestamp = $"{request.Index}", mData = data } });
 
     /// <summary>Null for a text that is not one well-formed reply.</summary>
     public static CommandReply? Parse(string text)
     {
-        if (HostJson.Read<Outer>(text)?.responseMsg is not { mCommand.Length: > 0 } message
+        if (MapperJsonHelper.ToObjectOrNull<Outer>(text)?.responseMsg is not { mCommand.Length: > 0 } message
             || message.mData.ValueKind == JsonValueKind.Undefined)
         {
             return null;
         }
         var data = message.mData.GetRawText();
-        var status = message.mData.ValueKind == JsonValueKind.Object ? HostJson.Read<Status>(data) : new Status(0);
+        var status = message.mData.ValueKind == JsonValueKind.Object ? MapperJsonHelper.ToObjectOrNull<Status>(data) : new Status(0);
         return status == null
             ? null
             : new(NetData.KeyOf(message.mCommand, message.mTimestamp.ToString()), status.mError, data);

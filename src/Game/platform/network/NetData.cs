@@ -83,7 +83,7 @@ public sealed class NetData(string command, object? data, Action<CallBackStatus,
         if (SerializedStr.Length > 0)
             return SerializedStr;
         Time = ZKTimeUtils.CurrentTimeMillis();
-        var payload = Queue ? "" : !IsToJson ? $"{data}" : data == null ? "{}" : HostJson.Write(data);
+        var payload = Queue ? "" : !IsToJson ? $"{data}" : data == null ? "{}" : MapperJsonHelper.ToJson(data);
         if (ThirdPartyUrl)
             return payload;
         var config = GameEntry.ZKConfig;
@@ -106,8 +106,8 @@ public sealed class NetData(string command, object? data, Action<CallBackStatus,
     public void DeSerialize<T>(string value) where T : class
     {
         if (value.Length > 0)
-            ResponseData = HostJson.Read<T>(value);
+            ResponseData = MapperJsonHelper.ToObjectOrNull<T>(value);
     }
 
-    private static string Quote(string text) => HostJson.Write(text);
+    private static string Quote(string text) => MapperJsonHelper.ToJson(text);
 }

@@ -14,7 +14,7 @@ public sealed class AdParam
     public int mRoundCount;
     public int mStage;
 
-    public static string ToJson(AdParamStruct request) => HostJson.Write(new AdParam
+    public static string ToJson(AdParamStruct request) => MapperJsonHelper.ToJson(new AdParam
     {
         mCpPlaceId = request.mCpPlaceId ?? "",
         mType = request.mType,

@@ -30,7 +30,7 @@ public sealed partial class SDKManager : ZKInstance<SDKManager>
     /// <summary>Sends an analytics event to the host, with the parameters set since the last one.</summary>
     public void OnEventCountWJ(string eventId)
     {
-        GameEntry.Platform.OnEventCount(eventId, HostJson.Write(_eventParam));
+        GameEntry.Platform.OnEventCount(eventId, MapperJsonHelper.ToJson(_eventParam));
         _eventParam.Clear();
     }
 

@@ -1,4 +1,4 @@
-namespace Coilnest.Game;
+namespace Coilnest.Framework;
 
 /// <summary>The version information file: the newest game and resource versions, and where the resources lie.</summary>
 public sealed class VersionInfo
