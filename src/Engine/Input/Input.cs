@@ -18,6 +18,9 @@ public sealed class Input
     /// <summary>The field that takes the keys and what is typed.</summary>
     public TextField? Focus { get; internal set; }
 
+    /// <summary>While set, key presses are dropped: something modal lies over the game.</summary>
+    public bool IgnoresKeys { get; set; }
+
     public bool IsDown(Key key) => _down.Contains(key);
 
     /// <summary>Whether the key went down just before this step.</summary>
@@ -43,6 +46,8 @@ public sealed class Input
     /// <summary>A held key may be reported again and again; only a text field hears the repeats.</summary>
     public void PressKey(Key key) => _reported.Enqueue(() =>
     {
+        if (IgnoresKeys)
+            return;
         if (Focus != null)
             Focus.OnKey(key);
         else if (_down.Add(key))

@@ -80,7 +80,7 @@ public sealed partial class Driver : IDisposable
             CheckRunning();
 
             // The other end of a request lives in real time, and the game's time-outs must not outrun it.
-            if (GameEntryBase.WebRequest.IsBusy)
+            if (GameEntryBase.WebRequest.IsBusy || GameEntryBase.Download.IsBusy)
                 Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
             Stepping?.Invoke();
             Clock.Step();

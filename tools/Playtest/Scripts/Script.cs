@@ -16,6 +16,7 @@ public static class Script
         new("match MODE", line => line.Game.StartMatch(line.Choice<GameMode>(0))),
         new("pilot on|off", line => line.Game.PilotOn = line.IsOn(0)),
         new("skip SECONDS", line => line.Game.Skip(line.Number(0))),
+        new("break", line => line.Game.SitOutBreak()),
         new("restart", line => line.Game.Restart()),
         new("forms", line => line.Output.WriteLine(string.Join(' ', line.Game.Forms))),
         new("texts FORM", PrintTexts),

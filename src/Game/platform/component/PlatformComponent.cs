@@ -50,7 +50,7 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
     public ZKPayData? GetPayData(int payId) => _products.GetValueOrDefault(payId);
 
     /// <summary>The price to show for a shop row; "loading" until the host has named one.</summary>
-    public string GetPrice(int payId) => GetPayData(payId)?.mPrice ?? GameEntry.Localization.GetString("loading");
+    public string GetPrice(int payId) => GetPayData(payId)?.mPrice ?? Texts.Get("loading");
 
     public override void Vibrate(int time)
     {

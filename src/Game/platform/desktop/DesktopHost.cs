@@ -58,9 +58,11 @@ public sealed class DesktopHost(PlatformComponentBase component, IDesktop deskto
     public override void RecordCustomException(string name, string reason, string stackTraceString) =>
         Log.Info($"Crash report {name}: {reason}");
 
+    protected override IAdView? LoadView(string template) => template == VideoTemplate ? RewardBreak.Create() : null;
+
     private void SendProducts()
     {
-        var price = GameEntry.Localization.GetString(FreePriceKey);
+        var price = Texts.Get(FreePriceKey);
         var products = Tables.All<ZKShopInfo>()
             .Select(row => new ZKPayData { mPayId = row.Id, mPayType = (ZKPayType)row.PayType, mPrice = price });
         Component.PaymentDataList(MapperJsonHelper.ToJson(new ZKPayList { mValue = [.. products], mType = 1 }));

@@ -16,6 +16,9 @@ public class AniButton : Button
 
     public int SoundID { get; set; } = Silent;
 
+    /// <summary>For a button that is shown while game time stands still, when a fade may never end.</summary>
+    public bool IgnoresFades { get; set; }
+
     /// <summary>A button that is not interactable is drawn grey.</summary>
     public override bool Interactable
     {
@@ -42,7 +45,7 @@ public class AniButton : Button
 
     public override void OnClick(PointerEvent pointer)
     {
-        if (AniHandle.isAniPlaying || !Interactable)
+        if ((AniHandle.isAniPlaying && !IgnoresFades) || !Interactable)
             return;
 
         if (SoundID != Silent)

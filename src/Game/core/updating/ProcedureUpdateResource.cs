@@ -1,0 +1,104 @@
+namespace Coilnest.Game;
+
+/// <summary>Downloads the assets that are out of date, asking first when that is a lot.</summary>
+public sealed class ProcedureUpdateResource : RetryingProcedure
+{
+    /// <summary>The largest download that starts without asking, in bytes.</summary>
+    public const long SilentLimit = 2 * 1024 * 1024;
+
+    private const string LargeUpdate = "检测到新版本\n请更新后进行游戏，以获得更加流畅的体验。";
+    private const string BadNetwork = "网络状态不佳";
+
+    private readonly Dictionary<string, long> _receivedByName = [];
+    private UpdateResourceForm? _form;
+    private int _updateCount;
+    private int _successCount;
+    private long _totalZipLength;
+    private bool _allComplete;
+
+    protected override void OnEnter()
+    {
+        GameEntry.Updater.Progressed += OnProgressed;
+        GameEntry.Updater.Updated += OnUpdated;
+        GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.UpdateResource));
+        var missing = GameEntry.Updater.CheckResources();
+        (_updateCount, _totalZipLength) = (missing.Count, missing.Sum(entry => (long)entry.ZipLength));
+        Log.Info($"Check resources complete, '{_updateCount}' resources need to update, zip length is "
+            + $"'{_totalZipLength}', unzip length is '{missing.Sum(entry => (long)entry.Length)}'.");
+        if (_updateCount == 0)
+            _allComplete = true;
+        else if (_totalZipLength <= SilentLimit)
+            StartUpdateResources();
+        else
+            Ask(LargeUpdate, "更新", "退出", OnAnswer);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (_allComplete)
+            ChangeState<ProcedurePreload>();
+    }
+
+    protected override void OnLeave()
+    {
+        _form?.Node.Destroy();
+        GameEntry.Updater.Progressed -= OnProgressed;
+        GameEntry.Updater.Updated -= OnUpdated;
+    }
+
+    private void OnAnswer(bool confirmed)
+    {
+        if (confirmed)
+            StartUpdateResources();
+        else
+            GameEntry.Base.Quit();
+    }
+
+    private void StartUpdateResources()
+    {
+        _form ??= StartupDialogs.Progress();
+        RefreshProgress();
+        UpdateGroup(VersionList.BaseGroup, then: () => UpdateGroup(VersionList.MusicGroup, () => _allComplete = true));
+    }
+
+    private void UpdateGroup(string group, Action then)
+    {
+        Log.Info($"Start update resource group '{group}' ...");
+        GameEntry.Updater.UpdateResources(group, succeeded =>
+        {
+            if (succeeded)
+            {
+                then();
+                return;
+            }
+            Log.Warning($"Update resource group '{group}' complete with errors.");
+            Retry(StartUpdateResources, BadNetwork);
+        });
+    }
+
+    private void OnProgressed(ResourceEntry entry, int received)
+    {
+        _receivedByName[entry.Name] = received;
+        RefreshProgress();
+    }
+
+    private void OnUpdated(ResourceEntry entry)
+    {
+        _successCount++;
+        OnProgressed(entry, entry.ZipLength);
+    }
+
+    private void RefreshProgress()
+    {
+        var received = _receivedByName.Values.Sum();
+        var progress = (float)received / Math.Max(1, _totalZipLength);
+        _form?.SetProgress(progress, Texts.Get(
+            "UpdateResource.Tips",
+            _successCount,
+            _updateCount,
+            StringUtils.GetLengthString(received),
+            StringUtils.GetLengthString(_totalZipLength),
+            progress,
+            StringUtils.GetLengthString((long)GameEntry.Download.CurrentSpeed)));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class DesktopHostTests : IDisposable
+{
+    private const string Break = nameof(RewardBreak);
+
+    private readonly Driver _game = Driver.Start();
+    private int _rewards;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ARewardBreakHoldsTheGameAndPaysOnlyAfterItsCountDown()
+    {
+        Watch();
+        _game.Wait(1);
+        var frozenAt = Time.Now;
+        _game.Key(Key.Escape);
+        Assert.False(_game.Input.WasPressed(Key.Escape));
+        _game.Wait(3.5f);
+        _game.Click(Break, RewardBreak.CollectButton);
+        Assert.Equal((0, "1", frozenAt), (_rewards, _game.Text(Break, "Seconds"), Time.Now));
+
+        _game.Wait(1);
+        _game.Click(Break, RewardBreak.CollectButton);
+        _game.Click(Break, RewardBreak.CollectButton);
+        Assert.Equal((1, 1f, false), (_rewards, Time.Scale, SDKManager.Instance.AdButtonLock));
+        _game.Key(Key.Escape);
+        Assert.True(_game.Input.WasPressed(Key.Escape));
+    }
+
+    [Fact]
+    public void EveryBreakPaysOnceEvenAfterADoubleClickOrUnderAFrozenFade()
+    {
+        for (var round = 1; round <= 3; round++)
+        {
+            Watch();
+            Watch();
+            _game.Wait(1);
+            AniHandle.FlyOn(_game.App.Stage.Ui.Add(new("Page")), isShow: true);
+            _game.SitOutBreak();
+            Assert.Equal((round, round), (_rewards, (int)ZKPlayerDataManager.Instance.GetValue(Statistics.AdsWatched)));
+        }
+    }
+
+    [Fact]
+    public void ARefusalReleasesTheButtons()
+    {
+        Watch();
+        ZKAdData? refusal = null;
+        SDKManager.Instance.ShowRewardAd(Placements.MoreTime, ad => refusal = ad);
+
+        Assert.Equal((CallBackStatus.CALL_FALIED, false), (refusal?.mStatus, SDKManager.Instance.AdButtonLock));
+    }
+
+    [Fact]
+    public void InterstitialsAreSkippedAndPurchasesAreFree()
+    {
+        var (wentOn, paid) = (false, false);
+        SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, ad => wentOn = ad == null);
+        GameEntry.Platform.ToPay(ShopPacks.NoAds, pay => paid = pay.Succeeded);
+
+        Assert.Equal((true, true, "No charge"), (wentOn, paid, GameEntry.Platform.GetPrice(ShopPacks.NoAds)));
+    }
+
+    [Fact]
+    public void TheDeviceIdSurvivesARestart()
+    {
+        var id = GameEntry.ZKConfig.DeviceUniqueIdentifier;
+        _game.Restart();
+
+        Assert.Equal((32, id), (id.Length, GameEntry.ZKConfig.DeviceUniqueIdentifier));
+    }
+
+    private void Watch() => SDKManager.Instance.WatchAd(Placements.Revive, () => _rewards++);
+}

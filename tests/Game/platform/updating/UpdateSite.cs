@@ -1,0 +1,76 @@
+using Coilnest.Publish;
+using static Coilnest.Game.Tests.LoopbackServer;
+
+namespace Coilnest.Game.Tests;
+
+/// <summary>An update server on loopback, the assets that it publishes, and the data folder of one of its clients.</summary>
+public sealed class UpdateSite : IDisposable
+{
+    public const string Hotter = "hotter.action";
+
+    private readonly string _root = Directory.CreateTempSubdirectory("coilnest-site-").FullName;
+    private int _version;
+
+    public UpdateSite() => Server.Handler = request => Tamper(request, Serve(request));
+
+    public LoopbackServer Server { get; } = new();
+
+    public DetachedDesktop Desktop { get; } = new();
+
+    /// <summary>Gets every request with its proper reply, and returns the reply to send.</summary>
+    public Func<Request, Reply, Reply> Tamper { get; set; } = (_, reply) => reply;
+
+    public string AppUrl { get; set; } = "";
+
+    public string DataFolder => Path.Join(_root, "data");
+
+    /// <summary>The names of all files below the client's update folder.</summary>
+    public IEnumerable<string> StoredFiles => Directory.Exists(Path.Join(DataFolder, "Updates"))
+        ? Directory.GetFiles(Path.Join(DataFolder, "Updates"), "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetFileName(file)).Order()
+        : [];
+
+    private string Assets => Path.Join(_root, "assets");
+
+    private string Site => Path.Join(_root, "site");
+
+    public void Put(string name, byte[] bytes) => new Disk().Write(Path.Join(Assets, name), bytes);
+
+    public void Remove(string name) => File.Delete(Path.Join(Assets, name));
+
+    public void Publish() => UpdateFolder.Write(Assets, Site, Server.Url, "1.0.0", ++_version);
+
+    /// <summary>Launches the client, and forgets the requests so far.</summary>
+    public Driver Launch()
+    {
+        var game = Driver.Launch(new()
+        {
+            DataFolder = DataFolder,
+            Config = $$"""{ "ResourceMode": "Updatable", "netConfigs": { "CommonUrl": "{{Server.Url}}" } }""",
+            Customize = options => options with { Desktop = Desktop },
+        });
+        Server.Requests.Clear();
+        return game;
+    }
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
+
+    private Reply Serve(Request request)
+    {
+        if (request.Path.EndsWith(Hotter))
+        {
+            return request.Answer(MapperJsonHelper.ToJson(new BuildInfo
+            {
+                InternalGameVersion = 7,
+                CheckVersionUrl = Server.Url + UpdateFolder.VersionFileName,
+                StandaloneAppUrl = AppUrl,
+            }));
+        }
+        var file = Path.Join(Site, request.Path);
+        return File.Exists(file) ? new(File.ReadAllBytes(file)) : new([], 404);
+    }
+}
