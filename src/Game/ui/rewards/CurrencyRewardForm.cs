@@ -1,0 +1,62 @@
+namespace Coilnest.Game;
+
+/// <summary>A plainer reward pop-up: the goods of a <see cref="RewardData"/> in one or two rows, granted at a click anywhere.</summary>
+public sealed class CurrencyRewardForm : PopupForm
+{
+    private const int MostInOneRow = 5;
+    private const float TwoRowScale = 0.68f;
+    private const float TwoRowOffset = 125;
+
+    private readonly List<RewardItem> mRewardList = [];
+    private List<GoodsData> _sums = [];
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        Node.OnClick(BackdropName, OnBackgroundClick);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        _sums = RewardData.CheckGoodsPack((userData as RewardData?)?.mGoodsList ?? []);
+        RefreshData();
+        GameEntry.Sound.PlaySoundById(Sounds.AwardFly);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        mRewardList.ForEach(cell => cell.Hide());
+        base.OnClose(isShutdown, userData);
+    }
+
+    /// <summary>Two rows are dealt in turns.</summary>
+    private void RefreshData()
+    {
+        int rows = _sums.Count > MostInOneRow ? 2 : 1;
+        float scale = rows == 1 ? 1 : TwoRowScale;
+        float pitch = RewardLayout.CardPitch * scale;
+        Contain.Size = RewardLayout.SizeFor((_sums.Count + rows - 1) / rows * pitch);
+        for (int i = 0; i < _sums.Count; i++)
+        {
+            if (i == mRewardList.Count)
+                mRewardList.Add(new(Contain.Find("Item").Clone(Contain.Find("Grid")).Named($"Item{i}")));
+            int row = i % rows;
+            int inRow = (_sums.Count - row + rows - 1) / rows;
+            var place = new Vector2((i / rows - (inRow - 1) / 2f) * pitch, (rows - 1 - 2 * row) * TwoRowOffset);
+            mRewardList[i].SetData(_sums[i]);
+            mRewardList[i].Show(place, scale, delay: 0);
+        }
+    }
+
+    private void OnBackgroundClick()
+    {
+        if (IsDismissed)
+            return;
+
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        foreach (var goods in _sums)
+            PropService.Instance.AddProp(GoodsSources.Other, goods);
+        Dismiss();
+    }
+}

@@ -1,0 +1,121 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// Presents the goods of a <see cref="RewardData"/> and perhaps offers to double them. However it closes, even with
+/// the game, the goods are granted and the opener is told, once each.
+/// </summary>
+public sealed class RewardForm : PopupForm
+{
+    /// <summary>This many cards fit at their own size; fewer are shown larger, and more are shrunk.</summary>
+    private const int FullRow = 5;
+    private const float FewScale = 1.2f;
+    private const float FirstCardDelay = 0.1f;
+    private const float DealingSeconds = 0.3f;
+
+    private readonly List<RewardItem> mRewardList = [];
+    private RewardData mData;
+    private RewardClose? _decision;
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        Contain.OnClick("OtherNode/OnButtonDefine", OnButtonDefine);
+        Contain.OnClick("DoubleNode/OnButtonClose", OnButtonDefine);
+        Contain.OnClick("DoubleNode/OnButtonAd", OnButtonAd);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        mData = userData as RewardData? ?? new(GoodsSources.Other, []);
+        _decision = null;
+        GameEntry.ApplicationQuit += Close;
+        RefreshData();
+        OpenChest();
+        GameEntry.Sound.PlaySoundById(Sounds.AwardFly);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        GameEntry.ApplicationQuit -= Close;
+        mRewardList.ForEach(cell => cell.Hide());
+        var decision = _decision ?? Grant(RewardClose.Normal);
+        Log.Guard(() => mData.mCallBack?.Invoke((int)decision));
+        UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
+    }
+
+    private void RefreshData()
+    {
+        Contain.Find("OtherNode/Text_Tip").Active = mData.mShowExchangeTip;
+        Contain.Find("DoubleNode").Active = mData.mShowdouble;
+        Contain.Find("OtherNode").Active = !mData.mShowdouble;
+
+        int count = mData.mGoodsList.Count;
+        float scale = count < FullRow ? FewScale : (float)FullRow / count;
+        float pitch = RewardLayout.CardPitch * scale;
+        Contain.Size = RewardLayout.SizeFor(count * pitch);
+        for (int i = 0; i < count; i++)
+        {
+            if (i == mRewardList.Count)
+                mRewardList.Add(new(Contain.Find("Item").Clone(Contain.Find("Grid")).Named($"Item{i}")));
+            mRewardList[i].SetData(mData.mGoodsList[i]);
+            mRewardList[i].Show(new((i - (count - 1) / 2f) * pitch, 0), scale, FirstCardDelay + DealingSeconds * i / count);
+        }
+    }
+
+    /// <summary>The chest ducks, and springs open in a shower of confetti.</summary>
+    private void OpenChest()
+    {
+        var chest = Contain.Find("Chest");
+        var confetti = Contain.Find("Confetti").Hidden();
+        chest.KillTweens();
+        UIUtils.ReplaceImageInAtlas(chest.Get<Image>(), "Icons/chest");
+        chest.Scaled(1).Animate().ScaleTo(new Vector2(1.15f, 0.75f), 0.18f)
+            .Then().Call(() => UIUtils.ReplaceImageInAtlas(chest.Get<Image>(), "Icons/chest_open"))
+            .Call(() => confetti.Active = true).ScaleTo(1, 0.7f, Ease.OutElastic);
+    }
+
+    private void OnButtonDefine()
+    {
+        if (!SDKManager.Instance.AdButtonLock)
+            Decide(RewardClose.Normal);
+    }
+
+    private void OnButtonAd()
+    {
+        int opening = SerialId;
+        SDKManager.Instance.WatchAd(Placements.DoubleReward, () =>
+        {
+            if (SerialId == opening)
+                Decide(RewardClose.Ad);
+        });
+    }
+
+    /// <summary>The first decision wins: a late answer of the advertisement changes nothing.</summary>
+    private void Decide(RewardClose decision)
+    {
+        if (_decision != null)
+            return;
+
+        Grant(decision);
+        Dismiss();
+    }
+
+    private RewardClose Grant(RewardClose decision)
+    {
+        _decision = decision;
+        bool doubled = decision == RewardClose.Ad;
+        if (!mData.QuickAdd)
+            AddProp(doubled ? GoodsSources.Bonus : mData.mScource, mData.mGoodsList.Select(goods => goods.Times(doubled ? 2 : 1)));
+        else if (doubled)
+            AddProp(GoodsSources.Bonus, mData.mGoodsList.Where(goods => goods.GoodsInfo?.Type != GoodsTypes.Unique));
+        return decision;
+    }
+
+    private void AddProp(int source, IEnumerable<GoodsData> goods)
+    {
+        PropService.Instance.AddProp(source, [.. goods], haveFlyAni: mData.HaveFlyAni);
+        GameEntry.Setting.Save();
+    }
+}
