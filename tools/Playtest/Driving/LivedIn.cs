@@ -27,7 +27,7 @@ public static class LivedIn
     private static void SkipTutorials()
     {
         PlayerService.Instance.SetNoviceGuide(true);
-        GameEntryBase.Setting.SetInt(SettingKeys.UIGuideID, -1);
+        (Tutorial.Step, Tutorial.CombineStep) = (GuideStep.Done, CombineGuideStep.Done);
     }
 
     private static void GrantPossessions()

@@ -3,9 +3,6 @@ namespace Coilnest.Game;
 // From a finished egg to a skin.
 public sealed partial class HatchEggService
 {
-    /// <summary>The tutorial step of the first hatch, which must show the player a skin that is new.</summary>
-    private const int FirstHatchGuideStep = 9;
-
     private readonly List<NestCellItemData> _finishedNests = [];
 
     /// <summary>The nests whose count-down has ended, best egg first. Not stored: the views fill it again.</summary>
@@ -55,7 +52,7 @@ public sealed partial class HatchEggService
     {
         if (EggCanHatchIDDic.GetValueOrDefault(quality) is not { Count: > 0 } candidates)
             return null;
-        if (candidates.Count > 1 && GameEntry.Setting.GetInt(SettingKeys.UIGuideID, 0) == FirstHatchGuideStep)
+        if (candidates.Count > 1 && Tutorial.Step == GuideStep.Collect)
             candidates = candidates.FindAll(id => id != SkinIds.Default);
         return Rng.Pick(candidates);
     }
