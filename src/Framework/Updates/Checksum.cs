@@ -4,7 +4,7 @@ using System.Security.Cryptography;
 
 namespace Coilnest.Framework;
 
-/// <summary>What a file is known by: its length, and the first four bytes of its SHA-256 as a big-endian number.</summary>
+/// <summary>A file's length, and the first four bytes of its SHA-256 as a big-endian number.</summary>
 public readonly record struct Checksum(int Length, int Hash)
 {
     public static Checksum Of(ReadOnlySpan<byte> bytes) =>

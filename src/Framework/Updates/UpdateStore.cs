@@ -1,6 +1,6 @@
 namespace Coilnest.Framework;
 
-/// <summary>The folder that holds the downloaded version list and assets. A file in it is wholly old or wholly new.</summary>
+/// <summary>The folder of the downloaded list and assets. A file in it is wholly old or wholly new.</summary>
 public sealed class UpdateStore(string folder, IDisk disk)
 {
     /// <summary>The asset tree of downloaded files.</summary>
@@ -24,7 +24,8 @@ public sealed class UpdateStore(string folder, IDisk disk)
         if (!Directory.Exists(AssetFolder))
             return;
         var wanted = entries.Select(entry => Path.GetFullPath(PathOf(entry)));
-        foreach (var file in Directory.GetFiles(Path.GetFullPath(AssetFolder), "*", SearchOption.AllDirectories).Except(wanted))
+        var present = Directory.GetFiles(Path.GetFullPath(AssetFolder), "*", SearchOption.AllDirectories);
+        foreach (var file in present.Except(wanted))
         {
             try
             {

@@ -72,5 +72,24 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Equal((32, id), (id.Length, GameEntry.ZKConfig.DeviceUniqueIdentifier));
     }
 
+    [Fact]
+    public void AnalyticsGoToTheLog()
+    {
+        GameEntry.Analytics.LevelEnd("Survival", 0, success: false);
+        GameEntry.Analytics.LevelEnd("TeamMode", 9);
+        SDKManager.Instance.SetParamWJ("a", "1");
+        SDKManager.Instance.OnEventCountWJ("first");
+        SDKManager.Instance.OnEventCountWJ("second");
+
+        Assert.Equal(
+            [
+                """Event level_end {"level_name":"Survival"}""",
+                """Event level_end {"level_name":"TeamMode","success_bool":"True","zk_time_long":"9"}""",
+                """Event first {"a":"1"}""",
+                "Event second {}",
+            ],
+            _game.Logs.TakeLast(4).Select(entry => entry.Message));
+    }
+
     private void Watch() => SDKManager.Instance.WatchAd(Placements.Revive, () => _rewards++);
 }

@@ -30,7 +30,8 @@ public sealed class HostRecorder : IHostCalls
     private string Record(string owner, string method, string signature, object?[] args)
     {
         var shown = args.Select(arg => arg is object[] array ? $"[{array.Length}]" : arg);
-        Calls.Add($"{owner} {method}{signature.Replace("Ljava/lang/String;", "S")} {string.Join('|', shown)}".TrimEnd());
+        var shortSignature = signature.Replace("Ljava/lang/String;", "S");
+        Calls.Add($"{owner} {method}{shortSignature} {string.Join('|', shown)}".TrimEnd());
         return $"#{Calls.Count}";
     }
 }

@@ -37,8 +37,8 @@ public sealed class JniComponentTests : IDisposable
                 $"{Channel} initSdk(I)V 0",
                 $"{Channel} vibrate(I)V 300",
                 $"{Base} checkAd(IS)Z 3|cp_001",
-                $$"""{{Base}} ShowConfigAd(S)V {"mCpPlaceId":"sp_021","mType":4,"mPosX":0,"mPosY":0,"mValue":0,"mHeight":9,"""
-                    + "\"mWidth\":0,\"mGameCount\":0,\"mRoundCount\":0,\"mStage\":3}",
+                $$"""{{Base}} ShowConfigAd(S)V {"mCpPlaceId":"sp_021","mType":4,"mPosX":0,"mPosY":0,"mValue":0,"""
+                    + "\"mHeight\":9,\"mWidth\":0,\"mGameCount\":0,\"mRoundCount\":0,\"mStage\":3}",
                 $"{Base} toPay(II)V 3102|3",
                 $"{Base} customMethod(SS)V copyTextToClipboard|abc",
                 $"{Base} getChannel()S",

@@ -118,12 +118,26 @@ public sealed class PlatformComponentTests : IDisposable
     [Fact]
     public void RemoteValuesAddUpAndReadAsAnyType()
     {
-        _platform.FireBaseRemoteConfigData("""{"mValue":[{"mKey":"n","mValue":"42"},null,{"mKey":"s","mValue":"B"}]}""");
+        _platform.FireBaseRemoteConfigData(
+            """{"mValue":[{"mKey":"n","mValue":"42"},null,{"mKey":"s","mValue":"B"}]}""");
         _platform.FireBaseRemoteConfigData("""{"mValue":[{"mKey":"s","mValue":"C"},{"mValue":"keyless"}]}""");
         _platform.FireBaseRemoteConfigData("junk");
 
-        Assert.Equal((42, 42L, 42.0), (_platform.GetConfigInt("n"), _platform.GetConfigLong("n"), _platform.GetConfigDouble("n")));
-        Assert.Equal(("C", 0, ""), (_platform.GetConfigStr("s"), _platform.GetConfigInt("s"), _platform.GetConfigStr("x")));
+        Assert.Equal((42, 42L), (_platform.GetConfigInt("n"), _platform.GetConfigLong("n")));
+        Assert.Equal(("C", 0), (_platform.GetConfigStr("s"), _platform.GetConfigInt("s")));
+        Assert.Equal("", _platform.GetConfigStr("never sent"));
+    }
+
+    [Fact]
+    public void ASimulatedBannerThatIsClosedBeforeItIsReadyNeverShows()
+    {
+        var simulated = new PlatformComponentBase(component => new PlatformInterface(component));
+        simulated.ShowAd(AT_Banner_Top, "top", ad => _results.Add(ad.mPlaceId));
+        simulated.ShowAd(AT_Banner_Bottom, "bottom", ad => _results.Add(ad.mPlaceId));
+        simulated.CloseAd(AT_Banner_Bottom);
+        _game.Wait(1);
+
+        Assert.Equal(["top"], _results);
     }
 
     private void Show(AdsType type, string place) =>

@@ -41,7 +41,8 @@ public sealed class SDKManagerTests : IDisposable
     public void RemoteValuesAreKeptForTheNextLaunch(string group, string coolDown, int coins, float seconds)
     {
         GameEntry.Platform.FireBaseRemoteConfigData($$"""
-            {"mValue":[{"mKey":"ABtest_Coin","mValue":"{{group}}"},{"mKey":"Personalized_AdsCD","mValue":"{{coolDown}}"}]}
+            {"mValue":[{"mKey":"ABtest_Coin","mValue":"{{group}}"},
+              {"mKey":"Personalized_AdsCD","mValue":"{{coolDown}}"}]}
             """);
         _game.Restart();
 
@@ -61,7 +62,7 @@ public sealed class SDKManagerTests : IDisposable
         for (var attempt = 0; attempt < 7; attempt++)
         {
             _game.Step(2);
-            Assert.Equal(("German", "Hallo"), (_game.Setting(SettingKeys.Language), GameEntry.Localization.GetString("hello")));
+            Assert.Equal(("German", "Hallo"), (_game.Setting(SettingKeys.Language), Texts.Get("hello")));
             Sdk.SetLanguage(Language.French);
         }
 

@@ -72,7 +72,9 @@ public sealed class ZKConfigComponent : FrameworkComponent
     public bool AdConfigBool(string key) => AdConfigDic.GetValueOrDefault(key).ValueKind == JsonValueKind.True;
 
     public float AdConfigFloat(string key, float defaultValue) =>
-        AdConfigDic.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value ? value.GetSingle() : defaultValue;
+        AdConfigDic.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value
+            ? value.GetSingle()
+            : defaultValue;
 
     public string AdConfigStr(string key) => TextOf(AdConfigDic, key);
 

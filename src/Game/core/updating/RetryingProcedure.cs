@@ -34,6 +34,7 @@ public abstract class RetryingProcedure : ProcedureBase
     protected static void Tell(string message, string label, Action then) =>
         Ask(message, label, CancelLabel, _ => then(), isSingle: true);
 
-    protected static void Ask(string message, string confirm, string cancel, Action<bool> answer, bool isSingle = false) =>
+    protected static void Ask(
+        string message, string confirm, string cancel, Action<bool> answer, bool isSingle = false) =>
         StartupDialogs.Confirm(Texts.Get(message), Texts.Get(confirm), Texts.Get(cancel), isSingle, answer);
 }

@@ -21,7 +21,8 @@ public partial class PlatformComponentBase
     /// <summary>Host message: the answer to a purchase. It reaches only whoever asked for that row.</summary>
     public void PaymentReturnData(string dataStr)
     {
-        if (MapperJsonHelper.ToObjectOrNull<ZKPayData>(dataStr) is { } answer && _payCallbacks.Remove(answer.mPayId, out var callback))
+        var answer = MapperJsonHelper.ToObjectOrNull<ZKPayData>(dataStr);
+        if (answer != null && _payCallbacks.Remove(answer.mPayId, out var callback))
             callback?.Invoke(answer);
     }
 

@@ -13,7 +13,8 @@ public partial class PlatformComponentBase
 
     public void CustomMethod(string eventName, string? paramJoson) => Platform.CustomMethod(eventName, paramJoson);
 
-    public void CustomMethod(string eventName, Parameters param) => CustomMethod(eventName, MapperJsonHelper.ToJson(param));
+    public void CustomMethod(string eventName, Parameters param) =>
+        CustomMethod(eventName, MapperJsonHelper.ToJson(param));
 
     /// <summary>An action that the host answers at once.</summary>
     public string CustomMethodByString(string eventName, string paramJoson) =>

@@ -52,7 +52,7 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
 
     public void IsOpenDebug(string ret) => IsDebug = ret == "1";
 
-    /// <summary>"1" stops and silences the game as if it were in the background; anything else brings it back.</summary>
+    /// <summary>"1" stops and silences the game as in the background; anything else brings it back.</summary>
     public void SimulateBackgroundAction(string dataStr)
     {
         if (dataStr == "1")

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The desktop of a game without a window: its clipboard and its browser only remember what they got.</summary>
+/// <summary>The desktop of a game without a window: clipboard and browser only remember what they got.</summary>
 public sealed class DetachedDesktop : IDesktop
 {
     public bool IsOnline { get; set; } = true;

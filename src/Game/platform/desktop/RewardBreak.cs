@@ -10,7 +10,7 @@ public sealed class RewardBreak : Behaviour, IAdView
 
     private const float DefaultSeconds = 5;
 
-    /// <summary>A little longer than a form's fade, so that one that is closing underneath is not frozen halfway.</summary>
+    /// <summary>Longer than a form's fade, so that one closing underneath is not frozen halfway.</summary>
     private const float FadeInSeconds = 0.3f;
     private const float FadeOutSeconds = 0.15f;
 

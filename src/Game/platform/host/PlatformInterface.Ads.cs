@@ -48,7 +48,8 @@ public partial class PlatformInterface
     }
 
     public virtual bool CheckConfigAd(string adParamJson) =>
-        MapperJsonHelper.ToObjectOrNull<AdParam>(adParamJson) is { } request && CheckAd(request.mType, request.mCpPlaceId);
+        MapperJsonHelper.ToObjectOrNull<AdParam>(adParamJson) is { } request
+            && CheckAd(request.mType, request.mCpPlaceId);
 
     public virtual void ShowConfigAd(string adParamJson)
     {

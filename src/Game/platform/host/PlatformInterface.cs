@@ -27,8 +27,8 @@ public partial class PlatformInterface(PlatformComponentBase component)
     public virtual void Login(int type) =>
         Component.LoginData(MapperJsonHelper.ToJson(new NetLoginData { openid = GetDeviceId() }));
 
-    public virtual void ToPay(int payId, ZKPayType payType) => Component.PaymentReturnData(
-        MapperJsonHelper.ToJson(new ZKPayData { mPayId = payId, mPayType = payType, mStatus = CallBackStatus.CALL_SUCCESS }));
+    public virtual void ToPay(int payId, ZKPayType payType) => Component.PaymentReturnData(MapperJsonHelper.ToJson(
+        new ZKPayData { mPayId = payId, mPayType = payType, mStatus = CallBackStatus.CALL_SUCCESS }));
 
     public virtual string CustomMethodByString(string eventName, string param) => "";
 

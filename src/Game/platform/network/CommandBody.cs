@@ -6,7 +6,7 @@ namespace Coilnest.Game;
 public static class CommandBody
 {
     private const int GzipTimeOffset = 4;
-    private const string Reserved = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";
+    private const string Reserved = "+/="; // Nothing else in base64 needs escaping.
 
     private static ReadOnlySpan<byte> GzipTime => [0x19, 0x86, 0x02, 0x20];
 
@@ -17,7 +17,8 @@ public static class CommandBody
         if (gzip.Length >= GzipTimeOffset + GzipTime.Length)
             GzipTime.CopyTo(gzip.AsSpan(GzipTimeOffset));
         var form = "requestMsg=" + Convert.ToBase64String(gzip);
-        return Encoding.ASCII.GetBytes(string.Concat(form.Select(c => Reserved.Contains(c) ? $"%{(int)c:x2}" : $"{c}")));
+        var escaped = form.Select(c => Reserved.Contains(c) ? $"%{(int)c:x2}" : $"{c}");
+        return Encoding.ASCII.GetBytes(string.Concat(escaped));
     }
 
     /// <summary>The reply's text; empty when the bytes are something else.</summary>

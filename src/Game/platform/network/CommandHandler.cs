@@ -1,13 +1,14 @@
 namespace Coilnest.Game;
 
-/// <summary>The game's reply hook: the version check gets a <see cref="BuildInfo"/>, the rest the data as text.</summary>
+/// <summary>The game's reply hook: the version check gets a <see cref="BuildInfo"/>, the rest plain text.</summary>
 public sealed class CommandHandler : CommandDelegate
 {
     /// <summary>Asks for the current build information.</summary>
     public const string Hotter = "hotter";
 
     /// <summary>The handler; it installs itself on first use.</summary>
-    public static CommandHandler Instance => Delegate as CommandHandler ?? (CommandHandler)(Delegate = new CommandHandler());
+    public static CommandHandler Instance =>
+        Delegate as CommandHandler ?? (CommandHandler)(Delegate = new CommandHandler());
 
     public override void ExecuteCommand(NetData nd, string data)
     {
@@ -23,5 +24,6 @@ public sealed class CommandHandler : CommandDelegate
         AddCommand(new NetData(command, data, null) { RequestConnectType = ERequestConnectType.RCT_WSocket });
 
     /// <summary>Pings the common server, for a look at its log.</summary>
-    public void TestProperties() => AddCommand(new NetData("properties", null, null) { UrlStr = ServerAddresses.Common });
+    public void TestProperties() =>
+        AddCommand(new NetData("properties", null, null) { UrlStr = ServerAddresses.Common });
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Coilnest.Game;
 
-/// <summary>What a reply text says: which request it answers, with which error code (0 is none) and which data.</summary>
+/// <summary>Which request a reply answers, with which error code (0 is none) and which data.</summary>
 public sealed record CommandReply(string Key, int ErrorCode, string Data)
 {
     private const string Wrapper = "responseMsg";
@@ -24,7 +24,9 @@ public sealed record CommandReply(string Key, int ErrorCode, string Data)
             return null;
         }
         var data = message.mData.GetRawText();
-        var status = message.mData.ValueKind == JsonValueKind.Object ? MapperJsonHelper.ToObjectOrNull<Status>(data) : new Status(0);
+        var status = message.mData.ValueKind == JsonValueKind.Object
+            ? MapperJsonHelper.ToObjectOrNull<Status>(data)
+            : new Status(0);
         return status == null
             ? null
             : new(NetData.KeyOf(message.mCommand, message.mTimestamp.ToString()), status.mError, data);

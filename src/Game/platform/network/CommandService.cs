@@ -66,9 +66,10 @@ public sealed class CommandService : ZKInstance<CommandService>
     /// <summary>Times out the first request that is too old, and no more than that one.</summary>
     private void CommandCheckAll()
     {
+        var timeoutMillis = GameEntry.WebRequest.Timeout * 1000;
         foreach (var (key, request) in _pending)
         {
-            if (request.RequestStatus == ERequestStatus.RS_NONE || AgeOf(request) <= GameEntry.WebRequest.Timeout * 1000)
+            if (request.RequestStatus == ERequestStatus.RS_NONE || AgeOf(request) <= timeoutMillis)
                 continue;
             _pending.Remove(key);
             Fail(request, NetData.NoAnswer);

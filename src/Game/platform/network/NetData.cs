@@ -102,7 +102,7 @@ public sealed class NetData(string command, object? data, Action<CallBackStatus,
         return "{" + string.Join(',', members.Select(member => $"{Quote(member.Name)}:{member.Json}")) + "}";
     }
 
-    /// <summary>Reads the reply's data; an empty text changes nothing, and one that is no such record gives null.</summary>
+    /// <summary>Reads the reply's data; an empty text changes nothing, and a malformed one gives null.</summary>
     public void DeSerialize<T>(string value) where T : class
     {
         if (value.Length > 0)

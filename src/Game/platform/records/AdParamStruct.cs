@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>A caller's request for a configured advertisement. The numbers are passed on for the host's rules.</summary>
+/// <summary>A caller's request for a configured advertisement. The numbers are for the host's rules.</summary>
 public readonly record struct AdParamStruct(
     string mCpPlaceId,
     AdsType mType,

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The advertisement placements, named after their use. The merge board shares ids with other screens.</summary>
+/// <summary>The advertisement placements, named after their use. Some uses share an id.</summary>
 public static class Placements
 {
     // Rewarded.

@@ -35,8 +35,8 @@ public sealed class CommandTests : IDisposable
         Assert.Matches("^requestMsg%3d([A-Za-z0-9]|%2b|%2f|%3d)+$", sent.Body);
         Assert.Equal([0x19, 0x86, 0x02, 0x20], Convert.FromBase64String(sent.Base64)[4..8]);
         Assert.Equal(
-            """{"mCommand":"ping","mTimestamp":"1","mChannelId":"a\"b","mData":{},"mDeviceId":"device","mPlayerId":"","""
-                + "\"mAreaId\":\"0\",\"mVersion\":\"1.0.0\",\"mGameId\":1}",
+            """{"mCommand":"ping","mTimestamp":"1","mChannelId":"a\"b","mData":{},"mDeviceId":"device","""
+                + "\"mPlayerId\":\"\",\"mAreaId\":\"0\",\"mVersion\":\"1.0.0\",\"mGameId\":1}",
             sent.Envelope);
         Assert.Equal(["""ping {"a":1}"""], _outcomes);
     }
@@ -98,7 +98,9 @@ public sealed class CommandTests : IDisposable
     private NetData Send(string command)
     {
         var request = new NetData(command, null, (status, data) => _outcomes.Add(
-            status == CallBackStatus.CALL_SUCCESS ? $"{command} {data}" : $"{command} failed {((NetData)data!).ErrorCode}"));
+            status == CallBackStatus.CALL_SUCCESS
+                ? $"{command} {data}"
+                : $"{command} failed {((NetData)data!).ErrorCode}"));
         CommandHandler.Instance.AddCommand(request);
         return request;
     }

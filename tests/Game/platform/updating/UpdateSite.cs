@@ -3,7 +3,7 @@ using static Coilnest.Game.Tests.LoopbackServer;
 
 namespace Coilnest.Game.Tests;
 
-/// <summary>An update server on loopback, the assets that it publishes, and the data folder of one of its clients.</summary>
+/// <summary>An update server on loopback, the assets that it publishes, and a client's data folder.</summary>
 public sealed class UpdateSite : IDisposable
 {
     public const string Hotter = "hotter.action";

@@ -38,7 +38,8 @@ public sealed class UpdateTests : IDisposable
         Assert.True(HasNewTable);
         Assert.Equal("7", game.Setting(SettingKeys.ResourceVersion));
         Assert.Equal(
-            [UpdateSite.Hotter, "version.json", "VersionList.json.gz", "NameInfo.txt.gz", "new song.ogg.gz"], Fetched());
+            [UpdateSite.Hotter, "version.json", "VersionList.json.gz", "NameInfo.txt.gz", "new song.ogg.gz"],
+            Fetched());
         Assert.StartsWith("/1_0_0_1/Windows64/", _site.Server.Requests.Last().Path);
         Assert.False(game.IsOpen(nameof(UpdateResourceForm)));
 
@@ -104,7 +105,8 @@ public sealed class UpdateTests : IDisposable
     [InlineData("NameInfo.txt.gz", "garbage", 8, "download")]
     [InlineData("NameInfo.txt.gz", "too long", 8, "download")]
     [InlineData(".ogg.gz", "wrong hash", 8, "download")]
-    public void ABadServerGivesRetriesThenADialogAndStoresNothingBad(string file, string fault, int tries, string message)
+    public void ABadServerGivesRetriesThenADialogAndStoresNothingBad(
+        string file, string fault, int tries, string message)
     {
         _site.Tamper = (request, reply) => !request.Path.EndsWith(file) ? reply : fault switch
         {
