@@ -8,6 +8,7 @@ internal static class Program
         new("script FILE [--data DIR] [--seed N] [--now 2027-01-05T04:00:00Z] [--config OVERRIDES.json]",
             ScriptVerb.Run),
         new("gallery DIR [--language German] [--only NAME,NAME]", GalleryVerb.Run),
+        new("bench", BenchVerb.Run),
     ];
 
     private static int Main(string[] args)

@@ -23,6 +23,7 @@ public sealed partial class Driver
     /// <summary>Starts a match as the lobby does, and runs until the snakes are moving.</summary>
     public void StartMatch(GameMode mode)
     {
+        UntilStarted();
         var match = GameService.Instance;
         (match.CurrentMode, match.CurrentDeadTimes, match.CanMove) = (mode, 0, false);
         match.LoadMap();

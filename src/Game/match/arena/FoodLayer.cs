@@ -6,9 +6,9 @@ public sealed class FoodLayer : ArenaGraphic
     // Widths of the pictures for each unit of an item's scale. A food picture is about half glow.
     private const float FoodWidth = 0.62f;
     private const float DeathFoodWidth = 0.72f;
-    private const float DeathGlowWidth = 0.95f;
-    private const float PickUpWidth = 0.95f;
-    private const float BubbleWidth = 2.6f * PickUpWidth;
+    private const float DeathGlowWidth = 1.2f;
+    private const float PickUpWidth = 1.2f;
+    private const float BubbleWidth = 2.8f;
 
     /// <summary>Small things keep this share of the camera's retreat, or a large snake could not make them out.</summary>
     private const float ZoomCompensation = 0.5f;

@@ -5,11 +5,13 @@ namespace Coilnest.Game;
 /// <summary>The loose values of the parameter table.</summary>
 public static class Params
 {
+    public const int TeamTargetId = 1003;
+
     /// <summary>Whether the pictures of the body atlas are read at start-up.</summary>
     public static bool HasBodyAtlas => !string.IsNullOrEmpty(Text(1001));
 
     /// <summary>The score that wins a team match.</summary>
-    public static int TeamTarget => Number(1003);
+    public static int TeamTarget => Number(TeamTargetId);
 
     /// <summary>The sum of match scores that earns a skin.</summary>
     public static int SkinScore => Number(1004);

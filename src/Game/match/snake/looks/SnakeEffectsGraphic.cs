@@ -31,7 +31,7 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
         if (IsTeammate)
             AtHead(painter, Art.TeamMark, new(0, 1.25f + 0.08f * Wave(1)), 0.7f, 0, Hue.Pink.Light);
         if (Snake is PlayerEntity player)
-            AtHead(painter, Art.Arrow, player.Course * 2, 0.5f, Angles.Facing(player.Course), Color.White);
+            AtHead(painter, Art.Arrow, player.Course * 2, 0.6f, Angles.Facing(player.Course), Color.White);
     }
 
     private void AtHead(Painter painter, Picture picture, Vector2 offset, float width, float rotation, Color color) =>

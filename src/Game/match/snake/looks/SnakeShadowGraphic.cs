@@ -19,7 +19,7 @@ public sealed class SnakeShadowGraphic : SnakeGraphic
         if (Snake.IsInvincible)
             DrawGlow(painter, Hue.Blue.Light.WithAlpha(0.75f));
         else if (Snake.isSpeedUpMode && !Snake.IsDead())
-            DrawGlow(painter, Hue.Gold.Light.WithAlpha(2.2f * Snake.Brightness));
+            DrawGlow(painter, Hue.Gold.Base.WithAlpha(3.5f * Snake.Brightness));
         else
             DrawShadow(painter);
     }

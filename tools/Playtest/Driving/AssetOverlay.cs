@@ -1,9 +1,9 @@
 using System.Text;
 
-namespace Coilnest.Game.Tests;
+namespace Coilnest.Playtest;
 
-/// <summary>A temporary asset tree, whose files take the place of the shipped ones in a test's game.</summary>
-internal class AssetOverlay : IDisposable
+/// <summary>A temporary asset tree, whose files take the place of the shipped ones in a driven game.</summary>
+public class AssetOverlay : IDisposable
 {
     public string Folder { get; } = Directory.CreateTempSubdirectory("coilnest-").FullName;
 

@@ -1,0 +1,110 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class ArenaTests
+{
+    [Fact]
+    public void EatenFoodGrowsAgainOnlyAfterThePlayerHasBeenAway()
+    {
+        using var arena = new EmptyArena();
+        arena.Map.CheckPlayerPos(Vector2.Zero);
+        var food = arena.Map.ShownFood.First(food => !food.IsPickUp && food.mPosition.Length() < 15);
+        EmptyArena.Place(arena.Player, food.mPosition, Vector2.UnitX);
+        arena.Game.Wait(1);
+        Assert.Equal(FoodStatus.Eaten, food.mStatus);
+        Assert.True(arena.Player.m_Score >= food.mScore && arena.Match.FoodCount > 0);
+
+        arena.Map.CheckPlayerPos(new(100, 100));
+        arena.Map.CheckPlayerPos(Vector2.Zero);
+        Assert.Equal(FoodStatus.Shown, food.mStatus);
+    }
+
+    [Fact]
+    public void DeathFoodSharesTheScoreAndExpires()
+    {
+        using var arena = new EmptyArena();
+        arena.Map.TurnToFood(1, 1000, 1, [.. Enumerable.Repeat(EmptyArena.Start - new Vector2(10, 0), 10)]);
+        arena.Game.Step(10);
+        Assert.Equal(Enumerable.Repeat(14, 10), DeathFood().Select(food => food.mScore));
+
+        arena.Game.Skip(19);
+        arena.Game.Step();
+        Assert.NotEmpty(DeathFood());
+        arena.Game.Skip(1);
+        arena.Game.Step();
+        Assert.Empty(DeathFood());
+
+        IEnumerable<FoodData> DeathFood() => arena.Map.ShownFood.Where(food => food.IsDeathFood);
+    }
+
+    [Fact]
+    public void ThereAreAlwaysTwentyFourPickUpsAlsoWithoutAMinimap()
+    {
+        using var game = LivedIn.Start();
+        PlayerService.Instance.SettingData.EnableInterface = false;
+        game.StartMatch(GameMode.Endless);
+        var before = PickUps();
+        Assert.Equal(24, before.Count);
+
+        var (taken, takenId) = (before[0].Position, before[0].mId);
+        EmptyArena.Place(GameService.Instance.Player!, taken, Vector2.UnitX);
+        game.Step(5);
+        Assert.DoesNotContain(PickUps(), buff => buff.mId == takenId);
+        Assert.Equal(24, PickUps().Count);
+    }
+
+    [Fact]
+    public void APickUpOfAnEarlierMatchLeavesNoTrace()
+    {
+        using var arena = new EmptyArena();
+        int oldId = arena.Map.AddBuff(Props.Magnet, 0, EmptyArena.Start);
+        arena.Match.ExitGame();
+        arena.Game.Wait(0.5f);
+
+        // The pick-ups' records and items now serve as food.
+        arena.Map.CheckPlayerPos(Vector2.Zero);
+        arena.Map.TurnToFood(1, 0, 1, [.. Enumerable.Repeat(Vector2.Zero, 30)]);
+        arena.Game.Step(30);
+        arena.Map.RemoveBuff(oldId);
+
+        Assert.Equal(30, arena.Map.ShownFood.Count(food => food.IsDeathFood));
+        Assert.DoesNotContain(arena.Map.ShownFood, food => food.IsPickUp || food.Item!.IsPickUp);
+    }
+
+    [Fact]
+    public void TheRingClosesInOnTheAnnouncedAreaAndKillsEvenTheInvincible()
+    {
+        using var arena = new EmptyArena(GameMode.Survival);
+        var (ring, stage) = (arena.Match.RoundBorder!, Tables.Row<ZKSurvivalGameInfo>(1)!);
+        arena.Game.Stepping += Shelter;
+        arena.Game.Wait(19);
+        Assert.Equal((1, 150), (arena.Match.SurvivalStage, ring.Radius));
+        Assert.InRange(FakeAIManager.Instance.FakeAIDataList.Count, stage.TargetAiNum, 95);
+
+        arena.Game.Wait(11);
+        Assert.Equal((150 + 10 * stage.Height) / 2, ring.Radius, 0.5f);
+        Assert.Equal(0, Vector2.Distance(arena.Match.CurrentMapCenterPos / 2, ring.Center), 0.5f);
+
+        arena.Game.Stepping -= Shelter;
+        EmptyArena.Place(arena.Player, ring.Center + new Vector2(ring.Radius + 1, 0), Vector2.UnitX);
+        arena.Player.EatProp(Props.Invincibility);
+        arena.Game.Step();
+        Assert.True(arena.Player.IsDead());
+
+        void Shelter() => EmptyArena.Place(arena.Player, Vector2.Zero, Vector2.UnitX);
+    }
+
+    [Fact]
+    public void SurvivalHasNoWiderView()
+    {
+        using var arena = new EmptyArena(GameMode.Survival);
+        var kinds = Enumerable.Range(0, 300).Select(_ => MapService.Instance.RandomBuff().Id).Distinct().Order();
+        Assert.Equal([Props.Speed, Props.ScoreMultiplier, Props.Magnet, Props.Turning, Props.Token], kinds);
+    }
+
+    private static List<GameBuffData> PickUps()
+    {
+        List<GameBuffData> buffs = [];
+        MapService.Instance.GameBuffDataList(buffs);
+        return buffs;
+    }
+}

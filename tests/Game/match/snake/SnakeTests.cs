@@ -1,0 +1,133 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class SnakeTests : IDisposable
+{
+    private readonly EmptyArena _arena = new();
+
+    private Driver Game => _arena.Game;
+
+    private PlayerEntity Player => _arena.Player;
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void ScoreDecidesLengthThicknessAndTurning()
+    {
+        (float Score, int Length, float Scale, float Turn)[] cases =
+        [
+            (13.9f, 9, 1.016f, 4.4f), (14, 23, 1.016f, 4.4f), (99, 49, 1.042f, 4.4f), (500, 69, 1.095f, 4.4f),
+            (9_999, 127, 1.424f, 4.4f), (10_000, 127, 1.424f, 3.872f), (125_000, 148, 2.5f, 3), (900_000, 148, 4, 3),
+        ];
+        foreach (var (score, length, scale, turn) in cases)
+        {
+            Assert.Equal(length, SnakeGrowth.GetBodyLength(score));
+            Assert.Equal(scale, SnakeGrowth.GetScale(score), 0.001f);
+            Assert.Equal(turn, SnakeGrowth.GetTurnSpeed(score), 0.001f);
+        }
+    }
+
+    [Fact]
+    public void ABodyGrowsSlowlyAndShrinksAtOnce()
+    {
+        Player.AddScore(14);
+        Game.Wait(0.7f);
+        Assert.InRange(Player.SnakeBodyList.Count, 14, 17);
+        Game.Wait(1.2f);
+        Assert.Equal(23, Player.SnakeBodyList.Count);
+
+        Player.AddScore(-100);
+        Assert.Equal((0, 9, 9), (Player.m_Score, Player.SnakeBodyList.Count, PoolComponent.Instance.InUse));
+    }
+
+    [Fact]
+    public void BoostDoublesTheSpeedAndIsChargedByTheWholeSecond()
+    {
+        Player.AddScore(50_000);
+        float start = Player.HeadPosition.X;
+        Player.isSpeedUpMode = true;
+        Game.Wait(2.5f);
+
+        Assert.Equal(30, Player.HeadPosition.X - start, 0.01f);
+        Assert.Equal(50_000 - 50 - 49.95f, Player.m_Score, 0.01f);
+    }
+
+    [Fact]
+    public void APickUpTakenTwiceNeitherStacksNorEndsEarly()
+    {
+        Player.EatProp(Props.Speed);
+        Player.EatProp(Props.Invincibility);
+        Game.Wait(1);
+        Player.EatProp(Props.Speed);
+        Player.EatProp(Props.Invincibility);
+        Game.Wait(2);
+        Assert.True(Player.IsInvincible);
+        Assert.Equal(9, Player.MoveSpeed);
+
+        Game.Wait(PlayerService.Instance.GetTalentValue(Talents.Speed) - 1.9f);
+        Assert.False(Player.IsInvincible);
+        Assert.Equal(6, Player.MoveSpeed);
+    }
+
+    [Fact]
+    public void TheMultiplierRaisesGainsButNotCosts()
+    {
+        Player.EatProp(Props.ScoreMultiplier);
+        Player.EatFood(1, 3);
+        Player.AddScore(-2);
+        Assert.Equal((13, 15), (Player.Record.Score, Player.m_CurrentScore));
+    }
+
+    [Fact]
+    public void HeadAgainstHeadKillsOnlyTheComputer()
+    {
+        var opponent = _arena.AddOpponent(Player.HeadPosition + new Vector2(1.2f, 0), -Vector2.UnitX);
+        Game.Step(5);
+        Assert.True(opponent.IsDead());
+        Assert.False(Player.IsDead());
+        Assert.Equal(1, Player.Record.Kill);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyKillsUnlessTheSnakeIsInvincible(bool isInvincible)
+    {
+        var opponent = _arena.AddOpponent(Player.HeadPosition + new Vector2(1.5f, -6), -Vector2.UnitY, score: 50);
+        if (isInvincible)
+            Player.EatProp(Props.Invincibility);
+        Game.Step(15);
+        Assert.Equal(!isInvincible, Player.IsDead());
+        Assert.Equal(isInvincible ? 0 : 1, opponent.Record.Kill);
+    }
+
+    [Fact]
+    public void TheWallKillsEvenTheInvincibleAndTheBodyBecomesFood()
+    {
+        EmptyArena.Place(Player, new(-100, 149), Vector2.UnitY);
+        _arena.Match.MoveDir = Vector2.UnitY;
+        Player.EatProp(Props.Invincibility);
+        Game.Until(() => _arena.Match.Player == null, seconds: 1);
+        Game.Step(10);
+
+        // Every fourth of nine segments, and the tail.
+        Assert.Equal([7, 7, 7, 7], _arena.Map.ShownFood.Where(food => food.IsDeathFood).Select(food => food.mScore));
+        Assert.Equal(1, _arena.Match.CurrentDeadTimes);
+    }
+
+    [Fact]
+    public void ThreeKillsInQuickSuccessionAreAStreak()
+    {
+        var notices = new NoticeLog(Channel.Battle);
+        var tips = notices.Select(notice => notice.Payload);
+        foreach (float gap in new[] { 5.1f, 4, 4.5f })
+        {
+            Player.AddKillNums();
+            Game.Wait(gap);
+        }
+
+        Assert.Equal([AchievementTips.FirstKill], tips);
+        Player.AddKillNums();
+        Game.Step();
+        Assert.Equal([AchievementTips.FirstKill, AchievementTips.KillStreak], tips);
+    }
+}
