@@ -15,6 +15,9 @@ public sealed class Input
 
     public bool IsPointerDown => _pointer.IsDown;
 
+    /// <summary>Whether the pointer went down just before this step, on whatever it was.</summary>
+    public bool WasPointerPressed { get; private set; }
+
     /// <summary>The field that takes the keys and what is typed.</summary>
     public TextField? Focus { get; internal set; }
 
@@ -33,6 +36,7 @@ public sealed class Input
 
     public void PressPointer() => _reported.Enqueue(() =>
     {
+        WasPointerPressed = true;
         if (Focus != null && HitTest(PointerPosition)?.IsWithin(Focus.Node) != true)
             Focus.EndEditing();
         _pointer.Press();
@@ -69,6 +73,7 @@ public sealed class Input
     internal void Dispatch()
     {
         _pressed.Clear();
+        WasPointerPressed = false;
         while (_reported.TryDequeue(out var report))
             Log.Guard(report);
         _pointer.RefreshHover();

@@ -1,0 +1,177 @@
+namespace Coilnest.Game;
+
+/// <summary>The lobby's base: the coins, and the buttons that spend and multiply them.</summary>
+public abstract partial class MergeForm : GuiForm
+{
+    /// <summary>Seconds that the lobby is left alone before a hand points at something.</summary>
+    private const float HintDelay = 15;
+
+    private const float SortSeconds = 0.33f;
+
+    private static readonly Scoped<MergeForm?> Open = new();
+
+    private Node _controls = null!;
+    private IncomeBurst _burst = null!;
+    private EggRain _eggRain = null!;
+    private float _hintTime;
+
+    /// <summary>The lobby, while it is open.</summary>
+    public static MergeForm? Instance => Open.Value;
+
+    /// <summary>Buying, the shop and the start of a match wait meanwhile.</summary>
+    public bool IsQuickMerging { get; private set; }
+
+    protected HintFinger TipFinger { get; private set; } = null!;
+
+    private static MergeService Economy => MergeService.Instance;
+
+    private static int OfferedLevel => Economy.GetQuickBuyInfo().Id;
+
+    /// <summary>Starts a match in the current mode.</summary>
+    /// <param name="source">0 from the quick-game button, 1 from the mode selection, 2 for want of coins.</param>
+    public abstract void OnEnterGame(int source);
+
+    /// <summary>Brings the buttons up to date with what the merge level has unlocked.</summary>
+    public abstract void CheckBtnState();
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _controls = Node.Find("MergeNode/MergeContain/CoinNode");
+        _controls.OnClick("BuyButton", OnBuy);
+        _controls.OnClick("SellButton", OnClickSell);
+        _controls.OnClick("QuickMergeButton", OnQuickMerge);
+        _burst = new(Node.Find("Contain/LeftBtnNode/BurstBtn"), Node.Find("MergeNode/BurstEffectNode/StartEffect"));
+        _eggRain = new(this, Node.Find("MergeNode/EggRainEffectNode"));
+        TipFinger = new(Node.Find("MergeNode/FingerNode"));
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        Open.Value = this;
+        Economy.CheckOfflineIncome();
+        RefreshQuickBuy();
+        RefreshToken();
+        ZKNotification.AddNotification(Channel.Merge, OnEventHandle);
+        RestHint();
+        _burst.CheckBurst();
+        _eggRain.Resume();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        Open.Value = null;
+        IsQuickMerging = false;
+        ZKNotification.RemoveNotification(Channel.Merge, OnEventHandle);
+        TipFinger.KillTipTween();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        Economy.AutoOpenEgg();
+        _burst.Update();
+        CheckHint();
+        if (Stage.Current.Input is { Focus: null } input && input.WasPressed(Key.A))
+            OnQuickMerge();
+    }
+
+    protected override void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        base.OnEventHandle(sender, e);
+        switch ((e as ZKEventArgs)?.EventType)
+        {
+            case Notice.OnMergeBuy or Notice.RefreshMergePrice:
+                RefreshQuickBuy();
+                break;
+            case Notice.RefreshToken:
+                RefreshToken();
+                break;
+            case Notice.RefreshHint:
+                _hintTime = 0;
+                break;
+            case Notice.StartBurst:
+                _burst.OnBurst();
+                break;
+            case Notice.StartEggRain:
+                _eggRain.OnEggRain();
+                break;
+            case Notice.CancelEggRain:
+                _eggRain.Resume();
+                break;
+        }
+    }
+
+    protected void OnShop()
+    {
+        if (!IsQuickMerging)
+            GameEntry.UI.OpenUIForm(UIFormId.ShopForm);
+    }
+
+    /// <summary>Points at what there is to do, if anything.</summary>
+    protected virtual void ShowIdleHint()
+    {
+        if (Economy.GetEmptyCell(showHint: false) != null && Economy.CanBuy(OfferedLevel))
+            TipFinger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
+    }
+
+    private void CheckHint()
+    {
+        if (GameEntry.UI.HasUIForm(UIFormId.UIGuideForm))
+            RestHint();
+        if (TipFinger.IsShowing || Time.Now <= _hintTime)
+            return;
+
+        _hintTime = Time.Now + 1;
+        ShowIdleHint();
+    }
+
+    private void RestHint()
+    {
+        TipFinger.KillTipTween();
+        _hintTime = Time.Now + HintDelay;
+    }
+
+    private void RefreshToken() => _controls.Find<Text>("Coins/Text").Value = Economy.GetToken().Show(true);
+
+    private void RefreshQuickBuy()
+    {
+        _controls.Find<Text>("BuyButton/LevelText").Value = $"LV.{OfferedLevel}";
+        _controls.Find<Text>("BuyButton/PriceText").Value = Economy.GetPrice(OfferedLevel).Show(true);
+    }
+
+    private void OnBuy()
+    {
+        if (IsQuickMerging)
+            return;
+
+        RestHint();
+        if (Economy.Buy(OfferedLevel, out _))
+            AniHandle.Bounce(_controls.Find("BuyButton/Icon"), 0.15f, 1.4f, haveRebound: true, setUpdate: false);
+        SDKManager.Instance.FirstBuy();
+    }
+
+    private void OnClickSell()
+    {
+        UIManager.Instance.ShowTip("Dropsell");
+        _controls.Find("SellButton/Icon").Animate().Shake(new(8, 0), 0.4f);
+    }
+
+    private void OnQuickMerge()
+    {
+        if (!IsQuickMerging)
+            StartRoutine(QuickMerge());
+    }
+
+    private IEnumerable<Wait> QuickMerge()
+    {
+        IsQuickMerging = true;
+        bool changed = Economy.SortCell();
+        yield return Wait.Seconds(SortSeconds);
+        IsQuickMerging = false;
+        if (!changed)
+            UIManager.Instance.ShowTip("NoMergeHint");
+    }
+}

@@ -1,0 +1,60 @@
+using static Coilnest.Game.Kit;
+
+namespace Coilnest.Game;
+
+/// <summary>The debug panel along the lobby's bottom edge, shown when the configuration sets <c>IsGM</c>.</summary>
+public sealed class GMtool : Behaviour
+{
+    public const string PanelName = "GMtool";
+
+    private const int Nutrient = 999;
+    private const int Gems = 5000;
+    private const float FlyRadius = 1000;
+
+    public static Node Panel() => Row(PanelName, 10, EggQualities.All.Select(EggButton))
+        .Holding(
+            Cheat("AddNutrient", NutrientIcon),
+            Cheat("AddGold", GemIcon),
+            Cheat("UnLockSkin", "Icons/snake"),
+            Cheat("AdTestBtn", "Icons/video"))
+        .Dock(Anchors.Bottom, 395, 2).With<GMtool>();
+
+    public static void UnlockAllSnake()
+    {
+        foreach (int id in SkinService.Instance.SnakeSkinData.mSkinCountDic.Keys.ToList())
+            SkinService.Instance.AddSkinInternal(id, 1);
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var quality in EggQualities.All)
+            Bind($"Add{quality}Egg", () => HatchEggService.Instance.AddEggToList(quality));
+
+        Bind("AddNutrient", AddNutrient);
+        Bind("UnLockSkin", UnlockAllSnake);
+        Node.OnClick("AddGold", AddGold);
+        Node.OnClick("AdTestBtn", () => SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, null));
+    }
+
+    private static Node EggButton(EggQualityType quality) => Cheat($"Add{quality}Egg", quality.Sprite());
+
+    private static Node Cheat(string name, string icon) => IconButton(name, icon, Hue.Slate, 52);
+
+    private static void AddNutrient()
+    {
+        CurrencyManager.PlusNutrient(Nutrient);
+        AwardFlyAniManager.FlyNutrientToPos(Screen.Center, Nutrient, FlyRadius);
+    }
+
+    private static void AddGold()
+    {
+        CurrencyManager.PlusGold(Gems);
+        AwardFlyAniManager.FlyGoldToPos(Screen.Center, Gems, FlyRadius);
+    }
+
+    private void Bind(string button, Action cheat) => Node.OnClick(button, () =>
+    {
+        cheat();
+        ZKNotification.Push(this, Channel.Home, Notice.RefreshHome);
+    });
+}

@@ -1,0 +1,54 @@
+namespace Coilnest.Game;
+
+// The ways into a match, and back from one.
+public sealed partial class HomeForm
+{
+    public override void OnEnterGame(int source)
+    {
+        if (IsQuickMerging)
+            return;
+
+        SDKManager.Instance.OnEventCountWJ($"play_snake_select_{SkinService.Instance.SnakeSkinData.mSkinId}");
+        GameEntry.UI.OpenUIForm(UIFormId.LoadingForm);
+        GameService.Instance.MergeTimes = 0;
+    }
+
+    private static void LeaveMatch()
+    {
+        GameService.Instance.CanMove = false;
+        GameService.Instance.IsFirstGame = false;
+        MapService.Instance.ShowMapLight(false);
+        if (PlayerService.Instance.UserData.LastGameMode is < 1 or > 5)
+            PlayerService.Instance.SetLastGameMode(SDKManager.Instance.DefaultGameMode());
+    }
+
+    private void OnBattleBtnClick()
+    {
+        if (IsQuickMerging)
+            return;
+
+        var sdk = SDKManager.Instance;
+        sdk.OnEventCountWJ("user_click_start");
+        GameEntry.UI.OpenUIForm(UIFormId.GameSelectForm);
+        sdk.CommonData.FirstSelectMode = true;
+        sdk.SaveData();
+    }
+
+    private void OnBtnLastGameClick()
+    {
+        SDKManager.Instance.OnEventCountWJ("user_click_quickstart");
+        GameService.Instance.CurrentMode = (GameMode)PlayerService.Instance.UserData.LastGameMode;
+        OnEnterGame(source: 0);
+    }
+
+    /// <summary>The loading screen takes the lobby's place, whoever opened it.</summary>
+    private void OnOpenUIFormSuccess(object? sender, GameEventArgs e)
+    {
+        if (e is not OpenUIFormSuccessEventArgs opened || opened.UIForm != GameEntry.UI.GetUIForm(UIFormId.LoadingForm))
+            return;
+
+        GameService.Instance.CurrentDeadTimes = 0;
+        GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.StartGame));
+        Close();
+    }
+}

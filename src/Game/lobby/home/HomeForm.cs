@@ -1,0 +1,173 @@
+namespace Coilnest.Game;
+
+/// <summary>The lobby: the home screen between matches. Opened with a <see cref="LoginEventType"/>, or with nothing.</summary>
+public sealed partial class HomeForm : MergeForm
+{
+    private const int FirstPackSkin = 2012, LastPackSkin = 2016;
+
+    /// <summary>From this many matches in one run on, the daily pop-up asks for a rating.</summary>
+    private const int MatchesBeforeRating = 3;
+
+    private static readonly int[] Channels = [Channel.Home, Channel.Skin, Channel.Setting];
+
+    private PlayerPlate _player = null!;
+    private SnakeStage _stage = null!;
+    private OfferButtons _offers = null!;
+    private QuickGameButton _quickGame = null!;
+    private NestBoard _nests = null!;
+    private NestSpeedUp _speedUp = null!;
+    private LobbyTutorial _tutorial = null!;
+
+    public void Refresh()
+    {
+        _nests.RefreshNestAllCell();
+        _player.Refresh();
+        _stage.RefreshSkin();
+        _offers.RefreshPurchase();
+        _quickGame.Refresh();
+        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
+    }
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _player = new(Node.Find("Contain/PlayerNode"));
+        _stage = new(Node.Find("Contain/MiddleNode"));
+        _offers = new(Node.Find("Contain/TopNode/PromotionBtn"), Node.Find("Contain/RightBtnNode/NoADBtn"));
+        _quickGame = new(Node.Find("Contain/MiddleNode/QuickGameBtn"));
+        _tutorial = new(this);
+        _nests = new(Node);
+        _speedUp = new(Node, _nests);
+        Node.Find(GMtool.PanelName).Active = GameEntry.ZKConfig.IsGM;
+        BindButtons();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        ZKNotification.AddNotification(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);
+        foreach (int channel in Channels)
+            ZKNotification.AddNotification(channel, OnEvent);
+
+        LeaveMatch();
+        SkinService.Instance.CheckSkinState();
+        SkinService.Instance.RefreshShowData();
+        _speedUp.Update();
+        Refresh();
+        RefreshBadges();
+        Node.Find<Text>("Contain/TopNode/Text_Code").Value =
+            $"V{GameEntry.ZKConfig.VersionName}-C{SDKManager.Instance.GetVersionCode()}";
+        GameEntry.Platform.CMPPolicyRequest();
+        GameEntry.Sound.PlayMusic(Sounds.LobbyMusic);
+
+        if (userData is LoginEventType.LoginIn)
+            GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.CloseLoading));
+
+        if (MergeService.Instance.GetMergeLevel() > 1 || !SDKManager.Instance.MergeForceGuide)
+            CheckBtnState();
+        _tutorial.Resume();
+        if (Tutorial.Step == GuideStep.Done)
+            QueueDailyPopUp();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        ZKNotification.RemoveNotification(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);
+        foreach (int channel in Channels)
+            ZKNotification.RemoveNotification(channel, OnEvent);
+    }
+
+    protected override void OnReveal()
+    {
+        base.OnReveal();
+        _tutorial.OnReveal();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        _speedUp.Update();
+        _quickGame.Update(elapseSeconds);
+        _nests.RefreshNestAllSlider();
+        _tutorial.Update();
+        _offers.RefreshPromotionTime();
+        if (Stage.Current.Input.WasPressed(Key.Escape))
+            GameEntry.UI.OpenUIForm(UIFormId.QuitForm);
+    }
+
+    protected override void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        base.OnEventHandle(sender, e);
+        if (e is ZKEventArgs { EventType: Notice.Language })
+            Refresh();
+    }
+
+    /// <summary>A player with room for a snake but too few coins is pointed to the next match.</summary>
+    protected override void ShowIdleHint()
+    {
+        base.ShowIdleHint();
+        if (!TipFinger.IsShowing && MergeService.Instance.GetEmptyCell(showHint: false) != null)
+            TipFinger.ClickTip(_quickGame.Node.ToWorld(new(130, 40)));
+    }
+
+    private static void RefreshBadges()
+    {
+        var badges = RedDotDao.Instance;
+        badges.RefreshTurnTableRedNum();
+        badges.RefreshSignRedNum();
+        badges.RefreshTalentRedNum();
+        badges.RefreshLevelPassRed();
+        badges.RefreshSkinRedNum();
+        badges.RefreshFreeDiamondRedNum();
+    }
+
+    private static void QueueDailyPopUp()
+    {
+        int matches = GameService.Instance.PlayerGameNum;
+        if (matches >= MatchesBeforeRating)
+            UIManager.Instance.ShowGrade(show: true);
+        else if (matches == 0)
+            UIManager.Instance.ShowWeekPackage(show: true);
+        else
+            UIManager.Instance.ShowSignIn(show: true);
+    }
+
+    private void OnEvent(object? sender, GameEventArgs e)
+    {
+        if (e is not ZKEventArgs notice)
+            return;
+
+        switch (notice.EventType, notice.UserData)
+        {
+            case (Notice.RefreshPlayerInfo or Notice.RefreshLanguage, _):
+                _player.Refresh();
+                break;
+            case (Notice.UseSkin, _):
+                _stage.RefreshSkin();
+                break;
+            case (Notice.AddSkin, int and >= FirstPackSkin and <= LastPackSkin):
+            case (Notice.BuyNoAds or Notice.BuyPromotion, _):
+                _offers.RefreshPurchase();
+                break;
+            case (Notice.RefreshHome, _):
+                Refresh();
+                break;
+            case (Notice.RefreshNest, int index):
+                _nests.RefreshNest(index);
+                break;
+            case (Notice.RefreshAllNest, _):
+                _nests.RefreshNestAllCell();
+                break;
+            case (Notice.CheckMuseumClickTutorial, _):
+                _tutorial.CheckMuseumTutorial();
+                break;
+            case (Notice.CheckCombineClickTutorial, _):
+                _tutorial.CheckCombineTutorial();
+                break;
+            case (Notice.QuickStartGame, _):
+                OnBtnLastGameClick();
+                break;
+        }
+    }
+}

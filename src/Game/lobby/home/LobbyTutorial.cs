@@ -1,0 +1,99 @@
+namespace Coilnest.Game;
+
+/// <summary>The lobby's share of the tutorials: the hints at its own controls, and the starting eggs.</summary>
+internal sealed class LobbyTutorial(HomeForm form)
+{
+    private static readonly Vector2 CollectionHintOffset = new(-500, 400);
+
+    private readonly Node _startPlayGuide = form.Node.Find("HintNode");
+
+    /// <summary>Takes the tutorials up from the last step that begins in the lobby: a restart loses every pop-up.</summary>
+    public void Resume()
+    {
+        var egg = HatchEggService.Instance.Nests.FirstOrDefault(nest => nest.NestState == NestState.Egg);
+        Tutorial.Step = Tutorial.Step switch
+        {
+            GuideStep.LeaveResults or GuideStep.Hatch when egg != null => GuideStep.OpenNest,
+            GuideStep.Collect or GuideStep.EquipSkin => GuideStep.OpenMuseum,
+            GuideStep.SkinEquipped => GuideStep.LeaveMuseum,
+            var step => step,
+        };
+        Tutorial.CombineStep = Tutorial.CombineStep switch
+        {
+            CombineGuideStep.OpenCombine or CombineGuideStep.Combine => CombineGuideStep.OpenMuseum,
+            CombineGuideStep.Collect => CombineGuideStep.Done,
+            var step => step,
+        };
+
+        if (Tutorial.Step == GuideStep.OpenNest && egg != null)
+        {
+            SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_5");
+            PointAt($"{HomePaths.Nests}/Nest{egg.Index}", "tutorial_egg_2", new(0, 300));
+        }
+
+        CheckMuseumTutorial();
+        CheckCombineTutorial();
+        OnReveal();
+    }
+
+    public void CheckMuseumTutorial()
+    {
+        if (Tutorial.Step != GuideStep.OpenMuseum)
+            return;
+
+        SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_7");
+        PointAt(HomePaths.Collection, "tutorial_egg_3", CollectionHintOffset);
+    }
+
+    public void CheckCombineTutorial()
+    {
+        if (Tutorial.CombineStep == CombineGuideStep.OpenMuseum)
+            PointAt(HomePaths.Collection, "combine_01", CollectionHintOffset);
+    }
+
+    public void ShowSpeedUpGuide()
+    {
+        PointAt(HomePaths.SpeedUp, "7002", new(-1200, 0));
+        NestSpeedUp.OfferFreeOne();
+    }
+
+    public void ShowEggStorageGuide() => PointAt(HomePaths.EggStorage, "staging_box2", new(0, 300));
+
+    /// <summary>Back from the collection for the first time, the player is given one egg of each quality.</summary>
+    public void OnReveal()
+    {
+        if (Tutorial.Advance(GuideStep.LeaveMuseum, GuideStep.StartPlaying))
+        {
+            HatchEggService.Instance.AddEggToList(EggQualityType.White);
+            HatchEggService.Instance.AddEggToList(EggQualityType.Green);
+            HatchEggService.Instance.AddEggToList(EggQualityType.Blue);
+            EggStorageManager.Instance.AddEgg(EggQualityType.Purple);
+            EggStorageManager.Instance.AddEgg(EggQualityType.Yellow);
+            form.Refresh();
+        }
+
+        _startPlayGuide.Active = Tutorial.Step == GuideStep.StartPlaying;
+    }
+
+    /// <summary>Any press ends the last step.</summary>
+    public void Update()
+    {
+        if (!_startPlayGuide.Active || !Stage.Current.Input.WasPointerPressed)
+            return;
+
+        _startPlayGuide.Active = false;
+        Tutorial.Step = GuideStep.Done;
+    }
+
+    private void PointAt(string path, string hintKey, Vector2 hintOffset)
+    {
+        form.StartRoutine(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            // Rows and columns place their children at the end of a frame.
+            yield return Wait.NextFrame;
+            Tutorial.Show(UIGuideData.Over(form, form.Node.Find(path), Texts.Get(hintKey), hintOffset));
+        }
+    }
+}

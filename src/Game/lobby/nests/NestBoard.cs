@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace Coilnest.Game;
+
+/// <summary>The lobby's twelve nests, with the quick hatch, the way to the storage and the egg that is being carried.</summary>
+internal sealed class NestBoard
+{
+    private const int FreeNests = 8;
+
+    private readonly NestCellItem[] _cells;
+    private readonly Image _carried;
+    private readonly Node _storageButton;
+    private readonly Node _readyBadge;
+    private int _readyShown = -1;
+
+    public NestBoard(Node form)
+    {
+        _cells = [.. form.Find(HomePaths.Nests).AllBelow<NestCellItem>()];
+        for (int index = 0; index < _cells.Length; index++)
+            _cells[index].InitComponent(index, this);
+
+        _carried = form.Find<Image>("MergeNode/DragIcon");
+        _storageButton = form.OnClick(HomePaths.EggStorage, OnEggStorageBoxClick).Node;
+        _readyBadge = form.OnClick("MergeNode/MergeContain/ButtonNode/HatchBtn", OnQuickHatchBtnClick).Node.Find("Ready");
+    }
+
+    private static HatchEggService Service => HatchEggService.Instance;
+
+    public void RefreshNestAllCell()
+    {
+        if (IsAllFreeNestFull() && GameEntry.Setting.GetInt(SettingKeys.IsFirstFreeNestFull, 0) == 0)
+        {
+            SDKManager.Instance.OnEventCountWJ("user_free_nest_full");
+            GameEntry.Setting.SetInt(SettingKeys.IsFirstFreeNestFull, 1);
+        }
+
+        foreach (var cell in _cells)
+            cell.Refresh();
+        ShowCount(_storageButton, EggStorageManager.Instance.GetEggList().Count);
+    }
+
+    public void RefreshNest(int index) => _cells[index].Refresh();
+
+    public void RefreshNestAllSlider()
+    {
+        foreach (var cell in _cells)
+            cell.RefreshTimerSlider();
+        if (_readyShown != Service.HatchFinishNestList.Count)
+            ShowCount(_readyBadge, _readyShown = Service.HatchFinishNestList.Count);
+    }
+
+    public void UnlockOneNest() => Array.Find(_cells, cell => cell.NestState == NestState.Locked)?.UnLockedClickEvent();
+
+    public void OnPress(Vector2 pointer, EggQualityType quality)
+    {
+        UIUtils.ReplaceImageInAtlas(_carried, quality.Sprite());
+        _carried.Node.Active = true;
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(Vector2 pointer)
+    {
+        _carried.Node.WorldPosition = pointer;
+        var target = DropTarget(pointer);
+        foreach (var cell in _cells)
+            cell.OnHover(cell == target);
+    }
+
+    public void EndCarrying() => _carried.Node.Active = false;
+
+    public void OnPointUp(Vector2 pointer, int index)
+    {
+        if (DropTarget(pointer) is { } target && target.Index != index)
+            OnEggMove(index, target.Index);
+        _cells[DropTarget(pointer)?.Index ?? index].MoveTween(pointer, dropSide: true);
+    }
+
+    /// <summary>Writes the count on a node's badge, and shows the node only when there is any.</summary>
+    private static void ShowCount(Node node, int count)
+    {
+        node.Active = count > 0;
+        (node.TryFind("Count") ?? node).GetBelow<Text>().Value = count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static void OnEggStorageBoxClick()
+    {
+        if (GameEntry.Setting.GetInt(SettingKeys.FirstOpenEggStorage, 0) == 0)
+        {
+            GameEntry.Setting.SetInt(SettingKeys.FirstOpenEggStorage, 1);
+            Tutorial.Hide();
+        }
+
+        GameEntry.UI.OpenUIForm(UIFormId.EggStorageBoxForm);
+    }
+
+    private bool IsAllFreeNestFull() => _cells.Take(FreeNests).All(cell => cell.NestState == NestState.Egg);
+
+    private NestCellItem? DropTarget(Vector2 pointer) => Array.Find(_cells, cell =>
+        cell.NestState != NestState.Locked && !cell.IsBursting && cell.Node.WorldRect.Contains(pointer));
+
+    private void OnEggMove(int index, int targetIndex)
+    {
+        SDKManager.Instance.OnEventCountWJ("user_drag_egg");
+        Service.ChangeNestData(targetIndex, index);
+        RefreshNest(targetIndex);
+        RefreshNest(index);
+        if (_cells[index].NestState == NestState.Egg)
+            _cells[index].MoveTween(_cells[targetIndex].Node.WorldPosition, dropSide: false);
+    }
+
+    private void OnQuickHatchBtnClick()
+    {
+        if (Service.IsClickQuickHatch)
+            return;
+
+        if (Service.CheckCanQuickHatch())
+        {
+            _cells[Service.GetQuickHatchEggIndex()].ShowBoomEffect();
+            return;
+        }
+
+        UIManager.Instance.ShowTip(Service.HatchFinishNestList.Count == 0 ? "7001" : "6015");
+        Service.IsClickQuickHatch = false;
+    }
+}

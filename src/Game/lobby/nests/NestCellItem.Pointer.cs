@@ -1,0 +1,109 @@
+namespace Coilnest.Game;
+
+// Taps, and carrying the egg to another nest.
+public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHandler
+{
+    /// <summary>Seconds after which a resting press lifts the egg.</summary>
+    private const float PressTime = 0.2f;
+
+    /// <summary>Screen pixels that a press may wander and still be a tap.</summary>
+    private const float TapRadius = 14;
+
+    private float? _pressedAt;
+    private bool _isCarrying;
+    private bool _hasMoved;
+
+    /// <summary>The tutorial's hole lies over this egg, which must stay under it.</summary>
+    private bool CanLift => NestState == NestState.Egg && !IsBursting && Tutorial.Step != GuideStep.OpenNest;
+
+    public void OnHover(bool isOver) => Node.Find("Highlight").Active = isOver;
+
+    public void OnPointerDown(PointerEvent pointer) => (_pressedAt, _hasMoved) = (Time.RealNow, false);
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        _hasMoved |= _isCarrying && Vector2.Distance(pointer.Position, pointer.PressPosition) > TapRadius;
+        if (_isCarrying)
+            _board.OnDrag(pointer.Position);
+        else if (Vector2.Distance(pointer.Position, pointer.PressPosition) > TapRadius)
+            _hasMoved = Lift();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        bool wasCarrying = _isCarrying;
+        LetGo();
+        if (wasCarrying)
+            _board.OnPointUp(pointer.Position, Index);
+    }
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (_hasMoved || IsBursting || AniHandle.isAniPlaying || NestState == NestState.Empty)
+            return;
+
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        if (NestState == NestState.Locked)
+            UnLockedClickEvent();
+        else
+            HasEggClickEvent();
+    }
+
+    /// <summary>Brings the egg in from a point of the screen.</summary>
+    /// <param name="from">Where it starts.</param>
+    /// <param name="dropSide">Whether it was dropped here; otherwise it was pushed out of its nest, and hops.</param>
+    public void MoveTween(Vector2 from, bool dropSide)
+    {
+        var icon = MainIcon;
+        icon.KillTweens(complete: true);
+        icon.WorldPosition = from;
+        icon.SetScale(dropSide ? 1.3f : 1);
+        icon.SortOffset = 1;
+        var tween = icon.Animate().MoveTo(Vector2.Zero, dropSide ? 0.35f : 0.4f).OnEnd(() => icon.SortOffset = 0);
+        if (dropSide)
+            tween.ScaleTo(1, 0.3f);
+        else
+            tween.ScaleTo(1.5f, 0.2f).At(0.2f).ScaleTo(1, 0.2f);
+    }
+
+    protected override void OnStep()
+    {
+        if (Time.RealNow - _pressedAt > PressTime)
+            Lift();
+    }
+
+    private void HasEggClickEvent()
+    {
+        Data.HatchTimer = (float)Math.Max(0, _timerCount);
+        Tutorial.Advance(GuideStep.OpenNest, GuideStep.Hatch);
+        GameEntry.UI.OpenUIForm(UIFormId.HatchForm, Data);
+    }
+
+    private bool Lift()
+    {
+        if (_pressedAt == null || !CanLift)
+            return false;
+
+        _pressedAt = null;
+        ShowCarried(true);
+        _board.OnPress(Stage.Current.Input.PointerPosition, Data.EggQuality);
+        return true;
+    }
+
+    private void LetGo()
+    {
+        _pressedAt = null;
+        if (!_isCarrying)
+            return;
+
+        ShowCarried(false);
+        _board.EndCarrying();
+    }
+
+    private void ShowCarried(bool isCarried)
+    {
+        _isCarrying = isCarried;
+        MainIcon.Alpha = isCarried ? 0 : 1;
+        Node.Find("TimeNode").Active = !isCarried;
+    }
+}

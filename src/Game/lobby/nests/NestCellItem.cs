@@ -1,0 +1,157 @@
+namespace Coilnest.Game;
+
+/// <summary>The view of one nest: its egg and count-down, or its lock.</summary>
+public sealed partial class NestCellItem : HitArea
+{
+    private const int ShardCount = 16;
+
+    /// <summary>Seconds by which neighbours are out of step, so that the board does not move as one.</summary>
+    private const float Stagger = 0.37f;
+
+    private NestBoard _board = null!;
+    private ClipPlayer _egg = null!;
+    private Slider _slider = null!;
+    private SecondsText _timeText = null!;
+    private double _timerCount;
+    private bool _countDownOver;
+
+    public int Index { get; private set; }
+
+    public NestState NestState => Data.NestState;
+
+    /// <summary>Whether a quick hatch is breaking the egg; the nest takes no input meanwhile.</summary>
+    public bool IsBursting { get; private set; }
+
+    private static HatchEggService Service => HatchEggService.Instance;
+
+    private NestCellItemData Data => Service.GetCellData(Index);
+
+    private Node MainIcon => Node.Find("Seat/MainIcon");
+
+    internal void InitComponent(int index, NestBoard board)
+    {
+        (Index, _board) = (index, board);
+        _egg = MainIcon.Find<ClipPlayer>("EggAnimation");
+        _egg.Signalled += _ => ScatterShell();
+        _slider = Node.Find<Slider>("TimeNode/HatchTimeSlider");
+        _timeText = new(_slider.Node.Find<Text>("TimerTxt"), SecondsText.HatchTime);
+    }
+
+    public void Refresh()
+    {
+        if (IsBursting)
+            return;
+
+        bool isLocked = NestState == NestState.Locked;
+        Node.Find("NestBack").Active = Node.Find("NestFront").Active = !isLocked;
+        Node.Find("AdButton").Active = isLocked;
+        if (isLocked)
+            Loop(Node.Find<ClipPlayer>("AdButton/LockIcon"), NestLayout.LockStandby);
+
+        MainIcon.Active = NestState == NestState.Egg;
+        ShowReady(false);
+        if (NestState != NestState.Egg)
+            return;
+
+        UIUtils.ReplaceImageInAtlas(_egg.Node.Get<Image>(), Data.EggQuality.Sprite());
+        _timerCount = Service.TimerCount(Index);
+        if (_timerCount > 0)
+            Loop(_egg, EggRig.Idle);
+        CountDown(0);
+    }
+
+    /// <summary>One frame of the count-down.</summary>
+    public void RefreshTimerSlider()
+    {
+        if (NestState == NestState.Egg && !_countDownOver)
+            CountDown(Time.Delta * Service.HatchTimes);
+    }
+
+    /// <summary>Breaks the egg. It hatches only when the clip is through, so an interrupted burst costs nothing.</summary>
+    public void ShowBoomEffect()
+    {
+        IsBursting = true;
+        Node.Find("TimeNode/TimerFinished").Active = false;
+        _egg.Play(EggRig.Boom, onComplete: HatchNow);
+    }
+
+    public void UnLockedClickEvent() => SDKManager.Instance.WatchAd(Placements.UnlockNest, () =>
+    {
+        Service.UnLockNest(Data);
+        SDKManager.Instance.OnEventCountWJ($"nest_unlock_{Index}");
+        OpenLock();
+    });
+
+    protected override void OnDisable()
+    {
+        LetGo();
+        OnHover(false);
+        if (IsBursting)
+            (IsBursting, Service.IsClickQuickHatch) = (false, false);
+        _egg.Stop();
+    }
+
+    private void CountDown(float seconds)
+    {
+        // The view may run ahead of the clock in a speed-up, but never behind it, as it would after a pause.
+        _timerCount = Math.Min(_timerCount - seconds, Service.TimerCount(Index));
+        if (_timerCount > 0)
+        {
+            _timeText.Show(_timerCount);
+            _slider.Value = (float)_timerCount / Data.CostTime;
+            return;
+        }
+
+        Data.EndHatchTime = Time.Clock.GetLocalNow().DateTime;
+        Service.AddNestToHatchFinishNestList(Data);
+        ShowReady(true);
+        Loop(_egg, EggRig.Incubate);
+    }
+
+    private void ShowReady(bool isReady)
+    {
+        _countDownOver = isReady;
+        _slider.Node.Active = NestState == NestState.Egg && !isReady;
+        Node.Find("TimeNode/TimerFinished").Active = Node.Find("Glow").Active = isReady;
+        _egg.Node.Find("Crack").Active = isReady;
+    }
+
+    private void Loop(ClipPlayer player, string clip)
+    {
+        if (player.Current?.Name != clip)
+            player.Play(clip, loop: true, startAt: Index * Stagger % 1.5f);
+    }
+
+    private void ScatterShell()
+    {
+        var shards = Node.Find<ParticleEmitter>("Shards");
+        var hue = Hue.OfQuality((int)Data.EggQuality);
+        shards.Colors = [Color.White, hue.Light, hue.Base];
+        shards.Emit(ShardCount);
+        GameEntry.Sound.PlaySoundById(Sounds.OpenBox);
+    }
+
+    private void HatchNow()
+    {
+        IsBursting = false;
+        int? skinId = Service.Hatch(Data);
+        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
+        Refresh();
+
+        // The result pop-up ends the quick hatch when it closes.
+        if (skinId == null || GameEntry.UI.OpenUIForm(UIFormId.HatchOverForm, skinId) == null)
+            Service.IsClickQuickHatch = false;
+    }
+
+    private void OpenLock()
+    {
+        var (padlock, label) = (Node.Find("AdButton/LockIcon"), Node.Find("AdButton/AdImg"));
+        label.Active = false;
+        UIUtils.ReplaceImageInAtlas(padlock.Get<Image>(), "Icons/lock_open");
+        padlock.Get<ClipPlayer>().Play(NestLayout.LockOpen, onComplete: () =>
+        {
+            Refresh();
+            AniHandle.Bounce(Node, 0.12f, 1.1f, haveRebound: false, setUpdate: false);
+        });
+    }
+}
