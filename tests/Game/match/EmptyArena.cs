@@ -1,6 +1,8 @@
 namespace Coilnest.Game.Tests;
 
-/// <summary>A running match with no opponents, and the player heading right along the foodless strip by the top wall.</summary>
+/// <summary>
+/// A running match with no opponents, and the player heading right along the foodless strip by the top wall.
+/// </summary>
 internal sealed class EmptyArena : IDisposable
 {
     public static readonly Vector2 Start = new(-100, 140);

@@ -90,7 +90,9 @@ internal sealed class HeavyScene : IDisposable
         return Match.Player != null;
     }
 
-    /// <summary>Winds a snake up, head inside, on one of the plots that fill the view; the player has the middle one.</summary>
+    /// <summary>
+    /// Winds a snake up, head inside, on one of the plots that fill the view; the player has the middle one.
+    /// </summary>
     private static void Coil(BaseCharacterEntity snake, int plot)
     {
         const int Columns = 5;
@@ -109,7 +111,7 @@ internal sealed class HeavyScene : IDisposable
     private static void FeignDeath(BaseCharacterEntity snake)
     {
         EffectService.Instance.ShowSnakeDie(snake.HeadPosition, snake.M_Scale);
-        Match.MapEntity?.TurnToFood(
-            snake.M_Scale, snake.m_Score, (int)snake.M_Scale, snake.SnakeBodyList.ConvertAll(part => part.BodyPosition));
+        var positions = snake.SnakeBodyList.ConvertAll(part => part.BodyPosition);
+        Match.MapEntity?.TurnToFood(snake.M_Scale, snake.m_Score, (int)snake.M_Scale, positions);
     }
 }

@@ -35,12 +35,12 @@ internal sealed class Pilot
         var head = player.HeadPosition;
         var ring = Match.RoundBorder;
         var best = Match.MapEntity?.ShownFood
-            .Where(food => ring == null || Vector2.Distance(food.mPosition, ring.TargetCenter) < ring.TargetRadius - Caution)
-            .MaxBy(food => (food.IsPickUp ? PickUpWorth : food.mScore) / MathF.Pow(Detour(food.mPosition - head) + 2, 2));
+            .Where(food => ring == null || (food.mPosition - ring.TargetCenter).Length() < ring.TargetRadius - Caution)
+            .MaxBy(food => (food.IsPickUp ? PickUpWorth : food.mScore) / MathF.Pow(Detour(food.mPosition - head), 2));
         return best?.mPosition ?? ring?.TargetCenter ?? Vector2.Zero;
 
         // What lies behind is farther than it looks.
-        float Detour(Vector2 way) => way.Length() + 3 * (1 - Vector2.Dot(way.Normalized(), player.Heading));
+        float Detour(Vector2 way) => way.Length() + 2 + 3 * (1 - Vector2.Dot(way.Normalized(), player.Heading));
     }
 
     private static float DistanceToEdge(Vector2 position)
@@ -64,7 +64,9 @@ internal sealed class Pilot
         }
     }
 
-    /// <summary>Follows the turn onto a course; the nearer and the sooner it comes to harm, the more that counts.</summary>
+    /// <summary>
+    /// Follows the turn onto a course; the nearer and the sooner it comes to harm, the more that counts.
+    /// </summary>
     private float RiskOf(PlayerEntity player, float course)
     {
         var (position, heading, risk) = (player.HeadPosition, Angles.Of(player.Heading), 0f);

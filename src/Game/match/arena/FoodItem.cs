@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>The picture of one piece of food or one pick-up. It outlives its record by the time it takes to vanish.</summary>
+/// <summary>
+/// The picture of one piece of food or one pick-up. It outlives its record by the time it takes to vanish.
+/// </summary>
 public sealed class FoodItem
 {
     /// <summary>Seconds to grow in, or to fly to a mouth and shrink away.</summary>

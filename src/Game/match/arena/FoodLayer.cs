@@ -10,7 +10,9 @@ public sealed class FoodLayer : ArenaGraphic
     private const float PickUpWidth = 1.2f;
     private const float BubbleWidth = 2.8f;
 
-    /// <summary>Small things keep this share of the camera's retreat, or a large snake could not make them out.</summary>
+    /// <summary>
+    /// Small things keep this share of the camera's retreat, or a large snake could not make them out.
+    /// </summary>
     private const float ZoomCompensation = 0.5f;
 
     private const float MostTilt = 35;

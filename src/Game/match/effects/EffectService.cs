@@ -6,7 +6,9 @@ public sealed class EffectService : Singleton<EffectService>
     public void ShowSnakeDie(Vector2 position, float scale) =>
         GameEntry.Entity.ShowSnakeDieEntity(new(EntityTypes.SnakeDeath, scale) { Position = position });
 
-    /// <summary>Floats a number from a point of the arena, over the match display. Nothing while that is closed.</summary>
+    /// <summary>
+    /// Floats a number from a point of the arena, over the match display. Nothing while that is closed.
+    /// </summary>
     public void ShowNum(string hintStr, Vector2 position, float times, int typeId)
     {
         if (GameEntry.UI.GetUIForm(UIFormId.BattleForm) is { } display)

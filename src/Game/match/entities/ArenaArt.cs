@@ -44,5 +44,6 @@ public sealed class ArenaArt : Singleton<ArenaArt>
     public Picture DeathFoodGlow { get; } = Load("Prop/PropBg");
 
     /// <summary>A picture that is missing has been logged, and shows as nothing.</summary>
-    public static Picture Load(string path) => UIUtils.GetSprite(path) ?? Picture.FromDrawing(path, Vector2.One, _ => { });
+    public static Picture Load(string path) =>
+        UIUtils.GetSprite(path) ?? Picture.FromDrawing(path, Vector2.One, _ => { });
 }

@@ -17,7 +17,8 @@ public static partial class EntityExtension
         public int ShowSpawnEntity(SnakeSpawnData data) =>
             entities.ShowEntity<SnakeSpawnEntity>(EntityGroups.Prop, data);
 
-        public int ShowSnakeDieEntity(EffectData data) => entities.ShowEntity<SnakeDieEntity>(EntityGroups.Effect, data);
+        public int ShowSnakeDieEntity(EffectData data) =>
+            entities.ShowEntity<SnakeDieEntity>(EntityGroups.Effect, data);
 
         public int ShowNumberEntity(NumberData data) => entities.ShowEntity<NumberEntiy>(EntityGroups.Effect, data);
     }

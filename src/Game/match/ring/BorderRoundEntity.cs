@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Survival's ring. It closes in on each new safe area, and kills every snake whose head is outside it.</summary>
+/// <summary>
+/// Survival's ring. It closes in on each new safe area, and kills every snake whose head is outside it.
+/// </summary>
 public sealed class BorderRoundEntity : Entity
 {
     private readonly List<BaseCharacterEntity> _snakes = [];
@@ -53,7 +55,8 @@ public sealed class BorderRoundEntity : Entity
 
     private void OnSafeAreaReduce(object? sender, GameEventArgs e)
     {
-        if (e is not SafeAreaReduceEventArgs reduce || Tables.Row<ZKSurvivalGameInfo>(Match.SurvivalStage) is not { } stage)
+        var stage = Tables.Row<ZKSurvivalGameInfo>(Match.SurvivalStage);
+        if (e is not SafeAreaReduceEventArgs reduce || stage == null)
             return;
 
         var (fromCenter, fromRadius) = (Center, Radius);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Coilnest.Game;
 
-/// <summary>Draws the ring as a round wall with a red haze beyond it, and the safe area as a line of blue lights.</summary>
+/// <summary>
+/// Draws the ring as a round wall with a red haze beyond it, and the safe area as a line of blue lights.
+/// </summary>
 public sealed class RingGraphic : ArenaGraphic
 {
     private const float LightSpacing = 1.6f;

@@ -11,7 +11,9 @@ public sealed partial class FakeAIManager
     /// <summary>Spawns the player's snake from its record, with <see cref="PlayerScore"/>.</summary>
     public void RebornPlayer() => GeneratePlayer(FindPlayer(CurrentList));
 
-    /// <summary>The opponent with this id died; after <paramref name="time"/> seconds another takes its place.</summary>
+    /// <summary>
+    /// The opponent with this id died; after <paramref name="time"/> seconds another takes its place.
+    /// </summary>
     public void RebornAI(int id, float time)
     {
         if (IsSurvival && FakeAIDataList.RemoveAll(data => data.ID == id) == 0)
@@ -99,7 +101,9 @@ public sealed partial class FakeAIManager
         }
     }
 
-    /// <summary>Draws the record of a new snake. Outside Survival it stays in reserve, so it may back two snakes.</summary>
+    /// <summary>
+    /// Draws the record of a new snake. Outside Survival it stays in reserve, so it may back two snakes.
+    /// </summary>
     private FakeAIData? GetFakeData()
     {
         if (_reserve.Count == 0)

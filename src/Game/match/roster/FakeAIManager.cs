@@ -53,7 +53,9 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
 
     private List<FakeAIData> CurrentList => IsTeamMode ? _teamList : FakeAIDataList;
 
-    /// <summary>Builds the roster of any mode but TeamMode, runs <paramref name="act"/>, then spawns the snakes.</summary>
+    /// <summary>
+    /// Builds the roster of any mode but TeamMode, runs <paramref name="act"/>, then spawns the snakes.
+    /// </summary>
     public void Init(Action? act)
     {
         FakeAIDataList.Clear();

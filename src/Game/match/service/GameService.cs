@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>The state of the current match, shared by the arena and the screens over it. Nothing of it is stored.</summary>
+/// <summary>
+/// The state of the current match, shared by the arena and the screens over it. Nothing of it is stored.
+/// </summary>
 public sealed partial class GameService : Singleton<GameService>
 {
     /// <summary>Food and pick-ups keep this far from the arena's edge.</summary>

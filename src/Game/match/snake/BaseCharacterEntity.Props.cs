@@ -44,7 +44,9 @@ public abstract partial class BaseCharacterEntity
         m_PropTimerDic[propID] = GameTimer.After(seconds, onEnd);
     }
 
-    /// <summary>Enters the running match: under the protection of a pick-up, and with a marker that says where.</summary>
+    /// <summary>
+    /// Enters the running match: under the protection of a pick-up, and with a marker that says where.
+    /// </summary>
     private void Arrive(int propID)
     {
         EatProp(propID);

@@ -70,7 +70,7 @@ public sealed class RosterTests
     {
         public int Requests { get; private set; }
 
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
         {
             Requests++;
             var response = new HttpResponseMessage(HttpStatusCode.OK);

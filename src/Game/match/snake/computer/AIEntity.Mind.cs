@@ -68,7 +68,8 @@ public sealed partial class AIEntity
     }
 
     /// <summary>Since it was seen, its snake may have gone and the part may serve another.</summary>
-    private bool IsStillEnemy(SnakePart part) => part.Owner is { IsShown: true } owner && owner.GetTeamId() != GetTeamId();
+    private bool IsStillEnemy(SnakePart part) =>
+        part.Owner is { IsShown: true } owner && owner.GetTeamId() != GetTeamId();
 
     /// <summary>Returns the way to go: to food, back to the player when it has strayed, or zero to keep on.</summary>
     private Vector2 ChooseFood()

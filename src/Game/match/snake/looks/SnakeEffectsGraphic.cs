@@ -34,8 +34,11 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
             AtHead(painter, Art.Arrow, player.Course * 2, 0.6f, Angles.Facing(player.Course), Color.White);
     }
 
-    private void AtHead(Painter painter, Picture picture, Vector2 offset, float width, float rotation, Color color) =>
-        painter.DrawSprite(picture, Snake.HeadPosition + offset * Snake.M_Scale, width * Snake.M_Scale, rotation, color);
+    private void AtHead(Painter painter, Picture picture, Vector2 offset, float width, float rotation, Color color)
+    {
+        float size = Snake.M_Scale;
+        painter.DrawSprite(picture, Snake.HeadPosition + offset * size, width * size, rotation, color);
+    }
 
     private void DrawShield(Painter painter)
     {

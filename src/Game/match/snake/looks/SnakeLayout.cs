@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>The nodes of a snake. Only the face and an animated tail need nodes that move; the rest is drawn in place.</summary>
+/// <summary>
+/// The nodes of a snake. Only the face and an animated tail need nodes that move; the rest is drawn in place.
+/// </summary>
 internal static class SnakeLayout
 {
     [EntityLayout("Snake")]

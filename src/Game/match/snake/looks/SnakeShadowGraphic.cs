@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Draws what lies on the ground under a snake: its shadow, or the glow of a boost or of invincibility.</summary>
+/// <summary>
+/// Draws what lies on the ground under a snake: its shadow, or the glow of a boost or of invincibility.
+/// </summary>
 public sealed class SnakeShadowGraphic : SnakeGraphic
 {
     private const float GlowWidth = 2.6f;

@@ -16,7 +16,8 @@ internal sealed class ScoreHint(int numberType)
         _sum += amount;
         if (Time.Now < _nextTime)
             return;
-        EffectService.Instance.ShowNum($"{(int)_sum:+0;-0}", snake.HeadPosition, snake.M_Scale * TimesPerScale, numberType);
+        string text = $"{(int)_sum:+0;-0}";
+        EffectService.Instance.ShowNum(text, snake.HeadPosition, snake.M_Scale * TimesPerScale, numberType);
         (_sum, _nextTime) = (0, Time.Now + SDKManager.Instance.UIScoreHintInterval);
     }
 }
