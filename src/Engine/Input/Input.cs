@@ -10,6 +10,9 @@ public sealed class Input
 
     internal Input(Node ui) => _pointer = new(ui);
 
+    /// <summary>In every step, once the input is up to date and before anything has moved.</summary>
+    public event Action? Dispatched;
+
     /// <summary>In screen pixels from the bottom left.</summary>
     public Vector2 PointerPosition => _pointer.Position;
 
@@ -77,5 +80,6 @@ public sealed class Input
         while (_reported.TryDequeue(out var report))
             Log.Guard(report);
         _pointer.RefreshHover();
+        Log.Guard(Dispatched);
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class Driver
 
     public void Press(Vector2 point)
     {
+        _isMouseBusy = true;
         Input.MovePointer(Flip(point));
         Input.PressPointer();
         Step();
@@ -58,6 +59,7 @@ public sealed partial class Driver
     {
         Input.ReleasePointer();
         Step();
+        _isMouseBusy = false;
     }
 
     /// <summary>Strikes a key by its name, such as "Escape".</summary>

@@ -17,6 +17,8 @@ public sealed partial class Driver
             Stepping -= Fly;
             if (field = value)
                 Stepping += Fly;
+            else
+                Steer(null);
         }
     }
 
@@ -26,25 +28,16 @@ public sealed partial class Driver
         UntilStarted();
         var match = GameService.Instance;
         (match.CurrentMode, match.CurrentDeadTimes, match.CanMove) = (mode, 0, false);
-        match.LoadMap();
-        match.EnterGame();
+        GameEntryBase.UI.OpenUIForm(UIFormId.LoadingForm);
         GameEntryBase.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.StartGame));
-        Wait(0.5f);
-        match.MapEntity!.InitMap();
-        MapService.Instance.ShowMapLight(true);
-        if (mode == GameMode.TeamMode)
-            FakeAIManager.Instance.InitDict(null);
-        else
-            FakeAIManager.Instance.Init(null);
-        Wait(3);
-        match.CanMove = true;
-        ZKNotification.Push(this, Channel.Battle, Notice.EatInvincibleProp, Props.Invincibility);
+        GameEntryBase.UI.GetUIForm(UIFormId.HomeForm)?.Close();
+        UntilClosed(nameof(LoadingForm));
         Step();
     }
 
     private void Fly()
     {
         if (Time.Frame % StepsPerPilotDecision == 0 && GameService.Instance is { CanMove: true, Player: { } player })
-            GameService.Instance.MoveDir = Angles.ToDirection(_pilot.ChooseCourse(player));
+            Steer(_pilot.ChooseCourse(player));
     }
 }

@@ -83,6 +83,7 @@ public sealed partial class Driver : IDisposable
             if (GameEntryBase.WebRequest.IsBusy || GameEntryBase.Download.IsBusy)
                 Thread.Sleep(TimeSpan.FromSeconds(Time.Step));
             Stepping?.Invoke();
+            HoldJoystick();
             Clock.Step();
             App.Step();
             Check();

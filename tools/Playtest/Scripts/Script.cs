@@ -14,6 +14,8 @@ public static class Script
         new("key NAME", line => line.Game.Key(line.Word(0))),
         new("type TEXT", line => line.Game.Type(line.Rest)),
         new("match MODE", line => line.Game.StartMatch(line.Choice<GameMode>(0))),
+        new("steer DEGREES", line => line.Game.Steer(line.Number(0))),
+        new("boost on|off", line => line.Game.Boost(line.IsOn(0))),
         new("pilot on|off", line => line.Game.PilotOn = line.IsOn(0)),
         new("skip SECONDS", line => line.Game.Skip(line.Number(0))),
         new("break", line => line.Game.SitOutBreak()),

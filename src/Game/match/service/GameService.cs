@@ -136,7 +136,15 @@ public sealed partial class GameService : Singleton<GameService>
         if (data.Rank <= 0)
             data.SetRank(FakeAIManager.LastRank, init: true);
         data.IsClickBackHome = isClickBackHome;
+        CloseMatchDialogs();
         GameEntry.UI.OpenUIForm(UIFormId.CountingForm, data);
+    }
+
+    /// <summary>The match is over, and so are the questions whether to leave it and whether to revive.</summary>
+    public void CloseMatchDialogs()
+    {
+        GameEntry.UI.GetUIForm(UIFormId.BackHomeForm)?.Close();
+        GameEntry.UI.GetUIForm(UIFormId.RebornForm)?.Close();
     }
 
     /// <summary>The player's next snake keeps what was eaten during the tutorial.</summary>

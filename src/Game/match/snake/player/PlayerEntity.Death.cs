@@ -37,7 +37,7 @@ public sealed partial class PlayerEntity
 
     protected override void OnTurnedToFood()
     {
-        GameEntry.UI.CloseUIForm(UIFormId.BackHomeForm);
+        GameEntry.UI.GetUIForm(UIFormId.BackHomeForm)?.Close();
         GameTimer.After(AftermathDelay, OfferReviveOrResults);
     }
 

@@ -1,0 +1,141 @@
+namespace Coilnest.Game;
+
+/// <summary>Covers the screen while a match is set up, then lets the snakes go.</summary>
+public sealed class LoadingForm : GuiForm
+{
+    /// <summary>The user data for a new player's match, which start-up enters directly.</summary>
+    public const int FirstMatch = 1;
+
+    /// <summary>The data node that holds the local time at which the snakes began to move.</summary>
+    public const string StartTimeKey = "GameStartTime";
+
+    private const int AfterTutorial = 2;
+    private const float UsualDuration = 3.5f;
+    private const float TutorialDuration = 2;
+    private const float SetUpDelay = 0.5f;
+    private const float BarHeadStart = 0.5f;
+    private const float FadeSeconds = 0.2f;
+
+    private Slider _slider = null!;
+    private NumberText _percent = null!;
+    private int _type;
+    private float _barTime;
+
+    /// <summary>Seconds for which the form stays up.</summary>
+    public float Duration { get; private set; }
+
+    private static GameService Match => GameService.Instance;
+
+    private bool HasBanner => _type is not (FirstMatch or AfterTutorial);
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _slider = Node.Find<Slider>("Image_BG/Slider");
+        _percent = new(Node.Find<Text>("Image_BG/Slider/Text"), percent => $"{percent}%");
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        _type = userData as int? ?? 0;
+        if (HasBanner)
+            SDKManager.Instance.ShowBanner(Placements.LoadingBanner);
+
+        Match.CanMove = false;
+        GameEntry.Sound.StopMusic();
+        Duration = PlayerService.Instance.GetNoviceGuide() ? UsualDuration : TutorialDuration;
+        ShowProgress(BarHeadStart);
+        ShowHint(Match.CurrentMode);
+        StartRoutine(StartGame());
+        StartRoutine(AutoHide());
+
+        GameEntry.UI.GetUIForm(UIFormId.MsgDialogForm)?.Close();
+        GameEntry.Analytics.LevelStart(Match.CurrentMode.ToString());
+        Match.EnterGame();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) =>
+        ShowProgress(_barTime + elapseSeconds);
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        if (isShutdown)
+            return;
+
+        if (!PlayerService.Instance.GetNoviceGuide())
+            GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.CloseLoading));
+        if (HasBanner)
+            SDKManager.Instance.CloseBanner(Placements.LoadingBanner);
+        if (_type != FirstMatch)
+            CountMatch();
+    }
+
+    private static void ClearEntity()
+    {
+        Match.ExitGame();
+        Match.CancelPending();
+        GameEntry.UI.GetUIForm(UIFormId.BattleForm)?.Close();
+    }
+
+    private static void ShowMatchInfo()
+    {
+        TaskService.Instance.CheckSevenDayRefresh();
+        MapService.Instance.ShowMapLight(true);
+        GameEntry.UI.OpenUIForm(UIFormId.BattleForm);
+    }
+
+    /// <summary>Counts a start, or as many as it takes to catch up with the finished matches.</summary>
+    private static void CountMatch()
+    {
+        var statistics = ZKPlayerDataManager.Instance;
+        int behind = statistics.GetValue(Statistics.MatchesPlayed) - statistics.GetValue(Statistics.MatchesStarted);
+        statistics.AddValue(Statistics.MatchesStarted, Math.Max(1, behind));
+    }
+
+    private void ShowProgress(float seconds)
+    {
+        _barTime = MathF.Min(seconds, Duration);
+        _slider.Value = _barTime / Duration;
+        _percent.Show((int)(100 * _slider.Value));
+    }
+
+    private void ShowHint(GameMode mode)
+    {
+        var look = ModeLook.Of(mode);
+        var hint = Node.Find("Image_BG/HintImage");
+        UIUtils.ReplaceImageInAtlas(hint.Get<Image>(), look.HintPicture);
+        hint.Find<Text>("Hint").Value = Texts.Get($"LoadingHint_{mode}");
+        hint.Find("TeamHintNode").Active = mode == GameMode.TeamMode;
+        hint.Find<Box>("Title").Style = Theme.Raised(look.Hue);
+        hint.Find<Text>("Title/Text").Value = look.Name;
+    }
+
+    /// <summary>The arena relies on this order: clearing, the restart, the map, the roster, the display, the snakes.</summary>
+    private IEnumerable<Wait> StartGame()
+    {
+        ClearEntity();
+        Match.LoadMap();
+        yield return Wait.Seconds(SetUpDelay);
+
+        GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.ReStart));
+        Match.MapEntity?.InitMap();
+        if (Match.CurrentMode == GameMode.TeamMode)
+            FakeAIManager.Instance.InitDict(ShowMatchInfo);
+        else
+            FakeAIManager.Instance.Init(ShowMatchInfo);
+    }
+
+    private IEnumerable<Wait> AutoHide()
+    {
+        Node.Animate().WhileActive().At(Duration - FadeSeconds).FadeTo(0, FadeSeconds, Ease.Linear);
+        yield return Wait.Seconds(Duration);
+
+        Match.CanMove = true;
+        GameEntry.DataNode.SetData(StartTimeKey, Time.Clock.GetLocalNow().DateTime);
+        GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.LoadFinish));
+        Close();
+        ZKNotification.Push(this, Channel.Battle, Notice.EatInvincibleProp, Props.Invincibility);
+    }
+}

@@ -1,0 +1,197 @@
+namespace Coilnest.Game;
+
+/// <summary>The display over a running match. It keeps the match's time, and opens and closes its companion forms.</summary>
+public sealed partial class BattleForm : GuiForm
+{
+    private const float GuideDelay = 1;
+    private const float TaskReportSeconds = 1;
+
+    private static readonly UIFormId[] Companions =
+    [
+        UIFormId.JoystickForm, UIFormId.TeamRankingForm, UIFormId.MiniMapForm, UIFormId.MiniMapRoundForm,
+        UIFormId.MiniRankingForm,
+    ];
+
+    private static readonly int[] HeardEvents =
+    [
+        GameStateChangeEventArgs.EventId, InterfaceSettingChangeEventArgs.EventId, ShowBottomHintEventArgs.EventId,
+        Channel.Battle,
+    ];
+
+    private Node _rightNode = null!;
+    private NumberText _aliveCount = null!;
+    private BuffIconRow _buffIcons = null!;
+    private TaskBar _taskBar = null!;
+    private MatchHints _hints = null!;
+    private LiveRanking? _ranking;
+    private GameTimer? _guideTimer;
+    private GameMode _mode;
+    private float _sinceTaskReport;
+
+    private static GameService Match => GameService.Instance;
+
+    private static SettingData Settings => PlayerService.Instance.SettingData;
+
+    private static bool IsTutorialDone => PlayerService.Instance.GetNoviceGuide();
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        var contain = Node.Find("Contain");
+        _rightNode = contain.Find("RightNode");
+        _aliveCount = new(_rightNode.Find<Text>("SurvivalUINode/Text_AliveNum"));
+        _clock = new(_rightNode.Find<Text>("TimeNode/Text_Num"), seconds => $"{seconds / 60}M {seconds % 60}S");
+        _buffIcons = new(contain.Find("BuffIcons"));
+        _taskBar = new(contain.Find("TopTask"), contain.Find("TopFinishTip"));
+        _hints = new(contain);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        foreach (int eventId in HeardEvents)
+            ZKNotification.AddNotification(eventId, OnEventHandle);
+
+        (_mode, _sinceTaskReport) = (Match.CurrentMode, 0);
+        _ranking = _mode is GameMode.Survival or GameMode.TeamMode ? null : new();
+        Match.InitRankgData();
+        StartClock();
+        ShowOtherForm();
+        ShowParts();
+        RefreshData();
+        _hints.Reset();
+        _taskBar.Open();
+        GameEntry.Sound.PlayMusic(Sounds.MatchMusic);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        _buffIcons.Refresh();
+        _ranking?.Update(elapseSeconds);
+        if (!Match.CanMove)
+            return;
+
+        Match.PlayTime += elapseSeconds;
+        RunClock(elapseSeconds);
+        RefreshData();
+        _sinceTaskReport += elapseSeconds;
+        if (_sinceTaskReport > TaskReportSeconds)
+            ReportToTasks();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        foreach (int eventId in HeardEvents)
+            ZKNotification.RemoveNotification(eventId, OnEventHandle);
+
+        _guideTimer?.Cancel();
+        _buffIcons.CloseBuffIcon();
+        foreach (var companion in Companions)
+            GameEntry.UI.GetUIForm(companion)?.Close();
+    }
+
+    protected override void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        base.OnEventHandle(sender, e);
+        switch (e)
+        {
+            case GameStateChangeEventArgs change:
+                OnGameState(change.gameState);
+                break;
+            case InterfaceSettingChangeEventArgs setting:
+                _taskBar.Node.Active = _buffIcons.Node.Active = !setting.Close;
+                break;
+            case ShowBottomHintEventArgs hint:
+                _hints.ShowBottomHint(hint.hintType);
+                break;
+            case ZKEventArgs { EventType: Notice.ShowAchievementTip, UserData: int key }:
+                _hints.ShowAchievementTip(key);
+                break;
+        }
+    }
+
+    private void OnGameState(GameState state)
+    {
+        switch (state)
+        {
+            case GameState.ReStart:
+                _taskBar.RefreshTask();
+                _buffIcons.HideBuffIcon();
+                break;
+            case GameState.ReSetTime:
+                TimeLimit = SDKManager.Instance.TimeLimit;
+                Match.CanMove = true;
+                break;
+            case GameState.GuideFinish:
+                ShowOverviews();
+                _rightNode.Active = IsTutorialDone;
+                _taskBar.RefreshTask();
+                break;
+            case GameState.LoadFinish:
+                ScheduleGuide();
+                _hints.ResetScore();
+                break;
+            case GameState.RestartGameTime:
+                StartClock();
+                break;
+        }
+    }
+
+    private void ShowOtherForm()
+    {
+        GameEntry.UI.OpenUIForm(UIFormId.JoystickForm);
+        if (_mode == GameMode.TeamMode)
+            GameEntry.UI.OpenUIForm(UIFormId.TeamRankingForm);
+        ShowOverviews();
+    }
+
+    private void ShowOverviews()
+    {
+        if (!Settings.EnableInterface)
+            return;
+
+        GameEntry.UI.OpenUIForm(_mode == GameMode.Survival ? UIFormId.MiniMapRoundForm : UIFormId.MiniMapForm);
+        if (_ranking != null)
+            GameEntry.UI.OpenUIForm(UIFormId.MiniRankingForm, _ranking);
+    }
+
+    private void ShowParts()
+    {
+        bool isTestBuild = GameEntry.ZKConfig.IsGM;
+        bool hasPanel = _mode == GameMode.TeamMode || GameEntry.UI.HasUIForm(UIFormId.MiniRankingForm);
+        _rightNode.Active = IsTutorialDone;
+        _rightNode.Position = new(-Hud.Margin - (hasPanel ? Hud.PanelWidth + Hud.Gap : 0), -Hud.Margin);
+        _rightNode.Find("SurvivalUINode").Active = _mode == GameMode.Survival;
+        _rightNode.Find("TimeNode").Active = !isTestBuild && IsAgainstTheClock;
+        _rightNode.Find("KillNode").Active = !isTestBuild;
+        _buffIcons.Node.Active = true;
+        Node.Find("BgImage/BlackMask").Active = Settings.EnableOverlay;
+    }
+
+    private void RefreshData()
+    {
+        ShowClock();
+        if (_mode == GameMode.Survival && FakeAIManager.Instance.FakeAIDataList.Count is var alive and > 0)
+            _aliveCount.Show(alive);
+    }
+
+    private void ScheduleGuide()
+    {
+        _guideTimer?.Cancel();
+        if (!IsTutorialDone)
+            _guideTimer = GameTimer.After(GuideDelay, () => GameEntry.UI.OpenUIForm(UIFormId.GuideForm, GuideType.Tip1));
+    }
+
+    private void ReportToTasks()
+    {
+        _sinceTaskReport = 0;
+        if (Match.Player is { } player)
+        {
+            TaskService.Instance.RefreshScoreProgress((int)player.m_CurrentScore, player.mFoodNum);
+            (player.m_CurrentScore, player.mFoodNum) = (0, 0);
+        }
+
+        _taskBar.RefreshTask();
+    }
+}

@@ -1,0 +1,182 @@
+namespace Coilnest.Game;
+
+/// <summary>The two things that a player's hands do in a match.</summary>
+public enum Finger
+{
+    Steering,
+    Boost,
+}
+
+/// <summary>The layer under the match display that takes the steering and the boost, the items and the pause.</summary>
+public sealed class JoystickForm : GuiForm
+{
+    /// <summary>How far the knob goes from the base.</summary>
+    public const float OffsetMax = 90;
+
+    /// <summary>The share of its way to the finger that an unlocked base covers with each drag.</summary>
+    private const float JoyStickMoveSpeed = 0.5f;
+
+    private static readonly (int Goods, int Buff)[] Items =
+        [(Goods.Magnet, Props.Magnet), (Goods.Mobility, Props.Turning), (Goods.Visibility, Props.Vision)];
+
+    private Node _joystick = null!;
+    private Node _knob = null!;
+    private Node _boostIcon = null!;
+    private Node _effect = null!;
+    private Node _backButton = null!;
+    private Node _itemNode = null!;
+    private ActiveSkillItem[] _items = [];
+    private DesktopControls _controls = null!;
+
+    public bool IsSteering { get; private set; }
+
+    public bool IsBoosting { get; private set; }
+
+    private static GameService Match => GameService.Instance;
+
+    private static SettingData Settings => PlayerService.Instance.SettingData;
+
+    /// <param name="position">In screen pixels.</param>
+    public void OnPointDown(Finger finger, Vector2 position)
+    {
+        if (finger == Finger.Steering)
+            StartMove(position);
+        else
+            SpeedUp(position);
+    }
+
+    /// <inheritdoc cref="OnPointDown"/>
+    public void OnDrag(Finger finger, Vector2 position)
+    {
+        if (Match.Player == null)
+            LiftFingers();
+        else if (finger == Finger.Steering && IsSteering)
+            ChangePos(position - _joystick.WorldPosition);
+        else if (finger == Finger.Boost && IsBoosting)
+            SpeedUp(position);
+    }
+
+    public void OnPointUp(Finger finger)
+    {
+        if (finger == Finger.Steering && IsSteering)
+            EndMove();
+        else if (finger == Finger.Boost && IsBoosting)
+            EndSpeedUp();
+    }
+
+    /// <summary>Leaves the pause dialog, or does what the back button does if that could be clicked.</summary>
+    public void OnBackKey()
+    {
+        if (GameEntry.UI.GetUIForm(UIFormId.BackHomeForm) is BackHomeForm dialog)
+            dialog.Dismiss();
+        else if (!AniHandle.isAniPlaying && Stage.Current.Input.HitTest(_backButton.WorldRect.Center) == _backButton)
+            OnBtnBackClick();
+    }
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _joystick = Node.Find("Joystick");
+        _knob = _joystick.Find("Image_Center");
+        _boostIcon = Node.Find("BG_SpeedUp");
+        _effect = Node.Find("Effect");
+        _backButton = Node.OnClick("Button_Back", OnBtnBackClick).Node;
+        _itemNode = Node.Find("ItemNode");
+        _items = [.. _itemNode.Children.Zip(Items, (node, item) => new ActiveSkillItem(node, item.Goods, item.Buff))];
+        _controls = new(this, Node.Find<PointerArea>("TouchArea"));
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        ZKNotification.AddNotification(GameStateChangeEventArgs.EventId, OnEventHandle);
+        ZKNotification.AddNotification(InterfaceSettingChangeEventArgs.EventId, OnEventHandle);
+        ZKNotification.AddNotification(Channel.Prop, OnPropNotice);
+        Stage.Current.Input.Dispatched += _controls.Update;
+        LiftFingers();
+        RefreshItem();
+        _backButton.Active = PlayerService.Instance.GetNoviceGuide();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        ZKNotification.RemoveNotification(GameStateChangeEventArgs.EventId, OnEventHandle);
+        ZKNotification.RemoveNotification(InterfaceSettingChangeEventArgs.EventId, OnEventHandle);
+        ZKNotification.RemoveNotification(Channel.Prop, OnPropNotice);
+        Stage.Current.Input.Dispatched -= _controls.Update;
+        LiftFingers();
+    }
+
+    protected override void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        base.OnEventHandle(sender, e);
+        if (e is GameStateChangeEventArgs { gameState: GameState.ReStart })
+            LiftFingers();
+        else if (e is InterfaceSettingChangeEventArgs { Close: true })
+            Close();
+    }
+
+    private static void OnBtnBackClick()
+    {
+        if (!Match.IsPlayerDead)
+            GameEntry.UI.OpenUIForm(UIFormId.BackHomeForm);
+    }
+
+    private void OnPropNotice(object? sender, GameEventArgs e)
+    {
+        RefreshItem();
+        if (e is ZKEventArgs { EventType: Notice.ShowBattleExitBtn or Notice.HideBattleExitBtn } notice)
+            _backButton.Active = notice.EventType == Notice.ShowBattleExitBtn;
+    }
+
+    private void RefreshItem()
+    {
+        _itemNode.Active = PlayerService.Instance.GetNoviceGuide();
+        foreach (var item in _items)
+            item.Refresh();
+    }
+
+    private void StartMove(Vector2 position)
+    {
+        IsSteering = true;
+        _joystick.WorldPosition = position;
+        _joystick.Active = Settings.EnableInterface;
+    }
+
+    private void ChangePos(Vector2 offset)
+    {
+        var direction = offset.Normalized();
+        float beyondRim = MathF.Max(0, offset.Length() - OffsetMax);
+        _knob.Position = offset - direction * beyondRim;
+        if (!Settings.EnableJoystick)
+            _joystick.Position += direction * beyondRim * JoyStickMoveSpeed;
+        Match.MoveDir = direction;
+    }
+
+    private void EndMove()
+    {
+        IsSteering = _joystick.Active = false;
+        ChangePos(Vector2.Zero);
+    }
+
+    private void SpeedUp(Vector2 position)
+    {
+        _boostIcon.WorldPosition = position;
+        _boostIcon.Active = Settings.EnableInterface;
+        IsBoosting = _effect.Active = true;
+        Match.Player?.isSpeedUpMode = true;
+    }
+
+    private void EndSpeedUp()
+    {
+        IsBoosting = _boostIcon.Active = _effect.Active = false;
+        Match.Player?.isSpeedUpMode = false;
+    }
+
+    private void LiftFingers()
+    {
+        EndMove();
+        EndSpeedUp();
+    }
+}

@@ -1,0 +1,26 @@
+using static Coilnest.Game.Kit;
+
+namespace Coilnest.Game;
+
+/// <summary>The looks of <see cref="MiniMapForm"/> and <see cref="MiniMapRoundForm"/>.</summary>
+internal static class MiniMapLayout
+{
+    private const float Side = 248;
+    private const float ArenaSide = Side - 20;
+
+    [FormLayout("MiniMapForm")]
+    public static Node BuildSquare() => Form<MiniMapForm>(Background("Battle/map_square", Marks(isRound: false)));
+
+    [FormLayout("MiniMapRoundForm")]
+    public static Node BuildRound() => Form<MiniMapRoundForm>(Background("Battle/map_round",
+        Group("SurvivalModeUINode",
+            Icon("Image_SafeArea", "Battle/map_safe", 0).With(new RingStroke { Thickness = 3 }),
+            Group("Image_Border").With(new RingStroke { Thickness = 5, Color = Hue.Pink.Base })),
+        Marks(isRound: true)));
+
+    private static Node Background(string sprite, params IEnumerable<Node> children) =>
+        Icon("Bg", sprite, Side).Holding(children).Dock(Anchors.BottomLeft, 32, 32);
+
+    private static Node Marks(bool isRound) =>
+        Group("ItemNode").Sized(ArenaSide).With(new MiniMapMarks { IsRound = isRound });
+}

@@ -1,0 +1,68 @@
+namespace Coilnest.Game;
+
+/// <summary>Survival's minimap, which also shows the ring and the safe area that it will close in on.</summary>
+public sealed class MiniMapRoundForm : MiniMapForm
+{
+    private Node _border = null!;
+    private Node _safeArea = null!;
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _border = Node.Find("Bg/SurvivalModeUINode/Image_Border");
+        _safeArea = Node.Find("Bg/SurvivalModeUINode/Image_SafeArea");
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        RefreshData();
+    }
+
+    protected override void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        base.OnEventHandle(sender, e);
+        switch (e)
+        {
+            case ZKEventArgs { EventType: Notice.MiniMapRefreshData }:
+                RefreshData();
+                break;
+            case MiniMapEventArgs { miniMapEventType: MiniMapEventType.ShowSafe }:
+                ShowSafe();
+                break;
+            case MiniMapEventArgs { miniMapEventType: MiniMapEventType.ReduceSafe }:
+                ReduceSafe();
+                break;
+            case MiniMapEventArgs { miniMapEventType: MiniMapEventType.CloseSafe }:
+                _safeArea.Active = false;
+                break;
+        }
+    }
+
+    private void RefreshData()
+    {
+        _border.KillTweens();
+        _safeArea.Active = false;
+        _border.Position = _safeArea.Position = Vector2.Zero;
+        _border.Size = _safeArea.Size = Marks.Node.Size;
+    }
+
+    private void ShowSafe()
+    {
+        // The last shrinking may end in this very step, and would hide the new area.
+        _border.KillTweens(complete: true);
+        var match = GameService.Instance;
+        var reach = new Vector2(match.CurrentMapWidth, match.CurrentMapHeight) * ArenaGrid.CellSize;
+        _safeArea.Position = Marks.WorldToMiniPos(match.CurrentMapCenterPos);
+        _safeArea.Size = 2 * Marks.WorldToMiniPos(reach);
+        _safeArea.Active = true;
+    }
+
+    private void ReduceSafe()
+    {
+        float seconds = SDKManager.Instance.SafeAreaReduceTime;
+        _border.Animate().WhileActive()
+            .MoveTo(_safeArea.Position, seconds, Ease.Linear).ResizeTo(_safeArea.Size, seconds, Ease.Linear)
+            .OnComplete(() => _safeArea.Active = false);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Coilnest.Game;
+
+/// <summary>Asks whether to give the match up. The snakes keep moving behind it.</summary>
+public sealed class BackHomeForm : PopupForm
+{
+    protected override void InitForm()
+    {
+        base.InitForm();
+        Contain.OnClick("Button_Yes", OnYesClick);
+        Contain.OnClick("Button_No", () => Dismiss());
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        SDKManager.Instance.ShowBanner(Placements.PauseBanner);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        SDKManager.Instance.CloseBanner(Placements.PauseBanner);
+    }
+
+    private void OnYesClick()
+    {
+        if (SDKManager.Instance.AdButtonLock)
+            return;
+
+        if (Tutorial.Step == GuideStep.Done)
+            SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, _ => EndMatch());
+        else
+            EndMatch();
+    }
+
+    private void EndMatch()
+    {
+        ZKNotification.Push(this, Channel.Battle, Notice.ForcedDeath);
+        Dismiss();
+    }
+}
