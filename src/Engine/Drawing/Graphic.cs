@@ -12,6 +12,9 @@ public abstract class Graphic : Behaviour, IHitArea
     /// <summary>Promises to fill the node's rectangle solidly, so that what lies behind may be skipped.</summary>
     public bool Opaque { get; set; }
 
+    /// <summary>Mirrors this graphic within the node's rectangle: -1 along an axis that is turned over, else 1.</summary>
+    public Vector2? Mirror { get; set; }
+
     public virtual bool Catches(Vector2 point) => CatchesPointer && Node.Rect.Contains(point);
 
     protected internal abstract void Draw(Painter painter);

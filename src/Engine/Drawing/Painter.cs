@@ -60,11 +60,7 @@ public sealed partial class Painter : IDisposable
         using var builder = new SKPathBuilder();
         builder.MoveTo(rect.Center.X, rect.Center.Y);
         builder.ArcTo(Rect.Around(rect.Center, new(rect.Size.Length())).ToSkia(), 90, -359.99f * share, false);
-        using var sector = builder.Detach();
-        BeginCanvas().Save();
-        _canvas.ClipPath(sector, antialias: true);
-        DrawArtwork(artwork, rect, ref size);
-        _canvas.Restore();
+        DrawClipped(artwork, rect, ref size, builder);
     }
 
     public void FillRect(Rect rect, Color color)
@@ -97,6 +93,8 @@ public sealed partial class Painter : IDisposable
     {
         ClipTo(placed.Clip.Transform(_screenToWindow));
         (_toWindow, Rect, InWorld) = (placed.Matrix * _screenToWindow, placed.Rect, inWorld);
+        if (placed.Item.Mirror is { } mirror)
+            _toWindow = Matrix3x2.CreateScale(mirror, Rect.Center) * _toWindow;
         (Tint, _grey) = (placed.Tint * placed.Item.Color, placed.Grey);
         _opaque = placed.Item.Opaque && Tint.A >= 1;
         if (Tint.A > 0)

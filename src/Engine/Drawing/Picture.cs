@@ -55,6 +55,17 @@ public sealed class Picture : Artwork
         <rect width="2" height="2" rx="1" opacity=".5"/><ellipse rx="1" ry="2"/></g></svg>
         """).Dispose();
 
+    /// <summary>The opacity, from 0 to 1, at a point given as shares of the size from the bottom left.</summary>
+    public float OpacityAt(Vector2 share)
+    {
+        using var pixel = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixel);
+        canvas.Clear();
+        canvas.Translate(0.5f - share.X * Size.X, 0.5f - (1 - share.Y) * Size.Y);
+        _paint(canvas);
+        return pixel.GetPixel(0, 0).Alpha / 255f;
+    }
+
     public override string ToString() => Name;
 
     protected internal override void Paint(SKCanvas canvas) => _paint(canvas);

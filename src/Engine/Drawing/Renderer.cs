@@ -23,6 +23,17 @@ public sealed class Renderer : IDisposable
         Painter.EndFrame();
     }
 
+    /// <summary>Draws the stage once, apart from any window, and returns the bytes of a PNG file.</summary>
+    public static byte[] CapturePng(Stage stage, Viewport viewport)
+    {
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(viewport.Width, viewport.Height);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Draw(stage, canvas, viewport);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
     public void Dispose() => Painter.Dispose();
 
     /// <summary>Nothing behind an opaque graphic that fills the screen needs drawing.</summary>

@@ -37,12 +37,16 @@ public class Image : Graphic
 
     public void SetNativeSize() => Node.Size = Picture?.Size ?? Node.Size;
 
+    /// <summary>The part of a frame that the picture covers.</summary>
+    public Rect PictureRectIn(Rect frame) =>
+        Picture == null || Mode is ImageMode.Stretch or ImageMode.Tile ? frame : Fit(Picture.Size, frame);
+
     protected internal override void Draw(Painter painter)
     {
         if (Picture is not { } picture || painter.Rect.IsEmpty)
             return;
 
-        var rect = Mode is ImageMode.Stretch or ImageMode.Tile ? painter.Rect : Fit(picture.Size, painter.Rect);
+        var rect = PictureRectIn(painter.Rect);
         if (Mode is ImageMode.Fit or ImageMode.Stretch && (Batched || painter.InWorld))
             painter.DrawSprite(picture, rect, Color.White);
         else if (painter.Shows(rect))

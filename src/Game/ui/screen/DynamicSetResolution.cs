@@ -1,0 +1,42 @@
+namespace Coilnest.Game;
+
+/// <summary>The classes of device by their memory.</summary>
+public enum RAMRunLevel
+{
+    Default,
+    RAM5M,
+    RAM1G,
+    RAM2G,
+    RAM3G,
+}
+
+/// <summary>Chooses a lower resolution for a device with little memory, in the shape of its screen.</summary>
+/// <param name="designList">The resolution to aim at for each <see cref="RAMRunLevel"/>.</param>
+public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> designList)
+{
+    private const int MegabytesPerLevel = 1024;
+
+    private (int Width, int Height)? _reduced;
+
+    public RAMRunLevel RAMLevel { get; private set; }
+
+    public void CheckRAMRunLevel(int megabytes)
+    {
+        if (megabytes <= (int)RAMRunLevel.RAM3G * MegabytesPerLevel)
+            RAMLevel = RAMRunLevel.RAM5M + (megabytes - 1) / MegabytesPerLevel;
+    }
+
+    /// <summary>
+    /// The resolution to switch to, now and after each resume; none when the screen's own is no higher. The width
+    /// changes by one at each call, since a display ignores a request for the size that it believes it has.
+    /// </summary>
+    public (int Width, int Height)? SetDesignContentScale(int megabytes, int screenWidth, int screenHeight)
+    {
+        CheckRAMRunLevel(megabytes);
+        var (width, height) = designList[(int)RAMLevel];
+        (width, height) = (Math.Max(width, height * screenWidth / screenHeight), Math.Max(height, width * screenHeight / screenWidth));
+        if (width < screenWidth)
+            _reduced ??= (width, height);
+        return _reduced = _reduced is { } size ? (size.Width ^ 1, size.Height) : null;
+    }
+}
