@@ -9,6 +9,9 @@ public static class EggQualities
         EggQualityType.White, EggQualityType.Green, EggQualityType.Blue, EggQualityType.Purple, EggQualityType.Yellow,
     ];
 
+    /// <summary>What the player reads for an egg of this quality.</summary>
+    public static string EggName(this EggQualityType quality) => Texts.Get($"goods_egg_{(int)quality}");
+
     public static bool IsReal(this EggQualityType quality) =>
         quality is > EggQualityType.None and < EggQualityType.Count;
 }

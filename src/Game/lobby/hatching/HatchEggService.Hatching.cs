@@ -38,11 +38,13 @@ public sealed partial class HatchEggService
     public int GetQuickHatchEggIndex() => _finishedNests[0].Index;
 
     /// <summary>Draws a skin for the egg, pays, empties the nest and adds the skin to the collection.</summary>
+    /// <param name="choose">May put another skin in place of the drawn one, once the egg is paid for.</param>
     /// <returns>The skin; null, with nothing changed, when there is none to draw or the nutrient is short.</returns>
-    public int? Hatch(NestCellItemData nest)
+    public int? Hatch(NestCellItemData nest, Func<int, int>? choose = null)
     {
         if (GetEggHatchFinishID(nest.EggQuality) is not { } skinId || !EggHatchFinished(nest))
             return null;
+        skinId = choose?.Invoke(skinId) ?? skinId;
         SkinService.Instance.AddSkinInternal(skinId, 1);
         return skinId;
     }

@@ -84,9 +84,9 @@ internal sealed class NestBoard
 
     private static void OnEggStorageBoxClick()
     {
-        if (GameEntry.Setting.GetInt(SettingKeys.FirstOpenEggStorage, 0) == 0)
+        if (Tutorial.StorageStep == StorageGuideStep.Unseen)
         {
-            GameEntry.Setting.SetInt(SettingKeys.FirstOpenEggStorage, 1);
+            Tutorial.StorageStep = StorageGuideStep.Opened;
             Tutorial.Hide();
         }
 

@@ -15,6 +15,12 @@ public static class Tutorial
         set => GameEntryBase.Setting.SetInt(SettingKeys.CombineGuideStep, (int)value);
     }
 
+    public static StorageGuideStep StorageStep
+    {
+        get => (StorageGuideStep)GameEntryBase.Setting.GetInt(SettingKeys.FirstOpenEggStorage, 0);
+        set => GameEntryBase.Setting.SetInt(SettingKeys.FirstOpenEggStorage, (int)value);
+    }
+
     /// <summary>Opens the overlay with this step, or moves the open overlay on to it.</summary>
     public static void Show(UIGuideData step)
     {

@@ -33,7 +33,16 @@ public abstract class PopupForm : GuiForm
     {
         base.OnOpen(userData);
         IsDismissed = false;
-        Fade(isShow: true);
+        Fade(isShow: true, () =>
+        {
+            if (IsOpen && !IsDismissed && !IsLeave)
+                OnShown();
+        });
+    }
+
+    /// <summary>The panel has come to rest.</summary>
+    protected virtual void OnShown()
+    {
     }
 
     /// <summary>A form that closes in the course of its opening leaves no fade behind to lock the buttons.</summary>

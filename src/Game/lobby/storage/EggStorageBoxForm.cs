@@ -1,0 +1,71 @@
+namespace Coilnest.Game;
+
+/// <summary>Lists the eggs that found no nest, and moves them to one.</summary>
+public sealed class EggStorageBoxForm : PopupForm
+{
+    /// <summary>Just above the list, so that the hint covers no row.</summary>
+    private static readonly Vector2 HintOffset = new(0, 430);
+
+    private ScrollList _list = null!;
+
+    private static IReadOnlyList<EggQualityType> Eggs => EggStorageManager.Instance.GetEggList();
+
+    private static string? GuideHintKey => Tutorial.StorageStep switch
+    {
+        StorageGuideStep.Opened => "staging_box3",
+        StorageGuideStep.Claiming => "staging_box4",
+        StorageGuideStep.Paying => "staging_box5",
+        StorageGuideStep.Farewell => "staging_box6",
+        _ => null,
+    };
+
+    private Node TouchMask => Node.Find("TouchMask");
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _list = Contain.Find<ScrollList>("Scroll View")
+            .Bind(node => new EggStorageItem(node, Refresh), (item, index) => item.Show(Eggs[index]));
+        Contain.OnClick("Btn_Close", () => Dismiss());
+        TouchMask.Get<PointerArea>().Pressed += _ => TurnGuidePage();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        TouchMask.Active = false;
+        Refresh();
+        _list.BackTop();
+        if (Eggs.Count == 0)
+            Close();
+    }
+
+    /// <summary>An introduction that was cut short by quitting goes on where it was.</summary>
+    protected override void OnShown() => ShowGuide();
+
+    private void Refresh()
+    {
+        _list.ChildCount = Eggs.Count;
+        int free = HatchEggService.Instance.Nests.Count(nest => nest.NestState == NestState.Empty);
+        Contain.Find<Text>("Card/Count").Value = $"x{Eggs.Count}";
+        Contain.Find<Text>("Room").Value = free > 0 ? Texts.Get("storage_room", free) : Texts.Get("storage_no_room");
+        ZKNotification.Push(this, Channel.Home, Notice.RefreshHome);
+        if (Eggs.Count == 0)
+            Dismiss();
+    }
+
+    private void ShowGuide()
+    {
+        TouchMask.Active = GuideHintKey != null;
+        if (GuideHintKey is { } key)
+            Tutorial.Show(UIGuideData.Over(this, _list.Node, Texts.Get(key), HintOffset) with { CircleHollow = false });
+    }
+
+    private void TurnGuidePage()
+    {
+        Tutorial.StorageStep++;
+        ShowGuide();
+        if (!TouchMask.Active)
+            Tutorial.Hide();
+    }
+}

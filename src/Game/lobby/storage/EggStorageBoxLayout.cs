@@ -1,0 +1,31 @@
+using static Coilnest.Game.Kit;
+
+namespace Coilnest.Game;
+
+/// <summary>The look of <see cref="EggStorageBoxForm"/>.</summary>
+internal static class EggStorageBoxLayout
+{
+    private const float RowWidth = 1010;
+
+    /// <summary>Above the tutorial overlay, so that a click anywhere turns its page.</summary>
+    private const int TouchMaskOrder = 8;
+
+    [FormLayout("EggStorageBoxForm")]
+    public static Node Build() => Popup<EggStorageBoxForm>("storage_title", Hue.Violet, size: new(1500, 760),
+            LitCard("Card", Hue.Violet, 340, 390,
+                Icon("Box", "Icons/box", 240).At(0, 35).Bobbing(6),
+                Value("Count", 280, Theme.Huge).At(0, -130)).At(-530, 83),
+            Body("Room", null, 340, 170, Theme.Small).At(-530, -215),
+            CellList("Scroll View", RowWidth, 600, EggRow(), gap: 14).At(175, -10),
+            CloseButton("Btn_Close"))
+        .Holding(Layer("TouchMask").With<PointerArea>().Set(node => node.SortOffset = TouchMaskOrder));
+
+    private static Node EggRow() => Panel("Item", Theme.Inset,
+        Panel("Base", Theme.Card(Hue.Blue), Glow("Glow", Color.White, 128), Icon("Egg", null, 108))
+            .Sized(132).At(Anchors.Left, 82, 0),
+        Body("Name", null, 250, 120).Aligned(Anchors.Left).At(Anchors.Left, 295, 0),
+        ButtonFace("Btn_Coin", Hue.Blue, 250, 116,
+            Label("Text", "3107", 210, Theme.Small).At(0, 26),
+            Amount("Price", GemIcon, Theme.Small).At(0, -16)).At(Anchors.Right, -445, 0),
+        BreakButton("Btn_Ads", "3107", 270, 116).At(Anchors.Right, -155, 0)).Sized(RowWidth, 164);
+}
