@@ -9,6 +9,14 @@ public static class SkinCostType
     /// <summary>The placeholder row of custom skins, which is no part of the collection.</summary>
     public const int Custom = 2;
 
+    public const int Gems = 3;
+
     /// <summary>Unlocked step by step, one rewarded advertisement a step.</summary>
     public const int Advertisement = 4;
+
+    public const int LevelPass = 5;
+    public const int NotForSale = 6;
+    public const int Payment = 7;
+    public const int Pack = 8;
+    public const int LuckyWheel = 9;
 }

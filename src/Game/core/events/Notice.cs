@@ -38,6 +38,7 @@ public static class Notice
 
     // Skin
     public const string AddSkin = "AddSkin"; // the skin id
+    public const string BuySkin = "BuySkin"; // the display record
     public const string ChangeSkin = "ChangeSkin";
     public const string CustomizeSkin = "CustomizeSkin";
     public const string RefreshSkin = "RefreshSkin";

@@ -69,6 +69,14 @@ public sealed partial class ScrollList : Behaviour
     /// <summary>Scrolls an index's line to a share of the view, as far as the ends allow: 0 its start, 1 its end.</summary>
     public void JumpToViewItem(int index, float align = 0.5f) => ShowFrom(Geometry.OffsetOf(index, align));
 
+    /// <summary>Sets the number of entries and centres one, drawing nothing on the way. A negative index is the start.</summary>
+    public void ShowAround(int index, int count)
+    {
+        _childCount = count;
+        ScrollRect.Content.Size = Geometry.ContentSize(count);
+        JumpToViewItem(Math.Max(index, 0));
+    }
+
     protected override void OnCreate() => ScrollRect.Scrolled += OnValueChanged;
 
     protected override void OnStart()

@@ -23,6 +23,12 @@ public partial class UISnakeEntity
     /// <summary>The segments in use, head and tail included. Change it through <see cref="SetLength"/>.</summary>
     public int Length { get; set; }
 
+    /// <summary>Whether a coil sways at its usual pace whatever the speed of its face and tail.</summary>
+    public bool KeepsSwaying { get; set; }
+
+    /// <summary>Seconds by which a coil's sway is shifted, so that neighbours do not move as one.</summary>
+    public float SwayPhase { get; set; }
+
     private float HeadScale => HasOwnHead ? OwnHeadScale : PlainHeadScale;
 
     private Node Figure => Node.Children[0];
@@ -53,7 +59,7 @@ public partial class UISnakeEntity
         if (Pose == SnakePose.Straight && _wiggle == null)
             return;
 
-        _time += Pose == SnakePose.Coiled ? Time.Delta * Speed : Time.Delta;
+        _time += Pose == SnakePose.Coiled && !KeepsSwaying ? Time.Delta * Speed : Time.Delta;
         Place();
     }
 
@@ -85,7 +91,7 @@ public partial class UISnakeEntity
 
     private SnakeCoil.Joint CoiledAt(int index)
     {
-        var joint = SnakeCoil.At(index, _time);
+        var joint = SnakeCoil.At(index, _time + SwayPhase);
         return joint with { Position = joint.Position * SegmentWidth };
     }
 

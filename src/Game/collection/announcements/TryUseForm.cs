@@ -1,0 +1,4 @@
+namespace Coilnest.Game;
+
+/// <summary>Offers a skin for trying out.</summary>
+public sealed class TryUseForm() : SkinAnnouncementForm("Button_Later");

@@ -1,0 +1,128 @@
+namespace Coilnest.Game;
+
+/// <summary>Combines two copies of a skin into a random skin of the next quality, for nutrient.</summary>
+public sealed class LevelUpForm : PopupForm
+{
+    private LevelUpData _data = new(0, 0);
+    private CombineAnimation _animation = null!;
+
+    private static SkinService Skins => SkinService.Instance;
+
+    /// <summary>The tutorial's combine is free.</summary>
+    private int Price => Tutorial.CombineStep > CombineGuideStep.OpenCombine ? 0 : _data.Quality;
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _animation = new(Contain.Find("Cards"));
+        Contain.OnClick("Btn_Combain", OnCombainBtnClick);
+        Contain.OnClick("Btn_Close", OnCloseBtnClick);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        ZKNotification.AddNotification(Channel.Merge, OnEventHandle);
+        CurrencyManager.OnNutrientValueChange += RefreshNutrient;
+        if (userData is not LevelUpData data || Skins.GetSkinInfoById(data.SkinID) is not { } skin)
+        {
+            Close();
+            return;
+        }
+
+        _data = data;
+        RefreshVisual(skin);
+        SDKManager.Instance.OnEventCountWJ("popup_upgrade_show");
+        if (Tutorial.CombineStep == CombineGuideStep.Combine)
+            StartRoutine(ShowCombineGuide());
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        _animation.Rest();
+        CurrencyManager.OnNutrientValueChange -= RefreshNutrient;
+        ZKNotification.RemoveNotification(Channel.Merge, OnEventHandle);
+        base.OnClose(isShutdown, userData);
+    }
+
+    protected override void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        base.OnEventHandle(sender, e);
+        if (e is ZKEventArgs { EventType: Notice.RefreshToken })
+            RefreshNutrient();
+    }
+
+    private void RefreshVisual(ZKSkinInfo skin)
+    {
+        Contain.Find("Cards/Snake0").ShowSkin(skin);
+        Contain.Find("Cards/Snake2").ShowSkin(skin);
+        Contain.Find("Cards/Snake1").ShowQuality(Qualities.Next(_data.Quality));
+        RefreshNutrient();
+    }
+
+    private void RefreshNutrient()
+    {
+        int nutrient = CurrencyManager.NutrientCount;
+        bool isShort = nutrient < Price && !_animation.IsPlaying;
+        Contain.Find<Text>("Cost/Price/Text").Value =
+            isShort ? $"<color=#F43A3A>{nutrient}</color>/{Price}" : $"{nutrient}/{Price}";
+    }
+
+    private IEnumerable<Wait> ShowCombineGuide()
+    {
+        yield return Wait.Until(() => !AniHandle.isAniPlaying);
+        Tutorial.Show(UIGuideData.Over(this, Contain.Find("Btn_Combain"), Texts.Get("combine_03")));
+    }
+
+    private void OnCombainBtnClick()
+    {
+        if (_animation.IsPlaying)
+            return;
+
+        // Drawn before anything is paid, so that a draw without a result costs nothing.
+        if (!Skins.CanCombine(_data.SkinID) || GetNewSnakeID() is not { } newSkinId)
+        {
+            Tutorial.Hide();
+            UIManager.Instance.ShowTip("combine_impossible");
+            return;
+        }
+
+        if (!CurrencyManager.MinusNutrient(Price))
+            return;
+
+        SDKManager.Instance.OnEventCountWJ($"combine_{_data.Quality}");
+        Skins.AddSkinInternal(newSkinId, 1);
+        ReduceOldSnakeData();
+        _animation.Play(() => ShowHatchOverForm(newSkinId));
+        TaskService.Instance.RefreshTaskProgress(TaskEvents.Combined, 1);
+        SDKManager.Instance.OnEventCountWJ("popup_upgrade_click");
+        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
+        Tutorial.Advance(CombineGuideStep.Combine, CombineGuideStep.Collect);
+    }
+
+    private int? GetNewSnakeID() =>
+        HatchEggService.Instance.GetEggHatchFinishID((EggQualityType)Qualities.Next(_data.Quality));
+
+    private void ReduceOldSnakeData()
+    {
+        Skins.ReduceSkinInternal(_data.SkinID, SkinService.CopiesPerCombine);
+        if (Skins.SnakeSkinData.mSkinId == _data.SkinID && !Skins.HasSkinById(_data.SkinID))
+            Skins.UseSkin(Rng.Pick(Skins.SnakeSkinData.mSkinList));
+        ZKNotification.Push(this, Channel.Skin, Notice.UseSkin);
+    }
+
+    private void ShowHatchOverForm(int skinId)
+    {
+        SDKManager.Instance.OnEventCountWJ("popup_upgrade_close");
+        Close();
+        GameEntry.UI.OpenUIForm(UIFormId.HatchOverForm, skinId);
+    }
+
+    private void OnCloseBtnClick()
+    {
+        if (_animation.IsPlaying)
+            return;
+        SDKManager.Instance.OnEventCountWJ("popup_upgrade_close");
+        Dismiss();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Coilnest.Game;
+
+/// <summary>One of a skin's mastery rewards. It pulses while it can be claimed.</summary>
+public sealed class SkinRewardItem
+{
+    private const float PulseSeconds = 0.3f;
+    private const float PulseScale = 1.2f;
+
+    private readonly Node _node;
+    private readonly Node _icon;
+    private readonly int _index;
+    private readonly Action<int> _onClaim;
+    private Tween? _pulse;
+
+    public SkinRewardItem(Node node, int index, GoodsData goods, Action<int> onClaim)
+    {
+        (_node, _index, _onClaim) = (node, index, onClaim);
+        _icon = node.Find("Icon");
+        node.ShowGoods(goods);
+        node.Get<Button>().Clicked += OnClick;
+    }
+
+    public MasteryRewardState State { get; private set; }
+
+    public void Refresh(MasteryRewardState state)
+    {
+        State = state;
+        bool isClaimed = state == MasteryRewardState.Claimed;
+        bool isClaimable = state == MasteryRewardState.Claimable;
+        _node.Find("FinishMark").Active = isClaimed;
+        _node.Find("LockedMask").Active = state == MasteryRewardState.Locked;
+        _node.Find("Milestone").Grey = state == MasteryRewardState.Locked;
+        _node.Get<Box>().Style = Theme.Card(isClaimable ? Hue.Gold : isClaimed ? Hue.Slate : Hue.Violet, 26);
+        _icon.Scaled(1).Tint = isClaimed ? new(0.5f, 0.5f, 0.5f) : Color.White;
+        _pulse?.Kill();
+        _pulse = isClaimable
+            ? _icon.Animate().ScaleTo(PulseScale, PulseSeconds).Then().ScaleTo(1, PulseSeconds).Loop().WhileActive()
+            : null;
+    }
+
+    private void OnClick()
+    {
+        if (State == MasteryRewardState.Claimable)
+            _onClaim(_index);
+        else if (State == MasteryRewardState.Locked)
+            UIManager.Instance.ShowTip(MsgDialogData.Create(0, Texts.Get("NeedSkinLevel", SkinMastery.RewardLevel(_index))));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Coilnest.Game;
+
+// The museum's steps of the two tutorials. A guide starts only when what it asks for can be done.
+public sealed partial class MuseumForm
+{
+    private void SetScrollRectActive(bool active) => _list.ScrollRect.Enabled = active;
+
+    private void StartGuide()
+    {
+        if (!IsOpen)
+            return;
+
+        if (Tutorial.Step == GuideStep.EquipSkin)
+            StartEquipGuide();
+        else if (Tutorial.Step is GuideStep.SkinEquipped or GuideStep.LeaveMuseum)
+            GuideShowBack();
+        else if (Tutorial.CombineStep is CombineGuideStep.OpenCombine or CombineGuideStep.Combine)
+            StartCombineGuide();
+    }
+
+    private void StartEquipGuide()
+    {
+        int index = ShowSkinIdList.FindIndex(id =>
+            id != SkinIds.Default && id != Skins.SnakeSkinData.mSkinId && Skins.HasSkinById(id));
+        if (index < 0)
+            GuideShowBack();
+        else
+            StartRoutine(ShowGuide(index, cell => UIGuideData.Over(this, cell)));
+    }
+
+    /// <summary>Without the first skin's pair any other will do; with none, that tutorial is over.</summary>
+    private void StartCombineGuide()
+    {
+        int first = GameEntry.Setting.GetInt(SettingKeys.FirstGetSnakeID, -1);
+        int index = Skins.CanCombine(first) ? ShowSkinIdList.IndexOf(first) : ShowSkinIdList.FindIndex(Skins.CanCombine);
+        if (index < 0)
+            Tutorial.CombineStep = CombineGuideStep.Done;
+        else
+            StartRoutine(ShowGuide(index, OverButton));
+
+        UIGuideData OverButton(Node cell) => UIGuideData.Over(this, MuseumItem.CombineButtonOf(cell), Texts.Get("combine_02"));
+    }
+
+    private IEnumerable<Wait> ShowGuide(int index, Func<Node, UIGuideData> over)
+    {
+        _list.JumpToViewItem(index);
+        SetScrollRectActive(false);
+        yield return Wait.NextFrame;
+        if (_list.ItemAt(index) is { } cell)
+            Tutorial.Show(over(cell));
+    }
+
+    private void OnGuideFollowed()
+    {
+        SetScrollRectActive(true);
+        if (Tutorial.Step == GuideStep.SkinEquipped)
+            GuideShowBack();
+    }
+
+    private void GuideShowBack()
+    {
+        Tutorial.Step = GuideStep.LeaveMuseum;
+        Tutorial.Show(UIGuideData.Over(this, Panel.Find("BackBtn")));
+    }
+
+    private static void EndBackGuide()
+    {
+        if (Tutorial.Step != GuideStep.LeaveMuseum)
+            return;
+        SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_9");
+        Tutorial.Hide();
+    }
+}

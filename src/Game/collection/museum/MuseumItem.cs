@@ -1,0 +1,105 @@
+namespace Coilnest.Game;
+
+/// <summary>One niche of the museum. The skin in use stands in the light, and so does the one under the pointer.</summary>
+public sealed class MuseumItem
+{
+    /// <summary>Seconds by which each snake sways after the one before it.</summary>
+    private const float SwayLag = 0.7f;
+
+    /// <summary>The outline of the count of copies, by quality.</summary>
+    private static readonly Color[] OutlineColors =
+        [Color.Rgb(0x3b2c1a), Color.Rgb(0x225a15), Color.Rgb(0x034298), Color.Rgb(0x6e0a94), Color.Rgb(0x772a07)];
+
+    private readonly Node _node;
+    private readonly UISnakeEntity _snake;
+    private readonly Action _onGuideFollowed;
+    private ZKSkinInfo _skin = new();
+    private bool _isHovered;
+
+    /// <param name="onGuideFollowed">Runs when the player has done what a tutorial may have pointed at.</param>
+    public MuseumItem(Node node, Action onGuideFollowed)
+    {
+        (_node, _onGuideFollowed) = (node, onGuideFollowed);
+        _snake = node.Find<UISnakeEntity>("Card/SnakeNode");
+        var button = node.Get<HoverButton>();
+        button.Clicked += OnClickItem;
+        button.Hovered += OnHover;
+        CombineButtonOf(node).Get<Button>().Clicked += OnClickCombine;
+    }
+
+    private static SkinService Skins => SkinService.Instance;
+
+    private bool IsEquipped => _skin.Id == Skins.SnakeSkinData.mSkinId;
+
+    private bool IsLocked => !Skins.HasSkinById(_skin.Id);
+
+    public static Node CombineButtonOf(Node cell) => cell.Find("Combine/CombineBtn");
+
+    public void SetData(int index, ZKSkinInfo skin)
+    {
+        _skin = skin;
+        _snake.SwayPhase = index * SwayLag;
+        Refresh();
+        Skins.RemoveUnlockedSkinDic(skin.Id);
+    }
+
+    private void Refresh()
+    {
+        _node.Find("Card").ShowSkin(_skin, isLit: !IsLocked);
+        _node.Find("Card/Name").Tint = IsLocked ? Theme.Lilac : Color.White;
+        _node.Find("Halo").Active = _node.Find("UseMark").Active = IsEquipped;
+        _node.Find("LockMark").Active = IsLocked && !IsEquipped;
+        _node.Find("Sparkles").Active = IsEquipped || _skin.Quelity == Qualities.Top;
+        _node.Find("Combine").Active = Skins.CanCombine(_skin.Id);
+        SetSnakeNum(Skins.CopiesOf(_skin.Id));
+        RefreshLight();
+    }
+
+    private void SetSnakeNum(int num)
+    {
+        _node.Find("Copies").Active = num > 1;
+        var text = _node.Find<Text>("Copies/Text");
+        text.Value = $"x{num}";
+        text.Style = text.Style with { Outline = OutlineColors[_skin.Quelity - 1] };
+    }
+
+    private void RefreshLight()
+    {
+        bool isLit = IsEquipped || _isHovered;
+        _snake.SetColor(isLit ? Color.White : Theme.HalfLight);
+        _snake.SetSpeed(_isHovered ? 1 : 0);
+    }
+
+    private void OnHover(bool isOver)
+    {
+        _isHovered = isOver;
+        RefreshLight();
+    }
+
+    private void OnClickItem()
+    {
+        if (IsEquipped || GameEntry.ZKConfig.IsGM)
+        {
+            GameEntry.UI.OpenUIForm(UIFormId.SkinDetailForm, new AwardFlyData(_skin.Id, CanFlyAni: true));
+            return;
+        }
+
+        if (IsLocked)
+            return;
+
+        Skins.UseSkin(_skin.Id);
+        AniHandle.Bounce(_snake.Node, 0.14f, 1.14f, haveRebound: true, setUpdate: false);
+        if (!Tutorial.Advance(GuideStep.EquipSkin, GuideStep.SkinEquipped))
+            return;
+        SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_8");
+        _onGuideFollowed();
+    }
+
+    private void OnClickCombine()
+    {
+        Tutorial.Hide();
+        Tutorial.Advance(CombineGuideStep.OpenCombine, CombineGuideStep.Combine);
+        _onGuideFollowed();
+        GameEntry.UI.OpenUIForm(UIFormId.LevelUpForm, new LevelUpData(_skin.Quelity, _skin.Id));
+    }
+}
