@@ -11,8 +11,7 @@ internal static class HomeLayout
 
     [FormLayout("HomeForm")]
     public static Node Build() => Form<HomeForm>(
-        Sky().Set<Image>(image => image.Picture = UIUtils.GetSprite("Lobby/backdrop"))
-            .Holding(Layer("Pattern").With<RollingPattern>()),
+        RollingSky(),
         Layer("Contain", Middle(), PlayerPlate(), LeftMenu(), RightMenu(), Top(), CurrencyHeader()),
         MergeLayout.Build(NestLayout.Hatchery().At(395, 22), HatcheryButtons()),
         StartPlayingHint(),

@@ -7,7 +7,6 @@ internal sealed class QuickGameButton(Node node)
     private const float StrokeSeconds = 0.4f;
     private const int Waves = 3;
     private static readonly Vector2 Away = new(250, -30), Near = new(196, -18);
-    private static readonly string[] ModeIcons = ["mode_endless", "mode_survival", "mode_time_limit", "mode_team", "mode_speed"];
 
     private readonly Node _finger = node.Find("Finger");
     private float _leisureTimer = LeisureSeconds;
@@ -16,9 +15,9 @@ internal sealed class QuickGameButton(Node node)
 
     public void Refresh()
     {
-        var mode = (GameMode)PlayerService.Instance.UserData.LastGameMode;
-        node.Find<Text>("ModeName").Value = Texts.Get($"home_mode_{(int)mode}");
-        UIUtils.ReplaceImageInAtlas(node.Find<Image>("ModeIcon"), "Icons", ModeIcons[(int)mode - 1]);
+        var mode = ModeLook.Of((GameMode)PlayerService.Instance.UserData.LastGameMode);
+        node.Find<Text>("ModeName").Value = mode.Name;
+        UIUtils.ReplaceImageInAtlas(node.Find<Image>("ModeIcon"), mode.Icon);
     }
 
     public void Update(float elapseSeconds)

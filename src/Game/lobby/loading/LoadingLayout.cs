@@ -7,8 +7,7 @@ internal static class LoadingLayout
 {
     [FormLayout("LoadingForm")]
     public static Node Build() => Form<LoadingForm>(
-        Sky(),
-        Layer("Drift").With<DriftingFood>(),
+        RollingSky(),
         Layer("Image_BG",
             Controls("Steer", "loading_steer", "loading_steer_how", "Icons/mouse", Icon("Keys", "Icons/keyboard", 130))
                 .At(-700, 150),

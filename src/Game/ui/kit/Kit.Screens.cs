@@ -15,6 +15,10 @@ public static partial class Kit
         CatchesPointer = true,
     });
 
+    /// <summary>The lobby's <see cref="Sky"/>, whose pattern drifts.</summary>
+    public static Node RollingSky() => Sky().Set<Image>(image => image.Picture = UIUtils.GetSprite("Lobby/backdrop"))
+        .Holding(Layer("Pattern").With<RollingPattern>());
+
     /// <summary>A sheet of paper with a ribbon on its top edge. Children: "Title/Text".</summary>
     public static Node Sheet(string name, string? titleKey, Hue hue, Vector2 size, params IEnumerable<Node> children) =>
         Panel(name, Theme.Paper, Ribbon("Title", titleKey, hue, MathF.Min(620, size.X - 260)).At(Anchors.Top, 0, -6))

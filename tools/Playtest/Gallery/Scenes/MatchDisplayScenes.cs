@@ -4,6 +4,9 @@ namespace Coilnest.Playtest;
 public static class MatchDisplayScenes
 {
     [Scene]
+    public static void GameSelectForm(Driver game) => game.Open(UIFormId.GameSelectForm);
+
+    [Scene]
     public static void LoadingForm(Driver game) => Load(game, GameMode.Endless);
 
     [Scene]

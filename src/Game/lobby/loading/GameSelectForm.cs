@@ -1,0 +1,68 @@
+namespace Coilnest.Game;
+
+/// <summary>One tile for each mode; a click on it starts the match.</summary>
+public sealed class GameSelectForm : GuiForm
+{
+    private const int EnteredFromSelection = 1;
+    private const float HeaderSeconds = 0.3f;
+
+    private Graphic _backdrop = null!;
+    private Node _tiles = null!;
+    private Node[] _header = [];
+
+    public void OnPlay(GameMode mode)
+    {
+        Close();
+        if (MergeForm.Instance is not { } lobby)
+            return;
+
+        GameService.Instance.CurrentMode = mode;
+        SDKManager.Instance.OnEventCountWJ($"user_select_mode_{ModeLook.Of(mode).Word}");
+        SDKManager.Instance.OnEventCountWJ("user_select_mode_any");
+        lobby.OnEnterGame(EnteredFromSelection);
+    }
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _backdrop = Node.Find<Graphic>("BgImage");
+        _tiles = Node.Find("Contain/GameModeNode");
+        _header = [Node.Find("Contain/Title"), Node.Find("Contain/Corner")];
+        Node.OnClick("Contain/Corner/Btn_Close", () => Fade(isShow: false, Close));
+        foreach (var tile in _tiles.Children)
+            tile.OnClick("Card", () => OnPlay(Enum.Parse<GameMode>(tile.Name)));
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        if (!PlayerService.Instance.GetNoviceGuide())
+        {
+            OnPlay(GameMode.TimeLimit);
+            return;
+        }
+
+        string lastMode = ((GameMode)PlayerService.Instance.UserData.LastGameMode).ToString();
+        foreach (var tile in _tiles.Children)
+            tile.Find("Card/Last").Active = tile.Name == lastMode;
+        SDKManager.Instance.ShowBanner(Placements.ModeSelectBanner);
+        Fade(isShow: true);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        SDKManager.Instance.CloseBanner(Placements.ModeSelectBanner);
+    }
+
+    private void Fade(bool isShow, Action? afterwards = null)
+    {
+        foreach (var node in _header)
+        {
+            node.SetScale(isShow ? 0 : 1);
+            node.Animate().ScaleTo(isShow ? 1 : 0, HeaderSeconds, isShow ? Ease.OutBack : Ease.InBack);
+        }
+
+        AniHandle.GameSelectFormFade(_tiles.Children, _backdrop, isShow, afterwards);
+    }
+}
