@@ -6,8 +6,8 @@ internal static class GalleryVerb
     public static void Run(Arguments arguments)
     {
         string folder = arguments.Positional(0);
-        string languageName = arguments.Option("language") ?? nameof(Language.English);
-        string[] prefixes = (arguments.Option("only") ?? "").Split(',');
+        string languageName = arguments.Option("--language") ?? nameof(Language.English);
+        string[] prefixes = (arguments.Option("--only") ?? "").Split(',');
         if (!Enum.TryParse(languageName, out Language language))
             throw new PlaytestException($"There is no language '{languageName}'.");
 
