@@ -1,0 +1,111 @@
+namespace Coilnest.Game;
+
+/// <summary>One gift a day, a week to a page. The days advance by claims, so a missed day loses nothing.</summary>
+public sealed class SignInForm : PopupForm
+{
+    private const int LastReportedDay = 14;
+
+    private SignInItem[] m_AllItemList = [];
+
+    /// <summary>Today's day, from 1.</summary>
+    private int m_Target;
+
+    private static int ClaimedDays => ZKPlayerDataManager.Instance.GetValue(Statistics.SignInDays);
+
+    private ZKSignInInfo m_TargetInfo => RowOf(m_Target);
+
+    /// <summary>Whether today gives a skin that the player lacks.</summary>
+    private bool HasSkin => m_TargetInfo.Skin > 0 && !SkinService.Instance.HasSkinById(m_TargetInfo.Skin);
+
+    private bool IsBusy => IsDismissed || SDKManager.Instance.AdButtonLock;
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        Contain.OnClick("CloseButton", OnClickClose);
+        Contain.OnClick("ButtonNode/SignInButton", SignIn);
+        Contain.OnClick("ButtonNode/AdButton", AdSignIn);
+        m_AllItemList = [.. Contain.Find("SignInItemNode").Children.Select(cell => new SignInItem(cell))];
+        foreach (var row in Tables.All<ZKSignInInfo>().Where(row => row.Skin > 0 && row.Id <= ClaimedDays))
+            SkinService.Instance.AddSkin(row.Skin, change: false);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        SDKManager.Instance.ShowBanner(Placements.SignInBanner);
+        bool signedToday = ZKTimeUtils.IsToday(PlayerService.Instance.UserData.SignInTime);
+        m_Target = Math.Max(1, signedToday ? ClaimedDays : ClaimedDays + 1);
+
+        int firstDay = m_Target - (m_Target - 1) % m_AllItemList.Length;
+        foreach (var (index, cell) in m_AllItemList.Index())
+            ShowDay(cell, firstDay + index);
+        Contain.Find("ButtonNode/SignInButton").Active = !signedToday;
+        Contain.Find("ButtonNode/AdButton").Active = !signedToday && !HasSkin;
+        Contain.Find("CheckedMark").Active = signedToday;
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        SDKManager.Instance.CloseBanner(Placements.SignInBanner);
+        UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
+    }
+
+    /// <summary>Called by the reward pop-up once it has granted the goods.</summary>
+    private static void OnSignInSucceed(int? newSkin)
+    {
+        PlayerService.Instance.SignIn();
+        RedDotDao.Instance.RefreshSignRedNum();
+        if (newSkin is { } skin)
+            SkinService.Instance.UseSkin(skin);
+    }
+
+    /// <summary>Beyond the table, the first page repeats.</summary>
+    private ZKSignInInfo RowOf(int day) =>
+        Tables.Row<ZKSignInInfo>(day) ?? Tables.All<ZKSignInInfo>()[(day - 1) % m_AllItemList.Length];
+
+    private void ShowDay(SignInItem cell, int day)
+    {
+        var row = RowOf(day);
+        bool claimed = day <= ClaimedDays;
+        bool showsSkin = row.Id == day && row.Skin > 0 && (claimed || !SkinService.Instance.HasSkinById(row.Skin));
+        cell.SetGift(day, PropService.Instance.GetRewards(row.Reward)[0], showsSkin ? row.Skin : 0);
+        cell.SetState(isToday: day == m_Target, claimed);
+    }
+
+    private void SignIn()
+    {
+        if (!IsBusy)
+            Claim(GoodsSources.SignIn, factor: 1);
+    }
+
+    private void AdSignIn()
+    {
+        if (!IsBusy)
+            SDKManager.Instance.WatchAd(Placements.DoubleSignIn, () => Claim(GoodsSources.SignInByAd, factor: 2));
+    }
+
+    private void OnClickClose()
+    {
+        if (!IsBusy)
+            Dismiss();
+    }
+
+    private void Claim(int source, int factor)
+    {
+        // An advertisement can answer after the day was claimed without it.
+        if (ClaimedDays >= m_Target)
+            return;
+
+        int? newSkin = HasSkin ? m_TargetInfo.Skin : null;
+        IEnumerable<GoodsData> goods = newSkin is { } skin
+            ? [new(Goods.Skin, skin)]
+            : PropService.Instance.GetRewards(m_TargetInfo.Reward).Select(entry => entry.Times(factor));
+        var reward = new RewardData(source, goods, callBack: _ => OnSignInSucceed(newSkin));
+        UIManager.Instance.TryAddFormId(UIFormId.RewardForm, reward, show: true, PopUpPriority.Reward);
+        if (m_Target <= LastReportedDay)
+            SDKManager.Instance.OnEventCountWJ($"sign_d{m_Target}");
+        Dismiss();
+    }
+}
