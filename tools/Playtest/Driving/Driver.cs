@@ -21,6 +21,7 @@ public sealed partial class Driver : IDisposable
     private Driver(DriverOptions options)
     {
         _options = options;
+        EntersGame = options.EntersGame;
         _tolerated = [.. options.ToleratedErrors];
         Clock = new ManualClock(options.Now);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("coilnest-").FullName;
@@ -41,6 +42,15 @@ public sealed partial class Driver : IDisposable
 
     public GameApp App { get; private set; }
 
+    /// <summary>
+    /// Whether a launch goes on into the lobby or the first match, as a player's does. Otherwise the boot layer is
+    /// taken away, and the services run behind an empty screen.
+    /// </summary>
+    public bool EntersGame { get; set; }
+
+    /// <summary>Whether the boot layer still covers the screen.</summary>
+    public bool IsBooting => App.Stage.Ui.TryFind(nameof(LoadingLayer)) is { Active: true };
+
     public ManualClock Clock { get; }
 
     public string DataFolder { get; }
@@ -51,7 +61,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Raised before every step: the place for whatever holds a finger on the screen.</summary>
     public event Action? Stepping;
 
-    /// <summary>Launches the game and runs it until its services have started.</summary>
+    /// <summary>Launches the game and runs it until its services have started and the boot layer is gone.</summary>
     public static Driver Start(DriverOptions? options = null)
     {
         var driver = Launch(options);
@@ -107,7 +117,7 @@ public sealed partial class Driver : IDisposable
     }
 
     public void UntilStarted() =>
-        Until(() => GameEntryBase.Procedure.CurrentProcedure is ProcedureMain, what: "the main procedure");
+        Until(() => GameEntryBase.Procedure.CurrentProcedure is ProcedureMain && !IsBooting, what: "the start");
 
     /// <summary>Moves the wall clock forward; no game time passes.</summary>
     public void Skip(double seconds) => Clock.Skip(TimeSpan.FromSeconds(seconds));
@@ -166,15 +176,21 @@ public sealed partial class Driver : IDisposable
             throw new PlaytestException(App.FatalMessage ?? $"The game has ended with exit code {code}.");
     }
 
-    private GameApp NewApp() => new(_options.Customize(new GameOptions
+    private GameApp NewApp()
     {
-        DataFolder = DataFolder,
-        Clock = Clock,
-        Seed = _options.Seed + _launches++,
-        ConfigOverrides = _options.Config,
-        AssetOverlay = _options.AssetOverlay,
-        WebTransport = _network,
-    }));
+        var app = new GameApp(_options.Customize(new GameOptions
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = _options.Seed + _launches++,
+            ConfigOverrides = _options.Config,
+            AssetOverlay = _options.AssetOverlay,
+            WebTransport = _network,
+        }));
+        if (!EntersGame)
+            app.Stage.Ui.Find(nameof(LoadingLayer)).Destroy();
+        return app;
+    }
 
     private void WriteSave(Dictionary<string, string> settings)
     {

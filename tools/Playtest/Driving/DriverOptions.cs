@@ -6,6 +6,9 @@ public sealed record DriverOptions
     /// <summary>The folder that holds the save; none for a temporary one that ends with the driver.</summary>
     public string? DataFolder { get; init; }
 
+    /// <inheritdoc cref="Driver.EntersGame"/>
+    public bool EntersGame { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The wall clock at launch; by default noon of a Tuesday on the game's calendar.</summary>

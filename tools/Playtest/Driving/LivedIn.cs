@@ -9,12 +9,24 @@ public static class LivedIn
     /// <summary>Starts such a player's game; it then rests in the lobby with nothing over it.</summary>
     public static Driver Start(DriverOptions? options = null, Language language = Language.English)
     {
-        var game = Driver.Start(options);
+        var game = Driver.Start((options ?? new()) with { EntersGame = false });
         SkipTutorials();
         GrantPossessions();
         GameEntryBase.Setting.SetString(SettingKeys.Language, language.ToString());
+        game.EntersGame = true;
         game.Restart();
+        game.ClosePopUps();
         return game;
+    }
+
+    /// <summary>Closes whatever the lobby has put up by itself, such as the offer of the day.</summary>
+    public static void ClosePopUps(this Driver game)
+    {
+        while (GameEntryBase.UI.OpenForms.OfType<PopupForm>().FirstOrDefault() is { } popUp)
+        {
+            popUp.Close();
+            game.Step();
+        }
     }
 
     /// <summary>Opens a form directly, as its opener in the game would, and lets it fade in.</summary>

@@ -7,7 +7,7 @@ internal static class ScriptVerb
     {
         var file = arguments.Positional(0);
         using var script = file == "-" ? Console.In : File.OpenText(file);
-        using var game = Driver.Launch(arguments.DriverOptions());
+        using var game = Driver.Launch(arguments.DriverOptions() with { EntersGame = true });
         Script.Run(game, script, Console.Out);
     }
 }

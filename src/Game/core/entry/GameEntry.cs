@@ -51,7 +51,11 @@ public sealed class GameEntry : GameEntryBase
 
     private event Action? Quitting;
 
-    internal void Start() => Procedure.StartProcedure(new ProcedureLaunch());
+    internal void Start()
+    {
+        Procedure.StartProcedure(new ProcedureLaunch());
+        Stage.Current.Ui.Add(LoadingLayerLayout.Build());
+    }
 
     internal void OnApplicationPause(bool paused)
     {

@@ -29,6 +29,17 @@ public abstract class PopupForm : GuiForm
         });
     }
 
+    /// <summary>Wraps an answer that may come late, so that it counts only while this opening is undecided.</summary>
+    protected Action UnlessDecided(Action action)
+    {
+        int opening = SerialId;
+        return () =>
+        {
+            if (SerialId == opening && IsOpen && !IsDismissed)
+                action();
+        };
+    }
+
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);

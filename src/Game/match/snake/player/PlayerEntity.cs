@@ -163,10 +163,11 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     {
         if (PlayerService.Instance.GetNoviceGuide() || !PlayerService.Instance.mStartGuide)
             return;
+        int before = _tutorialFood;
         _tutorialFood += foodNums;
-        if (_tutorialFood == FoodForSecondTip)
+        if (before < FoodForSecondTip && _tutorialFood >= FoodForSecondTip)
             GameEntry.Event.Fire(this, new GuideEventArgs(GuideType.Tip2));
-        else if (_tutorialFood == FoodForThirdTip)
+        if (before < FoodForThirdTip && _tutorialFood >= FoodForThirdTip)
             GameEntry.Event.Fire(this, new GuideEventArgs(GuideType.Tip3));
     }
 }

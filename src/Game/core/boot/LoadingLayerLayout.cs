@@ -1,0 +1,16 @@
+using static Coilnest.Game.Kit;
+
+namespace Coilnest.Game;
+
+/// <summary>The look of <see cref="LoadingLayer"/>. It is built before any table or sound is loaded.</summary>
+public static class LoadingLayerLayout
+{
+    public static Node Build() => Form<LoadingLayer>(
+            Sky(),
+            Glow("Glow", Hue.Blue.Light.WithAlpha(0.3f), 1100).At(0, 130),
+            Sparkles("Sparkles", 1500, 620, rate: 7).At(0, 130),
+            Icon("Logo", "Boot/logo", 1300).At(0, 130).Bobbing(8),
+            ProgressBar("Slider", Hue.Green, 900, 56, "Text_Slider").At(0, -290),
+            Label("LoadingTip", "boot_loading", 900).Colored(Theme.Lilac).At(0, -366))
+        .Set(layer => layer.SortOrder = StartupDialogs.BootLayerOrder);
+}

@@ -1,0 +1,123 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// Offers a dead player another life for gems or a break, beside what the match has earned so far. In TeamMode the
+/// match goes on behind it, and the player comes back for free.
+/// </summary>
+public sealed class RebornForm : PopupForm
+{
+    private const int FirstPrice = 200;
+
+    private FakeAIData _player = null!;
+    private OfferCountdown _countdown = null!;
+
+    private static GameService Match => GameService.Instance;
+
+    private static SDKManager Sdk => SDKManager.Instance;
+
+    private Node Normal => Contain.Find("NormalNode");
+
+    /// <summary>The price doubles with every death of the match.</summary>
+    public static int CostAfter(int deaths) => (int)Math.Min(FirstPrice * Math.Pow(2, deaths - 1), int.MaxValue);
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        Normal.OnClick("Btn_Close", OnBtnNoThanksClick);
+        Normal.OnClick("Btn_RebornByCion", OnBtnRebornByCionClick);
+        Normal.OnClick("Btn_RebornByAD", OnBtnRebornByAD);
+        Normal.OnClick("Btn_Reborn", OnBtnRebornFree);
+        Contain.OnClick("TeamNode/Button_Reborn", Respawn);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        Sdk.ShowBanner(Placements.ReviveBanner);
+        _player = (FakeAIData)userData!;
+
+        bool isTeam = Match.CurrentMode == GameMode.TeamMode;
+        var team = Contain.Find("TeamNode");
+        (Match.CanMove, team.Active, Normal.Active) = (isTeam, isTeam, !isTeam);
+        _countdown = (isTeam ? team : Normal).GetBelow<OfferCountdown>();
+        _countdown.Start(isTeam ? Respawn : GiveUp);
+        if (isTeam)
+            return;
+
+        bool isFree = Sdk.FirstGameFreeReborn() && Match.IsFirstGame;
+        (Normal.Find("Btn_Reborn").Active, Normal.Find("Btn_RebornByAD").Active) = (isFree, !isFree);
+        Normal.Find<Text>("Btn_RebornByCion/Price/Text").Value = $"{CostAfter(Match.CurrentDeadTimes)}";
+        RebornRingkingItem.ShowAround(_player, Normal.Find("RankingNode").Children);
+        RefreshSlider();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        Sdk.CloseBanner(Placements.ReviveBanner);
+    }
+
+    private void RefreshSlider()
+    {
+        var reward = new MatchReward(_player, isFinal: false);
+        var grade = Normal.Find("GradeNode");
+        grade.Find<EggBar>("EggSlider").Show(Match.PlayTime);
+        grade.Find<Slider>("NutrientSlider").Value = Match.ManyFood = reward.NutrientRemainder;
+        grade.Find<Text>("NutrientSlider/Text").Value = $"+{reward.Nutrient}";
+        grade.Find<Text>("NutrientSlider/Caption").Value = Texts.Get("results_food", Match.FoodCount);
+        grade.Find<Text>("Kill/Text_Killer").Value = $"{_player.Kill}";
+        grade.Find<Text>("Gold/Text_Gold").Value = $"+{reward.Gems}";
+    }
+
+    private void OnBtnNoThanksClick()
+    {
+        if (!Sdk.AdButtonLock)
+            GiveUp();
+    }
+
+    private void OnBtnRebornByCionClick()
+    {
+        if (IsDismissed)
+            return;
+        _countdown.Stop();
+        if (PropService.Instance.UseProp(GoodsSources.Revive, Goods.Gems, CostAfter(Match.CurrentDeadTimes), showShop: false))
+            RebornPlayer();
+    }
+
+    private void OnBtnRebornByAD()
+    {
+        if (Sdk.AdButtonLock || IsDismissed)
+            return;
+        _countdown.Stop();
+        Sdk.WatchAd(Placements.Revive, UnlessDecided(RebornPlayer));
+    }
+
+    private void OnBtnRebornFree()
+    {
+        if (!Sdk.AdButtonLock && !IsDismissed)
+            RebornPlayer();
+    }
+
+    private void RebornPlayer()
+    {
+        Match.CanMove = true;
+        FakeAIManager.Instance.PlayerScore = FakeAIManager.Instance.GetKeptScore(_player);
+        Respawn();
+    }
+
+    private void Respawn()
+    {
+        if (IsDismissed)
+            return;
+        _countdown.Stop();
+        FakeAIManager.Instance.RebornPlayer();
+        GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.ReStart));
+        Dismiss();
+    }
+
+    private void GiveUp()
+    {
+        _countdown.Stop();
+        Dismiss(() => Match.ShowResultForm(_player, isClickBackHome: false));
+    }
+}

@@ -1,0 +1,40 @@
+using static Coilnest.Game.Kit;
+using static Coilnest.Game.ResultPieces;
+
+namespace Coilnest.Game;
+
+/// <summary>The look of <see cref="RebornForm"/>.</summary>
+internal static class RebornLayout
+{
+    private const int RankingRows = 5;
+
+    [FormLayout("RebornForm")]
+    public static Node Build() => Form<RebornForm>(Backdrop(), Layer(PopupForm.PanelName, Normal(), Team()));
+
+    private static Node Normal() => Sheet("NormalNode", "revive_title", Hue.Pink, new(1640, 780),
+        Column("RankingNode", 14, Repeat(RankingRows, RankingRow)).At(-510, 60),
+        Rays("Rays", Hue.Gold.Base.WithAlpha(0.45f), 480).At(0, 100),
+        OfferCountdown.Build(300).At(0, 100),
+        Icon("Heart", "Icons/heart", 110).At(0, -46).Pulsing(0.1f),
+        Body("Question", "revive_question", 440, 80, Theme.Small).At(0, -142),
+        Group("GradeNode",
+            EggSlider("EggSlider", 410).At(50, 156),
+            NutrientSlider("NutrientSlider", 410).At(50, 20),
+            Figure("Kill", "Text_Killer", "results_kills", "Icons/swords", 250).At(-132, -106),
+            Figure("Gold", "Text_Gold", "breakdown_gems", GemIcon, 250).At(132, -106)).At(510, 60),
+        PriceButton("Btn_RebornByCion", GemIcon, Hue.Green, 400, 130).At(-230, -270),
+        BreakButton("Btn_RebornByAD", "revive_button", 400, 130).At(230, -270),
+        TextButton("Btn_Reborn", "revive_button", Hue.Gold, 400, 130, "Icons/heart").At(230, -270),
+        GemCounter(plus: false).At(-600, -266),
+        CloseButton("Btn_Close"));
+
+    private static Node RankingRow(int index) => Panel($"Row{index}", Theme.Inset,
+        Value("Text_Rank", 70, Theme.Small).At(-196, 0),
+        Value("Text_Name", 220, Theme.Small).Aligned(Anchors.Left).At(-42, 0),
+        Value("Text_Score", 144, Theme.Small).Aligned(Anchors.Right).At(150, 0)).Sized(490, 80);
+
+    private static Node Team() => Sheet("TeamNode", "revive_team_title", Hue.Blue, new(860, 680),
+        OfferCountdown.Build(260).At(0, 110),
+        Body("Question", "revive_team_text", 720, 100, 36).At(0, -84),
+        TextButton("Button_Reborn", "revive_team_button", Hue.Green, 480, 124, "Icons/heart").At(0, -220));
+}

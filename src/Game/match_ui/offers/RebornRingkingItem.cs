@@ -1,0 +1,53 @@
+namespace Coilnest.Game;
+
+/// <summary>One row of the revive offer's strip of the ranking.</summary>
+public sealed class RebornRingkingItem(Node node)
+{
+    private const float PlayerScale = 1.08f;
+    private const int LeastInventedScore = 1000;
+
+    private static readonly Color PlayerColor = Color.Rgb(0xC24E00);
+    private static readonly Color RivalColor = Color.Rgb(0xB8EB9A);
+    private static readonly BoxStyle PlayerStyle = Theme.Card(new(Theme.Cream, Hue.Gold.Light, Hue.Gold.Dark), 22);
+    private static readonly BoxStyle[] RivalStyles = [new(Hue.Slate.Base, 22), new(Hue.Slate.Dark, 22)];
+
+    /// <summary>Fills the rows with the player's neighbours, the player in the middle unless near an end.</summary>
+    public static void ShowAround(FakeAIData player, IReadOnlyList<Node> rows)
+    {
+        var roster = FakeAIManager.Instance.FakeAIDataList;
+        roster.Sort();
+        int own = roster.FindIndex(snake => snake.IsPlayer);
+        int first = Math.Max(0, Math.Min(own - rows.Count / 2, roster.Count - rows.Count));
+
+        // The live ranking may lag behind the scores; no row may show a place above the first.
+        int firstRank = Math.Max(1, player.Rank + first - own);
+        foreach (var (index, row) in rows.Index())
+        {
+            var snake = roster.ElementAtOrDefault(first + index) ?? Invent(player, first + index - own);
+            new RebornRingkingItem(row).SetData(firstRank + index, snake, index);
+        }
+    }
+
+    public void SetData(int rank, FakeAIData record, int index)
+    {
+        node.SetScale(record.IsPlayer ? PlayerScale : 1);
+        node.Get<Box>().Style = record.IsPlayer ? PlayerStyle : RivalStyles[index % 2];
+        Write("Text_Rank", $"{rank}");
+        Write("Text_Name", record.Name);
+        Write("Text_Score", $"{record.Score}");
+
+        void Write(string name, string text) =>
+            node.Find(name).Plain(record.IsPlayer ? PlayerColor : RivalColor).Get<Text>().Value = text;
+    }
+
+    /// <summary>A neighbour for a roster that is too short.</summary>
+    private static FakeAIData Invent(FakeAIData player, int distance)
+    {
+        float spread = distance - (distance >= 0 ? 1 : -1) * Rng.Range(0f, 1f);
+        return new()
+        {
+            Name = UIHelper.Instance.GetPlayerNameWithRandom(),
+            Score = (int)Math.Round((spread * 0.05f + 1) * Math.Max(player.Score, LeastInventedScore)),
+        };
+    }
+}

@@ -1,0 +1,152 @@
+namespace Coilnest.Game;
+
+// The show: the figures roll, the place is stamped, the bars fill, and the rewards pop up one after another.
+public sealed partial class CountingForm
+{
+    private const int LastCelebratedPlace = 10;
+    private const float RollSeconds = 1;
+    private const float RibbonSeconds = 3;
+    private const float PopSeconds = 0.25f;
+    private const float WaitingAlpha = 0.35f;
+
+    private int? _rollSound;
+
+    private Node Grade => Contain.Find("GradeNode");
+
+    private static void Pop(Tween tween, Node node) => tween.On(node).ScaleTo(1, PopSeconds, Ease.OutBack);
+
+    private void ResetDisplay()
+    {
+        _normalItem.Show();
+        _teamItem.Node.Active = false;
+        _rankItem.ShowStanding();
+        Node.Find("eff_Victoryribbon").Active = false;
+        Contain.Find<Text>("Title/Text").Value = Texts.Get(TitleKey());
+        Grade.Find<Text>("Score/Text_Score").Value = Grade.Find<Text>("Kill/Text_Kill").Value = "0";
+        Grade.Find("Place/Text_Place").Scaled(0).Get<Text>().Value = $"#{_reward.Place}";
+        Grade.Find<Image>("Place/Icon").Picture = _reward.Place is >= 1 and <= 3
+            ? UIUtils.GetSprite("Icons", $"medal_{_reward.Place}")
+            : UIUtils.GetSprite("Icons/flag");
+        Grade.Find<EggBar>("EggSlider").Empty(Match.PlayTime);
+        Grade.Find<Slider>("NutrientSlider").Value = Match.ManyFood;
+        Grade.Find<Text>("NutrientSlider/Caption").Value = Texts.Get("results_food", Match.FoodCount);
+        ResetRewards();
+        ResetButtons();
+    }
+
+    private void ResetRewards()
+    {
+        var cells = Grade.Find("NumNode");
+        cells.Find<Text>("Gems/Prize/Count").Value = "+0";
+        cells.Find<Text>("Coins/Prize/Count").Value = $"+{_reward.Coins.Show()}";
+        cells.Find<Text>("Exp/Prize/Count").Value = $"+{_reward.Exp}";
+        cells.Find<Text>("Nutrient/Prize/Count").Value = $"+{_reward.Nutrient}";
+        cells.Find<Text>("Egg/Prize/Count").Value = "+1";
+        cells.Find<Image>("Egg/Prize/Icon").Picture = EggProgress.PictureOf((int)_reward.Egg.Quality);
+        cells.Find<Box>("Egg/Prize").Style = Theme.Card(Hue.OfQuality((int)_reward.Egg.Quality));
+        foreach (var cell in cells.Children)
+            cell.Find("Prize").SetScale(0);
+    }
+
+    private void ResetButtons()
+    {
+        var buttons = Contain.Find("ButtonNode");
+        buttons.Find("Btn_Double").Active = Tutorial.Step != GuideStep.LeaveResults;
+        buttons.Find("Btn_ReStart").Faded(WaitingAlpha).Active = !Match.IsFirstGame;
+        buttons.Find("Home").Faded(WaitingAlpha).Get<Sway>().Enabled = Match.IsFirstGame;
+    }
+
+    private string TitleKey() => _reward.Place switch
+    {
+        1 => "results_title_victory",
+        <= LastCelebratedPlace when Match.CurrentMode != GameMode.TeamMode => "results_title_top",
+        _ => "results_title",
+    };
+
+    private IEnumerable<Wait> RefreshLevel(int originSkinExp)
+    {
+        RollFigures();
+        yield return Wait.Seconds(0.5f);
+        _allowClick = true;
+        yield return Wait.Seconds(0.2f);
+        RefreshSlider();
+        GrantEggAndNutrient();
+        yield return Wait.Seconds(0.8f);
+        if (Match.CurrentMode != GameMode.TeamMode)
+            StartRoutine(_normalItem.ExpItem.AddExpAnim(originSkinExp, SkinService.Instance.GetSkinMasterData().mExp, 1));
+        if (_reward.Player.Rank <= LastCelebratedPlace)
+        {
+            var ribbon = Node.Find("eff_Victoryribbon");
+            ribbon.Active = true;
+            GameEntry.Sound.PlaySoundById(Sounds.Victory);
+            yield return Wait.Seconds(RibbonSeconds);
+            ribbon.Active = false;
+        }
+        MatchAnalytics.ReportEggSeen(_reward);
+    }
+
+    private void RollFigures()
+    {
+        var show = Node.Animate().At(0.25f).Call(() => _rollSound = GameEntry.Sound.PlaySoundById(Sounds.ScoreRoll));
+        Roll(show, "Score/Text_Score", _reward.Player.Score);
+        Roll(show, "Kill/Text_Kill", _reward.Player.Kill);
+
+        var place = Grade.Find("Place/Text_Place");
+        show.At(0.6f).Value(2.6f, 1, 0.2f, place.SetScale, Ease.InQuad)
+            .At(0.8f).Call(() => GameEntry.Sound.PlaySoundById(Sounds.RankReveal))
+            .On(Grade.Find("Place")).ScaleTo(0.93f, 0.06f).At(0.86f).ScaleTo(1, PopSeconds, Ease.OutBack);
+
+        Pop(show.At(1.1f), Grade.Find("NumNode/Gems/Prize"));
+        Roll(show, "NumNode/Gems/Prize/Count", _reward.Gems, "+");
+        Pop(show.At(1.45f), Grade.Find("NumNode/Coins/Prize"));
+        Pop(show.At(1.8f), Grade.Find("NumNode/Exp/Prize"));
+    }
+
+    private void Roll(Tween show, string path, int number, string sign = "")
+    {
+        var text = Grade.Find<Text>(path);
+        show.Value(0, 1, RollSeconds, share => text.Value = $"{sign}{(int)Math.Round((double)number * share)}");
+    }
+
+    private void RefreshSlider()
+    {
+        FillNutrientBar();
+        var show = Grade.Find<EggBar>("EggSlider").Fill(Node.Animate(), _reward.Egg);
+        Pop(show.At(EggBar.FillSeconds - 0.3f), Grade.Find("NumNode/Nutrient/Prize"));
+        Pop(show.At(EggBar.FillSeconds), Grade.Find("NumNode/Egg/Prize"));
+        show.Call(() => GameEntry.Sound.PlaySoundById(Sounds.Reward)).At(EggBar.FillSeconds + PopSeconds).Call(OnRewardsShown)
+            .On(Contain.Find("ButtonNode/Home")).FadeTo(1, 0.15f)
+            .On(Contain.Find("ButtonNode/Btn_ReStart")).FadeTo(1, 0.15f);
+    }
+
+    /// <summary>One pass for each nutrient, but no more than fit into the show.</summary>
+    private void FillNutrientBar()
+    {
+        const int MostPasses = 4;
+        var bar = Grade.Find<Slider>("NutrientSlider");
+        var (start, show) = (bar.Value, Node.Animate());
+        for (int pass = 0; pass < Math.Min(_reward.Nutrient, MostPasses); pass++)
+            show.Value(start, 1, 0.35f, Set, Ease.Linear).Then();
+        if (_reward.Nutrient > 0)
+            show.Value(0, _reward.NutrientRemainder, 0.5f, Set, Ease.Linear);
+        else
+            show.Value(start, start + _reward.NutrientRemainder, 0.8f, Set, Ease.Linear);
+
+        void Set(float value) => bar.Value = value;
+    }
+
+    private void OnRewardsShown()
+    {
+        CanInteractive = true;
+        FeedLadder();
+        if (Tutorial.Step == GuideStep.LeaveResults && !IsDismissed)
+            ShowGuide();
+    }
+
+    private void ShowGuide()
+    {
+        SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_4");
+        var home = Contain.Find("ButtonNode/Home/Btn_Home");
+        Tutorial.Show(UIGuideData.Over(this, home, Texts.Get("tutorial_egg_1"), new(-300, 300)));
+    }
+}

@@ -1,0 +1,125 @@
+namespace Coilnest.Game;
+
+/// <summary>The results: ends every match, pays for it, and leads to the lobby or into the next one.</summary>
+public sealed partial class CountingForm : PopupForm
+{
+    private MatchReward _reward = null!;
+    private CountingNormalItem _normalItem = null!;
+    private CountingRankItem _rankItem = null!;
+    private CountingTeamItem _teamItem = null!;
+
+    /// <summary>False for the first moments, so that a click meant for the match decides nothing.</summary>
+    private bool _allowClick;
+
+    /// <summary>Whether the rewards have all been shown, and so the player may leave.</summary>
+    public bool CanInteractive { get; private set; }
+
+    private static GameService Match => GameService.Instance;
+
+    private bool TakesClicks => _allowClick && !IsDismissed && !SDKManager.Instance.AdButtonLock;
+
+    /// <summary>Shows the teams' standings in place of the skin.</summary>
+    public void ShowTeamNode()
+    {
+        _normalItem.Node.Active = false;
+        _teamItem.Show(_reward.Gems);
+    }
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _normalItem = new(Contain.Find("NormalNode"));
+        _rankItem = new(Contain.Find("RankNode"));
+        _teamItem = new(Contain.Find("TeamNode"));
+        Contain.OnClick("ButtonNode/Home/Btn_Home", OnBtnNoThanksClick);
+        Contain.OnClick("ButtonNode/Btn_ReStart", OnBtnReStartClick);
+        Contain.OnClick("ButtonNode/Btn_Double", OnBtnAd);
+        Contain.OnClick("GradeNode/IntroductionButton", OnClickIntroduction);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        (_allowClick, CanInteractive, Match.CanMove) = (false, false, false);
+        _reward = new((FakeAIData)userData!);
+        ZKNotification.AddNotification(Channel.SkinMasterReward, OnEventHandle);
+        GameEntry.ApplicationQuit += SettleUp;
+
+        int originSkinExp = SkinService.Instance.GetSkinMasterData().mExp;
+        ResetDisplay();
+        Pay();
+        _normalItem.RefreshSkinRedDot();
+        StartRoutine(RefreshLevel(originSkinExp));
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        ZKNotification.RemoveNotification(Channel.SkinMasterReward, OnEventHandle);
+        GameEntry.ApplicationQuit -= SettleUp;
+        Node.KillTweens();
+        GameEntry.Sound.StopSound(ref _rollSound);
+        SettleUp();
+        Match.ExitGame();
+        Match.PlayerGameNum++;
+        SDKManager.Instance.PassLevel();
+        TaskService.Instance.ClearSingleRoundData();
+    }
+
+    protected override void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        base.OnEventHandle(sender, e);
+        if (e is ZKEventArgs { EventType: Notice.RefreshSkinMasterReward })
+            _normalItem.RefreshSkinRedDot();
+    }
+
+    private void OnClickIntroduction() => GameEntry.UI.OpenUIForm(UIFormId.IntroductionForm, _reward.Player);
+
+    private void OnBtnNoThanksClick()
+    {
+        if (!CanInteractive || !TakesClicks)
+            return;
+        var goHome = UnlessDecided(OnBackHome);
+        if (Tutorial.Step == GuideStep.Done)
+            SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, _ => goHome());
+        else
+            goHome();
+    }
+
+    private void OnBtnReStartClick()
+    {
+        if (!CanInteractive || !TakesClicks)
+            return;
+        var restart = UnlessDecided(OnRestart);
+        SDKManager.Instance.ShowInterstitialAd(Placements.PlayAgain, _ => restart());
+    }
+
+    private void OnBtnAd()
+    {
+        if (!TakesClicks)
+            return;
+        SDKManager.Instance.WatchAd(Placements.DoubleMatchReward, UnlessDecided(() =>
+        {
+            GrantGemsAndCoins();
+            OnBackHome();
+        }));
+    }
+
+    private void OnBackHome() => Dismiss(() =>
+    {
+        Tutorial.Advance(GuideStep.LeaveResults, GuideStep.OpenNest);
+        GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.BackToMain));
+    });
+
+    private void OnRestart()
+    {
+        (Match.CanMove, Match.FoodCount, Match.PlayTime, Match.CurrentDeadTimes) = (false, 0, 0, 0);
+        Match.EatAllFoodDic.Clear();
+        FakeAIManager.Instance.ClearScore();
+        Dismiss(() =>
+        {
+            GameEntry.UI.OpenUIForm(UIFormId.LoadingForm);
+            GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.RestartGameTime));
+        });
+    }
+}

@@ -1,0 +1,178 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// Teaches steering, eating, boosting and the map during the first match. Afterwards it stays open and unseen until
+/// the next match loads.
+/// </summary>
+public sealed class GuideForm : GuiForm
+{
+    /// <summary>Steps for which a tip ignores clicks, so that none is dismissed unread.</summary>
+    private const int LongLock = 67;
+
+    private const int ShortLock = 34;
+    private const int PassingTipSteps = 101;
+    private const float MapTipDelay = 1;
+    private const float CloseDelay = 0.5f;
+
+    private static readonly Key[] ContinueKeys =
+        [Key.Enter, Key.Space, Key.RightButton, Key.Left, Key.Right, Key.Up, Key.Down, Key.W, Key.A, Key.S, Key.D];
+
+    private GuideType _tip;
+    private bool _canContinue;
+    private bool _isOver;
+
+    private static GameService Match => GameService.Instance;
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        Node.OnClick("BgImage", OnButtonClick);
+        Node.OnClick("Btn_Skip", OnSkipBtnClick);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        _isOver = false;
+        Node.Find("Btn_Skip").Active = true;
+        ShowTip(userData as GuideType? ?? GuideType.Tip1);
+        GameEntry.Event.Subscribe(GuideEventArgs.EventId, OnGuideChange);
+        GameEntry.Event.Subscribe(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);
+        PlayerService.Instance.mStartGuide = true;
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        PlayerService.Instance.SetNoviceGuide(true);
+        GameEntry.Event.Unsubscribe(GuideEventArgs.EventId, OnGuideChange);
+        GameEntry.Event.Unsubscribe(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (_canContinue && Array.Exists(ContinueKeys, static key => Stage.Current.Input.WasPressed(key)))
+            ContinueGame();
+    }
+
+    private void ShowTip(GuideType tip)
+    {
+        OnHide();
+        _tip = tip;
+        switch (tip)
+        {
+            case GuideType.Tip1:
+                SuspendGame(LongLock, "user_enter_tutorial_1", "JoystickNode");
+                break;
+            case GuideType.Tip2:
+                After(PassingTipSteps, ContinueGame);
+                break;
+            case GuideType.Tip3:
+                SuspendGame(LongLock, "user_enter_tutorial_2", "JoystickNode", "SpeedUpNode");
+                break;
+            case GuideType.Tip4:
+                SuspendGame(ShortLock, "user_enter_tutorial_3", "MiniMapForm");
+                break;
+            default:
+                return;
+        }
+        Reveal($"TipNode/{tip}");
+    }
+
+    private void SuspendGame(int lockSteps, string analyticsEvent, params ReadOnlySpan<string> hints)
+    {
+        Match.CanMove = false;
+        SDKManager.Instance.OnEventCountWJ(analyticsEvent);
+        var mask = Node.Find("BgImage").Faded(0);
+        mask.Active = true;
+        mask.Animate().FadeTo(1, 0.25f);
+        foreach (var hint in hints)
+            Reveal($"Hints/{hint}");
+        After(lockSteps, () =>
+        {
+            _canContinue = true;
+            Reveal("Hints/Text_Tip");
+        });
+    }
+
+    private void Reveal(string path)
+    {
+        var part = Node.Find(path).Scaled(0);
+        part.Active = true;
+        part.Animate().ScaleTo(1, 0.3f, Ease.OutBack);
+    }
+
+    /// <summary>Runs the action later, unless the tip has changed or the tutorial has ended by then.</summary>
+    private void After(int steps, Action action) => Node.Animate().InRealTime().At(steps * Time.Step).Call(action);
+
+    private void OnHide()
+    {
+        Node.KillTweens();
+        _canContinue = false;
+        Node.Find("BgImage").Active = false;
+        foreach (var part in Node.Find("TipNode").Children.Concat(Node.Find("Hints").Children))
+            part.Active = false;
+    }
+
+    private void OnButtonClick()
+    {
+        if (_canContinue)
+            ContinueGame();
+    }
+
+    private void ContinueGame()
+    {
+        GameEntry.Sound.PlaySoundById(Sounds.Close);
+        Match.CanMove = true;
+        OnHide();
+        if (_tip == GuideType.Tip3)
+            After((int)(MapTipDelay * Time.StepsPerSecond), () => ShowTip(GuideType.Tip4));
+        else if (_tip == GuideType.Tip4)
+            OnGuideFinish();
+    }
+
+    private void OnSkipBtnClick()
+    {
+        SDKManager.Instance.OnEventCountWJ("skip_turorials");
+        OnGuideFinish();
+    }
+
+    private void OnGuideFinish()
+    {
+        EndTips();
+        Match.CanMove = true;
+        Match.GuideFinish();
+        (Match.CurrentMode, Match.CurrentDeadTimes) = (SDKManager.Instance.DefaultGameMode(), 0);
+        ZKNotification.Push(this, Channel.Prop, Notice.ShowBattleExitBtn);
+    }
+
+    private void EndTips()
+    {
+        _isOver = true;
+        OnHide();
+        Node.Find("Btn_Skip").Active = false;
+        PlayerService.Instance.SetNoviceGuide(true);
+    }
+
+    private void OnGuideChange(object? sender, GameEventArgs e)
+    {
+        if (!_isOver && e is GuideEventArgs guide)
+            ShowTip(guide.GuideType);
+    }
+
+    private void OnOpenUIFormSuccess(object? sender, GameEventArgs e)
+    {
+        switch ((e as OpenUIFormSuccessEventArgs)?.UIForm)
+        {
+            // The player died before the last tip; none may lie over the results or the lobby.
+            case CountingForm:
+                EndTips();
+                break;
+            case LoadingForm:
+                Match.CurrentDeadTimes = 0;
+                WaitClose(CloseDelay, () => GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.GuideFinish)));
+                break;
+        }
+    }
+}
