@@ -29,7 +29,7 @@ public sealed class RewardForm : PopupForm
         base.OnOpen(userData);
         mData = userData as RewardData? ?? new(GoodsSources.Other, []);
         _decision = null;
-        GameEntry.ApplicationQuit += Close;
+        GameEntry.ApplicationQuit += CloseAll;
         RefreshData();
         OpenChest();
         GameEntry.Sound.PlaySoundById(Sounds.AwardFly);
@@ -38,11 +38,18 @@ public sealed class RewardForm : PopupForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        GameEntry.ApplicationQuit -= Close;
+        GameEntry.ApplicationQuit -= CloseAll;
         mRewardList.ForEach(cell => cell.Hide());
         var decision = _decision ?? Grant(RewardClose.Normal);
         Log.Guard(() => mData.mCallBack?.Invoke((int)decision));
-        UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
+        UIManager.Instance.CloseFormSuccess(SerialId);
+    }
+
+    /// <summary>Closing one pop-up can bring up the next from the queue, which must be paid out as well.</summary>
+    private static void CloseAll()
+    {
+        while (GameEntry.UI.GetUIForm(UIFormId.RewardForm) is { } form)
+            form.Close();
     }
 
     private void RefreshData()

@@ -46,6 +46,9 @@ public sealed class RankServiceTests
         Ladder.ChangeScore(kill: 0, score: -1);
         Assert.Equal((1, 2, 4), (player.CurrRank, player.CurrHighestRank, player.HighestKill));
 
+        Ladder.ChangeScore(kill: 0, score: 1);
+        Assert.Single(game.Forms, nameof(RewardForm));
+
         Ladder.ChangeScore(kill: 0, score: 100_000);
         Assert.Equal(11, Ladder.GetSameRankData().Count);
         Assert.Same(player, Ladder.GetTotalRankData()[0]);

@@ -76,6 +76,9 @@ public sealed class TaskServiceTests
         Assert.True(Service.ReciveBox(0));
         Assert.False(Service.ReciveBox(0));
         Assert.False(Service.ReciveBox(Record.BoxStateList.Count));
+        Assert.Single(game.Forms, nameof(RewardForm));
+        game.Wait(1);
+        Assert.True(game.Shows(nameof(RewardForm), "Item0") && game.Shows(nameof(RewardForm), "OnButtonAd"));
     }
 
     [Fact]
