@@ -23,5 +23,26 @@ public sealed class InterfaceEntityTests
         Assert.False(GameEntry.Entity.HasEntity(id));
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void ARewardReachesItsTargetOverTheLobbyAndEnds(bool isGem, bool burst)
+    {
+        using var game = LivedIn.Start();
+        GameEntry.UI.OpenUIForm(UIFormId.HomeForm);
+        Vector2 target = new(1500, 1000);
+        int id = isGem
+            ? GameEntry.Entity.ShowEntity<UIGoldEffectEntity>(
+                EntityGroups.UI, UIGoldEffectEntityData.Create(Type, Screen.Center, target, 0, burst))
+            : GameEntry.Entity.ShowEntity<UIPropEffectEntity>(
+                EntityGroups.UI, UIPropEffectEntityData.Create(Type, Screen.Center, target, 0, burst, "Goods/magnet", Goods.Magnet));
+        game.Step(2);
+        var node = GameEntry.Entity.GetEntity(id)!.Node;
+
+        game.Until(() => Vector2.Distance(node.WorldPosition, target) <= 1, 3);
+        game.Until(() => !GameEntry.Entity.HasEntity(id), 1);
+    }
+
     private sealed class Host : AttachEntityUI;
 }

@@ -96,6 +96,18 @@ public sealed class ScrollListTests : WidgetBench
         Assert.Equal(["0", "1"], chosen);
     }
 
+    [Fact]
+    public void APlainTreeCanBeMadeIntoAList()
+    {
+        var list = Show(new UIHorizontal { PerLine = 2 }, 400, 400, Layer("Viewport", Group("Content"), Group("item").Sized(200)));
+
+        list.Init((index, _) => _drawn.Add(index));
+        list.InitList(100);
+
+        Assert.Equal(Enumerable.Range(0, 8), _drawn);
+        Assert.Equal(Screen.Center + new Vector2(100, -100), list.Node.Find("Viewport/Content/3").WorldPosition);
+    }
+
     private ScrollList ListOf(int count, int perLine = 1, Axis axis = Axis.Vertical, bool fill = false)
     {
         var item = Group("Item").Sized(100).Pressable();

@@ -35,6 +35,37 @@ public sealed class UIManagerTests
         Assert.Equal("A", Drain());
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(2, 1, true)]
+    [InlineData(3, 0, false)]
+    public void TheRatingIsAskedForOnceOnEachOfTheFirstTwoDays(int day, int timesShown, bool isDue)
+    {
+        using var game = Driver.Start();
+        (SDKManager.Instance.CommonData.LoginDay, PlayerService.Instance.UserData.GradeShowTime) = (day, timesShown);
+
+        Queue.ShowGrade(show: true);
+
+        Assert.Equal(isDue, game.IsOpen(nameof(GradeForm)));
+    }
+
+    [Fact]
+    public void TheSignInIsLookedAtOnlyOnceARun()
+    {
+        using var game = Driver.Start();
+        PlayerService.Instance.UserData.SignInTime = ZKTimeUtils.CurrentTimeMillis();
+        Queue.ShowSignIn(show: true);
+
+        game.Skip(TimeSpan.FromDays(1).TotalSeconds);
+        Queue.ShowSignIn(show: true);
+        Assert.False(game.IsOpen(nameof(SignInForm)));
+
+        game.Restart();
+        Queue.ShowSignIn(show: true);
+        Assert.True(game.IsOpen(nameof(SignInForm)));
+    }
+
     private static void QueueToast(string text, int priority, bool removeSame) =>
         Queue.TryAddFormId(UIFormId.MsgDialogForm, MsgDialogData.Create(0, text), show: false, priority, removeSame);
 
