@@ -33,8 +33,12 @@ public sealed class LevelUpForm : PopupForm
         _data = data;
         RefreshVisual(skin);
         SDKManager.Instance.OnEventCountWJ("popup_upgrade_show");
+    }
+
+    protected override void OnShown()
+    {
         if (Tutorial.CombineStep == CombineGuideStep.Combine)
-            StartRoutine(ShowCombineGuide());
+            Tutorial.Show(UIGuideData.Over(this, Contain.Find("Btn_Combain"), Texts.Get("combine_03")));
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -66,12 +70,6 @@ public sealed class LevelUpForm : PopupForm
         bool isShort = nutrient < Price && !_animation.IsPlaying;
         Contain.Find<Text>("Cost/Price/Text").Value =
             isShort ? $"<color=#F43A3A>{nutrient}</color>/{Price}" : $"{nutrient}/{Price}";
-    }
-
-    private IEnumerable<Wait> ShowCombineGuide()
-    {
-        yield return Wait.Until(() => !AniHandle.isAniPlaying);
-        Tutorial.Show(UIGuideData.Over(this, Contain.Find("Btn_Combain"), Texts.Get("combine_03")));
     }
 
     private void OnCombainBtnClick()

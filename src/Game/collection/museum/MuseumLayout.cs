@@ -27,6 +27,7 @@ internal static class MuseumLayout
         var list = CellList("List", ShelvesWidth, 920, Niche(), perLine: 2, gap: 24, Axis.Horizontal, margin: 34);
         list.Find("Bar").Sized(ShelvesWidth - 80, 14).At(Anchors.Bottom, 0, -4).Boxed(Theme.Groove);
         list.Find("Bar/Thumb").Get<Box>().Style = Theme.Pill(Hue.Gold.Light, Hue.Gold.Base);
+        list.Find("Viewport").Add(Layer("Pattern").With<RollingPattern>()).SiblingIndex = 0;
         return list.Set<ScrollList>(scroll => scroll.mHorizontalCenter = false);
     }
 
