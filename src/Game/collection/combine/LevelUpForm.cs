@@ -3,6 +3,8 @@ namespace Coilnest.Game;
 /// <summary>Combines two copies of a skin into a random skin of the next quality, for nutrient.</summary>
 public sealed class LevelUpForm : PopupForm
 {
+    private static readonly Vector2 HintOffset = new(0, 190);
+
     private LevelUpData _data = new(0, 0);
     private CombineAnimation _animation = null!;
 
@@ -38,7 +40,7 @@ public sealed class LevelUpForm : PopupForm
     protected override void OnShown()
     {
         if (Tutorial.CombineStep == CombineGuideStep.Combine)
-            Tutorial.Show(UIGuideData.Over(this, Contain.Find("Btn_Combain"), Texts.Get("combine_03")));
+            Tutorial.Show(UIGuideData.Over(this, Contain.Find("Btn_Combain"), Texts.Get("combine_03"), HintOffset));
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -85,7 +87,7 @@ public sealed class LevelUpForm : PopupForm
             return;
         }
 
-        if (!CurrencyManager.MinusNutrient(Price))
+        if (Price > 0 && !CurrencyManager.MinusNutrient(Price))
             return;
 
         SDKManager.Instance.OnEventCountWJ($"combine_{_data.Quality}");

@@ -36,9 +36,14 @@ public sealed partial class MuseumForm
         if (index < 0)
             Tutorial.CombineStep = CombineGuideStep.Done;
         else
-            StartRoutine(ShowGuide(index, OverButton));
+            StartRoutine(ShowGuide(index, OverCombineButton));
+    }
 
-        UIGuideData OverButton(Node cell) => UIGuideData.Over(this, MuseumItem.CombineButtonOf(cell), Texts.Get("combine_02"));
+    /// <summary>The hint lies over the other shelf, so that it leaves the pair in sight.</summary>
+    private UIGuideData OverCombineButton(Node cell)
+    {
+        bool isUpperShelf = cell.WorldPosition.Y > Screen.Center.Y;
+        return UIGuideData.Over(this, MuseumItem.CombineButtonOf(cell), Texts.Get("combine_02"), new(0, isUpperShelf ? -220 : 420));
     }
 
     private IEnumerable<Wait> ShowGuide(int index, Func<Node, UIGuideData> over)

@@ -25,10 +25,10 @@ public sealed class MuseumTests : IDisposable
         Assert.Equal(Phoenix, _game.Form<SkinDetailForm>().Info.Id);
 
         _game.Restart();
-        _game.StartMatch(GameMode.EndlessMode);
+        _game.StartMatch(GameMode.Endless);
 
         Assert.Equal(Phoenix, Skins.SnakeSkinData.mSkinId);
-        Assert.Contains(GameService.Instance.Player!.Node.AllBelow<Image>(), image => image.Picture?.Name.Contains("phoenix") == true);
+        Assert.Equal(Skins.GetSkinInfoById(Phoenix)!.IconAsset, GameService.Instance.Player!.Skin.Colors);
     }
 
     [Fact]
