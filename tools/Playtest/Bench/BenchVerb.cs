@@ -33,7 +33,7 @@ internal static class BenchVerb
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var canvas = surface.Canvas;
-        var samples = scene.Sample<double>(rounds: 2, step =>
+        var samples = scene.Sample<double>(rounds: 4, step =>
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             step();

@@ -9,7 +9,7 @@ internal sealed class HeavyScene : IDisposable
     /// <summary>Giants in a crowd soon kill each other, so the scene is rebuilt after this many steps.</summary>
     private const int StepsPerRound = 60;
 
-    private const int StepsToSettle = 10;
+    private const int StepsToSettle = 30;
     private const int SnakeCount = 15;
     private const int FreshDeaths = 4;
     private const float GiantScore = 500_000;
@@ -69,6 +69,9 @@ internal sealed class HeavyScene : IDisposable
         _game.Until(() => Pamper() && Segments == SnakeCount * fullLength, seconds: 120);
         foreach (var (place, snake) in Snakes.OrderBy(snake => snake is AIEntity).Index())
             Coil(snake, (place + SnakeCount / 2) % SnakeCount);
+
+        // The last round's remains expire, or they would pile up.
+        _game.Skip(SDKManager.Instance.FoodDeadTime / 1000.0);
         _game.Step(StepsToSettle);
 
         foreach (var snake in Snakes.OfType<AIEntity>())

@@ -19,7 +19,7 @@ internal sealed class TeamBar(Node node)
     public void Show(int targetScore, bool isOwn)
     {
         _slider.Value = (float)Score / targetScore;
-        _sum.Show(Score);
+        _sum.ShowCalmly(Score);
         _ownMark.Active = isOwn;
     }
 }

@@ -66,7 +66,7 @@ public sealed class TeamRankingForm : GuiForm
         int best = OrderBars();
         foreach (var bar in _bars)
             bar.Show(_targetScore, isOwn: bar == ownBar);
-        _ownScore.Show(Match.IsPlayerDead ? 0 : own?.Score ?? 0);
+        _ownScore.ShowCalmly(Match.IsPlayerDead ? 0 : own?.Score ?? 0);
         Match.mTeamRank = ownBar?.Place ?? _bars.Length;
 
         if (best > _targetScore)

@@ -6,7 +6,10 @@ namespace Coilnest.Game;
 /// <param name="format">Left out, the plain digits are shown.</param>
 public sealed class NumberText(Text text, Func<int, string>? format = null)
 {
+    private const int StepsPerBeat = 12;
+
     private int? _shown;
+    private long _lastBeat = -1;
 
     public Text Text => text;
 
@@ -19,5 +22,13 @@ public sealed class NumberText(Text text, Func<int, string>? format = null)
         _shown = number;
         text.Value = format?.Invoke(number) ?? number.ToString(CultureInfo.InvariantCulture);
         return true;
+    }
+
+    /// <summary>For a number that may change in every frame: nobody could read that, and each new text costs.</summary>
+    public void ShowCalmly(int number)
+    {
+        long beat = Time.Frame / StepsPerBeat;
+        if (beat != _lastBeat && Show(number))
+            _lastBeat = beat;
     }
 }
