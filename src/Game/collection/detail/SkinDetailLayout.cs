@@ -9,9 +9,9 @@ internal static class SkinDetailLayout
     private const float ColumnWidth = 860;
 
     /// <summary>From one reward to the next; each stands over its level on the bar.</summary>
-    private const float RewardPitch = 174;
+    private const float RewardPitch = 170;
 
-    private const float BarStart = -366;
+    private const float BarStart = -352;
 
     [FormLayout("SkinDetailForm")]
     public static Node Build() => Popup<SkinDetailForm>(null, Hue.Violet, size: new(1540, 880),
