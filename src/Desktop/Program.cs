@@ -21,7 +21,7 @@ internal static class Program
 
     private static int Play()
     {
-        _ = Task.Run(Picture.WarmUp);
+        _ = Task.Run(PictureWarmUp.Run);
         using var signals = new QuitSignals();
         using var window = new GameWindow();
         using var audio = new SdlAudioOutput();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -9,6 +10,7 @@ namespace Coilnest.Engine;
 public sealed class Picture : Artwork
 {
     private static readonly Lock SvgReaderLock = new();
+    private static readonly ConcurrentDictionary<string, SKSvg> ReadEarly = new();
 
     private readonly Action<SKCanvas> _paint;
 
@@ -34,7 +36,7 @@ public sealed class Picture : Artwork
     /// <summary>Reads the size at once and the shapes when the picture is first drawn.</summary>
     public static Picture FromSvg(string name, string svg)
     {
-        var shapes = new Lazy<SKSvg>(() => ReadShapes(svg));
+        var shapes = new Lazy<SKSvg>(() => ReadEarly.TryRemove(svg, out var read) ? read : ReadShapes(svg));
         return new(name, ReadSize(name, svg), canvas => canvas.DrawPicture(shapes.Value.Picture));
     }
 
@@ -54,6 +56,9 @@ public sealed class Picture : Artwork
         <g transform="rotate(9)"><path d="M0 0q4 4 9 0z" fill="url(#a)" stroke="#000"/><circle r="2" fill="url(#b)"/>
         <rect width="2" height="2" rx="1" opacity=".5"/><ellipse rx="1" ry="2"/></g></svg>
         """).Dispose();
+
+    /// <summary>Reads an SVG's shapes, on any thread, for the picture that is later drawn from the same text.</summary>
+    public static void ReadAhead(string svg) => ReadEarly[svg] = ReadShapes(svg);
 
     /// <summary>The opacity, from 0 to 1, at a point given as shares of the size from the bottom left.</summary>
     public float OpacityAt(Vector2 share)
