@@ -49,6 +49,15 @@ public sealed class ZKConfigComponent : FrameworkComponent
     /// <summary>A test build, with shortcuts.</summary>
     public bool IsGM => CustomBool("IsGM");
 
+    /// <summary>Where players can write to; empty when there is no such address.</summary>
+    public string SupportMail => CustomStr("SupportMail");
+
+    /// <summary>The game's page on a social network; empty when there is none.</summary>
+    public string SocialUrl => CustomStr("SocialUrl");
+
+    /// <summary>Whether the host has a page about personal data for the settings to open.</summary>
+    public bool HasPersonalPage => CustomBool("PersonalPage");
+
     public bool IsLogLocalWriter => CustomBool("LogLocalWriter");
 
     public bool IsShowNetLog => GameEntry.Platform.IsDebug || CustomBool("ShowNetLog");

@@ -92,7 +92,7 @@ public sealed partial class HomeForm : MergeForm
         _nests.RefreshNestAllSlider();
         _tutorial.Update();
         _offers.RefreshPromotionTime();
-        if (Stage.Current.Input.WasPressed(Key.Escape))
+        if (Stage.Current.Input.WasPressed(Key.Escape) && !GameEntry.UI.HasUIForm(UIFormId.PrivacyForm))
             GameEntry.UI.OpenUIForm(UIFormId.QuitForm);
     }
 

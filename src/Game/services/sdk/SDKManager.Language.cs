@@ -11,6 +11,9 @@ public sealed partial class SDKManager
 
     public Language mLanguageType => GameEntry.Localization.Language;
 
+    /// <summary>Whether a change of language still waits for its dictionary.</summary>
+    public bool IsChangingLanguage => _languageBeforeChange != null;
+
     /// <summary>Stores the language and loads its texts; one that the game does not ship becomes English.</summary>
     public void SetLanguage(Language language)
     {

@@ -92,6 +92,13 @@ public static class AniHandle
 
     private static Tween FadeBackdrop(this Tween tween, Graphic? backdrop, bool isShow, float seconds)
     {
+        // A page's sky is not darkened: it comes and goes as it is.
+        if (backdrop is { Opaque: true, Node: var sky })
+        {
+            sky.Alpha = isShow ? 0 : 1;
+            return tween.Value(sky.Alpha, 1 - sky.Alpha, seconds, alpha => sky.Alpha = alpha);
+        }
+
         var (from, to) = isShow ? (0f, Theme.BackdropAlpha) : (Theme.BackdropAlpha, 0f);
         Darken(from);
         return tween.Value(from, to, seconds, Darken);

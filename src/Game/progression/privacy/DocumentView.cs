@@ -1,0 +1,53 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Coilnest.Game;
+
+/// <summary>Shows the headings ("h2") and paragraphs ("p") of a packaged XHTML page in its node's scroll view.</summary>
+public sealed class DocumentView : Behaviour
+{
+    /// <summary>More than any paragraph needs, so that it is measured without shrinking.</summary>
+    private const float MeasuringHeight = 10_000;
+
+    private const float SpaceAboveHeading = 24;
+
+    /// <summary>The player pressed the back key.</summary>
+    public event Action? ShouldClose;
+
+    /// <summary>Shows a page from its top. One that cannot be read is logged, and leaves the view empty.</summary>
+    public void Load(string asset)
+    {
+        var view = Node.Get<ScrollView>();
+        view.Content.DestroyChildren();
+        try
+        {
+            foreach (var block in XElement.Parse(GameEntry.Resource.ReadText(asset)).Descendants())
+            {
+                if (block.Name.LocalName is "h2" or "p")
+                    Append(view.Content, block);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or XmlException)
+        {
+            ZKDebug.Error(AssetUtility.LoadFailure("page", asset, e.Message));
+        }
+        view.JumpTo(0);
+    }
+
+    protected override void OnStep()
+    {
+        if (Stage.Current.Input.WasPressed(Key.Escape))
+            ShouldClose?.Invoke();
+    }
+
+    private void Append(Node content, XElement block)
+    {
+        bool isHeading = block.Name.LocalName == "h2";
+        float gap = isHeading && content.Children.Count > 0 ? SpaceAboveHeading : 0;
+        var node = Kit.Body(block.Name.LocalName, null, Node.Size.X, MeasuringHeight, isHeading ? Theme.Medium : Theme.Small);
+        var text = node.Aligned(Anchors.BottomLeft).Plain(isHeading ? Hue.Teal.Dark : Theme.Brown).Get<Text>();
+        content.Add(node);
+        text.Value = string.Join(' ', block.Value.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        node.Sized(Node.Size.X, MathF.Ceiling(text.Extent.Y) + 2 + gap);
+    }
+}
