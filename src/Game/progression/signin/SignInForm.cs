@@ -83,7 +83,7 @@ public sealed class SignInForm : PopupForm
     private void AdSignIn()
     {
         if (!IsBusy)
-            SDKManager.Instance.WatchAd(Placements.DoubleSignIn, () => Claim(GoodsSources.SignInByAd, factor: 2));
+            SDKManager.Instance.WatchAd(Placements.DoubleSignIn, UnlessDecided(() => Claim(GoodsSources.SignInByAd, 2)));
     }
 
     private void OnClickClose()
@@ -94,10 +94,6 @@ public sealed class SignInForm : PopupForm
 
     private void Claim(int source, int factor)
     {
-        // An advertisement can answer after the day was claimed without it.
-        if (ClaimedDays >= m_Target)
-            return;
-
         int? newSkin = HasSkin ? m_TargetInfo.Skin : null;
         IEnumerable<GoodsData> goods = newSkin is { } skin
             ? [new(Goods.Skin, skin)]

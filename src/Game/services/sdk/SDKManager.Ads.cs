@@ -8,7 +8,6 @@ public sealed partial class SDKManager
     private const float ButtonLockSeconds = 3;
     private const int NoAdReadyText = 2601;
     private const int AdComingText = 4009;
-    private const double FirstWeekDays = 7;
 
     private GameTimer? _buttonLock;
     private bool _hasBanner;
@@ -129,7 +128,7 @@ public sealed partial class SDKManager
     /// <summary>Whether the shop still offers a pack.</summary>
     public bool IsPackEnable(int id) => id switch
     {
-        ShopPacks.FirstWeek => DaysSinceFirstLaunch < FirstWeekDays
+        ShopPacks.FirstWeek => FirstWeekOffer.SecondsLeft > 0
             && !PlayerService.Instance.UserData.HaveGotFirstWeekPack,
         ShopPacks.NoAds => !GameEntry.Platform.GetBuyAdFree,
         ShopPacks.Skins => UnownedSkinsIn(id) > 1,

@@ -85,7 +85,7 @@ public sealed class UIManager : ZKInstance<UIManager>
 
     public void ShowWeekPackage(bool show)
     {
-        if (_weekPackQueued || Profile.HaveGotFirstWeekPack)
+        if (_weekPackQueued || Profile.HaveGotFirstWeekPack || !FirstWeekOffer.IsOnSale)
             return;
 
         _weekPackQueued = true;

@@ -1,0 +1,73 @@
+namespace Coilnest.Game;
+
+/// <summary>Offers the first-week pack, as a page of a carousel.</summary>
+public sealed class PromotionForm : PopupForm
+{
+    private AttachScroll Scroll = null!;
+    private PackItem PromotionPack = null!;
+    private SecondsText PromotionTime = null!;
+    private Node _countDown = null!;
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        Scroll = Contain.Find<AttachScroll>("Scroll View");
+        Scroll.OnCenterChange = OnCenterChange;
+        PromotionPack = new(Contain.Find("Scroll View/Viewport/Cell_0"), ShopPacks.FirstWeek);
+        _countDown = PromotionPack.Node.Find("TimeNode");
+        PromotionTime = new(_countDown.Find<Text>("TimeText"), FirstWeekOffer.Format);
+        Contain.OnClick("OnButtonClose", () => Dismiss());
+        Contain.OnClick("LastButton", () => ChangeCenter(-1));
+        Contain.OnClick("NextButton", () => ChangeCenter(1));
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        SDKManager.Instance.ShowBanner(Placements.PromotionBanner);
+        ZKNotification.AddNotification(Channel.Purchase, OnEventHandle);
+        RefreshPurchase();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        SDKManager.Instance.CloseBanner(Placements.PromotionBanner);
+        ZKNotification.RemoveNotification(Channel.Purchase, OnEventHandle);
+        UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        PromotionTime.Show(FirstWeekOffer.SecondsLeft);
+        if (_countDown.Active && FirstWeekOffer.SecondsLeft <= 0)
+            RefreshPurchase();
+    }
+
+    protected override void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        base.OnEventHandle(sender, e);
+        if (!IsDismissed && ShopItem.ClickedIn(Node, sender, e) is { } info)
+            PackPurchase.Buy(info.Id, () => Dismiss());
+    }
+
+    private void RefreshPurchase()
+    {
+        PromotionPack.Node.Active = FirstWeekOffer.IsOnSale;
+        Contain.Find("Ended").Active = !PromotionPack.Node.Active;
+        _countDown.Active = FirstWeekOffer.SecondsLeft > 0;
+        PromotionTime.Show(FirstWeekOffer.SecondsLeft);
+        PromotionPack.RefreshText();
+        PromotionPack.RefreshPrice();
+        Scroll.CheckReady(true);
+    }
+
+    private void ChangeCenter(int offset) =>
+        Scroll.MoveAction(Math.Clamp(Scroll.Center + offset, 0, Scroll.Data.CellCount - 1), true);
+
+    private void OnCenterChange(int center)
+    {
+        Contain.Find("LastButton").Active = center > 0;
+        Contain.Find("NextButton").Active = center < Scroll.Data.CellCount - 1;
+    }
+}

@@ -1,0 +1,127 @@
+namespace Coilnest.Game;
+
+/// <summary>Sells gems, nutrient, power-ups and the two packs. Each cell of a shelf shows the next row of the table.</summary>
+public sealed class ShopForm : PopupForm
+{
+    private const int FirstGemRow = 3000;
+    private const int FirstNutrientRow = 3010;
+    private const int FirstItemRow = 3020;
+
+    private ShopItem[] _cells = [];
+
+    private Node Offers => Contain.Find("Content/Offers");
+
+    private Node DailyGift => _cells[0].Node;
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        Contain.OnClick("CloseBtn", () => Dismiss());
+        _cells =
+        [
+            .. Shelf("ItemNode_Diamond", FirstGemRow),
+            .. Shelf("Lower/ItemNode_Token", FirstNutrientRow),
+            .. Shelf("Lower/ItemNode_Item", FirstItemRow),
+            new ShopItem(Offers.Find("NoAdNode"), ShopPacks.NoAds),
+            new PackItem(Offers.Find("PromotionNode"), ShopPacks.FirstWeek),
+        ];
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        ZKNotification.AddNotification(Channel.Purchase, OnEvent);
+        ZKNotification.AddNotification(Channel.Merge, OnEvent);
+        Refresh();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        ZKNotification.RemoveNotification(Channel.Purchase, OnEvent);
+        ZKNotification.RemoveNotification(Channel.Merge, OnEvent);
+    }
+
+    private static void BuyForGems(ZKShopInfo info)
+    {
+        if (!CurrencyManager.MinusGold(info.Cost))
+        {
+            UIManager.Instance.ShowTip("MoreGold");
+            return;
+        }
+
+        GetReward(info);
+        SDKManager.Instance.OnEventCountWJ($"shopping_nutrition_{PropService.Instance.GetRewards(info.Reward)[0].nums}");
+    }
+
+    private static void BuyFromStore(ZKShopInfo info) => GameEntry.Platform.ToPay(info.Id, pay =>
+    {
+        if (pay.Succeeded)
+            GetReward(info);
+    });
+
+    private static void GetReward(ZKShopInfo info) => GameEntry.UI.OpenUIForm(
+        UIFormId.RewardForm, new RewardData(GoodsSources.Shop, PropService.Instance.GetRewards(info.Reward)));
+
+    private IEnumerable<ShopItem> Shelf(string path, int firstRow) =>
+        Contain.Find($"Content/Shelves/{path}/Node").Children.Select((cell, index) => new ShopItem(cell, firstRow + index));
+
+    private void OnEvent(object? sender, GameEventArgs e)
+    {
+        if (ShopItem.ClickedIn(Node, sender, e) is { } info)
+            OnClickBuy(info);
+        else if (e is ZKEventArgs { EventType: Notice.RefreshIncome })
+            Refresh();
+    }
+
+    private void Refresh()
+    {
+        Offers.Active = FirstWeekOffer.IsOnSale;
+        Offers.Find("NoAdNode").Active = !GameEntry.Platform.GetBuyAdFree;
+        foreach (var cell in _cells)
+        {
+            cell.RefreshText();
+            cell.RefreshPrice();
+        }
+        RefreshFreeDiamond();
+    }
+
+    private void RefreshFreeDiamond()
+    {
+        DailyGift.Find("Button_Buy/BtnLayout/BtnIcon").Active = !PlayerService.Instance.HasFreeDiamond();
+        RedDotDao.Instance.RefreshFreeDiamondRedNum();
+    }
+
+    private void OnClickBuy(ZKShopInfo info)
+    {
+        switch ((ShopRowType)info.Type)
+        {
+            case ShopRowType.Pack:
+                PackPurchase.Buy(info.Id, Refresh);
+                break;
+            case ShopRowType.ForGems:
+                BuyForGems(info);
+                break;
+            case ShopRowType.Plain when info.PayType == 0:
+                TakeGift(info);
+                break;
+            case ShopRowType.Plain:
+                BuyFromStore(info);
+                break;
+        }
+    }
+
+    /// <summary>Free once a day; after that it takes a reward break.</summary>
+    private void TakeGift(ZKShopInfo info)
+    {
+        if (!PlayerService.Instance.HasFreeDiamond())
+        {
+            SDKManager.Instance.WatchAd(Placements.ShopGems, () => GetReward(info));
+            return;
+        }
+
+        GetReward(info);
+        PlayerService.Instance.ResetFreeDiamond();
+        RefreshFreeDiamond();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Coilnest.Game;
+
+/// <summary>One cell of the shop. Its button asks the form that it lies in to buy its row.</summary>
+public class ShopItem
+{
+    private const int FreeText = 1311;
+
+    public ShopItem(Node cell, int infoId)
+    {
+        Node = cell;
+        Info = Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}.");
+        Rewards = PropService.Instance.GetRewards(Info.Reward);
+        cell.OnClick("Button_Buy", OnBtnClick);
+    }
+
+    public Node Node { get; }
+
+    public ZKShopInfo Info { get; }
+
+    protected IReadOnlyList<GoodsData> Rewards { get; }
+
+    protected Text Des => Node.Find<Text>("Des");
+
+    /// <summary>The row of a click on one of the form's own cells; null for any other notice.</summary>
+    public static ZKShopInfo? ClickedIn(Node form, object? sender, GameEventArgs e) =>
+        e is ZKEventArgs { EventType: Notice.OnClickBuy, UserData: ZKShopInfo row }
+            && sender is ShopItem cell && cell.Node.IsWithin(form)
+            ? row
+            : null;
+
+    /// <summary>Writes what the row holds.</summary>
+    public virtual void RefreshText()
+    {
+        var look = GoodsLook.Of(Rewards[0]);
+        Des.Value = look.Count;
+        Node.TryFind("Name")?.Get<Text>().Value = look.Name;
+        var icon = Node.Find<Image>("Icon");
+        icon.Picture ??= UIUtils.GetSprite(look.Icon);
+    }
+
+    public void RefreshPrice() => Node.Find<Text>("Button_Buy/BtnLayout/BtnText").Value = Info switch
+    {
+        { PayType: > 0 } => GameEntry.Platform.GetPrice(Info.Id),
+        { Cost: 0 } => Texts.Get(FreeText),
+        _ => $"{Info.Cost}",
+    };
+
+    private void OnBtnClick()
+    {
+        if (!SDKManager.Instance.AdButtonLock)
+            ZKNotification.PushNow(this, Channel.Purchase, Notice.OnClickBuy, Info);
+    }
+}
