@@ -24,8 +24,8 @@ internal static class MergeLayout
         ButtonFace("BuyButton", Hue.Teal, 232, 84,
             Icon("Icon", "Snake_Icon/merge_1", 92).At(Anchors.Left, 44, 14),
             Value("LevelText", 80, 22).At(Anchors.Left, 44, -24),
-            Icon("Coin", CoinIcon, 40).At(-6, 0).OnFace(),
-            Value("PriceText", 88, Theme.Small).At(60, 0).OnFace()).At(228, -2),
+            Icon("Coin", CoinIcon, 44).At(4, 0).OnFace(),
+            Value("PriceText", 78, 36).At(66, 0).OnFace()).At(228, -2),
         IconButton("SellButton", "Icons/box", Hue.Orange, 76).At(228, -100).Hidden(),
         IconButton("QuickMergeButton", "Icons/replay", Hue.Blue, 76).At(130, -100).Hidden()).At(Anchors.TopLeft, 684, -72);
 

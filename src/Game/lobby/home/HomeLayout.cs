@@ -7,7 +7,7 @@ internal static class HomeLayout
 {
     private const float StageX = -375;
     private const float ButtonRowY = -420;
-    private const float MenuGap = 42;
+    private const float MenuGap = 50;
 
     [FormLayout("HomeForm")]
     public static Node Build() => Form<HomeForm>(
@@ -18,14 +18,15 @@ internal static class HomeLayout
         GMtool.Panel().Hidden());
 
     private static Node Middle() => Group("MiddleNode",
-        StageLayout.Stage().At(0, -88),
-        StageLayout.Snake().At(0, 130),
+        StageLayout.Stage().At(0, -72),
+        StageLayout.Snake().At(0, 152),
         ButtonFace("SartGameBtn", Hue.Blue, 280, 150, Label("Text", "home_modes", 236, Theme.Large).OnFace())
             .At(-210, ButtonRowY),
         QuickGameButton().At(152, ButtonRowY)).At(StageX, 0);
 
     private static Node QuickGameButton() => ButtonFace("QuickGameBtn", Hue.Green, 404, 150,
-        Icon("ModeIcon", null, 104).At(-126, 0).OnFace().With(new Sway { Tilt = 5 }),
+        Panel("Mode", Theme.Card(Hue.Slate, 26) with { OutlineWidth = 4 },
+            Icon("Icon", null, 96).With(new Sway { Tilt = 5 })).Sized(108).At(-130, 0).OnFace(),
         Label("Text", "home_play", 230, 68).At(52, 22),
         Value("ModeName", 230, Theme.Tiny).Colored(Theme.Cream).At(52, -36),
         Icon("Finger", "Icons/hand", 110).Rotated(70).Faded(0));
@@ -71,7 +72,7 @@ internal static class HomeLayout
         MenuButton("BurstBtn", "home_burst", "Icons/bolt", Hue.Orange).Holding(
             Tag("Text_Name"),
             Badge("ReddotItem").Set<Text>(text => text.Value = "!"),
-            Sparkles("OnGoingEffect", 140, 140, rate: 14).Hidden())).Dock(Anchors.TopLeft, 44, -184);
+            Sparkles("OnGoingEffect", 140, 140, rate: 14).Hidden())).Dock(Anchors.TopLeft, 44, -172);
 
     private static Node RightMenu() => Column("RightBtnNode", MenuGap,
         MenuButton("ShopButton", "home_shop", "Icons/shop", Hue.Pink).Holding(RedDot(Badges.FreeDiamond)),
@@ -80,7 +81,7 @@ internal static class HomeLayout
             .Holding(Tag("TimeText"), Icon("Break", "Icons/video", 50).At(Anchors.TopRight, -8, -8)),
         MenuButton("NoADBtn", "home_no_breaks", "Icons/no_ads", Hue.Gold),
         MenuButton("EggStorageBoxButton", "home_storage", "Icons/box", Hue.Green).Holding(Badge("Count")))
-        .Dock(Anchors.TopRight, -42, -184);
+        .Dock(Anchors.TopRight, -42, -172);
 
     /// <summary>A short text over the foot of a menu button's icon.</summary>
     private static Node Tag(string name) => Value(name, 104, 28).Colored(Theme.Highlight).At(0, -28);

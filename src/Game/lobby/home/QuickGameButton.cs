@@ -17,7 +17,7 @@ internal sealed class QuickGameButton(Node node)
     {
         var mode = ModeLook.Of((GameMode)PlayerService.Instance.UserData.LastGameMode);
         node.Find<Text>("ModeName").Value = mode.Name;
-        UIUtils.ReplaceImageInAtlas(node.Find<Image>("ModeIcon"), mode.Icon);
+        UIUtils.ReplaceImageInAtlas(node.Find<Image>("Mode/Icon"), mode.Icon);
     }
 
     public void Update(float elapseSeconds)

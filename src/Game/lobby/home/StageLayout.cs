@@ -14,10 +14,10 @@ internal static class StageLayout
             Icon("Plinth", "Lobby/stage", 0).Sized(700, 250));
 
     public static Node Snake() => Group("ShowNode",
-            SnakePreview("SnakeNode", new(470, 500)).At(-10, -2).Pivoted(Anchors.Center),
-            Value("SnakeName", 460, 48).At(0, -338),
-            MasteryBar("ExpSlider", 340, 40).At(12, -398),
-            IconButton("SkinBtn", "Icons/replay", Hue.Violet, 68).At(262, -388).Holding(RedDot(Badges.SkinShop)))
+            SnakePreview("SnakeNode", new(490, 530)).At(-10, 6),
+            Value("SnakeName", 460, 48).At(0, -356),
+            MasteryBar("ExpSlider", 340, 40).At(12, -424),
+            IconButton("SkinBtn", "Icons/replay", Hue.Violet, 68).At(262, -418).Holding(RedDot(Badges.SkinShop)))
         .Sized(400, 480).Pressable().Set<AniButton>(button => button.UseDefaultAni = false);
 
     /// <summary>The rarer the skin, the more it glitters; from the third quality on it has a halo of rays.</summary>

@@ -30,12 +30,12 @@ internal static class NestLayout
             Panel("Highlight", new(Color.White.WithAlpha(0.16f), 26)).Stretch().Hidden(),
             Glow("Glow", Theme.Highlight.WithAlpha(0.85f), 220).At(0, 14).Pulsing(0.08f),
             Straw("NestBack", "Lobby/nest_back"),
-            Group("Seat", Group("MainIcon", EggRig.Build("EggAnimation", EggSize))).At(0, 22),
+            Group("Seat", Group("MainIcon", EggRig.Build("EggAnimation", EggSize))).At(0, 20),
             Straw("NestFront", "Lobby/nest_front"),
             Group("TimeNode",
                 ProgressBar("HatchTimeSlider", Hue.Blue, 140, 34, "TimerTxt"),
                 Panel("TimerFinished", Theme.Card(Hue.Green, 18) with { OutlineWidth = 4 },
-                    Label("Text", "home_hatch_ready", 120, Theme.Tiny)).Sized(140, 36).Pulsing(0.04f)).At(0, -64),
+                    Label("Text", "home_hatch_ready", 120, Theme.Tiny)).Sized(140, 36).Pulsing(0.04f)).At(0, -66),
             Group("AdButton",
                 Icon("LockIcon", "Icons/lock", 84).At(0, 20).With(new ClipPlayer { Clips = LockClips }),
                 Group("AdImg",
@@ -44,7 +44,7 @@ internal static class NestLayout
             Shards().At(0, 22))
         .Sized(CellSize.X, CellSize.Y).With<NestCellItem>();
 
-    private static Node Straw(string name, string sprite) => Icon(name, sprite, 0).Sized(150, 90).At(0, -28);
+    private static Node Straw(string name, string sprite) => Icon(name, sprite, 0).Sized(150, 90).At(0, -20);
 
     private static Node Shards() => Group("Shards").Set(node => node.SortOffset = 1).With(new ParticleEmitter
     {
