@@ -3,6 +3,9 @@ namespace Coilnest.Playtest;
 /// <summary>A player some days into the game: past all tutorials, with skins, eggs and a purse.</summary>
 public static class LivedIn
 {
+    /// <summary>Long enough for the white egg to be ready and for the others to be under way.</summary>
+    private const int SecondsAway = 100;
+
     private static readonly (int Id, int Copies)[] Skins =
         [(2, 2), (3, 1), (4, 3), (7, 1), (11, 2), (13, 1), (16, 1), (19, 2), (23, 1), (26, 1), (31, 1), (40, 1)];
 
@@ -14,7 +17,7 @@ public static class LivedIn
         GrantPossessions();
         GameEntryBase.Setting.SetString(SettingKeys.Language, language.ToString());
         game.EntersGame = true;
-        game.Restart();
+        game.Restart(SecondsAway);
         game.ClosePopUps();
         return game;
     }
@@ -40,11 +43,13 @@ public static class LivedIn
     {
         PlayerService.Instance.SetNoviceGuide(true);
         (Tutorial.Step, Tutorial.CombineStep) = (GuideStep.Done, CombineGuideStep.Done);
+        Tutorial.StorageStep = StorageGuideStep.Done;
     }
 
     private static void GrantPossessions()
     {
         PlayerService.Instance.AddExp(Tables.All<ZKLevelInfo>()[5].Exp + 10);
+        SkinService.Instance.AddSkinExp(8);
         CurrencyManager.PlusGold(1250);
         CurrencyManager.PlusNutrient(27);
         ZKPlayerDataManager.Instance.AddValue(Statistics.MatchesPlayed, 24);

@@ -17,6 +17,7 @@ public sealed partial class HomeForm : MergeForm
     private NestBoard _nests = null!;
     private NestSpeedUp _speedUp = null!;
     private LobbyTutorial _tutorial = null!;
+    private TipsQueue _tips = null!;
 
     public void Refresh()
     {
@@ -38,6 +39,7 @@ public sealed partial class HomeForm : MergeForm
         _tutorial = new(this);
         _nests = new(Node);
         _speedUp = new(Node, _nests);
+        _tips = new(_nests, _tutorial);
         Node.Find(GMtool.PanelName).Active = GameEntry.ZKConfig.IsGM;
         BindButtons();
     }
@@ -62,6 +64,8 @@ public sealed partial class HomeForm : MergeForm
 
         if (userData is LoginEventType.LoginIn)
             GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.CloseLoading));
+        else if (userData is LoginEventType.EndBattle)
+            _tips.Restart();
 
         if (MergeService.Instance.GetMergeLevel() > 1 || !SDKManager.Instance.MergeForceGuide)
             CheckBtnState();
@@ -158,6 +162,9 @@ public sealed partial class HomeForm : MergeForm
                 break;
             case (Notice.RefreshAllNest, _):
                 _nests.RefreshNestAllCell();
+                break;
+            case (Notice.UpdateTipsQueue, _):
+                _tips.HandleTipsQueue();
                 break;
             case (Notice.CheckMuseumClickTutorial, _):
                 _tutorial.CheckMuseumTutorial();

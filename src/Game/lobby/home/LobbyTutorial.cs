@@ -10,10 +10,12 @@ internal sealed class LobbyTutorial(HomeForm form)
     /// <summary>Takes the tutorials up from the last step that begins in the lobby: a restart loses every pop-up.</summary>
     public void Resume()
     {
-        var egg = HatchEggService.Instance.Nests.FirstOrDefault(nest => nest.NestState == NestState.Egg);
+        var eggs = HatchEggService.Instance;
+        var egg = eggs.Nests.FirstOrDefault(nest => nest.NestState == NestState.Egg);
         Tutorial.Step = Tutorial.Step switch
         {
-            GuideStep.LeaveResults or GuideStep.Hatch when egg != null => GuideStep.OpenNest,
+            GuideStep.LeaveResults when egg != null && eggs.IsNutrientEnough(egg.CostNutrient) => GuideStep.OpenNest,
+            GuideStep.Hatch => GuideStep.OpenNest,
             GuideStep.Collect or GuideStep.EquipSkin => GuideStep.OpenMuseum,
             GuideStep.SkinEquipped => GuideStep.LeaveMuseum,
             var step => step,

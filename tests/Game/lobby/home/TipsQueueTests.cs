@@ -3,7 +3,6 @@ namespace Coilnest.Game.Tests;
 /// <summary>Coming back from a match to full nests and a stored egg.</summary>
 public sealed class TipsQueueTests : IDisposable
 {
-    private const string Home = nameof(HomeForm);
     private const string Tips = nameof(TipsForm);
 
     private readonly Driver _game = LivedIn.Start();
