@@ -25,7 +25,7 @@ public sealed partial class MuseumForm
         if (index < 0)
             GuideShowBack();
         else
-            StartRoutine(ShowGuide(index, cell => UIGuideData.Over(this, cell)));
+            ShowGuide(index, cell => UIGuideData.Over(this, cell));
     }
 
     /// <summary>Without the first skin's pair any other will do; with none, that tutorial is over.</summary>
@@ -36,7 +36,7 @@ public sealed partial class MuseumForm
         if (index < 0)
             Tutorial.CombineStep = CombineGuideStep.Done;
         else
-            StartRoutine(ShowGuide(index, OverCombineButton));
+            ShowGuide(index, OverCombineButton);
     }
 
     /// <summary>The hint lies over the other shelf, so that it leaves the pair in sight.</summary>
@@ -46,13 +46,11 @@ public sealed partial class MuseumForm
         return UIGuideData.Over(this, MuseumItem.CombineButtonOf(cell), Texts.Get("combine_02"), new(0, isUpperShelf ? -220 : 420));
     }
 
-    private IEnumerable<Wait> ShowGuide(int index, Func<Node, UIGuideData> over)
+    private void ShowGuide(int index, Func<Node, UIGuideData> over)
     {
         _list.JumpToViewItem(index);
         SetScrollRectActive(false);
-        yield return Wait.NextFrame;
-        if (_list.ItemAt(index) is { } cell)
-            Tutorial.Show(over(cell));
+        Tutorial.ShowNextFrame(this, () => _list.ItemAt(index) is { } cell ? over(cell) : null);
     }
 
     private void OnGuideFollowed()

@@ -67,9 +67,9 @@ public sealed class HatchOverForm : GuiForm
     private void OnCollectClick()
     {
         if (Tutorial.Advance(GuideStep.Collect, GuideStep.OpenMuseum))
-            ZKNotification.Push(this, Channel.Home, Notice.CheckMuseumClickTutorial);
+            ZKNotification.PushNow(this, Channel.Home, Notice.CheckMuseumClickTutorial);
         Tutorial.Advance(CombineGuideStep.Collect, CombineGuideStep.Done);
-        ZKNotification.Push(this, Channel.Home, Notice.CheckCombineClickTutorial);
+        ZKNotification.PushNow(this, Channel.Home, Notice.CheckCombineClickTutorial);
         HatchEggService.Instance.IsClickQuickHatch = false;
         Close();
     }

@@ -87,15 +87,6 @@ internal sealed class LobbyTutorial(HomeForm form)
         Tutorial.Step = GuideStep.Done;
     }
 
-    private void PointAt(string path, string hintKey, Vector2 hintOffset)
-    {
-        form.StartRoutine(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            // Rows and columns place their children at the end of a frame.
-            yield return Wait.NextFrame;
-            Tutorial.Show(UIGuideData.Over(form, form.Node.Find(path), Texts.Get(hintKey), hintOffset));
-        }
-    }
+    private void PointAt(string path, string hintKey, Vector2 hintOffset) =>
+        Tutorial.ShowNextFrame(form, () => UIGuideData.Over(form, form.Node.Find(path), Texts.Get(hintKey), hintOffset));
 }

@@ -28,6 +28,25 @@ public static class Tutorial
             ZKNotification.PushNow(null, Channel.Guide, Notice.RefreshUIGuide, step);
     }
 
+    /// <summary>
+    /// Shows a step once the form's rows and lists have placed their children, which they do at the end of a frame.
+    /// All clicks are held off meanwhile: one that slipped through could take the step's target away.
+    /// </summary>
+    public static void ShowNextFrame(GuiForm form, Func<UIGuideData?> step)
+    {
+        Show(new() { Order = short.MaxValue, HoleSize = Vector2.One, HolePos = -Screen.Size, ShowFinger = false });
+        form.StartRoutine(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.NextFrame;
+            if (step() is { } placed)
+                Show(placed);
+            else
+                Hide();
+        }
+    }
+
     /// <summary>Closes the overlay, if it is open.</summary>
     public static void Hide() => GameEntryBase.UI.GetUIForm(UIFormId.UIGuideForm)?.Close();
 

@@ -7,7 +7,7 @@ public sealed class GMtoolTests
     [InlineData("true")]
     public void ThePanelGivesEggsInADebugBuildAlone(string isGM)
     {
-        using var game = LivedIn.Start(new() { Config = $$"""{"IsGM": {{isGM}}}""" });
+        using var game = LivedIn.Start(new() { Config = $$"""{ "mCustomDic": { "IsGM": {{isGM}} } }""" });
         Assert.Equal(bool.Parse(isGM), game.Shows(nameof(HomeForm), GMtool.PanelName));
         if (!bool.Parse(isGM))
             return;

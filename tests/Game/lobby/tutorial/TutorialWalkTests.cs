@@ -46,6 +46,22 @@ public sealed class TutorialWalkTests
     }
 
     [Theory]
+    [InlineData(4, Home, "QuickGameBtn")]
+    [InlineData(5, nameof(MuseumForm), "BackBtn")]
+    public void NoClickSlipsThroughBetweenTwoSteps(int clicks, string form, string button)
+    {
+        using var game = FirstResults(quality: 2);
+        Follow(game, clicks);
+        int openFrames = 0;
+        game.Stepping += () => openFrames += !AniHandle.isAniPlaying && game.IsOpen(form) && game.Shows(form, button)
+            && game.CanClick(game.Find(form, button)) ? 1 : 0;
+        game.FollowOverlay();
+        game.Wait(1);
+
+        Assert.Equal(0, openFrames);
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData(0)]
     [InlineData(1)]
