@@ -60,4 +60,15 @@ public static class MuseumScenes
         game.Open(UIFormId.UnlockSkinForm);
         game.Wait(1);
     }
+
+    /// <summary>No form holds these cells, so they stand on a sheet over the lobby.</summary>
+    [Scene]
+    public static void HomeForm_UpgradeItems(Driver game)
+    {
+        var cells = Kit.Column("Cells", 20);
+        game.Form<HomeForm>().Node.Holding(Kit.Backdrop(), Kit.Sheet("Sheet", "announce_upgrade", Hue.Green, new(1100, 500), cells));
+        foreach (var (id, level) in new[] { (Props.Vision, 3), (Props.Invincibility, 10) })
+            new UpgradeItem(cells.Add(UpgradeItem.BuildCell($"{id}"))).SetData(new TalentItemData { ID = id, Level = level });
+        game.Wait(0.5f);
+    }
 }
