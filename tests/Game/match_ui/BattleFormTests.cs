@@ -1,0 +1,173 @@
+namespace Coilnest.Game.Tests;
+
+/// <summary>The clock, the pick-up icons, the hints and the minimaps over a running match.</summary>
+public sealed class BattleFormTests
+{
+    private const string Display = nameof(BattleForm);
+
+    [Fact]
+    public void TheClockStartsWithItsBonusOnceAndStandsWhileThePlayerIsDead()
+    {
+        using var game = LivedIn.Start();
+        GameService.Instance.mStartGameBuff = StartGameBuff.MoreTime;
+        game.StartMatch(GameMode.TimeLimit);
+        Assert.Equal(StartGameBuff.None, GameService.Instance.mStartGameBuff);
+
+        GameService.Instance.Player!.Dead();
+        game.Wait(1.2f);
+
+        Assert.Equal("3M 59S", game.Text(Display, "TimeNode/Text_Num"));
+    }
+
+    [Theory]
+    [InlineData(false, "TimeUpForm")]
+    [InlineData(true, "CountingForm")]
+    public void WhenTimeIsUpThePauseDialogGivesWayToTheEnding(bool isFirstGame, string ending)
+    {
+        using var arena = new EmptyArena(GameMode.SpeedMode);
+        arena.Match.IsFirstGame = isFirstGame;
+        arena.Game.Click("JoystickForm", "Button_Back");
+
+        arena.Game.Form<BattleForm>().TimeLimit = 1;
+        arena.Game.Until(ending, seconds: 1.1f);
+
+        Assert.False(arena.Match.CanMove || arena.Game.IsOpen("BackHomeForm"));
+    }
+
+    [Fact]
+    public void TeamModesHiddenClockOnlyLetsSnakesKeepHalfTheirScore()
+    {
+        using var arena = new EmptyArena(GameMode.TeamMode);
+        Assert.Equal(0, FakeAIManager.Instance.BaseKeepScore);
+
+        arena.Game.Form<BattleForm>().TimeLimit = 0.1f;
+        arena.Game.Wait(0.2f);
+
+        Assert.Equal(0.5f, FakeAIManager.Instance.BaseKeepScore);
+        Assert.True(arena.Match.CanMove);
+        Assert.False(arena.Game.Shows(Display, "TimeNode"));
+    }
+
+    [Fact]
+    public void LeavingFromThePauseDialogLeadsToTheResults()
+    {
+        using var arena = new EmptyArena();
+        arena.Game.Click("JoystickForm", "Button_Back");
+        arena.Game.Wait(0.5f);
+
+        arena.Game.Click("BackHomeForm", "Button_Yes");
+        arena.Game.Until("CountingForm");
+
+        Assert.True(FakeAIManager.Instance.PlayerData().IsClickBackHome);
+        Assert.False(arena.Game.IsOpen("BackHomeForm"));
+    }
+
+    [Fact]
+    public void APickUpHasOneIconWhichRefillsRunsOutAndGoesWithTheSnake()
+    {
+        using var arena = new EmptyArena();
+        float seconds = PlayerService.Instance.GetTalentValue(Props.Speed);
+        arena.Player.EatProp(Props.Invincibility);
+        arena.Player.EatProp(Props.Speed);
+        arena.Game.Wait(seconds / 2);
+        var icon = Assert.Single(GameEntry.UI.OpenForms.OfType<BuffIconItem>());
+        Assert.Equal(0.5f, icon.Fill, 0.02f);
+
+        arena.Player.EatProp(Props.Speed);
+        arena.Game.Step();
+        Assert.Equal(1, icon.Fill, 0.02f);
+
+        arena.Game.Wait(seconds + 0.1f);
+        Assert.False(icon.Node.Active);
+
+        arena.Player.Dead();
+        arena.Game.Step();
+        Assert.False(icon.IsOpen);
+    }
+
+    [Fact]
+    public void ANewAchievementIsShownForItsWholeTime()
+    {
+        using var arena = new EmptyArena();
+        arena.Player.AddKillNums();
+        arena.Game.Wait(3);
+        Assert.Equal(Texts.Get(AchievementTips.FirstKill), arena.Game.Text(Display, "AchievementNode/Text"));
+
+        arena.Player.AddKillNums();
+        arena.Player.AddKillNums();
+        arena.Game.Wait(2.5f);
+
+        Assert.Equal(Texts.Get(AchievementTips.KillStreak), arena.Game.Text(Display, "AchievementNode/Text"));
+        Assert.Equal("3", arena.Game.Text(Display, "KillNode/Text_Num"));
+        Assert.True(arena.Game.Shows(Display, "BG_BottomHint/Kill"));
+        arena.Game.Wait(2);
+        Assert.False(arena.Game.Shows(Display, "AchievementNode") || arena.Game.Shows(Display, "BG_BottomHint"));
+    }
+
+    [Fact]
+    public void EveryTeamMatchHasItsOwnFirstKill()
+    {
+        using var game = LivedIn.Start();
+        for (int match = 0; match < 2; match++)
+        {
+            game.StartMatch(GameMode.TeamMode);
+            Assert.False(game.Shows(Display, "AchievementNode"));
+            GameService.Instance.Player!.AddKillNums();
+            game.Wait(0.5f);
+            Assert.True(game.Shows(Display, "AchievementNode"));
+        }
+    }
+
+    [Fact]
+    public void TheTaskBarFollowsWhatThePlayerScores()
+    {
+        using var arena = new EmptyArena();
+        var task = TaskService.Instance.GetSelectTask()!;
+        (task.EventId, task.TaskComplate, task.TaskTarget) = (TaskEvents.Score, 0, 300);
+        arena.Player.m_CurrentScore = 0;
+
+        arena.Player.AddScore(200);
+        arena.Game.Wait(2.2f);
+        Assert.Equal("66%", arena.Game.Text(Display, "Text_Progress"));
+
+        arena.Player.AddScore(100);
+        arena.Game.Wait(1.1f);
+        var next = TaskService.Instance.GetTaskInfo(TaskService.Instance.GetSelectTask()!.TakeId)!;
+        Assert.NotEqual(task.TakeId, next.Id);
+        Assert.Equal(Texts.Get(next.LanguageId), arena.Game.Text(Display, "Text_TaskName"));
+    }
+
+    [Fact]
+    public void TheMinimapKeepsUpWithThePlayerAndThePickUps()
+    {
+        using var arena = new EmptyArena();
+        arena.Game.Wait(5);
+        MapService.Instance.RandomResetBuff();
+        MapService.Instance.RandomResetBuff();
+        arena.Match.CanMove = false;
+        arena.Game.Step(12);
+
+        var marks = arena.Game.Form<MiniMapForm>().Marks;
+        var pickUps = new List<GameBuffData>();
+        MapService.Instance.GameBuffDataList(pickUps);
+        Assert.Equivalent(pickUps.Select(pickUp => pickUp.Position.X), marks.PickUps.Select(mark => mark.X), strict: true);
+        Assert.Equal(arena.Player.HeadPosition, Assert.Single(marks.TraceEntity).Position);
+    }
+
+    [Fact]
+    public void TheRoundMinimapsBorderMovesWithTheRing()
+    {
+        using var arena = new EmptyArena(GameMode.Survival);
+        arena.Game.Stepping += () => arena.Player.Head.BodyPosition = arena.Match.CurrentMapCenterPos;
+        arena.Game.Stepping += () => arena.Player.EatProp(Props.Invincibility);
+
+        arena.Game.Wait(30);
+
+        var (ring, marks) = (arena.Match.RoundBorder!, arena.Game.Form<MiniMapRoundForm>().Marks);
+        var border = arena.Game.Find("MiniMapRoundForm", "Image_Border");
+        Assert.InRange(ring.Radius, ring.TargetRadius + 1, ArenaGrid.HalfSize.X - 1);
+        Assert.Equal(marks.WorldToMiniPos(new(2 * ring.Radius)).X, border.Size.X, 1f);
+        Assert.Equal(0, Vector2.Distance(marks.WorldToMiniPos(ring.Center), border.Position), 1f);
+        Assert.True(arena.Game.Shows("MiniMapRoundForm", "Image_SafeArea"));
+    }
+}
