@@ -49,7 +49,7 @@ public sealed class BattleFormTests
     }
 
     [Fact]
-    public void LeavingFromThePauseDialogLeadsToTheResults()
+    public void LeavingFromThePauseDialogLeadsToTheResultsWithAFinalPlace()
     {
         using var arena = new EmptyArena();
         arena.Game.Click("JoystickForm", "Button_Back");
@@ -58,7 +58,12 @@ public sealed class BattleFormTests
         arena.Game.Click("BackHomeForm", "Button_Yes");
         arena.Game.Until("CountingForm");
 
-        Assert.True(FakeAIManager.Instance.PlayerData().IsClickBackHome);
+        var player = FakeAIManager.Instance.PlayerData();
+        int place = player.Rank;
+        player.Score = 1_000_000;
+        arena.Game.Wait(1.1f);
+        Assert.Equal(place, player.Rank);
+        Assert.True(player.IsClickBackHome);
         Assert.False(arena.Game.IsOpen("BackHomeForm"));
     }
 
@@ -150,7 +155,7 @@ public sealed class BattleFormTests
         var marks = arena.Game.Form<MiniMapForm>().Marks;
         var pickUps = new List<GameBuffData>();
         MapService.Instance.GameBuffDataList(pickUps);
-        Assert.Equivalent(pickUps.Select(pickUp => pickUp.Position.X), marks.PickUps.Select(mark => mark.X), strict: true);
+        Assert.Equal(pickUps.Select(pickUp => pickUp.Position).ToHashSet(), marks.PickUps.ToHashSet());
         Assert.Equal(arena.Player.HeadPosition, Assert.Single(marks.TraceEntity).Position);
     }
 

@@ -45,7 +45,8 @@ public sealed class LiveRankingTests
         Assert.Equal(1, FakeAIManager.Instance.PlayerData().Rank);
         Assert.Equal(24, MapService.Instance.BuffCount);
         Assert.Equal(90, Angles.Of(GameService.Instance.MoveDir), 0.01f);
-        Assert.False(game.IsOpen("MiniRankingForm") || game.IsOpen("MiniMapForm") || game.Shows("JoystickForm", "Joystick"));
+        Assert.False(game.IsOpen("MiniRankingForm") || game.IsOpen("MiniMapForm"));
+        Assert.False(game.Shows("JoystickForm", "Joystick"));
     }
 
     [Theory]

@@ -4,11 +4,11 @@ namespace Coilnest.Game;
 public sealed class GameSelectForm : GuiForm
 {
     private const int EnteredFromSelection = 1;
-    private const float HeaderSeconds = 0.3f;
+    private const float BoardSeconds = 0.3f;
 
     private Graphic _backdrop = null!;
     private Node _tiles = null!;
-    private Node[] _header = [];
+    private Node _board = null!;
 
     public void OnPlay(GameMode mode)
     {
@@ -27,8 +27,8 @@ public sealed class GameSelectForm : GuiForm
         base.InitForm();
         _backdrop = Node.Find<Graphic>("BgImage");
         _tiles = Node.Find("Contain/GameModeNode");
-        _header = [Node.Find("Contain/Title"), Node.Find("Contain/Corner")];
-        Node.OnClick("Contain/Corner/Btn_Close", () => Fade(isShow: false, Close));
+        _board = Node.Find("Contain/Board");
+        _board.OnClick("Btn_Close", () => Fade(isShow: false, Close));
         foreach (var tile in _tiles.Children)
             tile.OnClick("Card", () => OnPlay(Enum.Parse<GameMode>(tile.Name)));
     }
@@ -57,12 +57,8 @@ public sealed class GameSelectForm : GuiForm
 
     private void Fade(bool isShow, Action? afterwards = null)
     {
-        foreach (var node in _header)
-        {
-            node.SetScale(isShow ? 0 : 1);
-            node.Animate().ScaleTo(isShow ? 1 : 0, HeaderSeconds, isShow ? Ease.OutBack : Ease.InBack);
-        }
-
+        _board.SetScale(isShow ? 0 : 1);
+        _board.Animate().ScaleTo(isShow ? 1 : 0, BoardSeconds, isShow ? Ease.OutBack : Ease.InBack);
         AniHandle.GameSelectFormFade(_tiles.Children, _backdrop, isShow, afterwards);
     }
 }

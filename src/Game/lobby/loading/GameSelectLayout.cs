@@ -12,9 +12,10 @@ internal static class GameSelectLayout
     public static Node Build() => Form<GameSelectForm>(
         Backdrop(),
         Layer("Contain",
-            Ribbon("Title", "mode_title", Hue.Gold, 680).At(0, 410),
-            Group("Corner", CloseButton("Btn_Close").At(0, 0)).At(820, 410),
-            Row("GameModeNode", 26, ModeLook.All.Select(Tile)).At(0, -50)));
+            Panel("Board", Theme.Board,
+                Ribbon("Title", "mode_title", Hue.Gold, 680).At(Anchors.Top, 0, -6),
+                CloseButton("Btn_Close")).Sized(1820, 820).At(0, -20),
+            Row("GameModeNode", 22, ModeLook.All.Select(Tile)).At(0, -60)));
 
     /// <summary>The tile grows in with the form, while the card on it answers the pointer.</summary>
     private static Node Tile(ModeLook look, int index) => Group(look.Mode.ToString(),

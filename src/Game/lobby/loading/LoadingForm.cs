@@ -112,7 +112,7 @@ public sealed class LoadingForm : GuiForm
         hint.Find<Text>("Title/Text").Value = look.Name;
     }
 
-    /// <summary>The arena relies on this order: clearing, the restart, the map, the roster, the display, the snakes.</summary>
+    /// <summary>The arena relies on this order: clearing, restart, map, roster, display, snakes.</summary>
     private IEnumerable<Wait> StartGame()
     {
         ClearEntity();

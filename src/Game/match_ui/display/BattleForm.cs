@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The display over a running match. It keeps the match's time, and opens and closes its companion forms.</summary>
+/// <summary>The display over a running match. It keeps the time, and opens and closes its companions.</summary>
 public sealed partial class BattleForm : GuiForm
 {
     private const float GuideDelay = 1;
@@ -67,7 +67,10 @@ public sealed partial class BattleForm : GuiForm
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         _buffIcons.Refresh();
-        _ranking?.Update(elapseSeconds);
+
+        // The scores creep on behind the results, but the places are final.
+        if (!Match.IsResultOpen)
+            _ranking?.Update(elapseSeconds);
         if (!Match.CanMove)
             return;
 
@@ -179,8 +182,10 @@ public sealed partial class BattleForm : GuiForm
     private void ScheduleGuide()
     {
         _guideTimer?.Cancel();
-        if (!IsTutorialDone)
-            _guideTimer = GameTimer.After(GuideDelay, () => GameEntry.UI.OpenUIForm(UIFormId.GuideForm, GuideType.Tip1));
+        if (IsTutorialDone)
+            return;
+
+        _guideTimer = GameTimer.After(GuideDelay, () => GameEntry.UI.OpenUIForm(UIFormId.GuideForm, GuideType.Tip1));
     }
 
     private void ReportToTasks()

@@ -2,7 +2,7 @@ using static Coilnest.Game.Kit;
 
 namespace Coilnest.Game;
 
-/// <summary>The look of <see cref="BattleForm"/>. Nothing on it takes the pointer, which belongs to the joystick.</summary>
+/// <summary>The look of <see cref="BattleForm"/>. It leaves the pointer to the joystick below.</summary>
 internal static class BattleLayout
 {
     private const int BelowAllForms = 0;
@@ -50,7 +50,8 @@ internal static class BattleLayout
         HintIcon("Diamond", "Icons/gem"),
         HintIcon("Token", "Icons/coin")).Sized(500, 76);
 
-    private static Node HintIcon(string name, string sprite) => Icon(name, sprite, 96).At(Anchors.Left, 36, 4).Rotated(8);
+    private static Node HintIcon(string name, string sprite) =>
+        Icon(name, sprite, 96).At(Anchors.Left, 36, 4).Rotated(8);
 
     private static Node Achievement() => Icon("AchievementNode", "Battle/banner", 0).Sized(640, 150).Holding(
         Sparkles("Sparkles", 640, 150, rate: 10),

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>What the match display celebrates with: the hint at the bottom, the achievement banner, the counters.</summary>
+/// <summary>The match display's cheers: the hint at the bottom, the achievement banner, the kill count.</summary>
 internal sealed class MatchHints(Node contain)
 {
     private const float BottomHintShowTime = 4;

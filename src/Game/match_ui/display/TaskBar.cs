@@ -8,7 +8,8 @@ internal sealed class TaskBar(Node node, Node finishTip)
 
     private readonly Text _name = node.Find<Text>("Text_TaskName");
     private readonly Slider _slider = node.Find<Slider>("Image_SliderBg");
-    private readonly NumberText _percent = new(node.Find<Text>("Image_SliderBg/Text_Progress"), percent => $"{percent}%");
+    private readonly NumberText _percent =
+        new(node.Find<Text>("Image_SliderBg/Text_Progress"), percent => $"{percent}%");
     private TaskData? _task;
 
     public Node Node => node;

@@ -12,7 +12,8 @@ internal static class JoystickLayout
         Sprite("Joystick", "Battle/joystick_base", 220).Holding(Sprite("Image_Center", "Battle/joystick_knob", 96)),
         Sprite("BG_SpeedUp", "Battle/boost", 150).With(new Sway { Swell = 0.06f, Period = 0.3f }),
         IconButton("Button_Back", "Icons/back", Hue.Slate, 88).At(Anchors.TopLeft, 76, -74),
-        Column("ItemNode", 18, Item("Magnet"), Item("Mobility"), Item("Visibility")).Dock(Anchors.BottomRight, -40, 40));
+        Column("ItemNode", 18, Item("Magnet"), Item("Mobility"), Item("Visibility"))
+            .Dock(Anchors.BottomRight, -40, 40));
 
     private static Node Sprite(string name, string sprite, float size) =>
         Icon(name, sprite, size).Set<Image>(image => image.Batched = true);

@@ -33,7 +33,7 @@ public sealed class MiniMapMarks : Graphic
     /// <summary>From the arena to the node's space, whose origin is its middle.</summary>
     public Vector2 WorldToMiniPos(Vector2 position) => position / (2 * ArenaGrid.HalfSize) * Node.Size;
 
-    /// <summary>The notice is queued, so the pick-up may have been taken, and its record wiped, before it arrives.</summary>
+    /// <summary>The notice is queued, so by now the pick-up may be taken and its record wiped.</summary>
     public void AddBuff(GameBuffData buff)
     {
         if (buff.mId != 0)
@@ -60,7 +60,9 @@ public sealed class MiniMapMarks : Graphic
             return;
 
         _traced.RemoveAll(mark => mark.EntityId == entityId);
-        var type = entityId == PlayerId ? MarkType.Player : entity is BaseCharacterEntity ? MarkType.Snake : MarkType.PickUp;
+        var type = entityId == PlayerId ? MarkType.Player
+            : entity is BaseCharacterEntity ? MarkType.Snake
+            : MarkType.PickUp;
         _traced.Add(MarkOn(entity, entityId, type));
     }
 

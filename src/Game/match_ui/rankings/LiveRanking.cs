@@ -13,7 +13,7 @@ public sealed class LiveRanking
 
     public event Action? Refreshed;
 
-    /// <summary>The first ten. A living player who is not among them takes the last row; a dead one takes none.</summary>
+    /// <summary>The first ten. A living player further down takes the last row; a dead one has none.</summary>
     public IReadOnlyList<FakeAIData> Leaders => _leaders;
 
     public void Update(float elapseSeconds)

@@ -30,7 +30,7 @@ internal static class RankingLayouts
                 Hud.Line("Text_Own", 120, Theme.Small, Anchors.Right).Colored(Theme.Highlight).Dock(Anchors.Right))
                 .Sized(RowWidth - 28, RowHeight).Dock(Anchors.Bottom, 0, 12)));
 
-    private static Node Corner(string name, float height, string icon, int titleKey, params IEnumerable<Node> children) =>
+    private static Node Corner(string name, float height, string icon, int titleKey, params Node[] children) =>
         Panel(name, Hud.Glass,
             Panel("Title", new(Hue.Slate.Light, Hue.Slate.Base, Hud.Glass.Radius),
                 Icon("Icon", icon, 42).At(Anchors.Left, 36, 0),
@@ -42,13 +42,13 @@ internal static class RankingLayouts
     private static Node RankRow(int index)
     {
         const float RankX = 28;
-        bool hasMedal = index < Medals.Length;
+        var medal = Medals.ElementAtOrDefault(index);
         var content = Layer("ContentNode", Panel("Highlight", OwnRow).Stretch());
-        if (hasMedal)
-            content.Add(Panel("Medal", Theme.Pill(Medals[index].Light, Medals[index].Base)).Sized(32).At(Anchors.Left, RankX, 0));
+        if (medal != null)
+            content.Add(Panel("Medal", Theme.Pill(medal.Light, medal.Base)).Sized(32).At(Anchors.Left, RankX, 0));
 
         content.Holding(
-            Hud.Line("Text_Rank", 38, hasMedal ? 22 : 24, Anchors.Center).At(Anchors.Left, RankX, 0),
+            Hud.Line("Text_Rank", 38, medal == null ? 24 : 22, Anchors.Center).At(Anchors.Left, RankX, 0),
             Hud.Line("Text_PlayerName", 144, FontSize, Anchors.Left).Dock(Anchors.Left, 56, 0)
                 .Set<Text>(name => name.ReadsSpans = false),
             Hud.Line("Text_Score", 100, 24, Anchors.Right).Dock(Anchors.Right, -12, 0));

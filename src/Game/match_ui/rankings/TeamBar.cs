@@ -19,7 +19,10 @@ internal sealed class TeamBar(Node node)
     public void Show(int targetScore, bool isOwn)
     {
         _slider.Value = (float)Score / targetScore;
-        _sum.ShowCalmly(Score);
+        if (Score > targetScore)
+            _sum.Show(Score);
+        else
+            _sum.ShowCalmly(Score);
         _ownMark.Active = isOwn;
     }
 }
