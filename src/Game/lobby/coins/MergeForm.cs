@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>The lobby's base: the coins, and the buttons that spend and multiply them.</summary>
-public abstract partial class MergeForm : GuiForm
+public abstract class MergeForm : GuiForm
 {
     /// <summary>Seconds that the lobby is left alone before a hand points at something.</summary>
     private const float HintDelay = 15;
@@ -21,6 +21,9 @@ public abstract partial class MergeForm : GuiForm
     /// <summary>Buying, the shop and the start of a match wait meanwhile.</summary>
     public bool IsQuickMerging { get; private set; }
 
+    /// <summary>None unless <see cref="ShowBoard"/> was called: the lobby has its nests in the board's place.</summary>
+    public MergeBoard? Board { get; private set; }
+
     protected HintFinger TipFinger { get; private set; } = null!;
 
     private static MergeService Economy => MergeService.Instance;
@@ -33,6 +36,31 @@ public abstract partial class MergeForm : GuiForm
 
     /// <summary>Brings the buttons up to date with what the merge level has unlocked.</summary>
     public abstract void CheckBtnState();
+
+    /// <summary>Lays the merge board over the nests, and shows the buttons that act on it.</summary>
+    /// <param name="withGuide">Whether to run the board's tutorial.</param>
+    public void ShowBoard(bool withGuide = false)
+    {
+        if (Board != null)
+            return;
+
+        var nests = Node.Find("MergeNode/MergeContain/Hatchery");
+        var node = MergeBoardLayout.Build(nests.Size).At(nests.Position.X, nests.Position.Y);
+        Board = node.Get<MergeBoard>();
+        Board.Init(this, _controls.Find("SellButton"));
+        nests.Parent?.Add(node);
+        nests.Active = false;
+        _controls.Find("SellButton").Active = _controls.Find("QuickMergeButton").Active = true;
+        if (withGuide)
+            StartRoutine(Board.ShowGuide(TipFinger, _controls.Find("BuyButton")));
+    }
+
+    internal void OnNewMergeLevel()
+    {
+        RestHint();
+        RefreshQuickBuy();
+        CheckBtnState();
+    }
 
     protected override void InitForm()
     {
@@ -113,6 +141,8 @@ public abstract partial class MergeForm : GuiForm
     /// <summary>Points at what there is to do, if anything.</summary>
     protected virtual void ShowIdleHint()
     {
+        if (Board?.ShowHint(TipFinger) == true)
+            return;
         if (Economy.GetEmptyCell(showHint: false) != null && Economy.CanBuy(OfferedLevel))
             TipFinger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
     }
@@ -168,7 +198,16 @@ public abstract partial class MergeForm : GuiForm
     private IEnumerable<Wait> QuickMerge()
     {
         IsQuickMerging = true;
-        bool changed = Economy.SortCell();
+        bool changed = false;
+        foreach (var pause in Board?.MergeAll() ?? [])
+        {
+            changed = true;
+            yield return pause;
+        }
+
+        List<int> moves = [];
+        changed |= Economy.SortCell(moves);
+        Board?.ShowSorting(moves);
         yield return Wait.Seconds(SortSeconds);
         IsQuickMerging = false;
         if (!changed)

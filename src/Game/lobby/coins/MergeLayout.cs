@@ -5,8 +5,6 @@ namespace Coilnest.Game;
 /// <summary>The nodes of the lobby that <see cref="MergeForm"/> works with.</summary>
 internal static class MergeLayout
 {
-    private const string CoinIcon = "Common/ui_Com_gold_0";
-
     /// <param name="contents">What the lobby shows in the board's place.</param>
     public static Node Build(params IEnumerable<Node> contents) => Layer("MergeNode",
         Layer("MergeContain", contents).Holding(CoinControls()),

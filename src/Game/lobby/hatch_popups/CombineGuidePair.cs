@@ -28,7 +28,7 @@ public static class CombineGuidePair
 
     /// <summary>The best quality has nothing to combine into, and a skin that was used up has no first copy.</summary>
     private static bool CanBePaired(int skinId) =>
-        SkinService.Instance.HasSkinById(skinId) && QualityOf(skinId) < (int)EggQualityType.Yellow;
+        SkinService.Instance.HasSkinById(skinId) && QualityOf(skinId) < Qualities.Top;
 
     private static int QualityOf(int skinId) => Tables.Row<ZKSkinInfo>(skinId)?.Quelity ?? 0;
 }

@@ -36,7 +36,7 @@ public sealed class HatchOverForm : GuiForm
         Contain.Find<Text>("Title/Text").Value = copies > 1 ? Texts.Get("hatch_copy", copies) : Texts.Get("hatch_new");
         Contain.Find<Text>("Name").Value = Texts.Get(skin.Name);
         Contain.Find<Box>("Grade/Quality").Style = Theme.Card(hue);
-        Contain.Find<Text>("Grade/Quality/Text").Value = Texts.Get($"quality_{skin.Quelity}");
+        Contain.Find<Text>("Grade/Quality/Text").Value = Qualities.Name(skin.Quelity);
         foreach (var star in Stars)
             star.Active = star.SiblingIndex < skin.Quelity;
     }

@@ -4,6 +4,7 @@ namespace Coilnest.Game;
 public static partial class Kit
 {
     public const string GemIcon = "Common/ui_Com_diamonds_1";
+    public const string CoinIcon = "Common/ui_Com_gold_0";
     public const string NutrientIcon = "Common/ui_Com_nutrient_1";
 
     /// <summary>The middle of the header's gem counter, from the screen's top right corner.</summary>

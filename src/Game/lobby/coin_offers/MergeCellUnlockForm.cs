@@ -1,0 +1,29 @@
+namespace Coilnest.Game;
+
+/// <summary>Unlocks a cell of the merge board for a reward break. It opens with the cell's index.</summary>
+public sealed class MergeCellUnlockForm : MergeOfferForm
+{
+    private int _index;
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        OnBreak(Placements.MergeCellUnlock, Unlock);
+        OnChoice("CloseBtn");
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        _index = userData as int? ?? 0;
+    }
+
+    /// <summary>A new merge level may have unlocked and filled the cell while this offer waited in the queue.</summary>
+    private void Unlock()
+    {
+        if (Economy.GetCellData(_index) is not { Id: MergeCellData.Locked } cell)
+            return;
+        Economy.SetCellMergeItem(cell, MergeCellData.Empty);
+        ZKNotification.Push(this, Channel.Merge, Notice.UnLockCell, _index);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Coilnest.Game;
+
+/// <summary>Opens a charged box into one snake, or into five for a reward break. It opens with the box's cell.</summary>
+public sealed class MergeEggForm : MergeOfferForm
+{
+    private const int FewestLevelsBehind = 6, MostLevelsBehind = 8;
+
+    private MergeCellData _cell = new();
+    private int _level;
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        OnBreak(Placements.MergeEgg, () => Economy.ChargeOpenEgg(_cell, _level));
+        OnChoice("GetButton", () => Economy.OpenEgg(_cell, _level, isAuto: true));
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        _cell = userData as MergeCellData ?? new();
+        _level = Math.Max(1, Economy.Data.MergeLevel - Rng.Range(FewestLevelsBehind, MostLevelsBehind + 1));
+        if (SkinOfLevel(_level) is not { } skin)
+            return;
+        Contain.Find<UISnakeEntity>("Card/SnakeNode").ChangeSkin(skin.Id);
+        Write("Name", Texts.Get(skin.Name));
+    }
+}

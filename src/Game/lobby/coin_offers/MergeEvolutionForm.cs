@@ -1,0 +1,35 @@
+namespace Coilnest.Game;
+
+/// <summary>Offers to lift a freshly merged snake by two more levels. It opens with the snake's cell.</summary>
+public sealed class MergeEvolutionForm : MergeOfferForm
+{
+    private const int Levels = 2;
+
+    private MergeCellData _cell = new();
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        OnBreak(Placements.MergeEvolution, () => Economy.SetCellMergeItem(_cell, _cell.Id + Levels));
+        OnChoice("CloseButton");
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        _cell = userData as MergeCellData ?? new();
+        bool canEvolve = ShowLevel("MergeCellItem_0", _cell.Id) && ShowLevel("MergeCellItem_1", _cell.Id + Levels);
+        Contain.Find("Snakes").Active = Contain.Find("AdButton").Active = canEvolve;
+        if (!canEvolve)
+            Log.Error(userData is MergeCellData ? $"MergeEvolutionForm:Cell.Info is null {_cell.Id}" : "MergeEvolutionForm:Cell is null");
+    }
+
+    private bool ShowLevel(string card, int level)
+    {
+        if (Tables.Row<ZKMergeInfo>(level) is not { } row)
+            return false;
+        Contain.Find<Image>($"Snakes/{card}/MainIcon").Picture = row.Picture;
+        Write($"Snakes/{card}/ItemLevelNode/ItemLevelText", $"{level}");
+        return true;
+    }
+}

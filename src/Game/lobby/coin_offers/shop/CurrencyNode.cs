@@ -1,0 +1,50 @@
+namespace Coilnest.Game;
+
+/// <summary>The merge shop's header: gems, nutrient and coins.</summary>
+public sealed class CurrencyNode
+{
+    private readonly Node _header;
+
+    public CurrencyNode(Node header)
+    {
+        _header = header;
+        header.OnClick("DiamondNode/AddBtn", () => GameEntry.UI.OpenUIForm(UIFormId.ShopForm));
+    }
+
+    public void OnOpen()
+    {
+        ZKNotification.AddNotification(Channel.Merge, OnNotice);
+        ZKNotification.AddNotification(Channel.Prop, OnNotice);
+        RefreshToken();
+        RefreshDiamondText();
+        RefreshGold();
+    }
+
+    public void OnClose()
+    {
+        ZKNotification.RemoveNotification(Channel.Merge, OnNotice);
+        ZKNotification.RemoveNotification(Channel.Prop, OnNotice);
+    }
+
+    public void RefreshToken() => Write("TokenNode", $"{CurrencyManager.NutrientCount}");
+
+    public void RefreshDiamondText() => Write("DiamondNode", ((BigNum)CurrencyManager.GoldCount).Show(true));
+
+    public void RefreshGold() => Write("GoldNode", MergeService.Instance.GetToken().Show(true));
+
+    private void Write(string counter, string text) => _header.Find(counter).Find<Text>("Text").Value = text;
+
+    private void OnNotice(object? sender, GameEventArgs e)
+    {
+        switch (e)
+        {
+            case ZKEventArgs { EventType: Notice.RefreshToken }:
+                RefreshToken();
+                RefreshGold();
+                break;
+            case ZKEventArgs { EventType: Notice.RefreshProp, UserData: Goods.Gems }:
+                RefreshDiamondText();
+                break;
+        }
+    }
+}

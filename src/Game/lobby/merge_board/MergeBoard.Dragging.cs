@@ -1,0 +1,59 @@
+namespace Coilnest.Game;
+
+// Dragging a snake onto another cell or into the sell box.
+public sealed partial class MergeBoard
+{
+    private const float SellHighlight = 1.25f;
+
+    private MergeCellItem? _dragged;
+
+    private Node DragIcon => Node.Find("DragIcon");
+
+    internal bool StartDrag(MergeCellItem cell, PointerEvent pointer)
+    {
+        if (_dragged != null || _form.IsQuickMerging || cell.Data.Info is not { } snake)
+            return false;
+
+        _dragged = cell;
+        DragIcon.Get<Image>().Picture = snake.Picture;
+        DragIcon.Active = true;
+        OnDrag(pointer);
+        return true;
+    }
+
+    internal void OnDrag(PointerEvent pointer)
+    {
+        if (_dragged == null)
+            return;
+        DragIcon.WorldPosition = pointer.Position;
+        _sellBox.Find("Icon").SetScale(_sellBox.WorldRect.Contains(pointer.Position) ? SellHighlight : 1);
+    }
+
+    internal void Drop(PointerEvent pointer)
+    {
+        if (_dragged is not { } dragged)
+            return;
+
+        if (dragged.Data.Id <= 0)
+            Log.Error($"OnPointerUp: draging empty {dragged.Index} {dragged.Data.Id}");
+        else if (Cells.FirstOrDefault(cell => cell.Contains(pointer.Position)) is { } target)
+            OnMoveItem(dragged.Index, target.Index);
+        else if (_sellBox.WorldRect.Contains(pointer.Position) && !SDKManager.Instance.MergeForceGuide)
+            Sell(dragged.Index);
+        EndDrag();
+    }
+
+    private void Sell(int index)
+    {
+        _incomes.ShowIncome(Economy.Sell(index), _sellBox.WorldPosition + new Vector2(0, 50));
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        Cells[index].Refresh();
+    }
+
+    private void EndDrag()
+    {
+        _dragged = null;
+        DragIcon.Active = false;
+        _sellBox.Find("Icon").SetScale(1);
+    }
+}

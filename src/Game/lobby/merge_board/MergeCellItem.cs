@@ -1,0 +1,141 @@
+namespace Coilnest.Game;
+
+/// <summary>The view of one cell of the merge board: a snake, a box, a lock or nothing.</summary>
+public sealed class MergeCellItem
+{
+    private const float MoveSeconds = 0.3f;
+    private const float DraggedAlpha = 0.5f;
+    private const float MergeSpread = 60;
+    private const float JumpHeight = 30;
+
+    private readonly MergeBoard _board;
+    private readonly Node _node;
+    private readonly Node _icon;
+    private readonly Node _subIcon;
+    private readonly ClipPlayer _box;
+    private Tween? _movement;
+    private bool _isDragged;
+
+    public MergeCellItem(MergeBoard board, Node node, int index)
+    {
+        (_board, _node, Index) = (board, node, index);
+        (_icon, _subIcon, _box) = (node.Find("MainIcon"), node.Find("SubIcon"), node.Find<ClipPlayer>("GiftBox"));
+        var area = node.Get<PointerArea>();
+        area.Pressed += OnPointerDown;
+        area.Dragged += board.OnDrag;
+        area.Released += OnPointerUp;
+    }
+
+    public int Index { get; }
+
+    /// <summary>Read anew each time: sorting moves the records among the cells.</summary>
+    public MergeCellData Data => MergeService.Instance.GetCellData(Index);
+
+    public Vector2 Center => _node.WorldPosition;
+
+    public bool Contains(Vector2 point) => _node.WorldRect.Contains(point);
+
+    public void Refresh()
+    {
+        int id = Data.Id;
+        (_icon.Active, _icon.Position, _icon.Alpha, _subIcon.Active) = (id > 0, Vector2.Zero, 1, false);
+        _icon.Get<Image>().Picture = Data.Info?.Picture;
+        _node.Find("ItemLevelNode").Active = id > 0;
+        _node.Find<Text>("ItemLevelNode/ItemLevelText").Value = $"{id}";
+        _node.Find("AdButton").Active = _node.Find("CellImage").Grey = id == MergeCellData.Locked;
+        _box.Node.Active = id is MergeCellData.Egg or MergeCellData.ChargedEgg;
+        if (!_box.Node.Active)
+            return;
+
+        _box.Node.Get<Image>().Picture =
+            UIUtils.GetSprite(id == MergeCellData.Egg ? MergeBoardLayout.YellowBox : MergeBoardLayout.PurpleBox);
+        _box.Play(MergeBoardLayout.Appear, onComplete: () => _box.Play(MergeBoardLayout.Standby, loop: true));
+    }
+
+    public void OnClick()
+    {
+        switch (Data.Id)
+        {
+            case MergeCellData.ChargedEgg:
+                UIManager.Instance.TryAddFormId(UIFormId.MergeEggForm, Data, show: true, PopUpPriority.Usual);
+                break;
+            case MergeCellData.Egg:
+                MergeService.Instance.OpenEgg(Data, 0, isAuto: false);
+                OpenEggAnim(showAnim: false);
+                break;
+            case MergeCellData.Locked:
+                GameEntry.Sound.PlaySoundById(Sounds.Click);
+                UIManager.Instance.TryAddFormId(UIFormId.MergeCellUnlockForm, Index, show: true, PopUpPriority.Usual);
+                break;
+        }
+    }
+
+    public void OpenEggAnim(bool showAnim)
+    {
+        GameEntry.Sound.PlaySoundById(Sounds.OpenBox);
+        if (showAnim && _box.Node.Active)
+        {
+            _box.Play(MergeBoardLayout.Open, onComplete: Refresh);
+            return;
+        }
+
+        _board.ShowMergeEffect(Center, MergeService.Merged);
+        Refresh();
+    }
+
+    /// <summary>Brings the cell's new snake here from a point of the screen: dropped down, or hopping aside.</summary>
+    public void MoveTween(Vector2 from, bool dropSide, float delay = 0)
+    {
+        var tween = BeginMovement().At(delay);
+        Refresh();
+        _icon.WorldPosition = from;
+        _icon.SetScale(dropSide ? 1.3f : 1);
+        if (dropSide)
+            tween.MoveTo(Vector2.Zero, MoveSeconds).ScaleTo(1, MoveSeconds);
+        else
+            tween.MoveTo(Vector2.Zero, 0.4f).ScaleTo(1.5f, 0.2f).At(delay + 0.2f).ScaleTo(1, 0.2f);
+    }
+
+    /// <summary>The two old snakes draw apart, and the new one bursts out between them.</summary>
+    public void MergeTween(int result)
+    {
+        var tween = BeginMovement();
+        _icon.Get<Image>().Picture = _subIcon.Get<Image>().Picture = Tables.Row<ZKMergeInfo>(Data.Id - 1)?.Picture;
+        (_subIcon.Active, _subIcon.Position) = (true, Vector2.Zero);
+        tween.MoveTo(new(MergeSpread, 0), MoveSeconds).On(_subIcon).MoveTo(new(-MergeSpread, 0), MoveSeconds)
+            .Then().Call(result < MergeService.NewLevel ? Refresh : _board.Refresh)
+            .Call(() => _board.ShowMergeEffect(Center, result));
+    }
+
+    public void Jump()
+    {
+        if (_movement != null)
+            return;
+        BeginMovement().Value(0, 1, 0.3f, share => Hop(JumpHeight, share), Ease.InQuad)
+            .Then().Value(0, 1, 0.2f, share => Hop(JumpHeight / 2, share));
+
+        void Hop(float height, float share) => _icon.Position = new(0, height * float.SinPi(share));
+    }
+
+    private Tween BeginMovement()
+    {
+        _movement?.Kill(complete: true);
+        _icon.SetScale(1);
+        return _movement = _node.Animate().WhileActive().OnEnd(() => _movement = null).On(_icon);
+    }
+
+    private void OnPointerDown(PointerEvent pointer)
+    {
+        _isDragged = _board.StartDrag(this, pointer);
+        _icon.Alpha = _isDragged ? DraggedAlpha : 1;
+    }
+
+    private void OnPointerUp(PointerEvent pointer)
+    {
+        _icon.Alpha = 1;
+        if (_isDragged)
+            _board.Drop(pointer);
+        else if (Contains(pointer.Position))
+            OnClick();
+    }
+}

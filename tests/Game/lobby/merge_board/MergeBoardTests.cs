@@ -1,0 +1,81 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class MergeBoardTests : IDisposable
+{
+    private const string Lobby = nameof(HomeForm);
+
+    private readonly Driver _game = LivedIn.Start();
+
+    private static MergeService Economy => MergeService.Instance;
+
+    private static IEnumerable<int> Levels => Economy.Data.CellArray.Take(5).Select(cell => cell.Id);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheTutorialLeadsFromBuyingToTheFirstNewLevel()
+    {
+        _game.Form<HomeForm>().ShowBoard(withGuide: true);
+        _game.Step(3);
+        Assert.Equal(Texts.Get("merge_guide_buy"), _game.Text(Lobby, "GuideNode"));
+        _game.Click(Lobby, "BuyButton");
+        _game.Step(3);
+        Assert.Equal(Texts.Get("merge_guide_merge"), _game.Text(Lobby, "GuideNode"));
+        Drag("Cell1", "Cell0");
+        _game.Until(nameof(MergeUpgradeForm), 1);
+
+        Assert.Equal([2, 0, 0, 0, 0], Levels);
+        _game.Step(2);
+        Assert.False(_game.Shows(Lobby, "GuideNode"));
+    }
+
+    [Fact]
+    public void TheQuickMergeOpensBoxesMergesAndSorts()
+    {
+        Economy.Data.MergeLevel = 4;
+        ShowBoard(1, MergeCellData.Egg, 2, 4);
+        _game.Click(Lobby, "QuickMergeButton");
+        _game.Until(() => !_game.Form<HomeForm>().IsQuickMerging, 3, "the quick merge");
+        Assert.Equal([4, 3, 0, 0, MergeCellData.Locked], Levels);
+    }
+
+    [Fact]
+    public void SnakesEarnOnScreenAndAreNeitherSwappedNorSoldWhileThatIsBlocked()
+    {
+        ShowBoard(1, 2);
+        Drag("Cell0", "Cell1");
+        Drag("Cell0", "SellButton");
+        Assert.Equal([1, 2, 0, 0, MergeCellData.Locked], Levels);
+
+        var coins = Economy.GetToken();
+        _game.Until(() => _game.Find(Lobby, "IncomeNode").Children.Any(Driver.IsVisible), 6, "an income");
+        Assert.True(Economy.GetToken() > coins);
+    }
+
+    [Fact]
+    public void ALockedCellAndAChargedBoxMakeTheirOffers()
+    {
+        ShowBoard(MergeCellData.ChargedEgg);
+        foreach (var (cell, form) in new[] { ("Cell4", nameof(MergeCellUnlockForm)), ("Cell0", nameof(MergeEggForm)) })
+        {
+            _game.Click(Lobby, cell);
+            _game.Wait(0.3f);
+            _game.Click(form, "AdButton");
+            _game.SitOutBreak();
+            _game.UntilClosed(form, 1);
+        }
+        Assert.Equal([1, 1, 1, 1, 1], Levels);
+        Assert.True(_game.Shows(Lobby, "Cell4/MainIcon"));
+    }
+
+    private void ShowBoard(params int[] cells)
+    {
+        foreach (var (index, id) in cells.Index())
+            Economy.SetCellMergeItem(Economy.GetCellData(index), id);
+        _game.Form<HomeForm>().ShowBoard();
+        _game.Step(2);
+    }
+
+    private void Drag(string from, string to) =>
+        _game.Drag(Driver.Flip(_game.Find(Lobby, from).WorldPosition), Driver.Flip(_game.Find(Lobby, to).WorldPosition));
+}

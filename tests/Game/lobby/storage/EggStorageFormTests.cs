@@ -1,0 +1,76 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class EggStorageFormTests : IDisposable
+{
+    private const string Form = nameof(EggStorageBoxForm), StorageButton = "EggStorageBoxButton";
+
+    private readonly Driver _game = LivedIn.Start();
+
+    public EggStorageFormTests()
+    {
+        EggStorageManager.Instance.AddEgg(EggQualityType.White);
+        EggStorageManager.Instance.AddEgg(EggQualityType.Purple);
+        Tutorial.StorageStep = StorageGuideStep.Done;
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EggsAreClaimedForGemsOrABreakAndTheLastOneClosesTheStorage()
+    {
+        int gems = CurrencyManager.GoldCount;
+        Open();
+        _game.Click(Form, "0/Btn_Coin");
+        _game.Click(Form, "0/Btn_Ads");
+        _game.SitOutBreak();
+        _game.UntilClosed(Form);
+
+        Assert.Equal(gems - 200, CurrencyManager.GoldCount);
+        Assert.Equal([EggQualityType.Purple, EggQualityType.White], HatchEggService.Instance.Nests.Skip(5).Take(2).Select(nest => nest.EggQuality));
+        Assert.False(_game.Shows(nameof(HomeForm), StorageButton));
+    }
+
+    [Theory]
+    [InlineData(3, 1000, false, false)]
+    [InlineData(0, 150, false, true)]
+    [InlineData(0, 200, true, true)]
+    public void AClaimNeedsAFreeNestAndItsPrice(int moreEggs, int gems, bool byGems, bool byBreak)
+    {
+        HatchEggService.Instance.AddEggList(EggQualityType.White, moreEggs);
+        CurrencyManager.MinusGold(CurrencyManager.GoldCount - gems);
+        _game.Open(UIFormId.EggStorageBoxForm);
+        Assert.Equal((byGems, byBreak), (IsOn("0/Btn_Coin"), IsOn("0/Btn_Ads")));
+
+        bool IsOn(string button) => _game.Find(Form, button).Get<Button>().Interactable;
+    }
+
+    [Fact]
+    public void TheIntroductionSpendsNothingAndSurvivesARestart()
+    {
+        Tutorial.StorageStep = StorageGuideStep.Unseen;
+        Open();
+        var claim = Driver.Flip(_game.Find(Form, "0/Btn_Coin").WorldPosition);
+        _game.Tap(claim);
+        _game.Restart();
+        _game.ClosePopUps();
+        Open();
+        foreach (string key in new[] { "staging_box4", "staging_box5", "staging_box6" })
+        {
+            _game.Wait(0.5f);
+            Assert.Equal(Texts.Get(key), _game.Text(nameof(UIGuideForm), "HintText"));
+            _game.Tap(claim);
+        }
+
+        Assert.Equal((StorageGuideStep.Done, 2), (Tutorial.StorageStep, EggStorageManager.Instance.GetEggList().Count));
+        _game.Click(Form, "Btn_Close");
+        _game.UntilClosed(Form);
+    }
+
+    private void Open()
+    {
+        ZKNotification.Push(this, Channel.Home, Notice.RefreshHome);
+        _game.Step(2);
+        _game.Click(nameof(HomeForm), StorageButton);
+        _game.Wait(0.3f);
+    }
+}
