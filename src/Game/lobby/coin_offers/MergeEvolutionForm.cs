@@ -20,8 +20,10 @@ public sealed class MergeEvolutionForm : MergeOfferForm
         _cell = userData as MergeCellData ?? new();
         bool canEvolve = ShowLevel("MergeCellItem_0", _cell.Id) && ShowLevel("MergeCellItem_1", _cell.Id + Levels);
         Contain.Find("Snakes").Active = Contain.Find("AdButton").Active = canEvolve;
-        if (!canEvolve)
-            Log.Error(userData is MergeCellData ? $"MergeEvolutionForm:Cell.Info is null {_cell.Id}" : "MergeEvolutionForm:Cell is null");
+        if (userData is not MergeCellData)
+            Log.Error("MergeEvolutionForm:Cell is null");
+        else if (!canEvolve)
+            Log.Error($"MergeEvolutionForm:Cell.Info is null {_cell.Id}");
     }
 
     private bool ShowLevel(string card, int level)

@@ -25,7 +25,9 @@ public sealed class NeedTokenForm : MergeOfferForm
     {
         base.OnOpen(userData);
         _pack = PackSize();
-        Write("Text_Hint", OffersPack ? Texts.Get("NeedToken_AdHint", Economy.AdBuyTokenCount()) : Texts.Get("NeedToken_PlayHint"));
+        Write("Text_Hint", OffersPack
+            ? Texts.Get("NeedToken_AdHint", Economy.AdBuyTokenCount())
+            : Texts.Get("NeedToken_PlayHint"));
         Write("Card/Text_Number", $"+{_pack.Show(true)}");
         Contain.Find("Card/Text_Number").Active = Contain.Find("AdButton").Active = OffersPack;
         Contain.Find("PlayButton").Active = !OffersPack;

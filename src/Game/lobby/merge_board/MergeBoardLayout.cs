@@ -30,8 +30,8 @@ internal static class MergeBoardLayout
                     (UIUtils.GetSprite("Icons/sparkle"), (250, 520), (0, 360), Vector2.Zero, (0.4f, 0.7f))),
             Confetti("LuckyMerge", 0),
             Group("IncomeNode", Amount("MergeIncomeItem", CoinIcon, Theme.Small).Hidden()),
-            Panel("GuideNode", Theme.Paper with { Radius = 30, LipHeight = 8 }, Body("HintNode", null, 420, 100, Theme.Small).At(0, 4))
-                .Sized(470, 136),
+            Panel("GuideNode", Theme.Paper with { Radius = 30, LipHeight = 8 },
+                Body("HintNode", null, 420, 100, Theme.Small).At(0, 4)).Sized(470, 136),
             Icon("DragIcon", null, IconSize * 1.3f))
         .Sized(size.X, size.Y).Solid().With<MergeBoard>();
 

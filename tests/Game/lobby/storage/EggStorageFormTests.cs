@@ -26,7 +26,8 @@ public sealed class EggStorageFormTests : IDisposable
         _game.UntilClosed(Form);
 
         Assert.Equal(gems - 200, CurrencyManager.GoldCount);
-        Assert.Equal([EggQualityType.Purple, EggQualityType.White], HatchEggService.Instance.Nests.Skip(5).Take(2).Select(nest => nest.EggQuality));
+        var claimed = HatchEggService.Instance.Nests.Skip(5).Take(2).Select(nest => nest.EggQuality);
+        Assert.Equal([EggQualityType.Purple, EggQualityType.White], claimed);
         Assert.False(_game.Shows(nameof(HomeForm), StorageButton));
     }
 

@@ -22,7 +22,8 @@ public sealed class MergeShopItem
 
     private bool IsDiscounted => _item.BuyCount == 0;
 
-    private int GemPrice => (int)Math.Ceiling((_item.Info?.DiamondPrice ?? 0) * (IsDiscounted ? FirstPurchasePerCent : 100) / 100.0);
+    private int GemPrice =>
+        (int)Math.Ceiling((_item.Info?.DiamondPrice ?? 0) * (IsDiscounted ? FirstPurchasePerCent : 100) / 100.0);
 
     public void SetData(int level)
     {
@@ -68,7 +69,8 @@ public sealed class MergeShopItem
             case BuyState.Advertisement:
                 SDKManager.Instance.WatchAd(Placements.MergeShop, Deliver);
                 break;
-            case BuyState.Gems when PropService.Instance.UseProp(GoodsSources.MergeShop, Goods.Gems, GemPrice, showShop: true):
+            case BuyState.Gems
+                when PropService.Instance.UseProp(GoodsSources.MergeShop, Goods.Gems, GemPrice, showShop: true):
                 Deliver();
                 break;
         }

@@ -10,13 +10,13 @@ internal static class MergeShopLayout
     [FormLayout("MergeShopForm")]
     public static Node Build() => Form<MergeShopForm>(
         Backdrop(),
-        Sheet(PopupForm.PanelName, "merge_shop_title", Hue.Teal, size: new(1120, 820),
-            CellList("Scroll View", RowWidth, 670, SnakeRow(), gap: 14).At(0, -10),
-            CloseButton("OnButtonClose")).At(0, -90),
-        Row("CurrencyNode", 70,
-            Counter("GoldNode", CoinIcon),
-            Counter("DiamondNode", GemIcon, "AddBtn"),
-            Counter("TokenNode", NutrientIcon)).Boxed(Theme.Board with { Radius = 34 }).At(Anchors.Top, 0, -72));
+        Sheet(PopupForm.PanelName, "merge_shop_title", Hue.Teal, size: new(1120, 800),
+            CellList("Scroll View", RowWidth, 650, SnakeRow(), gap: 14).At(0, -10),
+            CloseButton("OnButtonClose")).At(0, -104),
+        Panel("CurrencyNode", Theme.Board,
+            Counter("GoldNode", CoinIcon).At(-350, -22),
+            Counter("DiamondNode", GemIcon, "AddBtn").At(0, -22),
+            Counter("TokenNode", NutrientIcon).At(350, -22)).Sized(Screen.Width + 100, 180).At(Anchors.Top, 0, -46));
 
     private static Node SnakeRow() => Panel("Item", Theme.Inset,
         Panel("Tile", Theme.Card(Hue.Teal, 24)).Sized(124).At(Anchors.Left, 78, 0),
