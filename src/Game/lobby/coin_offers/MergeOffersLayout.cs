@@ -69,7 +69,8 @@ internal static class MergeOffersLayout
     public static Node Evolution() => Offer<MergeEvolutionForm>("merge_lucky_title", Hue.Gold,
         Group("Snakes",
             Snake("MergeCellItem_0", Hue.Slate, 280).At(-290, 0),
-            Icon("Arrow", "Icons/arrow_right", 140).At(-20, 0).With(new Sway { Offset = new(12, 0), Period = 1 }),
+            Icon("Arrow", "Icons/arrow_right", 140).At(-20, 0)
+                .With(new Sway { Offset = new(12, 0), Period = 1 }),
             Snake("MergeCellItem_1", Hue.Pink, 340).At(270, 0)).At(0, 75),
         BreakButton("AdButton", "merge_lucky_take", 480).At(0, ButtonY),
         CloseButton("CloseButton"));
@@ -77,7 +78,8 @@ internal static class MergeOffersLayout
     private static Node Offer<TLogic>(string titleKey, Hue hue, params IEnumerable<Node> children)
         where TLogic : MergeOfferForm, new() => Popup<TLogic>(titleKey, hue, size: new(1120, 680), children);
 
-    private static Node Card(Hue hue, params IEnumerable<Node> picture) => LitCard("Card", hue, 390, 360, picture).At(-310, 70);
+    private static Node Card(Hue hue, params IEnumerable<Node> picture) =>
+        LitCard("Card", hue, 390, 360, picture).At(-310, 70);
 
     private static Node Caption(string name) => Value(name, 340, Theme.Huge).At(0, -120);
 
@@ -102,5 +104,6 @@ internal static class MergeOffersLayout
 
     private static Node Snake(string name, Hue hue, float size) => LitCard(name, hue, size, size,
         Icon("MainIcon", null, size * 0.72f),
-        Icon("ItemLevelNode", "Icons/star", 110).At(Anchors.BottomRight, -18, 22).Holding(Value("ItemLevelText", 56).At(0, -6)));
+        Icon("ItemLevelNode", "Icons/star", 110).At(Anchors.BottomRight, -18, 22)
+            .Holding(Value("ItemLevelText", 56).At(0, -6)));
 }

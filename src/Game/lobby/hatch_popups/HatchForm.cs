@@ -7,7 +7,10 @@ public sealed class HatchForm : PopupForm
     private const int TutorialSeconds = 86400;
     private const int ShardCount = 24;
     private const int SparkleCount = 24;
-    private const float FlashSeconds = 0.2f;
+    private const float FlashSeconds = 0.3f;
+
+    /// <summary>The large egg wobbles for longer than one in the lobby does.</summary>
+    private const float BurstSpeed = 0.7f;
 
     private NestCellItemData _nest = new();
     private ClipPlayer _egg = null!;
@@ -88,6 +91,7 @@ public sealed class HatchForm : PopupForm
     private void ShowEgg()
     {
         var hue = Hue.OfQuality((int)_nest.EggQuality);
+        _egg.Speed = 1;
         _egg.Node.Get<Image>().Picture = UIUtils.GetSprite(_nest.EggQuality.Sprite());
         Contain.Find<ParticleEmitter>("Card/Shards").Colors = [Color.White, hue.Light, hue.Base];
         Contain.Find<Box>("Card").Style = Kit.LitCardStyle(hue);
@@ -170,6 +174,7 @@ public sealed class HatchForm : PopupForm
         (IsHatching, _hatchedSkin) = (true, skinId);
         Contain.Find("Btn_Hatch").Animate().FadeTo(0, FlashSeconds);
         Contain.Find("Card/Glow").Animate().WhileActive().ScaleTo(2.4f, 0.7f, Ease.InQuad);
+        _egg.Speed = BurstSpeed;
         _egg.Play(EggRig.Boom);
     }
 
@@ -178,13 +183,15 @@ public sealed class HatchForm : PopupForm
     {
         GameEntry.Sound.PlaySoundById(Sounds.OpenBox);
         Contain.Find<ParticleEmitter>("Card/Shards").Emit(ShardCount);
-        Node.Find("Flash").Animate().FadeTo(1, FlashSeconds, Ease.InQuad);
-        Dismiss(() =>
-        {
-            ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
-            ZKNotification.Push(this, Channel.Home, Notice.RefreshNest, _nest.Index);
-            ReportClosing();
-            GameEntry.UI.OpenUIForm(UIFormId.HatchOverForm, _hatchedSkin);
-        });
+        Node.Find("Flash").Animate().WhileActive().FadeTo(1, FlashSeconds, Ease.InCubic).OnComplete(ShowResult);
+    }
+
+    private void ShowResult()
+    {
+        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
+        ZKNotification.Push(this, Channel.Home, Notice.RefreshNest, _nest.Index);
+        ReportClosing();
+        Close();
+        GameEntry.UI.OpenUIForm(UIFormId.HatchOverForm, _hatchedSkin);
     }
 }

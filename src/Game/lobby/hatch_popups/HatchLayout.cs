@@ -25,7 +25,8 @@ internal static class HatchLayout
             Body("Hint", null, 470, 110, Theme.Small).At(Side, -72),
             GreenButton("Btn_Hatch", "hatch_go", ButtonWidth).At(Side, ButtonY),
             BreakButton("Btn_ADHatch", "hatch_speed_up", ButtonWidth).At(Side, ButtonY),
-            TextButton("Btn_QuickStart", "hatch_get_nutrient", Hue.Blue, ButtonWidth, icon: NutrientIcon).At(Side, ButtonY),
+            TextButton("Btn_QuickStart", "hatch_get_nutrient", Hue.Blue, ButtonWidth, icon: NutrientIcon)
+                .At(Side, ButtonY),
             CloseButton("Btn_Close"))
         .Holding(Flash());
 

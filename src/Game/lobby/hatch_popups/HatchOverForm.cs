@@ -49,7 +49,8 @@ public sealed class HatchOverForm : GuiForm
             .On(Node.Find("Flash").Faded(1)).FadeTo(0, 0.45f)
             .On(Contain.Find("Light").Scaled(0.2f)).ScaleTo(1, 0.7f, Ease.OutCubic)
             .On(Contain.Find("Image").Scaled(0.1f)).ScaleTo(1, 1.1f, Ease.OutElastic);
-        Node[] captions = [Contain.Find("Title"), Contain.Find("Name"), Contain.Find("Grade/Quality"), .. Stars];
+        Node[] captions =
+            [Contain.Find("Title"), Contain.Find("Name"), Contain.Find("Grade/Quality"), .. Stars];
         foreach (var (index, caption) in captions.Index())
             show.At(CaptionsDelay + index * CaptionsStagger).On(caption.Scaled(0)).ScaleTo(1, 0.3f, Ease.OutBack);
     }

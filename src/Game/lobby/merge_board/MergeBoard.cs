@@ -40,7 +40,7 @@ public sealed partial class MergeBoard : Behaviour
         }
     }
 
-    /// <summary>Shows a drag that would merge or, on a full board, one that would make room; false when there is none.</summary>
+    /// <summary>Shows a drag that would merge or make room; false when there is none.</summary>
     public bool ShowHint(HintFinger finger)
     {
         if (FindPair() is var (first, second))
@@ -102,7 +102,7 @@ public sealed partial class MergeBoard : Behaviour
 
     private static bool CanBeMerged(MergeCellItem cell) => cell.Data.Id > 0 && cell.Data.Id < MaxLevel;
 
-    /// <summary>The lowest snake of a full board, if selling is allowed and it can be bought again without gems.</summary>
+    /// <summary>The lowest snake of a full board, if it may be sold and can be bought back without gems.</summary>
     private MergeCellItem? WorthSelling() =>
         !SDKManager.Instance.MergeForceGuide && Economy.GetEmptyCell(showHint: false) == null
             && Cells.Where(CanBeMerged).MinBy(cell => cell.Data.Id) is { } lowest

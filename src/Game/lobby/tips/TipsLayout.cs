@@ -17,7 +17,7 @@ internal static class TipsLayout
             Icon(nameof(TipsType.EggStorageOpenTip), "Icons/box", 220).Bobbing(6)).At(-305, 70),
         Body("DecText", null, 570, 290).Aligned(Anchors.Left).With<LanguageChange>().At(175, 70),
         ButtonFace("Btn_AD", Hue.Green, 440, 120,
-            Row("Content", 16, Icon("Image", "Icons/video", 70), Value("Txt_Free", 0, 46).With<LanguageChange>()).OnFace())
-            .At(0, -185),
+            Row("Content", 16, Icon("Image", "Icons/video", 70), Value("Txt_Free", 0, 46).With<LanguageChange>())
+                .OnFace()).At(0, -185),
         CloseButton("Btn_Close"));
 }
