@@ -5,7 +5,7 @@ namespace Coilnest.Game;
 /// <summary>Darkens all the screen except its node's rectangle, and sends golden ripples out from that.</summary>
 public sealed class Spotlight : Graphic
 {
-    private const float Darkness = 0.72f;
+    private const float Darkness = 0.62f;
     private const float RippleSeconds = 1.1f;
     private const float RippleReach = 46;
     private const float RimWidth = 8;

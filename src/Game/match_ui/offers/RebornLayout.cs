@@ -16,7 +16,7 @@ internal static class RebornLayout
         Rays("Rays", Hue.Gold.Base.WithAlpha(0.45f), 480).At(0, 100),
         OfferCountdown.Build(300).At(0, 100),
         Icon("Heart", "Icons/heart", 110).At(0, -46).Pulsing(0.1f),
-        Body("Question", "revive_question", 440, 80, Theme.Small).At(0, -142),
+        Body("Question", "revive_question", 380, 80, Theme.Small).At(0, -142),
         Group("GradeNode",
             EggSlider("EggSlider", 410).At(50, 156),
             NutrientSlider("NutrientSlider", 410).At(50, 20),
@@ -25,7 +25,7 @@ internal static class RebornLayout
         PriceButton("Btn_RebornByCion", GemIcon, Hue.Green, 400, 130).At(-230, -270),
         BreakButton("Btn_RebornByAD", "revive_button", 400, 130).At(230, -270),
         TextButton("Btn_Reborn", "revive_button", Hue.Gold, 400, 130, "Icons/heart").At(230, -270),
-        GemCounter(plus: false).At(-600, -266),
+        GemCounter(plus: false).Set<Box>(plate => plate.Style = Theme.Groove).At(-610, -266),
         CloseButton("Btn_Close"));
 
     private static Node RankingRow(int index) => Panel($"Row{index}", Theme.Inset,

@@ -17,6 +17,7 @@ public sealed partial class CountingForm
 
     private void ResetDisplay()
     {
+        Node.Animate().On(Node.Find("Sky").Faded(0)).FadeTo(1, 0.4f);
         _normalItem.Show();
         _teamItem.Node.Active = false;
         _rankItem.ShowStanding();
@@ -51,6 +52,7 @@ public sealed partial class CountingForm
     private void ResetButtons()
     {
         var buttons = Contain.Find("ButtonNode");
+        buttons.At(Match.IsFirstGame ? CountingLayout.SheetX : 0, buttons.Position.Y);
         buttons.Find("Btn_Double").Active = Tutorial.Step != GuideStep.LeaveResults;
         buttons.Find("Btn_ReStart").Faded(WaitingAlpha).Active = !Match.IsFirstGame;
         buttons.Find("Home").Faded(WaitingAlpha).Get<Sway>().Enabled = Match.IsFirstGame;
@@ -147,6 +149,6 @@ public sealed partial class CountingForm
     {
         SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_4");
         var home = Contain.Find("ButtonNode/Home/Btn_Home");
-        Tutorial.Show(UIGuideData.Over(this, home, Texts.Get("tutorial_egg_1"), new(-300, 300)));
+        Tutorial.Show(UIGuideData.Over(this, home, Texts.Get("tutorial_egg_1"), Match.IsFirstGame ? new(-680, 0) : null));
     }
 }

@@ -108,7 +108,9 @@ public sealed partial class CountingForm : PopupForm
     private void OnBackHome() => Dismiss(() =>
     {
         Tutorial.Advance(GuideStep.LeaveResults, GuideStep.OpenNest);
-        GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.BackToMain));
+        
+        // At once, or the emptied arena would show for a frame.
+        GameEntry.Event.FireNow(this, GameStateChangeEventArgs.Create(GameState.BackToMain));
     });
 
     private void OnRestart()

@@ -7,13 +7,15 @@ namespace Coilnest.Game;
 /// <summary>The look of <see cref="CountingForm"/>.</summary>
 internal static class CountingLayout
 {
+    public const float SheetX = 320;
+
     private const float SkinX = -570;
-    private const float SheetX = 320;
     private const float CellSize = 172;
 
     [FormLayout("CountingForm")]
     public static Node Build() => Form<CountingForm>(
         Backdrop(),
+        Sky("Sky"),
         Layer(PopupForm.PanelName,
             Skin().At(SkinX, 150),
             Teams().At(SkinX, 150).Hidden(),

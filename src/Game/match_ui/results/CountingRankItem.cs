@@ -38,9 +38,9 @@ public sealed class CountingRankItem(Node node) : ItemRender(node)
         int total = GetRankScore(rank) + PointsPerKill * kill - fee;
         RankService.Instance.ChangeScore(kill, total);
 
-        Node.Find<Text>("Text_Parts").Value = $"{Texts.Get(PlaceText, rank)} +{GetRankScore(rank)}"
-            + $"   {Texts.Get(KillsText, kill)} +{PointsPerKill * kill}"
-            + (fee > 0 ? $"   {Texts.Get("results_entry_fee")} -{fee}" : "");
+        Node.Find<Text>("Text_Parts").Value = $"{Texts.Get(PlaceText, rank)}: +{GetRankScore(rank)}"
+            + $"   {Texts.Get(KillsText, kill)}: +{PointsPerKill * kill}"
+            + (fee > 0 ? $"   {Texts.Get("results_entry_fee")}: -{fee}" : "");
         var points = Node.Find("Text_Score").Colored(total < 0 ? Hue.Red.Light : Hue.Green.Light);
         points.Get<Text>().Value = $"{total:+0;-0;+0}";
         Node.Animate().Value(before, Standing.RankScore, 0.6f, score => ShowScore((int)MathF.Round(score)))

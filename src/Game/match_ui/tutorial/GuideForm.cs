@@ -86,6 +86,7 @@ public sealed class GuideForm : GuiForm
         SDKManager.Instance.OnEventCountWJ(analyticsEvent);
         var mask = Node.Find("BgImage").Faded(0);
         mask.Active = true;
+        (mask.Find("OnSnake").Active, mask.Find("OnMap").Active) = (_tip != GuideType.Tip4, _tip == GuideType.Tip4);
         mask.Animate().FadeTo(1, 0.25f);
         foreach (var hint in hints)
             Reveal($"Hints/{hint}");

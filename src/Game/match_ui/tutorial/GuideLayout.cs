@@ -5,9 +5,14 @@ namespace Coilnest.Game;
 /// <summary>The look of <see cref="GuideForm"/>.</summary>
 internal static class GuideLayout
 {
+    /// <summary>From the corner to the middle of the map, where the real one will lie.</summary>
+    private const float MapInset = 156;
+
     [FormLayout("GuideForm")]
     public static Node Build() => Form<GuideForm>(
-        Layer("BgImage", Group("Light").Sized(330).With(new Spotlight { Radius = float.MaxValue })).With<Button>(),
+        Layer("BgImage",
+            Group("OnSnake").Sized(330).With(new Spotlight { Radius = float.MaxValue }),
+            Group("OnMap").Sized(270).At(Anchors.BottomLeft, MapInset, MapInset).With<Spotlight>()).With<Button>(),
         Layer("TipNode",
             Tip("Tip1", "guide_steer_title", "guide_steer", "Icons/snake", Hue.Green),
             Tip("Tip2", "guide_eat_title", "guide_eat", "Icons/food", Hue.Pink),
@@ -16,7 +21,7 @@ internal static class GuideLayout
         Layer("Hints",
             Steering().At(-560, -60),
             Boosting().At(560, -60),
-            Map().At(Anchors.BottomLeft, 156, 156),
+            Map().At(Anchors.BottomLeft, MapInset, MapInset),
             Group("Text_Tip", Label("Text", "guide_continue", 800).Colored(Theme.Highlight).Pulsing(0.03f)).At(0, -380)),
         TextButton("Btn_Skip", "guide_skip", Hue.Slate, 300, 84, "Icons/fast_forward").At(Anchors.Bottom, 0, 64));
 

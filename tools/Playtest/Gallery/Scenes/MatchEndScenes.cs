@@ -45,7 +45,7 @@ public static class MatchEndScenes
         game.Wait(1.5f);
         var (match, player) = (GameService.Instance, FakeAIManager.Instance.CurrentPlayerData);
         (match.CanMove, match.PlayTime, match.FoodCount, match.CurrentDeadTimes) = (false, 125, 184, 1);
-        (player.Score, player.Kill, player.Token) = (128_460, 7, 12);
+        (player.Score, player.Kill, player.Token) = (mode == GameMode.TeamMode ? 8_460 : 128_460, 7, 12);
         FakeAIManager.Instance.FakeAIDataList.Sort();
         player.Rank = Math.Max(1, FakeAIManager.Instance.FakeAIDataList.IndexOf(player) + 1);
         return player;
