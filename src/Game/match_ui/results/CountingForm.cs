@@ -108,7 +108,7 @@ public sealed partial class CountingForm : PopupForm
     private void OnBackHome() => Dismiss(() =>
     {
         Tutorial.Advance(GuideStep.LeaveResults, GuideStep.OpenNest);
-        
+
         // At once, or the emptied arena would show for a frame.
         GameEntry.Event.FireNow(this, GameStateChangeEventArgs.Create(GameState.BackToMain));
     });

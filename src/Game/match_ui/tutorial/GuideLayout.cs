@@ -5,7 +5,7 @@ namespace Coilnest.Game;
 /// <summary>The look of <see cref="GuideForm"/>.</summary>
 internal static class GuideLayout
 {
-    /// <summary>From the corner to the middle of the map, where the real one will lie.</summary>
+    /// <summary>From the corner to the middle of the match display's map.</summary>
     private const float MapInset = 156;
 
     [FormLayout("GuideForm")]
@@ -43,7 +43,7 @@ internal static class GuideLayout
     private static Node Controls(string name, string key, Node mouse, Node keys) => Panel(name, Theme.Board,
         mouse, keys, Label("Text", key, 500, Theme.Small).At(0, -124)).Sized(560, 360);
 
-    private static Node Map() => Icon("MiniMapForm", "Guide/map", 250).Holding(
-        Icon("MiniMapSelect", "Icons/arrow_right", 130).Rotated(210).At(220, 120)
+    private static Node Map() => Group("MiniMapForm",
+        Icon("MiniMapSelect", "Icons/arrow_right", 130).Rotated(210).At(240, 130)
             .With(new Sway { Offset = new(14, 8), Period = 0.9f }));
 }

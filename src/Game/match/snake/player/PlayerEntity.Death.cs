@@ -53,7 +53,8 @@ public sealed partial class PlayerEntity
 
     private void OfferReviveOrResults()
     {
-        if (Match.IsResultOpen)
+        // The match may have ended meanwhile, and its results been left already.
+        if (Match.IsResultOpen || !FakeAIManager.Instance.Start)
             return;
         if (Mode == GameMode.TeamMode)
             FakeAIManager.Instance.PlayerScore = Record.Score = FakeAIManager.Instance.GetKeptScore(Record);

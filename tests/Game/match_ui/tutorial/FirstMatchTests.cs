@@ -1,0 +1,95 @@
+using static Coilnest.Game.Tests.MatchEnds;
+
+namespace Coilnest.Game.Tests;
+
+/// <summary>A new player's road from the launch to the first results.</summary>
+public sealed class FirstMatchTests : IDisposable
+{
+    private const string Guide = nameof(GuideForm);
+
+    private readonly Driver _game = Driver.Start(new() { EntersGame = true });
+
+    public FirstMatchTests() => _game.Until(Guide, seconds: 2);
+
+    private static GameService Match => GameService.Instance;
+
+    [Fact]
+    public void ANewPlayerIsTaughtAndPaid()
+    {
+        var before = Purse.Now;
+        _game.Tap(Screen.Center);
+        Assert.False(Match.CanMove);
+        ClickThrough("Tip1");
+        _game.PilotOn = true;
+        _game.Until(() => _game.Shows(Guide, "Tip3"));
+        _game.PilotOn = false;
+        ClickThrough("Tip3");
+        ClickThrough("Tip4");
+        Assert.True(PlayerService.Instance.GetNoviceGuide());
+        Assert.Empty(_game.Texts(Guide));
+
+        _game.GiveUp();
+        _game.UntilPaid();
+        var paid = Purse.Now - before;
+        Assert.Equal((5 + (int)Match.PlayTime / 10, 300, 20, 1), (paid.Gems, paid.Coins, paid.Nutrient, paid.Eggs));
+        Assert.Equal(0, Match.ManyFood);
+        Assert.False(_game.Shows(Results, "Btn_ReStart"));
+
+        _game.Wait(0.5f);
+        _game.Tap(Driver.Flip(_game.Form<UIGuideForm>().Hole!.Value.Center));
+        _game.Until(nameof(HomeForm));
+        Assert.Equal(GuideStep.OpenNest, Tutorial.Step);
+
+        _game.StartMatch(GameMode.Endless);
+        Assert.False(_game.IsOpen(Guide));
+    }
+
+    [Fact]
+    public void KeysContinueAndEatingSeveralAtOnceSkipsNoTip()
+    {
+        _game.Until(() => _game.Shows(Guide, "Text_Tip"));
+        _game.Key(Key.Space);
+        Match.Player!.EatFood(2, 10);
+        _game.Step(5);
+        Assert.True(_game.Shows(Guide, "Tip2") && Match.CanMove);
+
+        Match.Player.EatFood(2, 10);
+        _game.Wait(2);
+        Assert.Equal((false, true, false), (_game.Shows(Guide, "Tip2"), _game.Shows(Guide, "Tip3"), Match.CanMove));
+    }
+
+    [Fact]
+    public void SkippingBetweenTwoTipsCancelsTheSecond()
+    {
+        ClickThrough("Tip1");
+        Match.Player!.EatFood(3, 10);
+        ClickThrough("Tip3");
+        _game.Click(Guide, "Btn_Skip");
+        _game.Wait(1.5f);
+
+        Assert.True(Match.CanMove && PlayerService.Instance.GetNoviceGuide());
+        Assert.Empty(_game.Texts(Guide));
+    }
+
+    [Fact]
+    public void AnEarlyDeathEndsTheTipsAndOffersNoRevive()
+    {
+        ClickThrough("Tip1");
+        Match.Player!.EatFood(3, 10);
+        ClickThrough("Tip3");
+        Match.Player.Dead();
+        _game.UntilPaid();
+
+        Assert.Empty(_game.Texts(Guide));
+        Assert.False(_game.IsOpen(nameof(RebornForm)));
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private void ClickThrough(string tip)
+    {
+        _game.Until(() => _game.Shows(Guide, tip) && _game.Shows(Guide, "Text_Tip"), seconds: 4, what: tip);
+        _game.Tap(Screen.Center);
+        Assert.True(Match.CanMove);
+    }
+}
