@@ -19,6 +19,9 @@ public sealed partial class HomeForm : MergeForm
     private LobbyTutorial _tutorial = null!;
     private TipsQueue _tips = null!;
 
+    /// <summary>In epoch milliseconds. The daily gifts come back at midnight, also while the lobby is open.</summary>
+    private long _badgesRefreshed;
+
     public void Refresh()
     {
         _nests.RefreshNestAllCell();
@@ -96,6 +99,8 @@ public sealed partial class HomeForm : MergeForm
         _nests.RefreshNestAllSlider();
         _tutorial.Update();
         _offers.RefreshPromotionTime();
+        if (!ZKTimeUtils.IsToday(_badgesRefreshed))
+            RefreshBadges();
         if (Stage.Current.Input.WasPressed(Key.Escape) && !GameEntry.UI.HasUIForm(UIFormId.PrivacyForm))
             GameEntry.UI.OpenUIForm(UIFormId.QuitForm);
     }
@@ -115,8 +120,9 @@ public sealed partial class HomeForm : MergeForm
             TipFinger.ClickTip(_quickGame.Node.ToWorld(new(130, 40)));
     }
 
-    private static void RefreshBadges()
+    private void RefreshBadges()
     {
+        _badgesRefreshed = ZKTimeUtils.CurrentTimeMillis();
         var badges = RedDotDao.Instance;
         badges.RefreshTurnTableRedNum();
         badges.RefreshSignRedNum();

@@ -1,0 +1,24 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class InformationTests
+{
+    [Fact]
+    public void RowsFollowTheRulesText()
+    {
+        using var game = Driver.Start();
+        Assert.Equal(["十分抱歉", "数据错误"], Show(game, UIFormId.None));
+        Assert.Equal(["1st place", "+100"], Show(game, UIFormId.RankForm)[..2]);
+
+        GameEntry.Localization.RemoveAllRawStrings();
+        GameEntry.Localization.ParseData("""[{"Language": "English", "1115": "Rules", "4048": "Heading#a|b|c"}]""");
+        Assert.Equal(["a", "b"], Show(game, UIFormId.RankForm));
+    }
+
+    private static string[] Show(Driver game, UIFormId opener)
+    {
+        game.Open(UIFormId.InformationForm, opener);
+        string[] rows = [.. game.Texts(nameof(InformationForm)).Where(text => text.Path.Contains("Content/")).Select(text => text.Text)];
+        game.Choose(nameof(InformationForm), "CloseBtn");
+        return rows;
+    }
+}

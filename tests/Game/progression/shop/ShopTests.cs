@@ -1,0 +1,105 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class ShopTests
+{
+    private const string Form = nameof(ShopForm);
+    private const string Home = nameof(HomeForm);
+    private const string Gift = "ItemNode_Diamond/Node/Cell0/Button_Buy";
+    private const string Nutrient = "ItemNode_Token/Node/Cell0/Button_Buy";
+
+    [Fact]
+    public void TheGiftIsFreeOnceADayAndThenTakesABreak()
+    {
+        using var game = LivedIn.Start();
+        int before = CurrencyManager.GoldCount;
+        for (int day = 1; day <= 8; day++)
+        {
+            game.SkipToMidnight(secondsAfter: 1);
+            Assert.True(game.Shows(Home, "ShopButton/RedDot/Dot"));
+            game.Choose(Home, "ShopButton");
+            game.Choose(Form, Gift);
+            game.TakeReward();
+            game.Choose(Form, "CloseBtn");
+            game.SkipToMidnight(secondsAfter: -3);
+            Assert.False(game.Shows(Home, "ShopButton/RedDot/Dot"));
+            Assert.Equal(before + 30 * day, CurrencyManager.GoldCount);
+        }
+
+        game.Choose(Home, "ShopButton");
+        Assert.True(game.Shows(Form, $"{Gift}/BtnLayout/BtnIcon"));
+        game.Choose(Form, Gift);
+        game.SitOutBreak();
+        game.TakeReward();
+        Assert.Equal(before + 30 * 9, CurrencyManager.GoldCount);
+    }
+
+    [Theory]
+    [InlineData(50, 0, 5)]
+    [InlineData(49, 49, 0)]
+    public void NutrientTakesItsPriceInGems(int gems, int gemsLeft, int gained)
+    {
+        using var game = LivedIn.Start();
+        CurrencyManager.MinusGold(CurrencyManager.GoldCount - gems);
+        int before = CurrencyManager.NutrientCount;
+        game.Choose(Home, "ShopButton");
+
+        game.Choose(Form, Nutrient);
+        Assert.Equal(gained == 0, game.IsOpen(nameof(MsgDialogForm)));
+        game.Restart();
+
+        Assert.Equal((gemsLeft, before + gained), (CurrencyManager.GoldCount, CurrencyManager.NutrientCount));
+    }
+
+    [Fact]
+    public void PacksAreOwnedBeforeTheirRewardIsClosed()
+    {
+        using var game = LivedIn.Start();
+        int before = CurrencyManager.GoldCount;
+        game.Choose(Home, "ShopButton");
+
+        game.Choose(Form, "NoAdNode/Button_Buy");
+        Assert.True(GameEntry.Platform.GetBuyAdFree);
+        Assert.False(game.Shows(Form, "NoAdNode"));
+        game.TakeReward();
+
+        game.Choose(Form, "PromotionNode/Button_Buy");
+        Assert.Equal((2012, before + 500), (SkinService.Instance.SnakeSkinData.mSkinId, CurrencyManager.GoldCount));
+        Assert.False(game.Shows(Form, "PromotionNode"));
+        game.TakeReward();
+
+        game.Choose(Form, "CloseBtn");
+        Assert.Equal(before + 500, CurrencyManager.GoldCount);
+        Assert.False(game.Shows(Home, "NoADBtn") || game.Shows(Home, "PromotionBtn"));
+    }
+
+    [Theory]
+    [InlineData(UIFormId.ShopForm, UIFormId.PromotionForm, "Button_Buy", 500)]
+    [InlineData(UIFormId.PromotionForm, UIFormId.ShopForm, "Cell1/Button_Buy", 100)]
+    public void WithShopAndOfferOpenOnlyTheClickedOneSells(UIFormId below, UIFormId above, string button, int gems)
+    {
+        using var game = LivedIn.Start();
+        int before = CurrencyManager.GoldCount;
+        game.Open(below);
+        game.Open(above);
+
+        game.Click($"{above}", button);
+        game.TakeReward();
+
+        Assert.Equal(before + gems, CurrencyManager.GoldCount);
+        Assert.Equal((true, above == UIFormId.ShopForm), (game.IsOpen($"{below}"), game.IsOpen($"{above}")));
+        Assert.False(game.IsOpen(nameof(RewardForm)));
+    }
+
+    [Fact]
+    public void PricesAreWrittenAtEachOpening()
+    {
+        using var game = LivedIn.Start();
+        game.Choose(Home, "ShopButton");
+        game.Choose(Form, "CloseBtn");
+        GameEntry.Platform.GetPayData(3001)!.mPrice = "0.99";
+
+        game.Choose(Home, "ShopButton");
+
+        Assert.Equal(["Free", "0.99", "50"], new[] { Gift, "Cell1/Button_Buy", Nutrient }.Select(cell => game.Text(Form, cell)));
+    }
+}
