@@ -3,7 +3,7 @@ namespace Coilnest.Game.Tests;
 /// <summary>What a player does again and again on the screens behind the lobby's buttons.</summary>
 internal static class ProgressionClicks
 {
-    /// <summary>Clicks once no flying reward is in the way, and lets whatever opens or closes finish its fade.</summary>
+    /// <summary>Clicks once no flying reward is in the way, and lets any fade finish.</summary>
     public static void Choose(this Driver game, string form, string node)
     {
         game.Until(() => game.CanClick(game.Find(form, node)), seconds: 5, what: $"{node} to be in reach");

@@ -30,7 +30,7 @@ public sealed class InformationForm : PopupForm
         {
             Contain.Find<Text>("Title/Text").Value = Texts.Get(page.Title);
             UIUtils.ReplaceImageInAtlas(Contain.Find<Image>("Emblem"), page.Icon);
-            mContent = Texts.Get(page.Rules);
+            mContent = GameEntry.Localization.HasRawString($"{page.Rules}") ? Texts.Get(page.Rules) : "";
         }
 
         if (mContent.Length == 0)

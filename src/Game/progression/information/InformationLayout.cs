@@ -14,7 +14,8 @@ internal static class InformationLayout
         Scroll("Scroll View", RowWidth, 580, Column("Content", 10)).At(0, -100),
         Panel("Item", Theme.Inset with { Radius = 22 },
                 Value("Text_Name", 580, Theme.Small).Plain().Aligned(Anchors.Left).Dock(Anchors.Left, 30),
-                Value("Text_Data", 320, Theme.Small).Colored(Theme.Highlight).Aligned(Anchors.Right).Dock(Anchors.Right, -30))
+                Value("Text_Data", 320, Theme.Small).Colored(Theme.Highlight)
+                    .Aligned(Anchors.Right).Dock(Anchors.Right, -30))
             .Sized(RowWidth, 63).Hidden(),
         CloseButton("CloseBtn"));
 }

@@ -10,7 +10,7 @@ internal static class NoAdLayout
     public static Node Build() => Popup<NoAdForm>("goods_no_ads", Hue.Blue, size: new(1200, 700),
         LitCard("Hero", Hue.Blue, 440, 530,
             SnakePreview("Snake", new(340, 380)).At(-34, -60),
-            Icon("Sign", "Icons/no_ads", 180).At(-104, 150).With(new Sway { Tilt = 6, Offset = new(0, 6) })).At(-330, -18),
+            Icon("Sign", "Icons/no_ads", 180).At(-104, 150).With(new Sway { Tilt = 6 })).At(-330, -18),
         Column("Promises", 16,
             Promise("Banners", "Icons/check", "offer_no_ads_gone"),
             Promise("Lasting", "Icons/check", "offer_no_ads_lasting"),

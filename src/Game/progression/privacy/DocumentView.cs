@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Coilnest.Game;
 
-/// <summary>Shows the headings ("h2") and paragraphs ("p") of a packaged XHTML page in its node's scroll view.</summary>
+/// <summary>Shows the headings ("h2") and paragraphs ("p") of a packaged XHTML page in a scroll view.</summary>
 public sealed class DocumentView : Behaviour
 {
     /// <summary>More than any paragraph needs, so that it is measured without shrinking.</summary>
@@ -44,7 +44,8 @@ public sealed class DocumentView : Behaviour
     {
         bool isHeading = block.Name.LocalName == "h2";
         float gap = isHeading && content.Children.Count > 0 ? SpaceAboveHeading : 0;
-        var node = Kit.Body(block.Name.LocalName, null, Node.Size.X, MeasuringHeight, isHeading ? Theme.Medium : Theme.Small);
+        float size = isHeading ? Theme.Medium : Theme.Small;
+        var node = Kit.Body(block.Name.LocalName, null, Node.Size.X, MeasuringHeight, size);
         var text = node.Aligned(Anchors.BottomLeft).Plain(isHeading ? Hue.Teal.Dark : Theme.Brown).Get<Text>();
         content.Add(node);
         text.Value = string.Join(' ', block.Value.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The ladder: the player's league and the ten best. Opened with a <see cref="UIFormId"/>, it returns there.</summary>
+/// <summary>The ladder. Opened with a <see cref="UIFormId"/>, it returns to that form when it closes.</summary>
 public sealed class RankForm : PopupForm
 {
     private RankOtherItem mRankOtherItem = null!;

@@ -2,7 +2,7 @@ using static Coilnest.Game.Kit;
 
 namespace Coilnest.Game;
 
-/// <summary>The animated badge of a level's rank, with the sub-rank in Roman numerals on a plate that moves with it.</summary>
+/// <summary>The animated badge of a level's rank, with the sub-rank in Roman numerals.</summary>
 public sealed class RankIconSkeleton(Node node)
 {
     private readonly Image Skeleton = node.Find<Image>("Figure");

@@ -13,7 +13,8 @@ public class RankItem(Node node)
         node.Active = true;
         node.Find("Image_Select").Active = data.IsPlayer;
         node.Find<Text>("Text_Name").Value = data.IsPlayer ? player.GetName() : data.Name;
-        node.Find<Text>("Text_Level").Value = Texts.Get("rank_level", data.IsPlayer ? player.UserData.PlayerLevel : data.Level);
+        int level = data.IsPlayer ? player.UserData.PlayerLevel : data.Level;
+        node.Find<Text>("Text_Level").Value = Texts.Get("rank_level", level);
         node.Find<Text>("Text_Score").Value = $"{data.RankScore}";
 
         // These pictures count from the top league down.

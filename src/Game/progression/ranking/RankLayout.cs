@@ -37,7 +37,8 @@ internal static class RankLayout
         IconButton("Button_Info", "Icons/info", Hue.Gold, 72).At(240, 378),
         IconButton("Button_Share", "Icons/share", Hue.Teal, 72).At(-240, 378),
         Ribbon("League", null, Hue.Gold, 380, 96).At(0, 16),
-        Row("Leagues", 22, Repeat(RankService.TopLeague, i => Icon($"{i + 1}", RankIconSkeleton.SpriteOf(i + 1), 76))).At(0, -88),
+        Row("Leagues", 22,
+            Repeat(RankService.TopLeague, i => Icon($"{i + 1}", RankIconSkeleton.SpriteOf(i + 1), 76))).At(0, -88),
         ProgressBar("Image_SliderBg", Hue.Green, 520, 48, "Text_Score").At(0, -166),
         Panel("NextReward", Theme.Plate,
             Label("Text", "rank_next_reward", 290, 28).Plain(Theme.Lilac).Aligned(Anchors.Left).Dock(Anchors.Left, 26),
@@ -47,13 +48,14 @@ internal static class RankLayout
         TextButton("Button_Play", "rank_play", Hue.Green, 520, 116, "Icons/mode_survival").At(0, -358))
         .Sized(600, PanelHeight);
 
-    private static Node Line(string name, float height, float nameWidth = 460, float levelX = 220) => Panel(name, Theme.Plate,
+    private static Node Line(string name, float height, float nameWidth = 460) => Panel(name, Theme.Plate,
         Panel("Image_Select", Theme.Card(Hue.Teal)).Stretch(),
         Icon("Image_Rank", null, 80).At(-500, 0),
         Value("Text_Rank", 90, 44).At(-500, 0),
         Icon("Image_Tip", null, 76).At(-396, 0),
-        Value("Text_Name", nameWidth, 38).Aligned(Anchors.Left).Dock(Anchors.Left, 230).Set<Text>(text => text.ReadsSpans = false),
-        Value("Text_Level", 150, 30).Colored(Theme.Lilac).At(levelX, 0),
+        Value("Text_Name", nameWidth, 38).Aligned(Anchors.Left).Dock(Anchors.Left, 230)
+            .Set<Text>(text => text.ReadsSpans = false),
+        Value("Text_Level", 150, 30).Colored(Theme.Lilac).At(220, 0),
         Icon("Trophy", "Icons/trophy", 56).At(380, 0),
         Value("Text_Score", 120).Colored(Theme.Highlight).Aligned(Anchors.Right).At(476, 0)).Sized(RowWidth, height);
 

@@ -42,7 +42,8 @@ public sealed class RankPlayerItem : ItemRender
     private void ShowProgress(int score, int next)
     {
         string text = next < 0 ? Texts.Get(ProgressText).Split('/')[0] : Texts.Get(ProgressText);
-        Node.Find<Text>("Image_SliderBg/Text_Score").Value = string.Format(CultureInfo.InvariantCulture, text, score, next);
+        Node.Find<Text>("Image_SliderBg/Text_Score").Value =
+            string.Format(CultureInfo.InvariantCulture, text, score, next);
         Node.Find<Slider>("Image_SliderBg").Value = next < 0 ? 1 : (float)score / next;
     }
 

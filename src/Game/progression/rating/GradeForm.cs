@@ -71,7 +71,8 @@ public sealed class GradeForm : PopupForm
             Dismiss();
     }
 
-    private void ShowThanks(bool shown) => (Contain.Find("Node1").Active, Contain.Find("Node2").Active) = (!shown, shown);
+    private void ShowThanks(bool shown) =>
+        (Contain.Find("Node1").Active, Contain.Find("Node2").Active) = (!shown, shown);
 
     private void LightStars(int count)
     {

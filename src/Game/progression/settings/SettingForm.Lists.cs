@@ -13,8 +13,8 @@ public sealed partial class SettingForm
 
     private void InitLists()
     {
-        m_ItemList = [.. Tables.All<ZKMapItemInfo>().Select((row, index) =>
-            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), row) { callback = _ => OnMapNodeSelect(index) })];
+        m_ItemList = [.. Tables.All<ZKMapItemInfo>().Select((row, i) =>
+            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), row) { callback = _ => OnMapNodeSelect(i) })];
         mLanguageList = [.. Tables.All<ZKLanguageTypeInfo>().Select(row =>
             new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}"), row))];
     }

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The settings, on five tabs. Every choice is handed to its service at once; the form stores nothing.</summary>
+/// <summary>The settings, on five tabs. Every choice goes to its service at once; the form stores nothing.</summary>
 public sealed partial class SettingForm : PopupForm
 {
     private const int CopiedText = 4063;

@@ -44,11 +44,11 @@ internal static class SettingLayout
         Option(SettingType.Joystick, "Icons/mouse", "setting_joystick", "setting_joystick_hint"),
         Option(SettingType.Shock, "Icons/vibrate", "setting_vibration", "setting_vibration_hint")));
 
-    private static Node Option(SettingType type, string icon, string key, string hintKey) => Panel($"{type}", Theme.Inset,
+    private static Node Option(SettingType type, string icon, string key, string hint) => Panel($"{type}", Theme.Inset,
         Icon("Icon", icon, 88).At(-208, 38),
         Label("Name", key, 250, 36).Aligned(Anchors.Left).At(-24, 38),
         Switch("Switch").At(184, 38),
-        Body("Hint", hintKey, 496, 72, Theme.Tiny).Aligned(Anchors.Left).At(0, -50)).Sized(550, 200);
+        Body("Hint", hint, 496, 72, Theme.Tiny).Aligned(Anchors.Left).At(0, -50)).Sized(550, 200);
 
     private static Node Food() => Group("FoodNode",
         Question("setting_food_hint"),
@@ -74,8 +74,8 @@ internal static class SettingLayout
 
     private static Node ListPage(string name, string hintKey, int columns, Node item) => Group(name,
         Question(hintKey),
-        Scroll("Scroll View", PageWidth, ListHeight, Column("Content", 0, Group("Margin").Sized(16), Grid("Rows", columns, gap: 20)))
-            .At(0, -42),
+        Scroll("Scroll View", PageWidth, ListHeight,
+            Column("Content", 0, Group("Margin").Sized(16), Grid("Rows", columns, gap: 20))).At(0, -42),
         item.Hidden());
 
     private static Node Question(string key) => Body("Hint", key, PageWidth, 70).At(0, 284);
@@ -84,7 +84,8 @@ internal static class SettingLayout
         Panel(name, Theme.Inset, Panel(SelectMark, Theme.Card(Hue.Gold), Tick()).Stretch())
             .Holding(children).Sized(width, height).Pressable().Set<Button>(button => button.HitMargin = 0);
 
-    private static Node Tick() => Icon("Tick", "Icons/check", 72).At(Anchors.TopRight, -48, -52).Set(tick => tick.SortOffset = 1);
+    private static Node Tick() =>
+        Icon("Tick", "Icons/check", 72).At(Anchors.TopRight, -48, -52).Set(tick => tick.SortOffset = 1);
 
     private static Node Contact() => Group("ContactNode", Column("Rows", 18,
         About(),

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>Buys a pack, for the shop and for the offers. The goods are granted before anything relies on them.</summary>
+/// <summary>Buys a pack, for the shop or an offer. The goods are granted before anything relies on them.</summary>
 public static class PackPurchase
 {
     private const int SingleSkinId = 2012;

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>Sells gems, nutrient, power-ups and the two packs. Each cell of a shelf shows the next row of the table.</summary>
+/// <summary>Sells gems, nutrient, power-ups and the two packs. A shelf shows consecutive rows of the table.</summary>
 public sealed class ShopForm : PopupForm
 {
     private const int FirstGemRow = 3000;
@@ -51,7 +51,8 @@ public sealed class ShopForm : PopupForm
         }
 
         GetReward(info);
-        SDKManager.Instance.OnEventCountWJ($"shopping_nutrition_{PropService.Instance.GetRewards(info.Reward)[0].nums}");
+        int count = PropService.Instance.GetRewards(info.Reward)[0].nums;
+        SDKManager.Instance.OnEventCountWJ($"shopping_nutrition_{count}");
     }
 
     private static void BuyFromStore(ZKShopInfo info) => GameEntry.Platform.ToPay(info.Id, pay =>
@@ -64,7 +65,8 @@ public sealed class ShopForm : PopupForm
         UIFormId.RewardForm, new RewardData(GoodsSources.Shop, PropService.Instance.GetRewards(info.Reward)));
 
     private IEnumerable<ShopItem> Shelf(string path, int firstRow) =>
-        Contain.Find($"Content/Shelves/{path}/Node").Children.Select((cell, index) => new ShopItem(cell, firstRow + index));
+        Contain.Find($"Content/Shelves/{path}/Node").Children
+            .Select((cell, index) => new ShopItem(cell, firstRow + index));
 
     private void OnEvent(object? sender, GameEventArgs e)
     {

@@ -24,7 +24,7 @@ internal static class ShopLayout
             GemCounter(plus: false).At(Anchors.TopRight, GemCounterPlace.X, GemCounterPlace.Y),
             NutrientCounter(plus: false).At(Anchors.TopRight, NutrientCounterPlace.X, NutrientCounterPlace.Y)));
 
-    /// <summary>The button of a <see cref="ShopItem"/>. With an icon, its text is short and stands beside that.</summary>
+    /// <summary>The button of a <see cref="ShopItem"/>. With an icon, its text must be short.</summary>
     public static Node BuyButton(Hue hue, float width, float height, string? icon = null)
     {
         float size = MathF.Round(height * 0.4f);
@@ -51,7 +51,8 @@ internal static class ShopLayout
             .Sized(width, ShelfHeight);
 
     private static Node GemCell(int index) => index == 0
-        ? Cell(index, Hue.Gold, "Icons/gift", SmallButton(Hue.Green, "Icons/video"), Label("Tag", "shop_daily", CellWidth - 20, Theme.Tiny))
+        ? Cell(index, Hue.Gold, "Icons/gift", SmallButton(Hue.Green, "Icons/video"),
+                Label("Tag", "shop_daily", CellWidth - 20, Theme.Tiny))
             .Holding(Icon("Gem", GemIcon, 64).At(58, 10), RedDot(Badges.FreeDiamond))
             .Set(cell => cell.Find("Icon").With(new Sway { Tilt = 5, Period = 1.6f }))
         : Cell(index, Hue.Violet, $"Goods/gems_{index + 1}", SmallButton(Hue.Green));

@@ -83,7 +83,8 @@ public sealed class SignInForm : PopupForm
     private void AdSignIn()
     {
         if (!IsBusy)
-            SDKManager.Instance.WatchAd(Placements.DoubleSignIn, UnlessDecided(() => Claim(GoodsSources.SignInByAd, 2)));
+            SDKManager.Instance.WatchAd(
+                Placements.DoubleSignIn, UnlessDecided(() => Claim(GoodsSources.SignInByAd, factor: 2)));
     }
 
     private void OnClickClose()

@@ -45,5 +45,6 @@ internal static class SignInLayout
         Value("Count", Side - 30).At(0, countY));
 
     private static Node Claimed() =>
-        Panel("Mask", new(Color.Rgb(0x3a2410).WithAlpha(0.42f), Theme.Radius), Icon("Tick", "Icons/check", 136)).Stretch();
+        Panel("Mask", new(Color.Rgb(0x3a2410).WithAlpha(0.42f), Theme.Radius), Icon("Tick", "Icons/check", 136))
+            .Stretch();
 }

@@ -17,7 +17,8 @@ public sealed class InformationTests
     private static string[] Show(Driver game, UIFormId opener)
     {
         game.Open(UIFormId.InformationForm, opener);
-        string[] rows = [.. game.Texts(nameof(InformationForm)).Where(text => text.Path.Contains("Content/")).Select(text => text.Text)];
+        string[] rows = [.. game.Texts(nameof(InformationForm))
+            .Where(text => text.Path.Contains("Content/")).Select(text => text.Text)];
         game.Choose(nameof(InformationForm), "CloseBtn");
         return rows;
     }

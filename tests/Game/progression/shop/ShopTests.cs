@@ -100,6 +100,8 @@ public sealed class ShopTests
 
         game.Choose(Home, "ShopButton");
 
-        Assert.Equal(["Free", "0.99", "50"], new[] { Gift, "Cell1/Button_Buy", Nutrient }.Select(cell => game.Text(Form, cell)));
+        Assert.Equal(
+            ["Free", "0.99", "50"],
+            new[] { Gift, "Cell1/Button_Buy", Nutrient }.Select(cell => game.Text(Form, cell)));
     }
 }

@@ -17,7 +17,8 @@ public sealed class SignInTests
             Assert.Equal($"Day {day}", game.Find(Form, "SelectMark").Parent!.Find<Text>("Day").Value);
             Assert.Equal(day != 7, game.Shows(Form, "AdButton"));
             game.Choose(Form, "SignInButton");
-            gifts.Add(string.Concat(game.Texts(nameof(RewardForm)).Select(line => line.Text).Where(text => text[0] == '+')));
+            gifts.Add(string.Concat(
+                game.Texts(nameof(RewardForm)).Select(line => line.Text).Where(text => text[0] == '+')));
             game.TakeReward();
 
             game.SkipToMidnight(secondsAfter: -10);
