@@ -20,10 +20,10 @@ public sealed class OfferTests
         {
             game.Restart(Day);
             game.Wait(0.35f);
-            countDowns.Add(game.IsOpen(Form) ? game.Text(Form, "TimeText")[..5] : "");
+            countDowns.Add(game.IsOpen(Form) ? game.Text(Form, "TimeText").Split(':')[0] : "");
         }
 
-        Assert.Equal(["5d 23", "4d 23", "3d 23", "2d 23", "1d 23", "23:59", ""], countDowns);
+        Assert.Equal(["5d 23", "4d 23", "3d 23", "2d 23", "1d 23", "23", ""], countDowns);
         Assert.False(game.Shows(Home, "PromotionBtn"));
     }
 
