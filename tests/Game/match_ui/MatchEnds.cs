@@ -28,7 +28,8 @@ internal static class MatchEnds
     }
 
     /// <summary>Ends the match at once, with figures of the test's choosing.</summary>
-    public static void EndWith(this Driver game, float playTime, int food = 0, int rank = 50, int kills = 0, int tokens = 0)
+    public static void EndWith(
+        this Driver game, float playTime, int food = 0, int rank = 50, int kills = 0, int tokens = 0)
     {
         var match = GameService.Instance;
         (match.PlayTime, match.FoodCount) = (playTime, food);

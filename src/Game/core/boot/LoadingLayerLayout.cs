@@ -6,7 +6,7 @@ namespace Coilnest.Game;
 public static class LoadingLayerLayout
 {
     public static Node Build() => Form<LoadingLayer>(
-            Sky(),
+            RollingSky(),
             Glow("Glow", Hue.Blue.Light.WithAlpha(0.3f), 1100).At(0, 130),
             Sparkles("Sparkles", 1500, 620, rate: 7).At(0, 130),
             Icon("Logo", "Boot/logo", 1300).At(0, 130).Bobbing(8),

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The steps of the combine tutorial, named after what the player is to do next. The numbers are stored.</summary>
+/// <summary>The steps of the combine tutorial, named after what is to be done next. The numbers are stored.</summary>
 public enum CombineGuideStep
 {
     Done = -1,

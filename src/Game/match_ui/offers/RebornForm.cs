@@ -80,7 +80,8 @@ public sealed class RebornForm : PopupForm
         if (IsDismissed)
             return;
         _countdown.Stop();
-        if (PropService.Instance.UseProp(GoodsSources.Revive, Goods.Gems, CostAfter(Match.CurrentDeadTimes), showShop: false))
+        int cost = CostAfter(Match.CurrentDeadTimes);
+        if (PropService.Instance.UseProp(GoodsSources.Revive, Goods.Gems, cost, showShop: false))
             RebornPlayer();
     }
 

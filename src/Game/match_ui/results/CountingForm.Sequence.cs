@@ -38,10 +38,8 @@ public sealed partial class CountingForm
     private void ResetRewards()
     {
         var cells = Grade.Find("NumNode");
-        cells.Find<Text>("Gems/Prize/Count").Value = "+0";
         cells.Find<Text>("Coins/Prize/Count").Value = $"+{_reward.Coins.Show()}";
         cells.Find<Text>("Exp/Prize/Count").Value = $"+{_reward.Exp}";
-        cells.Find<Text>("Nutrient/Prize/Count").Value = $"+{_reward.Nutrient}";
         cells.Find<Text>("Egg/Prize/Count").Value = "+1";
         cells.Find<Image>("Egg/Prize/Icon").Picture = EggProgress.PictureOf((int)_reward.Egg.Quality);
         cells.Find<Box>("Egg/Prize").Style = Theme.Card(Hue.OfQuality((int)_reward.Egg.Quality));
@@ -74,8 +72,9 @@ public sealed partial class CountingForm
         RefreshSlider();
         GrantEggAndNutrient();
         yield return Wait.Seconds(0.8f);
+        int skinExp = SkinService.Instance.GetSkinMasterData().mExp;
         if (Match.CurrentMode != GameMode.TeamMode)
-            StartRoutine(_normalItem.ExpItem.AddExpAnim(originSkinExp, SkinService.Instance.GetSkinMasterData().mExp, 1));
+            StartRoutine(_normalItem.ExpItem.AddExpAnim(originSkinExp, skinExp, RollSeconds));
         if (_reward.Player.Rank <= LastCelebratedPlace)
         {
             var ribbon = Node.Find("eff_Victoryribbon");
@@ -104,10 +103,10 @@ public sealed partial class CountingForm
         Pop(show.At(1.8f), Grade.Find("NumNode/Exp/Prize"));
     }
 
-    private void Roll(Tween show, string path, int number, string sign = "")
+    private void Roll(Tween show, string path, int number, string sign = "", float seconds = RollSeconds)
     {
         var text = Grade.Find<Text>(path);
-        show.Value(0, 1, RollSeconds, share => text.Value = $"{sign}{(int)Math.Round((double)number * share)}");
+        show.Value(0, 1, seconds, share => text.Value = $"{sign}{(int)Math.Round((double)number * share)}");
     }
 
     private void RefreshSlider()
@@ -115,8 +114,10 @@ public sealed partial class CountingForm
         FillNutrientBar();
         var show = Grade.Find<EggBar>("EggSlider").Fill(Node.Animate(), _reward.Egg);
         Pop(show.At(EggBar.FillSeconds - 0.3f), Grade.Find("NumNode/Nutrient/Prize"));
+        Roll(show, "NumNode/Nutrient/Prize/Count", _reward.Nutrient, "+", seconds: 0.5f);
         Pop(show.At(EggBar.FillSeconds), Grade.Find("NumNode/Egg/Prize"));
-        show.Call(() => GameEntry.Sound.PlaySoundById(Sounds.Reward)).At(EggBar.FillSeconds + PopSeconds).Call(OnRewardsShown)
+        show.Call(() => GameEntry.Sound.PlaySoundById(Sounds.Reward))
+            .At(EggBar.FillSeconds + PopSeconds).Call(OnRewardsShown)
             .On(Contain.Find("ButtonNode/Home")).FadeTo(1, 0.15f)
             .On(Contain.Find("ButtonNode/Btn_ReStart")).FadeTo(1, 0.15f);
     }
@@ -149,6 +150,9 @@ public sealed partial class CountingForm
     {
         SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_4");
         var home = Contain.Find("ButtonNode/Home/Btn_Home");
-        Tutorial.Show(UIGuideData.Over(this, home, Texts.Get("tutorial_egg_1"), Match.IsFirstGame ? new(-680, 0) : null));
+
+        // Beside the button where there is room, so that it hides no reward.
+        Vector2? offset = Match.IsFirstGame ? new(-680, 0) : null;
+        Tutorial.Show(UIGuideData.Over(this, home, Texts.Get("tutorial_egg_1"), offset));
     }
 }

@@ -60,7 +60,7 @@ internal static class CountingLayout
     private static Node Grade() => Panel("GradeNode", Theme.Paper,
         Row("NumNode", 25,
             Prize("Gems", GemIcon, Hue.Violet),
-            Prize("Coins", "Icons/coin", Hue.Blue),
+            Prize("Coins", CoinIcon, Hue.Blue),
             Prize("Exp", "Icons/star", Hue.Teal),
             Prize("Nutrient", NutrientIcon, Hue.Orange),
             Prize("Egg", null, Hue.Silver)).At(0, -236),

@@ -13,16 +13,18 @@ internal static class IntroductionLayout
         Sum("Gems", "breakdown_gems", GemIcon, Hue.Violet,
             Line("DiamondTime", "breakdown_time"), Line("DiamondBase", "breakdown_base"),
             Line("DiamondTalent", "breakdown_talent")).At(-475, -20),
-        Sum("Coins", "breakdown_coins", "Icons/coin", Hue.Blue,
-            Line("TokenEat", "breakdown_tokens"), Line("TokenKill", "results_kills"), Line("TokenRank", "results_place"),
-            Line("TokenIncome", "breakdown_income"), Line("TokenTalent", "breakdown_talent")).At(0, -20),
+        Sum("Coins", "breakdown_coins", CoinIcon, Hue.Blue,
+            Line("TokenEat", "breakdown_tokens"), Line("TokenKill", "results_kills"),
+            Line("TokenRank", "results_place"), Line("TokenIncome", "breakdown_income"),
+            Line("TokenTalent", "breakdown_talent")).At(0, -20),
         Sum("Exp", "breakdown_exp", "Icons/star", Hue.Teal,
             Line("ExpKill", "results_kills"), Line("ExpRank", "results_place")).At(475, -20),
         CloseButton("OnButtonClose"));
 
     private static Node Sum(string name, string key, string icon, Hue hue, params Node[] lines) =>
         Panel(name, Theme.Inset,
-                Panel("Head", Theme.Card(hue), Icon("Icon", icon, 84).At(Anchors.Left, 62, 0), Label("Text", key, 300).At(44, 0))
+                Panel("Head", Theme.Card(hue),
+                        Icon("Icon", icon, 84).At(Anchors.Left, 62, 0), Label("Text", key, 300).At(44, 0))
                     .Sized(ColumnWidth, 110).Dock(Anchors.Top),
                 Panel("Item_Total", Theme.Pill(Theme.Cream, Theme.Cream),
                     Label("Text", "breakdown_total", 170, Theme.Small).Plain().Aligned(Anchors.Left).At(-90, 0),

@@ -172,7 +172,8 @@ public sealed class GuideForm : GuiForm
                 break;
             case LoadingForm:
                 Match.CurrentDeadTimes = 0;
-                WaitClose(CloseDelay, () => GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.GuideFinish)));
+                WaitClose(CloseDelay, () =>
+                    GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.GuideFinish)));
                 break;
         }
     }

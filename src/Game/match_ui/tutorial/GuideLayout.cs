@@ -22,7 +22,8 @@ internal static class GuideLayout
             Steering().At(-560, -60),
             Boosting().At(560, -60),
             Map().At(Anchors.BottomLeft, MapInset, MapInset),
-            Group("Text_Tip", Label("Text", "guide_continue", 800).Colored(Theme.Highlight).Pulsing(0.03f)).At(0, -380)),
+            Group("Text_Tip", Label("Text", "guide_continue", 800).Colored(Theme.Highlight).Pulsing(0.03f))
+                .At(0, -380)),
         TextButton("Btn_Skip", "guide_skip", Hue.Slate, 300, 84, "Icons/fast_forward").At(Anchors.Bottom, 0, 64));
 
     private static Node Tip(string name, string titleKey, string key, string icon, Hue hue) =>

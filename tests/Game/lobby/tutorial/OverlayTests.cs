@@ -17,11 +17,13 @@ public sealed class OverlayTests
 
         Tutorial.Show(UIGuideData.Over(game.Form<HomeForm>(), museum));
         game.Step();
-        Assert.Equal((false, true, false), (game.CanClick(play), game.CanClick(museum), game.Shows(Overlay, "HintText")));
+        Assert.Equal((false, true), (game.CanClick(play), game.CanClick(museum)));
+        Assert.False(game.Shows(Overlay, "HintText"));
 
         Tutorial.Show(step with { HoleSize = Vector2.Zero });
         game.Wait(0.6f);
-        Assert.Equal((true, true, "Play!"), (game.CanClick(play), game.CanClick(museum), game.Text(Overlay, "HintText")));
+        Assert.Equal((true, true), (game.CanClick(play), game.CanClick(museum)));
+        Assert.Equal("Play!", game.Text(Overlay, "HintText"));
 
         Tutorial.Show(step);
         game.Open(UIFormId.MsgDialogForm, MsgDialogData.Create(0, "A form of the overlay's own group"));

@@ -1,7 +1,8 @@
 namespace Coilnest.Game.Tests;
 
 /// <summary>All that a match can pay, as the player holds it at one moment.</summary>
-internal readonly record struct Purse(int Gems, int Coins, int Nutrient, int Eggs, int Mastery, int LadderPoints, int Matches)
+internal readonly record struct Purse(
+    int Gems, int Coins, int Nutrient, int Eggs, int Mastery, int LadderPoints, int Matches)
 {
     public static Purse Now => new(
         CurrencyManager.GoldCount,

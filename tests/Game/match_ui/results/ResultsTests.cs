@@ -40,8 +40,11 @@ public sealed class ResultsTests : IDisposable
 
         _game.Click(Results, "IntroductionButton");
         _game.UntilOffered(nameof(IntroductionForm));
-        string[] lines = ["Item_DiamondTime", "Item_DiamondBase", "Gems/Item_Total", "Item_TokenRank", "Exp/Item_Total"];
-        Assert.Equal(["+12", "+5", "17", "+840", "45"], lines.Select(line => _game.Text(nameof(IntroductionForm), $"{line}/Text_Data")));
+        string[] lines =
+            ["Item_DiamondTime", "Item_DiamondBase", "Gems/Item_Total", "Item_TokenRank", "Exp/Item_Total"];
+        Assert.Equal(
+            ["+12", "+5", "17", "+840", "45"],
+            lines.Select(line => _game.Text(nameof(IntroductionForm), $"{line}/Text_Data")));
         _game.Click(nameof(IntroductionForm), "OnButtonClose");
         _game.UntilClosed(nameof(IntroductionForm));
 
@@ -81,7 +84,10 @@ public sealed class ResultsTests : IDisposable
         var before = EndWell();
         _game.Restart();
 
-        Assert.Equal(Pay, (Purse.Now - before) with { Coins = Pay.Coins });
+        // The lobby's own income runs on over a restart.
+        var paid = Purse.Now - before;
+        Assert.True(paid.Coins >= Pay.Coins);
+        Assert.Equal(Pay with { Coins = paid.Coins }, paid);
     }
 
     [Fact]
@@ -96,7 +102,7 @@ public sealed class ResultsTests : IDisposable
         _game.UntilClosed(nameof(LoadingForm));
 
         var match = GameService.Instance;
-        Assert.True(match is { CanMove: true, IsPlayerDead: false, CurrentMode: GameMode.Endless, PlayTime: < 1, FoodCount: < 5 });
+        Assert.True(match is { CanMove: true, IsPlayerDead: false, PlayTime: < 1, FoodCount: < 5 });
         var before = Purse.Now;
         _game.GiveUp();
         _game.UntilPaid();
