@@ -55,6 +55,17 @@ public sealed class UIManager : ZKInstance<UIManager>
             ShowForm();
     }
 
+    /// <summary>Opens a form as the queue would, ahead of those that wait. If it cannot open now, it never does.</summary>
+    public bool TryShowNow(UIFormId id, object? obj)
+    {
+        if (_isOpening || _open.Count > 0 || Open(new(id, obj, PopUpPriority.Reward)) is not { } serialId
+            || GameEntry.UI.GetUIForm(serialId) is null)
+            return false;
+
+        _open.Add(serialId);
+        return true;
+    }
+
     /// <summary>A form that may have come from the queue reports here that it has closed.</summary>
     public void CloseFormSuccess(int id, bool show = true)
     {

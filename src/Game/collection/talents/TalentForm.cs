@@ -1,0 +1,137 @@
+namespace Coilnest.Game;
+
+/// <summary>The list of talents, and below it the picks that the player has earned.</summary>
+public sealed class TalentForm : PopupForm
+{
+    private List<ZKTalentInfo> _infos = [];
+    private ScrollList _list = null!;
+    private DateTime _endTime;
+
+    private enum PickState
+    {
+        Free,
+        CoolingDown,
+        ForSale,
+        UsedUp,
+    }
+
+    private static PlayerService Player => PlayerService.Instance;
+
+    private static int ExtraPicks => ZKPlayerDataManager.Instance.GetValue(Statistics.ExtraTalentPicks);
+
+    private Node UpgradeNode => Contain.Find("UpgradeNode");
+
+    private PickState State
+    {
+        get
+        {
+            int earned = Player.GetMaxTalentLevel();
+            if (!TalentOffer.IsPossible)
+                return PickState.UsedUp;
+            if (ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks) < earned)
+                return PickState.Free;
+            if (ExtraPicks >= earned)
+                return PickState.UsedUp;
+            return ZKTimeUtils.CurrentNetTime >= _endTime ? PickState.ForSale : PickState.CoolingDown;
+        }
+    }
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        Contain.OnClick("OnButtonClose", () => Dismiss(RedDotDao.Instance.RefreshTalentRedNum));
+        UpgradeNode.OnClick("AdButton", OnClickAd);
+        UpgradeNode.OnClick("DiamondButton", OnClickDiamond);
+        UpgradeNode.OnClick("UpgradeButton", OnUpgrade);
+        _infos = [.. Tables.All<ZKTalentInfo>().Where(info => info.LevelType == 0)];
+        _list = Contain.Find<ScrollList>("Scroll View")
+            .Bind(cell => new TalentItem(cell), (item, index) => item.SetData(_infos[index]));
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        ZKNotification.AddNotification(Channel.Home, OnEventHandle);
+        ZKNotification.AddNotification(Channel.Prop, OnEventHandle);
+        _list.ChildCount = _infos.Count;
+        RefreshEndTime();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        ZKNotification.RemoveNotification(Channel.Home, OnEventHandle);
+        ZKNotification.RemoveNotification(Channel.Prop, OnEventHandle);
+        base.OnClose(isShutdown, userData);
+    }
+
+    protected override void OnEventHandle(object? sender, GameEventArgs e)
+    {
+        base.OnEventHandle(sender, e);
+        if (e is ZKEventArgs { EventType: Notice.UpgradeTalent or Notice.RefreshProp or Notice.Language })
+            _list.RefreshViewItem();
+        if (e is ZKEventArgs { EventType: Notice.UpgradeTalent })
+            RefreshEndTime();
+    }
+
+    private void RefreshEndTime()
+    {
+        _endTime = Player.GetTalentCoolDownEndTime();
+        StopRoutines();
+        if (State == PickState.CoolingDown)
+            StartRoutine(CoolDown());
+        RefreshButton();
+    }
+
+    private void RefreshButton()
+    {
+        var state = State;
+        UpgradeNode.Find<Text>("DiamondButton/Price/Text").Value = $"{Player.GetTalentPrice(ExtraPicks)}";
+        UpgradeNode.Find<UILocalization>("Caption").SetKey(state == PickState.UsedUp ? "talent_picks_used" : "talent_pick_hint");
+        UpgradeNode.Find("UpgradeButton").Active = state == PickState.Free;
+        UpgradeNode.Find("AdButton").Active = UpgradeNode.Find("TimeText").Active = state == PickState.CoolingDown;
+        UpgradeNode.Find("DiamondButton").Active = state == PickState.ForSale;
+        UpgradeNode.Find("MaxMark").Active = state == PickState.UsedUp;
+        if (state == PickState.Free)
+            OnUpgrade();
+    }
+
+    private IEnumerable<Wait> CoolDown()
+    {
+        while (ZKTimeUtils.CurrentNetTime < _endTime)
+        {
+            UpgradeNode.Find<Text>("TimeText").Value = $@"{_endTime - ZKTimeUtils.CurrentNetTime:hh\:mm\:ss}";
+            yield return Wait.Seconds(1);
+        }
+        RefreshButton();
+    }
+
+    private void OnUpgrade()
+    {
+        if (!SDKManager.Instance.AdButtonLock)
+            OnUpgrade(TalentSources.Free);
+    }
+
+    /// <summary>Closes first: that ends this form's fade before the pick starts its own.</summary>
+    private void OnUpgrade(int source)
+    {
+        Close();
+        UIManager.Instance.TryAddFormId(UIFormId.TalentSelectForm, source, show: true, PopUpPriority.Usual);
+    }
+
+    private void OnClickDiamond()
+    {
+        if (SDKManager.Instance.AdButtonLock || State != PickState.ForSale
+            || !PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, Player.GetTalentPrice(ExtraPicks), showShop: true))
+            return;
+
+        ZKPlayerDataManager.Instance.AddValue(Statistics.ExtraTalentPicks, 1);
+        OnUpgrade(TalentSources.Paid);
+    }
+
+    private void OnClickAd() => SDKManager.Instance.WatchAd(Placements.SkipTalentCoolDown, () =>
+    {
+        Player.SetTalentCoolDown(0);
+        if (IsOpen)
+            RefreshEndTime();
+    });
+}

@@ -1,0 +1,87 @@
+namespace Coilnest.Game;
+
+/// <summary>Hands over a picked or bought talent, doubled for a break. It opens with a <see cref="TalentRewardData"/>.</summary>
+public sealed class TalentRewardForm : PopupForm
+{
+    private const int BreakFactor = 2;
+
+    /// <summary>Up to this merge level no interstitial follows a free pick.</summary>
+    private const int LastQuietMergeLevel = 10;
+
+    private TalentSelectItem _card = null!;
+    private TalentRewardData _data = new(default);
+    private bool _isGranted;
+
+    /// <summary>Whether twice these levels stay below the cap. If not, they are granted without this form.</summary>
+    public static bool CanDouble(ZKTalentInfo info, int levels) =>
+        !PlayerService.Instance.IsMaxTalent(info, BreakFactor * levels);
+
+    public static string GetTalentEventStr(int id, bool isDouble) => TalentLook.EventName(id) + (isDouble ? "_double" : "");
+
+    public override void Close()
+    {
+        int serialId = SerialId;
+        base.Close();
+        UIManager.Instance.CloseFormSuccess(serialId);
+    }
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _card = new(Contain.Find("TalentSelectItem"));
+        Contain.OnClick("OnButtonClose", OnClaim);
+        Contain.OnClick("OnButtonAd", OnAd);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        _isGranted = false;
+        if (userData is not TalentRewardData data || Tables.Row<ZKTalentInfo>(data.DataRow.Id) is not { } info)
+        {
+            Close();
+            return;
+        }
+
+        _data = data;
+        _card.SetData(info, rare: data.DataRow.Levels == TalentOffer.RareLevels);
+    }
+
+    private void OnClaim()
+    {
+        if (!SDKManager.Instance.AdButtonLock)
+            OnUpgrade(_card.Levels);
+    }
+
+    private void OnAd()
+    {
+        if (_isGranted)
+            return;
+
+        SDKManager.Instance.WatchAd(Placements.DoubleTalentReward, UnlessDecided(() =>
+        {
+            SDKManager.Instance.LevelAd = MergeService.Instance.GetMergeLevel();
+            OnUpgrade(BreakFactor * _card.Levels);
+        }));
+    }
+
+    private void OnUpgrade(int talentLevel)
+    {
+        if (_isGranted)
+            return;
+
+        _isGranted = true;
+        var (id, _, source) = _data.DataRow;
+        SDKManager.Instance.OnEventCountWJ(GetTalentEventStr(id, isDouble: talentLevel == 2));
+        PlayerService.Instance.UpgradeTalent(id, talentLevel);
+        PlayerService.Instance.OnAfterUpgradeTalent(source);
+        _data.Callback?.Invoke();
+
+        int mergeLevel = MergeService.Instance.GetMergeLevel();
+        var close = UnlessDecided(Close);
+        if (mergeLevel > LastQuietMergeLevel && source == TalentSources.Free && mergeLevel != SDKManager.Instance.LevelAd)
+            SDKManager.Instance.ShowInterstitialAd(Placements.TalentClaim, _ => close());
+        else
+            close();
+    }
+}

@@ -1,0 +1,142 @@
+namespace Coilnest.Game;
+
+/// <summary>A talent pick: take one of the cards, or all of them for a break. It opens with the pick's source.</summary>
+public sealed class TalentSelectForm : PopupForm
+{
+    private const int RerollPrice = 200;
+    private const float CardSpacing = 500;
+    private const float FingerRaised = -120;
+    private const float FingerDown = -90;
+    private const float HintBeat = 0.2f;
+
+    private TalentSelectItem[] _cards = [];
+    private int _source;
+
+    /// <summary>The cards that could be filled.</summary>
+    public IReadOnlyList<TalentSelectItem> TalentList { get; private set; } = [];
+
+    private static PlayerService Player => PlayerService.Instance;
+
+    private Node FingerNode => Contain.Find("FingerNode");
+
+    public override void Close()
+    {
+        int serialId = SerialId;
+        base.Close();
+        UIManager.Instance.CloseFormSuccess(serialId);
+    }
+
+    protected override void InitForm()
+    {
+        base.InitForm();
+        _cards = [.. Contain.Find("TalentNode").Children.Select(node => new TalentSelectItem(node))];
+        foreach (var card in _cards)
+            card.Node.OnClick("Card", () => OnClick(card));
+        Contain.OnClick("AdAllButton", () => SDKManager.Instance.WatchAd(Placements.TakeAllTalents, UnlessDecided(TakeAll)));
+        Contain.OnClick("DiamondButton", OnClickDiamond);
+        Contain.OnClick("AdResetButton", OnClickAd);
+        Contain.Find<Text>("DiamondButton/Price/Text").Value = $"{RerollPrice}";
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        _source = userData as int? ?? TalentSources.Free;
+        OnReset(rare: false);
+        if (TalentList.Count == 0)
+            Close();
+        else
+            ShowHint(ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks) == 0);
+    }
+
+    private void OnReset(bool rare)
+    {
+        if (rare)
+            _source |= TalentSources.Rerolled;
+
+        var offer = TalentOffer.Draw(_cards.Length, rare);
+        TalentList = _cards[..offer.Count];
+        foreach (var unused in _cards[offer.Count..])
+            unused.Node.Active = false;
+        foreach (var (place, card) in TalentList.Index())
+        {
+            card.Node.At((place - (offer.Count - 1) / 2f) * CardSpacing, 0);
+            card.SetData(offer[place], rare && place == 0);
+        }
+
+        bool hasBreak = GameEntry.Platform.CheckConfigAd(new AdParamStruct("", AdsType.AT_RewardVideo));
+        Contain.Find("AdResetButton").Active = hasBreak;
+        Contain.Find("DiamondButton").Active = !hasBreak;
+    }
+
+    private void OnClick(TalentSelectItem card)
+    {
+        if (SDKManager.Instance.AdButtonLock)
+            return;
+
+        if (TalentRewardForm.CanDouble(card.Info, card.Levels))
+        {
+            TalentRewardData claim = new((card.Info.Id, card.Levels, _source));
+            UIManager.Instance.TryAddFormId(UIFormId.TalentRewardForm, claim, show: false, PopUpPriority.Reward);
+            Close();
+        }
+        else
+        {
+            Grant([card]);
+        }
+    }
+
+    private void TakeAll()
+    {
+        SDKManager.Instance.LevelAd = MergeService.Instance.GetMergeLevel();
+        Grant(TalentList);
+    }
+
+    private void Grant(IEnumerable<TalentSelectItem> cards)
+    {
+        foreach (var card in cards)
+            Player.UpgradeTalent(card.Info.Id, card.Levels);
+        Player.OnAfterUpgradeTalent(_source);
+        Close();
+    }
+
+    private void OnClickDiamond()
+    {
+        if (!SDKManager.Instance.AdButtonLock
+            && PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, RerollPrice, showShop: true))
+            OnReset(rare: true);
+    }
+
+    private void OnClickAd()
+    {
+        int opening = SerialId;
+        SDKManager.Instance.WatchAd(Placements.RerollTalents, () =>
+        {
+            if (!IsOpen || SerialId != opening)
+            {
+                ZKDebug.Error($"{nameof(TalentSelectForm)} had closed when its reroll arrived.");
+                return;
+            }
+            SDKManager.Instance.LevelAd = MergeService.Instance.GetMergeLevel();
+            OnReset(rare: true);
+        });
+    }
+
+    /// <summary>A finger taps each card in turn.</summary>
+    private void ShowHint(bool show)
+    {
+        FingerNode.KillTweens();
+        FingerNode.Active = show;
+        if (!show)
+            return;
+
+        var finger = FingerNode.Find("Finger").Rotated(FingerRaised);
+        FingerNode.Position = TalentList[0].Node.Position;
+        var tour = FingerNode.Animate().Loop().WhileActive();
+        foreach (var next in TalentList.Skip(1).Append(TalentList[0]))
+        {
+            tour.Then(HintBeat).On(finger).RotateTo(FingerDown, HintBeat).Then().RotateTo(FingerRaised, HintBeat)
+                .Then(HintBeat).On(FingerNode).MoveTo(next.Node.Position, HintBeat);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Coilnest.Playtest;
+
+/// <summary>The talent list, the pick and the claim.</summary>
+public static class TalentScenes
+{
+    [Scene]
+    public static void TalentForm(Driver game)
+    {
+        foreach (var (id, levels) in new[] { (Talents.Speed, 4), (Talents.Vision, 10), (Talents.Magnet, 9), (Talents.HatchTime, 2) })
+            PlayerService.Instance.UpgradeTalent(id, levels);
+        PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Free);
+        CurrencyManager.MinusGold(1200);
+        game.Open(UIFormId.TalentForm);
+    }
+
+    [Scene]
+    public static void TalentSelectForm(Driver game) => game.Open(UIFormId.TalentForm);
+
+    [Scene]
+    public static void TalentSelectForm_Rare(Driver game)
+    {
+        game.Open(UIFormId.TalentForm);
+        game.Click("TalentSelectForm", "AdResetButton");
+        game.SitOutBreak();
+    }
+
+    [Scene]
+    public static void TalentRewardForm(Driver game)
+    {
+        PlayerService.Instance.UpgradeTalent(Talents.MatchReward, 3);
+        game.Open(UIFormId.TalentRewardForm, new TalentRewardData((Talents.MatchReward, 1, TalentSources.Paid)));
+    }
+}
