@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>The button that multiplies the coin income for a while: free once a day, otherwise through a pop-up.</summary>
+/// <summary>
+/// The button that multiplies the coin income for a while: free once a day, otherwise through a pop-up.
+/// </summary>
 internal sealed class IncomeBurst
 {
     private readonly Node _freeMark;

@@ -25,12 +25,13 @@ internal static class MergeLayout
             Icon("Coin", CoinIcon, 44).At(4, 0).OnFace(),
             Value("PriceText", 78, 36).At(66, 0).OnFace()).At(228, -2),
         IconButton("SellButton", "Icons/box", Hue.Orange, 76).At(228, -100).Hidden(),
-        IconButton("QuickMergeButton", "Icons/replay", Hue.Blue, 76).At(130, -100).Hidden()).At(Anchors.TopLeft, 684, -72);
+        IconButton("QuickMergeButton", "Icons/replay", Hue.Blue, 76).At(130, -100).Hidden())
+        .At(Anchors.TopLeft, 684, -72);
 
-    private static Node Shower(string name, string sprite) => Confetti(name, 24).Hidden().Set<ParticleEmitter>(emitter =>
+    private static Node Shower(string name, string sprite) => Confetti(name, 24).Hidden().Set<ParticleEmitter>(burst =>
     {
-        (emitter.Picture, emitter.Colors) = (UIUtils.GetSprite(sprite), [Color.White]);
-        (emitter.Width, emitter.Direction, emitter.Lifetime) = ((44, 70), (25, 100), (1, 1.5f));
+        (burst.Picture, burst.Colors) = (UIUtils.GetSprite(sprite), [Color.White]);
+        (burst.Width, burst.Direction, burst.Lifetime) = ((44, 70), (25, 100), (1, 1.5f));
     });
 
     private static Node Rain(string name) => Group(name).Sized(Screen.Width, 0).At(Anchors.Top, 0, 60).Hidden()

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>The lobby: the home screen between matches. Opened with a <see cref="LoginEventType"/>, or with nothing.</summary>
+/// <summary>
+/// The lobby: the home screen between matches. Opened with a <see cref="LoginEventType"/>, or with nothing.
+/// </summary>
 public sealed partial class HomeForm : MergeForm
 {
     private const int FirstPackSkin = 2012, LastPackSkin = 2016;

@@ -2,7 +2,9 @@ using static Coilnest.Game.Kit;
 
 namespace Coilnest.Game;
 
-/// <summary>The look of <see cref="HomeForm"/>: the snake on the left, the nests on the right, a menu on each side.</summary>
+/// <summary>
+/// The look of <see cref="HomeForm"/>: the snake on the left, the nests on the right, a menu on each side.
+/// </summary>
 internal static class HomeLayout
 {
     private const float StageX = -375;

@@ -7,7 +7,9 @@ internal sealed class LobbyTutorial(HomeForm form)
 
     private readonly Node _startPlayGuide = form.Node.Find("HintNode");
 
-    /// <summary>Takes the tutorials up from the last step that begins in the lobby: a restart loses every pop-up.</summary>
+    /// <summary>
+    /// Takes the tutorials up from the last step that begins in the lobby: a restart loses every pop-up.
+    /// </summary>
     public void Resume()
     {
         var eggs = HatchEggService.Instance;
@@ -88,5 +90,6 @@ internal sealed class LobbyTutorial(HomeForm form)
     }
 
     private void PointAt(string path, string hintKey, Vector2 hintOffset) =>
-        Tutorial.ShowNextFrame(form, () => UIGuideData.Over(form, form.Node.Find(path), Texts.Get(hintKey), hintOffset));
+        Tutorial.ShowNextFrame(form, () =>
+            UIGuideData.Over(form, form.Node.Find(path), Texts.Get(hintKey), hintOffset));
 }

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>The button that plays the last mode again. It names that mode, and every so often a hand waves at it.</summary>
+/// <summary>
+/// The button that plays the last mode again. It names that mode, and every so often a hand waves at it.
+/// </summary>
 internal sealed class QuickGameButton(Node node)
 {
     private const float LeisureSeconds = 5;

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Faint squiggles that drift over the lobby's backdrop. Small sprites cost less than a layer that scrolls.</summary>
+/// <summary>
+/// Faint squiggles that drift over the lobby's backdrop. Small sprites cost less than a layer that scrolls.
+/// </summary>
 internal sealed class RollingPattern : Graphic
 {
     private const float Tile = 150;

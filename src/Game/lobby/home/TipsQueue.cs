@@ -43,7 +43,8 @@ internal sealed class TipsQueue(NestBoard nests, LobbyTutorial tutorial)
         switch (step)
         {
             case Step.UnlockNest when Service.CanUnLockNest():
-                Offer(TipsFormData.Create(UnlockTip, Confirm, Unlock, TipsType.UnlockNestTip, isAd: true, showClose: true));
+                Offer(TipsFormData.Create(
+                    UnlockTip, Confirm, Unlock, TipsType.UnlockNestTip, isAd: true, showClose: true));
                 return true;
             case Step.SpeedUp when NestSpeedUp.HasFreeOne && !Service.IsAllSpeedUp:
                 tutorial.ShowSpeedUpGuide();
@@ -51,7 +52,8 @@ internal sealed class TipsQueue(NestBoard nests, LobbyTutorial tutorial)
             case Step.Storage when Tutorial.StorageStep == StorageGuideStep.Unseen
                 && EggStorageManager.Instance.GetEggList().Count > 0:
                 Offer(TipsFormData.Create(
-                    StorageTip, Confirm, tutorial.ShowEggStorageGuide, TipsType.EggStorageOpenTip, isAd: false, showClose: false));
+                    StorageTip, Confirm, tutorial.ShowEggStorageGuide, TipsType.EggStorageOpenTip,
+                    isAd: false, showClose: false));
                 return true;
             default:
                 return false;

@@ -20,7 +20,9 @@ internal static class EggRig
 
     private static readonly Clip[] Clips =
     [
-        new Clip(Idle, 3).Scale("", (0, 1), (1.5f, 0.985f, 1.035f), (3, 1)).Rotate("", (0, -1.5f), (1.5f, 1.5f), (3, -1.5f)),
+        new Clip(Idle, 3)
+            .Scale("", (0, 1), (1.5f, 0.985f, 1.035f), (3, 1))
+            .Rotate("", (0, -1.5f), (1.5f, 1.5f), (3, -1.5f)),
         new Clip(Incubate, 1.5f)
             .Rotate("", (0, 0), (0.1f, 12), (0.24f, -12), (0.38f, 9), (0.5f, -6), (0.62f, 0))
             .Scale("", (0.62f, 1), (0.74f, 1.1f, 0.88f), (0.86f, 0.95f, 1.08f), (1.04f, 1.06f, 0.94f), (1.16f, 1))

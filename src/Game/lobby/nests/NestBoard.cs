@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Coilnest.Game;
 
-/// <summary>The lobby's twelve nests, with the quick hatch, the way to the storage and the egg that is being carried.</summary>
+/// <summary>
+/// The lobby's twelve nests, with the quick hatch, the way to the storage and the egg that is being carried.
+/// </summary>
 internal sealed class NestBoard
 {
     private const int FreeNests = 8;
@@ -21,7 +23,7 @@ internal sealed class NestBoard
 
         _carried = form.Find<Image>("MergeNode/DragIcon");
         _storageButton = form.OnClick(HomePaths.EggStorage, OnEggStorageBoxClick).Node;
-        _readyBadge = form.OnClick("MergeNode/MergeContain/ButtonNode/HatchBtn", OnQuickHatchBtnClick).Node.Find("Ready");
+        _readyBadge = form.OnClick(HomePaths.QuickHatch, OnQuickHatchBtnClick).Node.Find("Ready");
     }
 
     private static HatchEggService Service => HatchEggService.Instance;

@@ -67,7 +67,9 @@ public sealed partial class NestCellItem : HitArea
             CountDown(Time.Delta * Service.HatchTimes);
     }
 
-    /// <summary>Breaks the egg. It hatches only when the clip is through, so an interrupted burst costs nothing.</summary>
+    /// <summary>
+    /// Breaks the egg. It hatches only when the clip is through, so an interrupted burst costs nothing.
+    /// </summary>
     public void ShowBoomEffect()
     {
         IsBursting = true;

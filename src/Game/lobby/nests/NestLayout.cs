@@ -59,10 +59,7 @@ internal static class NestLayout
         Radius = 26,
     });
 
-    private static Node SpeedUpEffect() => Sparkles("WJeff_Allspeedup", 660, 440, rate: 16).Set<ParticleEmitter>(emitter =>
-    {
-        emitter.Colors = [Hue.Teal.Light, Color.White];
-        emitter.Speed = (90, 180);
-        emitter.Direction = (90, 90);
-    });
+    private static Node SpeedUpEffect() => Sparkles("WJeff_Allspeedup", 660, 440, rate: 16)
+        .Set<ParticleEmitter>(emitter =>
+            (emitter.Colors, emitter.Speed, emitter.Direction) = ([Hue.Teal.Light, Color.White], (90, 180), (90, 90)));
 }

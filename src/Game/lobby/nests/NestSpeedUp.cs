@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>The speed-up of all nests: its button, the time it has left, and the glitter over the board meanwhile.</summary>
+/// <summary>
+/// The speed-up of all nests: its button, the time it has left, and the glitter over the board meanwhile.
+/// </summary>
 internal sealed class NestSpeedUp
 {
     // The stored states of the one free speed-up.

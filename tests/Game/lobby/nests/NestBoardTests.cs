@@ -2,7 +2,9 @@ using static Coilnest.Game.EggQualityType;
 
 namespace Coilnest.Game.Tests;
 
-/// <summary>The nests under the mouse. The player's first five hold one egg of each quality; the white one is ready.</summary>
+/// <summary>
+/// The nests under the mouse. The player's first five hold one egg of each quality; the white one is ready.
+/// </summary>
 public sealed class NestBoardTests : IDisposable
 {
     private const string Home = nameof(HomeForm);

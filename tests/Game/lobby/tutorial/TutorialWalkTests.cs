@@ -5,7 +5,9 @@ public sealed class TutorialWalkTests
 {
     private const string Home = nameof(HomeForm);
 
-    /// <summary>Home, the nest, speed-up, hatch, collect, the collection, the new skin, back, and the last hint.</summary>
+    /// <summary>
+    /// Home, the nest, speed-up, hatch, collect, the collection, the new skin, back, and the last hint.
+    /// </summary>
     private const int Clicks = 9;
 
     /// <summary>The collection, the pair's combine button, and the one that confirms it.</summary>
@@ -109,7 +111,7 @@ public sealed class TutorialWalkTests
         int clicks = 0;
         for (; clicks < mostClicks && Tutorial.Step != GuideStep.Done; clicks++)
         {
-            game.Until(() => game.IsOpen(nameof(UIGuideForm)) || ShowsLastHint(game), what: $"a hint at {Tutorial.Step}");
+            game.Until(() => game.IsOpen(nameof(UIGuideForm)) || ShowsLastHint(game), what: $"step {Tutorial.Step}");
             if (Tutorial.Step == GuideStep.LeaveMuseum)
                 game.Wait(0.5f);
             if (ShowsLastHint(game))
