@@ -1,0 +1,121 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class HomeFormTests : IDisposable
+{
+    private const string Home = nameof(HomeForm);
+
+    private readonly Driver _game = LivedIn.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("Text_Name", UIFormId.StatisticsForm)]
+    [InlineData("SettingBtn", UIFormId.SettingForm)]
+    [InlineData("PromotionBtn", UIFormId.PromotionForm)]
+    [InlineData("SignBtn", UIFormId.SignInForm)]
+    [InlineData("ShopButton", UIFormId.ShopForm)]
+    [InlineData("RankingBtn", UIFormId.RankForm)]
+    [InlineData("NoADBtn", UIFormId.NoAdForm)]
+    [InlineData("SartGameBtn", UIFormId.GameSelectForm)]
+    [InlineData("ShowNode", UIFormId.SkinDetailForm)]
+    [InlineData("SkinBtn", UIFormId.MuseumForm)]
+    public void AButtonOpensItsScreen(string button, UIFormId form)
+    {
+        _game.Click(Home, button);
+        _game.Wait(0.5f);
+
+        Assert.True(GameEntry.UI.HasUIForm(form));
+    }
+
+    [Theory]
+    [InlineData(GameMode.TimeLimit, GameMode.TimeLimit)]
+    [InlineData((GameMode)9, GameMode.Endless)]
+    public void PlayStartsTheLastModeOrElseTheDefault(GameMode stored, GameMode played)
+    {
+        PlayerService.Instance.SetLastGameMode(stored);
+        Reopen();
+        _game.Click(Home, "QuickGameBtn");
+        _game.Until(nameof(BattleForm));
+
+        Assert.Equal(played, GameService.Instance.CurrentMode);
+        Assert.False(_game.IsOpen(Home));
+    }
+
+    [Fact]
+    public void TheOffersCountDownGoesAfterAWeek()
+    {
+        Assert.StartsWith("6d 23:5", _game.Text(Home, "PromotionBtn/TimeNode"));
+        _game.Skip(7 * TimeSpan.SecondsPerDay);
+        _game.Step();
+
+        Assert.False(_game.Shows(Home, "PromotionBtn/TimeNode"));
+    }
+
+    [Fact]
+    public void CoinsBuySnakesAtARisingPriceUntilTheyRunOut()
+    {
+        var coins = MergeService.Instance.GetToken() - 50;
+        _game.Click(Home, "BuyButton");
+        _game.Step();
+        Assert.Equal(coins.Show(true), _game.Text(Home, "Coins/Text"));
+        Assert.NotEqual("50", _game.Text(Home, "PriceText"));
+
+        MergeService.Instance.AddToken(-coins);
+        _game.Click(Home, "BuyButton");
+        Assert.True(GameEntry.UI.HasUIForm(UIFormId.NeedTokenForm));
+    }
+
+    [Fact]
+    public void TheFirstBurstOfADayIsFreeAndCountsDown()
+    {
+        _game.Click(Home, "BurstBtn");
+        _game.Wait(1.5f);
+        Assert.Equal("00:28", _game.Text(Home, "BurstBtn/Text_Name"));
+        Assert.False(_game.Shows(Home, "ReddotItem"));
+
+        _game.Skip(30);
+        _game.Click(Home, "BurstBtn");
+        Assert.Equal("X10", _game.Text(Home, "BurstBtn/Text_Name"));
+        Assert.True(GameEntry.UI.HasUIForm(UIFormId.MergeBurstForm));
+    }
+
+    [Fact]
+    public void TheIdleHintEndsWithTheLobbyAndComesAgain()
+    {
+        for (int visit = 0; visit < 2; visit++)
+        {
+            Reopen();
+            _game.Wait(14);
+            Assert.False(_game.Shows(Home, "FingerNode"));
+            _game.Wait(1);
+            Assert.True(_game.Shows(Home, "FingerNode"));
+        }
+    }
+
+    [Fact]
+    public void KeyAStartsAQuickMergeUnlessItIsTyped()
+    {
+        _game.Key(Key.A);
+        Assert.True(_game.Form<HomeForm>().IsQuickMerging);
+        _game.Wait(1);
+
+        _game.Open(UIFormId.StatisticsForm);
+        _game.Click(_game.Form<StatisticsForm>().Node.GetBelow<TextField>().Node);
+        _game.Key(Key.A);
+        Assert.False(_game.Form<HomeForm>().IsQuickMerging);
+    }
+
+    [Fact]
+    public void EscapeAsksWhetherToQuit()
+    {
+        _game.Key(Key.Escape);
+
+        Assert.True(_game.IsOpen(nameof(QuitForm)));
+    }
+
+    private void Reopen()
+    {
+        _game.Form<HomeForm>().Close();
+        _game.Open(UIFormId.HomeForm);
+    }
+}
