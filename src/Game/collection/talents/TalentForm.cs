@@ -86,7 +86,8 @@ public sealed class TalentForm : PopupForm
     {
         var state = State;
         UpgradeNode.Find<Text>("DiamondButton/Price/Text").Value = $"{Player.GetTalentPrice(ExtraPicks)}";
-        UpgradeNode.Find<UILocalization>("Caption").SetKey(state == PickState.UsedUp ? "talent_picks_used" : "talent_pick_hint");
+        UpgradeNode.Find<UILocalization>("Caption")
+            .SetKey(state == PickState.UsedUp ? "talent_picks_used" : "talent_pick_hint");
         UpgradeNode.Find("UpgradeButton").Active = state == PickState.Free;
         UpgradeNode.Find("AdButton").Active = UpgradeNode.Find("TimeText").Active = state == PickState.CoolingDown;
         UpgradeNode.Find("DiamondButton").Active = state == PickState.ForSale;
@@ -121,7 +122,8 @@ public sealed class TalentForm : PopupForm
     private void OnClickDiamond()
     {
         if (SDKManager.Instance.AdButtonLock || State != PickState.ForSale
-            || !PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, Player.GetTalentPrice(ExtraPicks), showShop: true))
+            || !PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, Player.GetTalentPrice(ExtraPicks),
+                showShop: true))
             return;
 
         ZKPlayerDataManager.Instance.AddValue(Statistics.ExtraTalentPicks, 1);

@@ -36,7 +36,8 @@ public sealed class TalentItem
         int level = Player.GetTalentLevel(Info.Id);
         _node.Find<Text>("Name").Value = Texts.Get(Info.Name);
         _node.Find<Text>("Des").Value = TalentLook.Describe(Info, Player.GetTalentValue(Info.Id));
-        _node.Find<Text>("Level").Value = Texts.Get("talent_level", level) + (Info.MaxLevel > 0 ? $"/{Info.MaxLevel}" : "");
+        _node.Find<Text>("Level").Value =
+            Texts.Get("talent_level", level) + (Info.MaxLevel > 0 ? $"/{Info.MaxLevel}" : "");
         _bar.Show(level);
 
         bool isMax = Player.IsMaxTalent(Info);
@@ -60,7 +61,9 @@ public sealed class TalentItem
         SDKManager.Instance.WatchAd(Placements.TalentLevel, () => OnUpgrade(info));
     }
 
-    /// <summary>The level is paid for, so it never waits in the queue, where the next purchase would replace it.</summary>
+    /// <summary>
+    /// The level is paid for, so it never waits in the queue, where the next purchase would replace it.
+    /// </summary>
     private void OnUpgrade(ZKTalentInfo info)
     {
         TalentRewardData claim = new((info.Id, 1, TalentSources.Paid), Celebrate);

@@ -13,10 +13,12 @@ internal static class TalentLayouts
         GemCounter().At(Anchors.TopRight, -190, -80),
         CellList("Scroll View", 1860, 756, TalentRow(), perLine: 2, gap: 16, margin: 10).At(0, 16),
         Panel("UpgradeNode", Theme.Board,
-            Group("Cards", FanCard(Hue.Blue, "Icons/bolt", -1), FanCard(Hue.Teal, "Goods/magnet", 1), FanCard(Hue.Pink, "Icons/star", 0))
+            Group("Cards", FanCard(Hue.Blue, "Icons/bolt", -1), FanCard(Hue.Teal, "Goods/magnet", 1),
+                FanCard(Hue.Pink, "Icons/star", 0))
                 .At(-750, 0).Bobbing(4),
             Label("Heading", "talent_pick", 800, 46).Aligned(Anchors.Left).At(-200, 26),
-            Label("Caption", "talent_pick_hint", 900, Theme.Small).Plain(Theme.Lilac).Aligned(Anchors.Left).At(-150, -28),
+            Label("Caption", "talent_pick_hint", 900, Theme.Small).Plain(Theme.Lilac).Aligned(Anchors.Left)
+                .At(-150, -28),
             Value("TimeText", 220).At(420, 0),
             TextButton("UpgradeButton", "talent_free", Hue.Green, 320, 104).At(724, 0),
             PriceButton("DiamondButton", GemIcon, Hue.Violet, 320, 104).At(724, 0),
@@ -25,7 +27,8 @@ internal static class TalentLayouts
 
     [FormLayout("TalentSelectForm")]
     public static Node Pick() => Form<TalentSelectForm>(Sky(), Layer(PopupForm.PanelName,
-        Group("TalentNode", Repeat(CardCount, place => Card($"Talent{place}").Set(card => card.Find("Card").Pressable()))).At(0, 14),
+        Group("TalentNode", Repeat(CardCount, place =>
+            Card($"Talent{place}").Set(card => card.Find("Card").Pressable()))).At(0, 14),
         Ribbon("Title", "talent_choose", Hue.Teal, 720).At(0, 450),
         GemCounter().At(Anchors.TopRight, -190, -80),
         TextButton("AdResetButton", "talent_reroll", Hue.Blue, 460, icon: "Icons/video").At(-250, -410),
@@ -33,7 +36,8 @@ internal static class TalentLayouts
             .Set(button => button.Find("Price").Add(Label("Caption", "talent_reroll", 220, 44)).SiblingIndex = 0),
         Label("RerollHint", "talent_reroll_hint", 460, 28).Plain(Theme.Lilac).At(-250, -498),
         BreakButton("AdAllButton", "talent_take_all", 460).At(250, -410),
-        Group("FingerNode", Group("Finger", Icon("Hand", "Icons/hand", 150).Pivoted(new(0.5f, 0.1f)).Rotated(130)).At(170, 0))));
+        Group("FingerNode", Group("Finger", Icon("Hand", "Icons/hand", 150).Pivoted(new(0.5f, 0.1f)).Rotated(130))
+            .At(170, 0))));
 
     [FormLayout("TalentRewardForm")]
     public static Node Claim() => Form<TalentRewardForm>(Sky(), Layer(PopupForm.PanelName,
@@ -58,7 +62,8 @@ internal static class TalentLayouts
         Panel(name, Theme.Paper with { Radius = 40, LipHeight = Theme.LipHeight }, children);
 
     public static Node MaxMark(string name) =>
-        Group(name, Icon("Crown", "Icons/crown", 76).At(-62, 2), Label("Text", "2212", 124, 44).Colored(Theme.Highlight).At(42, 0))
+        Group(name, Icon("Crown", "Icons/crown", 76).At(-62, 2),
+            Label("Text", "2212", 124, 44).Colored(Theme.Highlight).At(42, 0))
             .Sized(220, 90);
 
     private static Node TalentRow() => RowSheet("Item",
@@ -84,7 +89,8 @@ internal static class TalentLayouts
             Value("Name", 390, Theme.Large).At(0, -54),
             Panel("DesNode", Theme.Paper with { Radius = 28, LipHeight = 0 }, Body("Des", null, 360, 90, Theme.Small))
                 .Sized(396, 108).At(0, -150),
-            Row("LevelNode", 12, Value("Level", 0, 36), Icon("Arrow", "Icons/arrow_up", 38), Value("Up", 0, 36)).At(0, -234),
+            Row("LevelNode", 12, Value("Level", 0, 36), Icon("Arrow", "Icons/arrow_up", 38), Value("Up", 0, 36))
+                .At(0, -234),
             TalentLevelBar.Build("Slider", 380).At(0, -280),
             Ribbon("RareMark", "talent_rare", Hue.Pink, 220, 68).At(0, 322)).Sized(440, 660));
 }

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Hands over a picked or bought talent, doubled for a break. It opens with a <see cref="TalentRewardData"/>.</summary>
+/// <summary>
+/// Hands over a picked or bought talent, doubled for a break. It opens with a <see cref="TalentRewardData"/>.
+/// </summary>
 public sealed class TalentRewardForm : PopupForm
 {
     private const int BreakFactor = 2;
@@ -16,7 +18,8 @@ public sealed class TalentRewardForm : PopupForm
     public static bool CanDouble(ZKTalentInfo info, int levels) =>
         !PlayerService.Instance.IsMaxTalent(info, BreakFactor * levels);
 
-    public static string GetTalentEventStr(int id, bool isDouble) => TalentLook.EventName(id) + (isDouble ? "_double" : "");
+    public static string GetTalentEventStr(int id, bool isDouble) =>
+        TalentLook.EventName(id) + (isDouble ? "_double" : "");
 
     public override void Close()
     {
@@ -37,6 +40,7 @@ public sealed class TalentRewardForm : PopupForm
     {
         base.OnOpen(userData);
         _isGranted = false;
+        GameEntry.ApplicationQuit += KeepPaidLevels;
         if (userData is not TalentRewardData data || Tables.Row<ZKTalentInfo>(data.DataRow.Id) is not { } info)
         {
             Close();
@@ -45,6 +49,21 @@ public sealed class TalentRewardForm : PopupForm
 
         _data = data;
         _card.SetData(info, rare: data.DataRow.Levels == TalentOffer.RareLevels);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        GameEntry.ApplicationQuit -= KeepPaidLevels;
+        base.OnClose(isShutdown, userData);
+    }
+
+    /// <summary>
+    /// An unclaimed free pick is offered again at the next launch, but one that was paid for would be lost.
+    /// </summary>
+    private void KeepPaidLevels()
+    {
+        if (!_isGranted && (_data.DataRow.Source & TalentSources.Paid) != 0)
+            PlayerService.Instance.UpgradeTalent(_card.Info.Id, _card.Levels);
     }
 
     private void OnClaim()

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A talent pick: take one of the cards, or all of them for a break. It opens with the pick's source.</summary>
+/// <summary>
+/// A talent pick: take one of the cards, or all of them for a break. It opens with the pick's source.
+/// </summary>
 public sealed class TalentSelectForm : PopupForm
 {
     private const int RerollPrice = 200;
@@ -32,7 +34,8 @@ public sealed class TalentSelectForm : PopupForm
         _cards = [.. Contain.Find("TalentNode").Children.Select(node => new TalentSelectItem(node))];
         foreach (var card in _cards)
             card.Node.OnClick("Card", () => OnClick(card));
-        Contain.OnClick("AdAllButton", () => SDKManager.Instance.WatchAd(Placements.TakeAllTalents, UnlessDecided(TakeAll)));
+        Contain.OnClick("AdAllButton", () =>
+            SDKManager.Instance.WatchAd(Placements.TakeAllTalents, UnlessDecided(TakeAll)));
         Contain.OnClick("DiamondButton", OnClickDiamond);
         Contain.OnClick("AdResetButton", OnClickAd);
         Contain.Find<Text>("DiamondButton/Price/Text").Value = $"{RerollPrice}";

@@ -47,6 +47,30 @@ public sealed class TalentTests : IDisposable
     }
 
     [Fact]
+    public void QuittingBeforeTheClaimKeepsAPaidLevel()
+    {
+        OpenList();
+        Click(List, $"{SpeedRow}/DiamondButton");
+
+        _game.Restart();
+
+        Assert.Equal(1, Player.GetTalentLevel(Talents.Speed));
+    }
+
+    [Fact]
+    public void ARerollForGemsCostsTwoHundredAndIsRare()
+    {
+        Click("HomeForm", "TalentBtn");
+        _game.ShowGemReroll();
+        int gems = Gems;
+
+        Click(Pick, "DiamondButton");
+
+        Assert.Equal(gems - 200, Gems);
+        Assert.Equal([2, 1, 1], Cards.Select(card => card.Levels));
+    }
+
+    [Fact]
     public void TheFreePickComesFirstAndARerolledCardDoublesToFourLevels()
     {
         Click("HomeForm", "TalentBtn");

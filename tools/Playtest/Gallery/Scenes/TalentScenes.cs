@@ -6,7 +6,8 @@ public static class TalentScenes
     [Scene]
     public static void TalentForm(Driver game)
     {
-        foreach (var (id, levels) in new[] { (Talents.Speed, 4), (Talents.Vision, 10), (Talents.Magnet, 9), (Talents.HatchTime, 2) })
+        foreach (var (id, levels) in new[] { (Talents.Speed, 4), (Talents.Vision, 10), (Talents.Magnet, 9),
+            (Talents.HatchTime, 2) })
             PlayerService.Instance.UpgradeTalent(id, levels);
         PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Free);
         CurrencyManager.MinusGold(1200);
@@ -22,6 +23,21 @@ public static class TalentScenes
         game.Open(UIFormId.TalentForm);
         game.Click("TalentSelectForm", "AdResetButton");
         game.SitOutBreak();
+    }
+
+    [Scene]
+    public static void TalentSelectForm_NoBreak(Driver game)
+    {
+        game.Open(UIFormId.TalentForm);
+        game.ShowGemReroll();
+    }
+
+    /// <summary>The desktop always has a break ready, so the reroll for gems is switched on by hand.</summary>
+    public static void ShowGemReroll(this Driver game)
+    {
+        var pick = game.Form<TalentSelectForm>().Node.Find(PopupForm.PanelName);
+        (pick.Find("AdResetButton").Active, pick.Find("DiamondButton").Active) = (false, true);
+        game.Step();
     }
 
     [Scene]

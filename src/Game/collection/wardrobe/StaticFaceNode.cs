@@ -1,0 +1,90 @@
+namespace Coilnest.Game;
+
+/// <summary>The wardrobe panel for flat eyes and mouths. Parts are not owned: every change is paid for.</summary>
+public sealed class StaticFaceNode
+{
+    /// <summary>By part.</summary>
+    private static readonly string[] ListPaths = ["ItemNode/EyesNode", "ItemNode/MouthNode"];
+
+    private readonly Node _node;
+    private readonly List<(ScrollList List, ZKStaticFaceInfo[] Rows)> _parts = [];
+    private readonly ZKStaticFaceInfo?[] _select = new ZKStaticFaceInfo?[ListPaths.Length];
+
+    public StaticFaceNode(Node node)
+    {
+        _node = node;
+        node.OnClick("GoldBuyBtn", OnClickBuy);
+        foreach (var (part, path) in ListPaths.Index())
+        {
+            ZKStaticFaceInfo[] rows = [.. Tables.All<ZKStaticFaceInfo>().Where(row => row.Part == part)];
+            var list = node.Find<ScrollList>(path)
+                .Bind(cell =>
+                    new StaticFaceItem(cell) { callback = OnSelect }, (cell, index) => Draw(cell, rows[index]));
+            _parts.Add((list, rows));
+            _select[part] = WornPart(part);
+        }
+    }
+
+    public int Cost => Changes.Sum(row => row.Cost);
+
+    private IEnumerable<ZKStaticFaceInfo> Changes =>
+        _select.OfType<ZKStaticFaceInfo>().Where(row => row != WornPart(row.Part));
+
+    public void SetActive(bool active)
+    {
+        _node.Active = active;
+        OnSelect(null);
+        if (active)
+            Wardrobe.PreviewPlainHead(this);
+    }
+
+    /// <param name="data">A row to look at, or null to go back to what is worn.</param>
+    public void OnSelect(object? data)
+    {
+        if (data is ZKStaticFaceInfo row)
+        {
+            Select(row.Part, row);
+        }
+        else
+        {
+            for (int part = 0; part < _select.Length; part++)
+                Select(part, WornPart(part));
+        }
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        foreach (var (list, rows) in _parts)
+            list.ChildCount = rows.Length;
+        Wardrobe.ShowCost(_node, Cost);
+    }
+
+    public void OnClickBuy()
+    {
+        if (!Wardrobe.Pay(Cost))
+            return;
+
+        foreach (var row in Changes)
+            SkinService.Instance.UsePart(row);
+        Refresh();
+    }
+
+    private static ZKStaticFaceInfo? WornPart(int part) => Tables.Row<ZKStaticFaceInfo>(Wardrobe.Worn.mPartList[part]);
+
+    private void Select(int part, ZKStaticFaceInfo? row)
+    {
+        if (_select[part] == row)
+            return;
+
+        _select[part] = row;
+        if (row != null)
+            Wardrobe.Announce(this, Notice.SelectDecorate, row.Id);
+    }
+
+    private void Draw(StaticFaceItem cell, ZKStaticFaceInfo row)
+    {
+        cell.SetData(row);
+        cell.SetSelect(row == _select[row.Part]);
+    }
+}
