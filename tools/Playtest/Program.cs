@@ -8,6 +8,7 @@ internal static class Program
         new("script FILE [--data DIR] [--seed N] [--now 2027-01-05T04:00:00Z] [--config OVERRIDES.json]",
             ScriptVerb.Run),
         new("gallery DIR [--language German] [--only NAME,NAME]", GalleryVerb.Run),
+        new("monkey [--minutes 30] [--seed N] [--player new|lived-in] [--shot FAILURE.png]", MonkeyVerb.Run),
         new("bench", BenchVerb.Run),
     ];
 
