@@ -9,6 +9,7 @@ internal static class Program
             ScriptVerb.Run),
         new("gallery DIR [--language German] [--only NAME,NAME]", GalleryVerb.Run),
         new("monkey [--minutes 30] [--seed N] [--player new|lived-in] [--shot FAILURE.png]", MonkeyVerb.Run),
+        new("soak [--matches 100] [--seed N]", SoakVerb.Run),
         new("bench", BenchVerb.Run),
     ];
 

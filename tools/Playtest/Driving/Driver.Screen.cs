@@ -54,6 +54,13 @@ public sealed partial class Driver
         return bitmap;
     }
 
+    /// <summary>Draws the screen cheaply and for nobody, so that faults of drawing show.</summary>
+    public void DrawSmallFrame()
+    {
+        Render(Screen.Width / 8, Screen.Height / 8).Dispose();
+        Check();
+    }
+
     /// <summary>Saves the screen as a PNG file.</summary>
     public void Shot(string file, int width = Screen.Width, int height = Screen.Height)
     {

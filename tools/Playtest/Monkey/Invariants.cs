@@ -11,6 +11,9 @@ internal static class Invariants
                 throw new PlaytestException($"The balance of {name} is negative: {amount}.");
         }
 
+        if (UIManager.Instance.PlaceholderFormId.Any(serialId => GameEntryBase.UI.GetUIForm(serialId) == null))
+            throw new PlaytestException("The queue of pop-ups waits for a form that has closed.");
+
         foreach (var node in Sight.Shown(Stage.Current.Root))
         {
             if (node.TryGet<Text>() is { Enabled: true } text && IsUnfinished(text.Value) && Driver.IsVisible(node))

@@ -61,8 +61,7 @@ public sealed partial class Monkey(Driver game, int seed)
         if (forms == _formsDrawn && _tally.Values.Sum() % ActionsPerFrameDrawn != 0)
             return;
         _formsDrawn = forms;
-        game.Render(Screen.Width / 8, Screen.Height / 8).Dispose();
-        game.Check();
+        game.DrawSmallFrame();
     }
 
     private void Note(string kind, object? detail = null)

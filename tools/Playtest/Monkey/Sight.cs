@@ -5,12 +5,18 @@ internal static class Sight
 {
     private const string PlayButton = "QuickGameBtn";
 
+    private static readonly string[] MatchForms =
+    [
+        nameof(BattleForm), nameof(JoystickForm), nameof(MiniMapForm), nameof(MiniRankingForm), nameof(BuffIconItem),
+        nameof(CountingForm), nameof(GuideForm),
+    ];
+
     private static Input Input => Stage.Current.Input;
 
-    /// <summary>Whether the lobby lies open and would start a match at a click.</summary>
+    /// <summary>Whether the lobby lies open, with nothing left of the last match, and would start a match at a click.</summary>
     public static bool ShowsLobby(this Driver game) =>
-        game.IsOpen(nameof(HomeForm)) && !game.IsOpen(nameof(BattleForm))
-        && !AniHandle.isAniPlaying && !GameEntryBase.Base.IsGamePaused
+        game.IsOpen(nameof(HomeForm)) && !MatchForms.Any(game.IsOpen)
+        && !AniHandle.isAniPlaying && !SDKManager.Instance.AdButtonLock && !GameEntryBase.Base.IsGamePaused
         && game.Shows(nameof(HomeForm), PlayButton) && game.CanClick(game.Find(nameof(HomeForm), PlayButton));
 
     /// <summary>Whether the player's snake is there to be steered.</summary>

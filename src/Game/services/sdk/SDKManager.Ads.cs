@@ -104,7 +104,7 @@ public sealed partial class SDKManager
     /// <summary>An advertisement has ended.</summary>
     public void AddAdNum(AdsType type)
     {
-        GameEntry.UI.CloseUIForm(UIFormId.MsgDialogForm);
+        GameEntry.UI.GetUIForm(UIFormId.MsgDialogForm)?.Close();
         if (type is not (AdsType.AT_Interstitial or AdsType.AT_RewardVideo))
             return;
         ChangeInterstitiaTime(0);

@@ -66,6 +66,18 @@ public sealed class UIManager : ZKInstance<UIManager>
         return true;
     }
 
+    /// <summary>Opens a waiting form of this kind at once, whatever is ahead of it. False when none waits.</summary>
+    public bool OpenOutOfTurn(UIFormId id)
+    {
+        if (_waiting.FindIndex(entry => entry.FormId == id) is not (>= 0 and int place))
+            return false;
+
+        var entry = _waiting[place];
+        _waiting.RemoveAt(place);
+        Open(entry);
+        return true;
+    }
+
     /// <summary>A form that may have come from the queue reports here that it has closed.</summary>
     public void CloseFormSuccess(int id, bool show = true)
     {

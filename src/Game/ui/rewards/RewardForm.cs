@@ -16,6 +16,17 @@ public sealed class RewardForm : PopupForm
     private RewardData mData;
     private RewardClose? _decision;
 
+    /// <summary>Pays every reward that is on show or still queued; paying one can queue another.</summary>
+    public static void PayOutAll()
+    {
+        do
+        {
+            while (GameEntry.UI.GetUIForm(UIFormId.RewardForm) is { } form)
+                form.Close();
+        }
+        while (UIManager.Instance.OpenOutOfTurn(UIFormId.RewardForm));
+    }
+
     protected override void InitForm()
     {
         base.InitForm();
@@ -29,7 +40,6 @@ public sealed class RewardForm : PopupForm
         base.OnOpen(userData);
         mData = userData as RewardData? ?? new(GoodsSources.Other, []);
         _decision = null;
-        GameEntry.ApplicationQuit += CloseAll;
         RefreshData();
         OpenChest();
         GameEntry.Sound.PlaySoundById(Sounds.AwardFly);
@@ -38,18 +48,10 @@ public sealed class RewardForm : PopupForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        GameEntry.ApplicationQuit -= CloseAll;
         mRewardList.ForEach(cell => cell.Hide());
         var decision = _decision ?? Grant(RewardClose.Normal);
         Log.Guard(() => mData.mCallBack?.Invoke((int)decision));
         UIManager.Instance.CloseFormSuccess(SerialId);
-    }
-
-    /// <summary>Closing one pop-up can bring up the next from the queue, which must be paid out as well.</summary>
-    private static void CloseAll()
-    {
-        while (GameEntry.UI.GetUIForm(UIFormId.RewardForm) is { } form)
-            form.Close();
     }
 
     private void RefreshData()

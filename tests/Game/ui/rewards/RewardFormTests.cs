@@ -76,9 +76,13 @@ public sealed class RewardFormTests : IDisposable
         AssertOutcome(150, RewardClose.Normal);
     }
 
-    [Fact]
-    public void QuittingLosesNeitherAStackedRewardNorAQueuedOneNorCoins()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingLosesNeitherAStackedRewardNorAQueuedOneNorCoins(bool isBehindAnotherForm)
     {
+        if (isBehindAnotherForm)
+            UIManager.Instance.TryAddFormId(UIFormId.GradeForm, null, show: true, PopUpPriority.Usual);
         var coins = MergeService.Instance.GetToken() + MergeService.Instance.GetIncome(ignoreBurst: true) * 6000;
         for (int i = 0; i < 3; i++)
             UIManager.Instance.TryAddFormId(UIFormId.RewardForm, Reward(), show: true, PopUpPriority.Reward, removeSame: false);

@@ -1,0 +1,35 @@
+namespace Coilnest.Game.Tests;
+
+public class SoakTests
+{
+    [Fact]
+    public void MatchesLeaveNothingBehind()
+    {
+        using var game = LivedIn.Start();
+        game.PlayEveryMode(seconds: 1);
+        game.PlayEveryMode(seconds: 1);
+        var before = Census.Take();
+
+        game.PlayEveryMode(seconds: 1);
+
+        var after = Census.Take();
+        Assert.Equal(before with { HeapBytes = 0 }, after with { HeapBytes = 0 });
+    }
+
+    [Fact]
+    public void TheCensusSeesWhatIsLeftBehind()
+    {
+        using var game = Driver.Start();
+        var before = Census.Take();
+
+        GameEntry.ApplicationQuit += () => { };
+        ZKNotification.AddNotification(Channel.Home, (_, _) => { });
+        GameTimer.After(60, null);
+        Stage.Current.World.Add(new Node("Litter").Hidden());
+
+        var after = Census.Take();
+        Assert.Equal(
+            (before.Nodes + 1, before.Timers + 1, before.Subscriptions + 2),
+            (after.Nodes, after.Timers, after.Subscriptions));
+    }
+}
