@@ -26,6 +26,7 @@ public class MonkeyTests
     public void AShortRunBreaksNothing(bool isLivedIn)
     {
         using var game = isLivedIn ? LivedIn.Start() : Driver.Start(new() { EntersGame = true });
+        game.Tolerate("ictionar");
         var monkey = new Monkey(game, seed: 1);
 
         monkey.Play(minutes: 2);

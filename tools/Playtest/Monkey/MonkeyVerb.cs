@@ -13,7 +13,6 @@ internal static class MonkeyVerb
             _ => throw new PlaytestException("The player is either new or lived-in."),
         };
 
-        game.Tolerate("ictionar"); // TEMP
         var monkey = new Monkey(game, options.Seed);
         try
         {

@@ -37,7 +37,11 @@ public sealed record Census(int Nodes, int Timers, int Subscriptions, long HeapB
         int count = 0;
         while (waiting.TryPop(out var item))
         {
-            if (item is null || !IsFollowed(item.GetType()) || (item is not Delegate && !seen.Add(item)))
+            if (item is null || !IsFollowed(item.GetType()) || IsPutAway(item))
+                continue;
+
+            // One delegate may be subscribed many times.
+            if (item is not Delegate && !seen.Add(item))
                 continue;
             count += (item as Delegate)?.GetInvocationList().Length ?? 0;
             foreach (var held in HeldBy(item))
@@ -51,6 +55,11 @@ public sealed record Census(int Nodes, int Timers, int Subscriptions, long HeapB
         ? !type.GetElementType()!.IsPrimitive
         : GameAssemblies.Contains(type.Assembly) || type.IsSubclassOf(typeof(Delegate))
             || type.Namespace == typeof(List<>).Namespace || (type.IsValueType && type.IsGenericType);
+
+    /// <summary>Pictures and pooled faces grow with the skins met so far, up to the number of skins.</summary>
+    private static bool IsPutAway(object item) =>
+        item is Picture or ObjectPool<ExpressionItem> or Activity { IsRunning: false }
+        || (item is Behaviour behaviour && !behaviour.Node.IsWithin(Stage.Current.Root));
 
     private static IEnumerable<object?> HeldBy(object item) => item switch
     {
