@@ -121,9 +121,9 @@ public sealed class TalentForm : PopupForm
 
     private void OnClickDiamond()
     {
+        int price = Player.GetTalentPrice(ExtraPicks);
         if (SDKManager.Instance.AdButtonLock || State != PickState.ForSale
-            || !PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, Player.GetTalentPrice(ExtraPicks),
-                showShop: true))
+            || !PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, price, showShop: true))
             return;
 
         ZKPlayerDataManager.Instance.AddValue(Statistics.ExtraTalentPicks, 1);

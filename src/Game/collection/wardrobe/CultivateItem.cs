@@ -30,8 +30,8 @@ public sealed class CultivateItem : ItemRender
     /// <summary>The terms of the next level; null when this page's top or the talent's own cap is reached.</summary>
     private ZKCultivateInfo? Next =>
         Level < TopLevel && Talent is { } talent && !PlayerService.Instance.IsMaxTalent(talent)
-        ? Tables.Row<ZKCultivateInfo>(Level + 1)
-        : null;
+            ? Tables.Row<ZKCultivateInfo>(Level + 1)
+            : null;
 
     public void RefreshData()
     {

@@ -59,8 +59,8 @@ public sealed class CustomizeForm() : WardrobePage(page: 0)
         Skins.ShowCustomizeSkin();
         Wardrobe.Announce(this, Notice.ChangeSkin);
         Wardrobe.Fill(_cells, Node.Find("Scroll View/Viewport/Content/CustomizeItem"), Tables.All<ZKCustomizeInfo>(),
-            node => node.Get<CustomizeItemForm>(), (cell, row) =>
-                cell.SetData(new CustomizeItemData(row.Id, row.IconAsset)));
+            node => node.Get<CustomizeItemForm>(),
+            (cell, row) => cell.SetData(new CustomizeItemData(row.Id, row.IconAsset)));
         RefeashBtn();
     }
 }

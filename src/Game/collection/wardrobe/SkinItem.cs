@@ -89,9 +89,8 @@ public sealed class SkinItem : ItemRender
         image.Picture = PlayerService.Instance.GetBodySprite(colour);
 
         // The finned picture is fitted into a plain segment; its larger scale makes up for the fins.
-        image.Node.Size = PictureScale
-            * (colour == FinnedColour || image.Picture == null ? new(
-                ExpressionRigs.UnitsPerSegment) : image.Picture.Size);
+        var size = colour == FinnedColour ? null : image.Picture?.Size;
+        image.Node.Size = PictureScale * (size ?? new(ExpressionRigs.UnitsPerSegment));
     }
 
     private void Load(Image holder, SkeletonType kind, Action<ExpressionItem> onLoaded)
@@ -99,8 +98,8 @@ public sealed class SkinItem : ItemRender
         if (Skin != null)
         {
             ExpressionDao.Instance.GetFaceByExpressionIdNew(
-                holder.Node.Find("Node"), Skin.GetExpressionId(), kind, ExpressionType.NormalExpression, onLoaded,
-                    uiTemplate: true);
+                holder.Node.Find("Node"), Skin.GetExpressionId(), kind, ExpressionType.NormalExpression,
+                onLoaded, uiTemplate: true);
         }
     }
 

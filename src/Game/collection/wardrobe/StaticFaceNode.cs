@@ -17,9 +17,9 @@ public sealed class StaticFaceNode
         foreach (var (part, path) in ListPaths.Index())
         {
             ZKStaticFaceInfo[] rows = [.. Tables.All<ZKStaticFaceInfo>().Where(row => row.Part == part)];
-            var list = node.Find<ScrollList>(path)
-                .Bind(cell =>
-                    new StaticFaceItem(cell) { callback = OnSelect }, (cell, index) => Draw(cell, rows[index]));
+            var list = node.Find<ScrollList>(path).Bind(
+                cell => new StaticFaceItem(cell) { callback = OnSelect },
+                (cell, index) => Draw(cell, rows[index]));
             _parts.Add((list, rows));
             _select[part] = WornPart(part);
         }

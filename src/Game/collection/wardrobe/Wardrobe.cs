@@ -32,8 +32,8 @@ internal static class Wardrobe
 
     /// <summary>Gives each entry a copy of the hidden template, named after its place; copies are reused.</summary>
     public static void Fill<TItem, TEntry>(
-        List<TItem> items, Node template, IEnumerable<TEntry> entries, Func<Node, TItem> create, Action<TItem,
-            TEntry> draw)
+        List<TItem> items, Node template, IEnumerable<TEntry> entries,
+        Func<Node, TItem> create, Action<TItem, TEntry> draw)
     {
         foreach (var (place, entry) in entries.Index())
         {

@@ -124,10 +124,10 @@ public sealed class WardrobeTests : WidgetBench
 
     private static void On(string notice, Action<object?> action) =>
         ZKNotification.AddNotification(Channel.Skin, (_, e) =>
-    {
-        if (e is ZKEventArgs args && args.EventType == notice)
-            action(args.UserData);
-    });
+        {
+            if (e is ZKEventArgs args && args.EventType == notice)
+                action(args.UserData);
+        });
 
     private T Open<T>(Node layout)
         where T : WardrobePage

@@ -14,6 +14,7 @@ public sealed class HomeFormTests : IDisposable
     [InlineData("PromotionBtn", UIFormId.PromotionForm)]
     [InlineData("SignBtn", UIFormId.SignInForm)]
     [InlineData("ShopButton", UIFormId.ShopForm)]
+    [InlineData("TalentBtn", UIFormId.TalentSelectForm)]
     [InlineData("RankingBtn", UIFormId.RankForm)]
     [InlineData("NoADBtn", UIFormId.NoAdForm)]
     [InlineData("SartGameBtn", UIFormId.GameSelectForm)]

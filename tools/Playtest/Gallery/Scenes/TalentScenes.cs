@@ -6,8 +6,7 @@ public static class TalentScenes
     [Scene]
     public static void TalentForm(Driver game)
     {
-        foreach (var (id, levels) in new[] { (Talents.Speed, 4), (Talents.Vision, 10), (Talents.Magnet, 9),
-            (Talents.HatchTime, 2) })
+        foreach (var (id, levels) in new[] { (Talents.Speed, 4), (Talents.Vision, 10), (Talents.Magnet, 9) })
             PlayerService.Instance.UpgradeTalent(id, levels);
         PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Free);
         CurrencyManager.MinusGold(1200);
