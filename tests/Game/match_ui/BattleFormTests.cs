@@ -9,7 +9,7 @@ public sealed class BattleFormTests
     public void TheClockStartsWithItsBonusOnceAndStandsWhileThePlayerIsDead()
     {
         using var game = LivedIn.Start();
-        GameService.Instance.mStartGameBuff = StartGameBuff.MoreTime;
+        GameService.Instance.SetStartGameBuff(StartGameBuff.MoreTime);
         game.StartMatch(GameMode.TimeLimit);
         Assert.Equal(StartGameBuff.None, GameService.Instance.mStartGameBuff);
 
@@ -174,5 +174,21 @@ public sealed class BattleFormTests
         Assert.Equal(marks.WorldToMiniPos(new(2 * ring.Radius)).X, border.Size.X, 1f);
         Assert.Equal(0, Vector2.Distance(marks.WorldToMiniPos(ring.Center), border.Position), 1f);
         Assert.True(arena.Game.Shows("MiniMapRoundForm", "Image_SafeArea"));
+    }
+
+    [Fact]
+    public void LeavingWithoutTheResultsReachesTheLobbyUnpaid()
+    {
+        using var arena = new EmptyArena();
+        int gems = PropService.Instance.GetCount(Goods.Gems);
+        arena.Game.Key(Key.Escape);
+        arena.Game.UntilOffered("BackHomeForm");
+
+        arena.Game.Form<BackHomeForm>().OnBackHome();
+        arena.Game.Until("HomeForm");
+
+        Assert.Equal(gems, PropService.Instance.GetCount(Goods.Gems));
+        Assert.Empty(arena.Match.mSnakesEntity);
+        Assert.False(arena.Game.IsOpen("BattleForm"));
     }
 }

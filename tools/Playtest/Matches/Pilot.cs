@@ -35,9 +35,9 @@ internal sealed class Pilot
         var head = player.HeadPosition;
         var ring = Match.RoundBorder;
         var best = Match.MapEntity?.ShownFood
-            .Where(food => ring == null || (food.mPosition - ring.TargetCenter).Length() < ring.TargetRadius - Caution)
+            .Where(food => ring == null || (food.mPosition - ring.CenterPosition).Length() < ring.TargetRadius - Caution)
             .MaxBy(food => (food.IsPickUp ? PickUpWorth : food.mScore) / MathF.Pow(Detour(food.mPosition - head), 2));
-        return best?.mPosition ?? ring?.TargetCenter ?? Vector2.Zero;
+        return best?.mPosition ?? ring?.CenterPosition ?? Vector2.Zero;
 
         // What lies behind is farther than it looks.
         float Detour(Vector2 way) => way.Length() + 2 + 3 * (1 - Vector2.Dot(way.Normalized(), player.Heading));

@@ -17,8 +17,7 @@ public sealed class GameSelectForm : GuiForm
             return;
 
         GameService.Instance.CurrentMode = mode;
-        SDKManager.Instance.OnEventCountWJ($"user_select_mode_{ModeLook.Of(mode).Word}");
-        SDKManager.Instance.OnEventCountWJ("user_select_mode_any");
+        AnalysisEvent(mode);
         lobby.OnEnterGame(EnteredFromSelection);
     }
 
@@ -53,6 +52,12 @@ public sealed class GameSelectForm : GuiForm
     {
         base.OnClose(isShutdown, userData);
         SDKManager.Instance.CloseBanner(Placements.ModeSelectBanner);
+    }
+
+    private static void AnalysisEvent(GameMode mode)
+    {
+        SDKManager.Instance.OnEventCountWJ($"user_select_mode_{ModeLook.Of(mode).Word}");
+        SDKManager.Instance.OnEventCountWJ("user_select_mode_any");
     }
 
     private void Fade(bool isShow, Action? afterwards = null)

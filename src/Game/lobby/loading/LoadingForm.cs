@@ -20,6 +20,7 @@ public sealed class LoadingForm : GuiForm
     private NumberText _percent = null!;
     private int _type;
     private float _barTime;
+    private bool _isBarRunning;
 
     /// <summary>Seconds for which the form stays up.</summary>
     public float Duration { get; private set; }
@@ -27,6 +28,13 @@ public sealed class LoadingForm : GuiForm
     private static GameService Match => GameService.Instance;
 
     private bool HasBanner => _type is not (FirstMatch or AfterTutorial);
+
+    /// <summary>Shows the teams coming together in place of the hint. It needs TeamMode's roster.</summary>
+    public void ShowMatching()
+    {
+        Node.Find("Image_BG").Active = false;
+        Node.Find<MatchIngPanel>("MatchIngNode").Show(onFull: () => _isBarRunning = false);
+    }
 
     protected override void InitForm()
     {
@@ -45,6 +53,7 @@ public sealed class LoadingForm : GuiForm
         Match.CanMove = false;
         GameEntry.Sound.StopMusic();
         Duration = PlayerService.Instance.GetNoviceGuide() ? UsualDuration : TutorialDuration;
+        (Node.Find("Image_BG").Active, Node.Find("MatchIngNode").Active, _isBarRunning) = (true, false, true);
         ShowProgress(BarHeadStart);
         ShowHint(Match.CurrentMode);
         StartRoutine(StartGame());
@@ -55,8 +64,11 @@ public sealed class LoadingForm : GuiForm
         Match.EnterGame();
     }
 
-    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) =>
-        ShowProgress(_barTime + elapseSeconds);
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (_isBarRunning)
+            ShowProgress(_barTime + elapseSeconds);
+    }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {

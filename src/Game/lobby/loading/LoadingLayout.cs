@@ -13,7 +13,8 @@ internal static class LoadingLayout
                 .At(-700, 150),
             Controls("Boost", "loading_boost", "loading_boost_how", "Icons/mouse_right", SpaceBar()).At(700, 150),
             Hint().At(0, 150),
-            Bar().At(0, -400)));
+            Bar().At(0, -400)),
+        MatchIngPanel.Build().Hidden());
 
     private static Node Hint() => Icon("HintImage", null, 0).Sized(960, 540).Holding(
         Ribbon("Title", null, Hue.Green).At(Anchors.Top, 0, 8),

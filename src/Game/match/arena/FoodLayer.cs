@@ -31,7 +31,7 @@ public sealed class FoodLayer : ArenaGraphic
     }
 
     /// <summary>Lets the food's item, if it has one, shrink away while it flies to a point.</summary>
-    public void Shrink(FoodData food, Vector2 towards)
+    public void DespawnFoodItem(FoodData food, Vector2 towards)
     {
         food.Item?.Close(towards);
         food.Item = null;
@@ -100,7 +100,7 @@ public sealed class FoodLayer : ArenaGraphic
         if (_sprites.TryGetValue((food.mBuffType, food.mFoodId), out var sprite))
             return sprite;
         return _sprites[(food.mBuffType, food.mFoodId)] = ArenaArt.Load(food.IsPickUp
-            ? $"{Tables.Row<ZKPropInfo>(food.mFoodId)?.AssetName}"
+            ? $"{MapService.Instance.GetPropInfoById(food.mFoodId)?.AssetName}"
             : $"Food_{PlayerService.Instance.GetFoodInfo(food.mFoodId)?.AssetName}");
     }
 }

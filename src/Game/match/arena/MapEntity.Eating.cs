@@ -53,7 +53,7 @@ public sealed partial class MapEntity
     }
 
     /// <summary>Gives a snake everything that is within its reach.</summary>
-    private void Feed(BaseCharacterEntity snake)
+    private void CheckSnakePos(BaseCharacterEntity snake)
     {
         var (head, reach) = (snake.HeadPosition, snake.SnakeScale());
         var (count, score) = (0, 0);
@@ -67,7 +67,7 @@ public sealed partial class MapEntity
                 if (food.mStatus != FoodStatus.Shown || (food.mPosition - head).LengthSquared() > distance * distance)
                     continue;
                 (count, score) = (count + 1, score + food.mScore);
-                Eat(food, snake);
+                EatFood(food, snake);
             }
         }
 
@@ -75,10 +75,10 @@ public sealed partial class MapEntity
             snake.EatFood(count, score);
     }
 
-    private void Eat(FoodData food, BaseCharacterEntity snake)
+    private void EatFood(FoodData food, BaseCharacterEntity snake)
     {
         food.mStatus = FoodStatus.Eaten;
-        _items.Shrink(food, towards: snake.HeadPosition);
+        _items.DespawnFoodItem(food, towards: snake.HeadPosition);
         if (food.IsPickUp)
         {
             snake.EatProp(food.mFoodId);
@@ -86,7 +86,7 @@ public sealed partial class MapEntity
             return;
         }
 
-        if (snake is PlayerEntity)
+        if (snake.Snaketype == SnakeType.PLAYER)
             Match.StatisticsEatFood(food.mFoodId);
         if (food.IsDeathFood && _deathFood.Remove(food))
             RemoveFoodData(food);

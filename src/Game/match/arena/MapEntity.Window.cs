@@ -66,7 +66,7 @@ public sealed partial class MapEntity
             if (food.mStatus != FoodStatus.Shown)
                 continue;
             food.mStatus = FoodStatus.Hidden;
-            _items.Shrink(food, towards: food.mPosition);
+            _items.DespawnFoodItem(food, towards: food.mPosition);
         }
     }
 

@@ -28,8 +28,9 @@ public sealed partial class MapEntity : Entity
     {
         _wall.Active = Match.CurrentMode != GameMode.Survival;
         if (!_wall.Active)
-            _ringId = GameEntry.Entity.ShowBorderRoundEntity();
+            GenerateMapRoundBoundary();
         _board.Tile = UIUtils.GetSprite(PlayerService.Instance.GetMapName());
+        RestyleFood();
         MapService.Instance.InitGame();
     }
 
@@ -38,10 +39,7 @@ public sealed partial class MapEntity : Entity
     {
         StopRoutines();
         CloseWindow();
-        foreach (var food in _deathFood.Concat(_buffs.Values))
-            RemoveFoodData(food);
-        _deathFood.Clear();
-        _buffs.Clear();
+        ClearFoodData();
         GameEntry.Entity.HideEntity(_ringId);
     }
 
@@ -81,9 +79,19 @@ public sealed partial class MapEntity : Entity
     {
         if (!Match.IsInGame)
             return;
-        ExpireDeathFood();
+        CheckSnakeFood();
         foreach (var snake in Match.mSnakesEntity.Values)
-            Feed(snake);
+            CheckSnakePos(snake);
+    }
+
+    private void GenerateMapRoundBoundary() => _ringId = GameEntry.Entity.ShowBorderRoundEntity();
+
+    private void ClearFoodData()
+    {
+        foreach (var food in _deathFood.Concat(_buffs.Values))
+            RemoveFoodData(food);
+        _deathFood.Clear();
+        _buffs.Clear();
     }
 
     private List<FoodData> FoodIn(int cellId) => _cells.GetValueOrDefault(cellId, NoFood);
@@ -100,7 +108,7 @@ public sealed partial class MapEntity : Entity
 
     private void RemoveFoodData(FoodData food)
     {
-        _items.Shrink(food, towards: food.mPosition);
+        _items.DespawnFoodItem(food, towards: food.mPosition);
         FoodIn(food.mMapId).Remove(food);
         ReferencePool.Release(food);
     }

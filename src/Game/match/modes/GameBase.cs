@@ -20,9 +20,7 @@ public abstract class GameBase
     public void Shutdown()
     {
         ZKNotification.RemoveNotification(GameStateChangeEventArgs.EventId, OnBattleEventArgs);
-        Match.IsInGame = false;
-        Match.ClearSnake();
-        Match.CancelPending();
+        DisposeGame();
     }
 
     public virtual void Update(float elapseSeconds, float realElapseSeconds)
@@ -40,6 +38,13 @@ public abstract class GameBase
 
     /// <summary>The match is being set up, or the player has revived.</summary>
     protected virtual void OnReStart() => InitGame();
+
+    private static void DisposeGame()
+    {
+        Match.IsInGame = false;
+        Match.ClearSnake();
+        Match.CancelPending();
+    }
 
     private void OnBattleEventArgs(object? sender, GameEventArgs e)
     {

@@ -57,6 +57,12 @@ public sealed class MapService : ZKInstance<MapService>
     /// <summary>Appends every pick-up on the arena.</summary>
     public void GameBuffDataList(List<GameBuffData> list) => list.AddRange(_buffs);
 
+    public ZKPropInfo? GetPropInfoById(int id) => Tables.Row<ZKPropInfo>(id);
+
+    public Vector2 RandomBuffPos() => ArenaGrid.RandomPointIn(Match.FoodArea);
+
+    public int RandomBuffId() => RandomBuff().Id;
+
     /// <summary>Draws a kind. Survival leaves one out, which with the usual rows is the wider view.</summary>
     public ZKPropInfo RandomBuff()
     {
@@ -76,13 +82,22 @@ public sealed class MapService : ZKInstance<MapService>
         static int CellsFor(float reach) => (int)MathF.Ceiling(reach / CameraFollowCtrl.MinSize) + WindowMarginCells;
     }
 
+    /// <summary>Whether a position's cell lies in the window around the camera.</summary>
+    public bool CheckInShowMap(Vector2 position)
+    {
+        var cell = ArenaGrid.WorldPosToIndexPos(position);
+        var center = ArenaGrid.WorldPosToIndexPos(Stage.Current.Camera.Node.Position);
+        return 2 * Math.Abs(cell.X - center.X) < ShowMapSize.Columns
+            && 2 * Math.Abs(cell.Y - center.Y) < ShowMapSize.Rows;
+    }
+
     public void ShowMapLight(bool show) => MapLight.Active = show;
 
     private void SpawnBuff(bool notice)
     {
         if (Match.MapEntity is not { } arena)
             return;
-        var (position, kind) = (ArenaGrid.RandomPointIn(Match.FoodArea), RandomBuff());
+        var (position, kind) = (RandomBuffPos(), RandomBuff());
         var buff = GameBuffData.Create(arena.AddBuff(kind.Id, kind.Score, position), position, kind.Id);
         _buffs.Add(buff);
         if (notice)

@@ -13,9 +13,9 @@ public sealed class BorderRoundEntity : Entity
     public float Radius { get; private set; }
 
     /// <summary>Where the running shrink ends, or the last one did.</summary>
-    public Vector2 TargetCenter { get; private set; }
+    public Vector2 CenterPosition { get; private set; }
 
-    /// <inheritdoc cref="TargetCenter"/>
+    /// <inheritdoc cref="CenterPosition"/>
     public float TargetRadius { get; private set; }
 
     private static GameService Match => GameService.Instance;
@@ -23,12 +23,18 @@ public sealed class BorderRoundEntity : Entity
     [EntityLayout("Ring")]
     public static Node Build() => new Node("Ring") { SortOrder = ArenaOrder.Danger }.With<RingGraphic>();
 
+    /// <summary>The ring's diameter.</summary>
+    public float BorderSize() => 2 * Radius;
+
+    /// <summary>The diameter that the ring is heading for.</summary>
+    public float TargetSize() => 2 * TargetRadius;
+
     public bool IsHit(Vector2 position) => Vector2.DistanceSquared(position, Center) > Radius * Radius;
 
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Center = TargetCenter = Vector2.Zero;
+        Center = CenterPosition = Vector2.Zero;
         Radius = TargetRadius = ArenaGrid.HalfSize.Y;
         Match.RoundBorder = this;
         ZKNotification.AddNotification(SafeAreaReduceEventArgs.EventId, OnSafeAreaReduce);
@@ -41,7 +47,9 @@ public sealed class BorderRoundEntity : Entity
         Match.RoundBorder = null;
     }
 
-    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => CheckSnakeHitBorder();
+
+    private void CheckSnakeHitBorder()
     {
         // A copy, because a death changes the registry.
         _snakes.Clear();
@@ -55,16 +63,21 @@ public sealed class BorderRoundEntity : Entity
 
     private void OnSafeAreaReduce(object? sender, GameEventArgs e)
     {
-        var stage = Tables.Row<ZKSurvivalGameInfo>(Match.SurvivalStage);
-        if (e is not SafeAreaReduceEventArgs reduce || stage == null)
+        if (e is SafeAreaReduceEventArgs reduce)
+            SafeAreaReduce(reduce.MapCenterPos);
+    }
+
+    private void SafeAreaReduce(Vector2 center)
+    {
+        if (Tables.Row<ZKSurvivalGameInfo>(Match.SurvivalStage) is not { } stage)
             return;
 
         var (fromCenter, fromRadius) = (Center, Radius);
-        (TargetCenter, TargetRadius) = (reduce.MapCenterPos, stage.Height * ArenaGrid.CellSize.Y);
+        (CenterPosition, TargetRadius) = (center, stage.Height * ArenaGrid.CellSize.Y);
         _shrink?.Kill();
         _shrink = Node.Animate().Value(0, 1, SDKManager.Instance.SafeAreaReduceTime, share =>
         {
-            Center = Vector2.Lerp(fromCenter, TargetCenter, share);
+            Center = Vector2.Lerp(fromCenter, CenterPosition, share);
             Radius = float.Lerp(fromRadius, TargetRadius, share);
         }, Ease.Linear);
     }

@@ -15,7 +15,6 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
     public const int TeamSize = 5;
 
     private const int PlayerTeam = 1;
-    private const int TeamScorePerTick = 2;
 
     /// <summary>The plain green, yellow and red skins.</summary>
     private static readonly int[] TeamSkins = [7, 4, 5];
@@ -24,8 +23,6 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
 
     /// <summary>The opponents that can still be drawn for a new snake.</summary>
     private readonly List<FakeAIData> _reserve = [];
-
-    private GameTimer? _scoreTimer;
 
     /// <summary>The roster outside TeamMode. The live ranking sorts it in place.</summary>
     public List<FakeAIData> FakeAIDataList { get; } = [];
@@ -141,20 +138,6 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
 
     public List<FakeAIData> GetTeam(int team) => _teamList.FindAll(data => data.TeamType == team);
 
-    public void StartAddScore()
-    {
-        if (_scoreTimer != null)
-            return;
-        _scoreTimer = GameTimer.Every(1, AddScore).Persistent();
-        AddScore();
-    }
-
-    public void StopAddScore()
-    {
-        _scoreTimer?.Cancel();
-        _scoreTimer = null;
-    }
-
     /// <summary>Survival: one of the opponents who are not on the arena drops out.</summary>
     public void ReduceAICount()
     {
@@ -164,26 +147,6 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
         _reserve.Remove(data);
         FakeAIDataList.Remove(data);
     }
-
-    private static int GetStartScore(int index, int giants) => index switch
-    {
-        < 10 => Rng.Range(200, 300),
-        < 35 => Rng.Range(300, 500),
-        < 70 => Rng.Range(1_000, 10_000),
-        _ when index < Count - giants => Rng.Range(10_000, 100_000),
-        _ => Rng.Range(100_000, 400_000),
-    };
-
-    private static int GetSurvivalAIScore() => Match.SurvivalStage switch
-    {
-        0 => Rng.Range(0, 3_001),
-        1 => Rng.Range(5_000, 10_000),
-        2 => Rng.Range(8_000, 15_000),
-        3 => Rng.Range(15_000, 20_000),
-        4 => Rng.Range(20_000, 35_000),
-        5 => Rng.Range(35_000, 50_000),
-        _ => 0,
-    };
 
     private static FakeAIData? FindPlayer(List<FakeAIData> roster) => roster.Find(data => data.IsPlayer);
 
@@ -199,16 +162,5 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
         Start = true;
         HasBigSnake = false;
         RebornPlayer();
-    }
-
-    private void AddScore()
-    {
-        if (!Start)
-            return;
-        foreach (var data in CurrentList)
-        {
-            if (!data.IsPlayer)
-                data.Score += IsTeamMode ? TeamScorePerTick : data.Score / 10_000 + 10;
-        }
     }
 }

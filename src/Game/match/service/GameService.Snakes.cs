@@ -26,6 +26,14 @@ public sealed partial class GameService
         }
     }
 
+    /// <summary>Whether a thing of this size is out of sight: beyond the circle through the view's corners.</summary>
+    public bool IsShow(Vector2 pos, float scale)
+    {
+        const float MarginPerScale = 1.2f;
+        var view = Stage.Current.Camera.View.Grow(MarginPerScale * scale);
+        return Vector2.Distance(pos, view.Center) > (view.Size / 2).Length();
+    }
+
     /// <summary>Draws a temperament; opponents sharpen as the player grows.</summary>
     public int GetRandomAIID()
     {

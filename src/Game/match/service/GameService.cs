@@ -17,7 +17,7 @@ public sealed partial class GameService : Singleton<GameService>
     /// <summary>The mode of the current or the next match.</summary>
     public GameMode CurrentMode { get; set; } = GameMode.Endless;
 
-    public StartGameBuff mStartGameBuff { get; set; } = StartGameBuff.None;
+    public StartGameBuff mStartGameBuff { get; private set; } = StartGameBuff.None;
 
     /// <summary>The player's snake while it is shown, which it still is for a moment after its death.</summary>
     public PlayerEntity? Player { get; set; }
@@ -103,6 +103,11 @@ public sealed partial class GameService : Singleton<GameService>
         FoodArea = SnakeArea.Grow(-Boundaries);
     }
 
+    /// <summary>Moves every side of <see cref="SnakeArea"/> inwards by this many units.</summary>
+    public void ChangeSnakeMoveBorder(float ratio) => SnakeArea = SnakeArea.Grow(-ratio);
+
+    public void SetStartGameBuff(StartGameBuff buff) => mStartGameBuff = buff;
+
     public void EnterGame()
     {
         (FoodCount, PlayTime) = (0, 0);
@@ -159,6 +164,10 @@ public sealed partial class GameService : Singleton<GameService>
         EatAllFoodDic[foodId] = EatAllFoodDic.GetValueOrDefault(foodId) + 1;
         FoodCount++;
     }
+
+    public int GetAllFoodNum() => EatAllFoodDic.Values.Sum();
+
+    public string GetFoodType() => ((FoodType)PlayerService.Instance.UserData.FoodType).ToString();
 
     /// <summary>Lets the first kill and the good places be celebrated again.</summary>
     public void InitRankgData()

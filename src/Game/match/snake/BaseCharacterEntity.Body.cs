@@ -17,14 +17,14 @@ public abstract partial class BaseCharacterEntity
     public List<SnakeBodyEntity> SnakeBodyList { get; } = [];
 
     /// <summary>The number of segments that the body is growing to.</summary>
-    public int TargetLength { get; protected set; }
+    public int TargetLength { get; private set; }
 
     /// <summary>Drags the body after the head, which has already moved in this step.</summary>
     protected void CtrlBodyAndTailUpdate()
     {
         if (_isDead)
             return;
-        UpdateBrightness();
+        ChangeBrightness();
 
         // In steady motion this leaves each part the body distance, plus one step's travel, behind its leader.
         float travel = StepLength;
@@ -47,6 +47,9 @@ public abstract partial class BaseCharacterEntity
         Tail.MoveTo(Head);
     }
 
+    /// <summary>Whatever its score, the snake starts short and catches up from its first bite on.</summary>
+    private void ShowInitBody() => TargetLength = Tuning.PlayerSnakeInitLength;
+
     /// <summary>The first few segments come one a step, the rest at a pace that can be watched.</summary>
     private void Grow()
     {
@@ -64,12 +67,7 @@ public abstract partial class BaseCharacterEntity
             return;
         TargetLength = length;
         while (SnakeBodyList.Count > length)
-        {
-            PoolComponent.Instance.HideSnakeBody(SnakeBodyList[^1]);
-            SnakeBodyList.RemoveAt(SnakeBodyList.Count - 1);
-            Tail.MoveTo(SnakeBodyList[^1]);
-            ColorTail();
-        }
+            ClearOneBody();
     }
 
     private void CreateBody()
@@ -80,6 +78,14 @@ public abstract partial class BaseCharacterEntity
         (segment.Step, segment.Scale) = (Tail.Step, Head.Scale);
         segment.Sprite = GetSegmentSprite(SnakeBodyList.Count);
         SnakeBodyList.Add(segment);
+        ColorTail();
+    }
+
+    private void ClearOneBody()
+    {
+        PoolComponent.Instance.HideSnakeBody(SnakeBodyList[^1]);
+        SnakeBodyList.RemoveAt(SnakeBodyList.Count - 1);
+        Tail.MoveTo(SnakeBodyList[^1]);
         ColorTail();
     }
 

@@ -33,7 +33,7 @@ public abstract partial class BaseCharacterEntity
     public virtual void AddKillNums()
     {
         Record.Kill++;
-        _reaction.Get<KillReaction>().Show(this);
+        _reaction.Get<KillReaction>().ShowKillReaction(this);
     }
 
     protected abstract void OnDead();

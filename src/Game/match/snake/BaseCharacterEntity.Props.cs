@@ -50,16 +50,17 @@ public abstract partial class BaseCharacterEntity
     private void Arrive(int propID)
     {
         EatProp(propID);
-        HideSpawnEffect();
-        float growthTime = Tuning.SnakeCreateBodySectionTime * TargetLength;
-        _spawnId = GameEntry.Entity.ShowSpawnEntity(new(HeadPosition, (int)(M_Scale * SpawnMarkerScale), growthTime));
+        ShowSpawnEffect(true);
     }
 
-    private void HideSpawnEffect()
+    private void ShowSpawnEffect(bool show)
     {
         if (_spawnId != 0)
             GameEntry.Entity.HideEntity(_spawnId);
-        _spawnId = 0;
+        float growthTime = Tuning.SnakeCreateBodySectionTime * TargetLength;
+        _spawnId = show
+            ? GameEntry.Entity.ShowSpawnEntity(new(HeadPosition, (int)(M_Scale * SpawnMarkerScale), growthTime))
+            : 0;
     }
 
     private void EndProps()
@@ -71,6 +72,6 @@ public abstract partial class BaseCharacterEntity
         }
 
         m_PropTimerDic.Clear();
-        HideSpawnEffect();
+        ShowSpawnEffect(false);
     }
 }

@@ -11,7 +11,7 @@ public abstract partial class BaseCharacterEntity
     /// <summary>How far the snake is lit up, by a boost or by invincibility.</summary>
     public float Brightness { get; private set; }
 
-    public virtual void PlayExpressionByType(ExpressionSceneType type)
+    public void PlayExpressionByType(ExpressionSceneType type)
     {
         if (!_isDead)
             _face?.ChangeExpressionType(type);
@@ -20,9 +20,18 @@ public abstract partial class BaseCharacterEntity
     private void WearSkin(SnakeSkin skin)
     {
         (Skin, Brightness, IsFlashing, _idleSeconds) = (skin, 0, false, 0);
-        Head.Sprite = skin.HasHead ? null : GetColorSprite(0);
-        ColorTail();
+        ShowInitHeadAndTail();
+        LoadFaceAndTail();
+    }
 
+    private void ShowInitHeadAndTail()
+    {
+        Head.Sprite = Skin.HasHead ? null : GetColorSprite(0);
+        ColorTail();
+    }
+
+    private void LoadFaceAndTail()
+    {
         var faceAnchor = mSnakeHead.Find("Expression");
         faceAnchor.SetScale(SnakeHeadGraphic.HeadScale);
         LoadExpression(faceAnchor, SkeletonType.Face, item => _face = item);
@@ -60,7 +69,7 @@ public abstract partial class BaseCharacterEntity
         PlayExpressionByType(ExpressionSceneType.Idle);
     }
 
-    private void UpdateBrightness()
+    private void ChangeBrightness()
     {
         if (!IsInvincible)
             Brightness = isSpeedUpMode ? MathF.Min(Brightness + Time.Delta, Tuning.Transparency) : 0;

@@ -20,6 +20,8 @@ public abstract partial class BaseCharacterEntity : Entity
         Tail = new(SnakePartKind.Tail) { Owner = this };
     }
 
+    public abstract SnakeType Snaketype { get; }
+
     /// <summary>The roster record that this life plays for.</summary>
     public FakeAIData Record { get; private set; } = null!;
 
@@ -121,6 +123,8 @@ public abstract partial class BaseCharacterEntity : Entity
         Node.Position = Vector2.Zero;
         ResetBody();
         AddScore(GetStartScore(), isInit: true);
+        if (Snaketype == SnakeType.PLAYER)
+            ShowInitBody();
         WearSkin(ChooseSkin());
         PlaceHeadAndTail();
 

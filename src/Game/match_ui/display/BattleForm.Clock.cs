@@ -33,7 +33,7 @@ public sealed partial class BattleForm
         if (Match.mStartGameBuff != StartGameBuff.MoreTime)
             return 0;
 
-        Match.mStartGameBuff = StartGameBuff.None;
+        Match.SetStartGameBuff(StartGameBuff.None);
         return MoreTimeSeconds;
     }
 

@@ -90,8 +90,7 @@ public sealed partial class BattleForm : GuiForm
 
         _guideTimer?.Cancel();
         _buffIcons.CloseBuffIcon();
-        foreach (var companion in Companions)
-            GameEntry.UI.GetUIForm(companion)?.Close();
+        CloseOtherForm();
     }
 
     protected override void OnEventHandle(object? sender, GameEventArgs e)
@@ -147,6 +146,12 @@ public sealed partial class BattleForm : GuiForm
         if (_mode == GameMode.TeamMode)
             GameEntry.UI.OpenUIForm(UIFormId.TeamRankingForm);
         ShowOverviews();
+    }
+
+    private static void CloseOtherForm()
+    {
+        foreach (var companion in Companions)
+            GameEntry.UI.GetUIForm(companion)?.Close();
     }
 
     private void ShowOverviews()

@@ -25,7 +25,7 @@ public sealed class JoystickForm : GuiForm
     private Node _effect = null!;
     private Node _backButton = null!;
     private Node _itemNode = null!;
-    private ActiveSkillItem[] _items = [];
+    private ActiveSkillItem[] _itemButtons = [];
     private DesktopControls _controls = null!;
 
     public bool IsSteering { get; private set; }
@@ -49,7 +49,7 @@ public sealed class JoystickForm : GuiForm
     public void OnDrag(Finger finger, Vector2 position)
     {
         if (Match.Player == null)
-            LiftFingers();
+            ReSetData();
         else if (finger == Finger.Steering && IsSteering)
             ChangePos(position - _joystick.WorldPosition);
         else if (finger == Finger.Boost && IsBoosting)
@@ -82,7 +82,7 @@ public sealed class JoystickForm : GuiForm
         _effect = Node.Find("Effect");
         _backButton = Node.OnClick("Button_Back", OnBtnBackClick).Node;
         _itemNode = Node.Find("ItemNode");
-        _items = [.. _itemNode.Children.Zip(Items, (node, item) => new ActiveSkillItem(node, item.Goods, item.Buff))];
+        _itemButtons = [.. _itemNode.Children.Zip(Items, (node, item) => new ActiveSkillItem(node, item.Goods, item.Buff))];
         _controls = new(this, Node.Find<PointerArea>("TouchArea"));
     }
 
@@ -93,7 +93,7 @@ public sealed class JoystickForm : GuiForm
         ZKNotification.AddNotification(InterfaceSettingChangeEventArgs.EventId, OnEventHandle);
         ZKNotification.AddNotification(Channel.Prop, OnPropNotice);
         Stage.Current.Input.Dispatched += _controls.Update;
-        LiftFingers();
+        ReSetData();
         RefreshItem();
         _backButton.Active = PlayerService.Instance.GetNoviceGuide();
     }
@@ -105,14 +105,14 @@ public sealed class JoystickForm : GuiForm
         ZKNotification.RemoveNotification(InterfaceSettingChangeEventArgs.EventId, OnEventHandle);
         ZKNotification.RemoveNotification(Channel.Prop, OnPropNotice);
         Stage.Current.Input.Dispatched -= _controls.Update;
-        LiftFingers();
+        ReSetData();
     }
 
     protected override void OnEventHandle(object? sender, GameEventArgs e)
     {
         base.OnEventHandle(sender, e);
         if (e is GameStateChangeEventArgs { gameState: GameState.ReStart })
-            LiftFingers();
+            ReSetData();
         else if (e is InterfaceSettingChangeEventArgs { Close: true })
             Close();
     }
@@ -133,7 +133,7 @@ public sealed class JoystickForm : GuiForm
     private void RefreshItem()
     {
         _itemNode.Active = PlayerService.Instance.GetNoviceGuide();
-        foreach (var item in _items)
+        foreach (var item in _itemButtons)
             item.Refresh();
     }
 
@@ -174,7 +174,7 @@ public sealed class JoystickForm : GuiForm
         Match.Player?.isSpeedUpMode = false;
     }
 
-    private void LiftFingers()
+    private void ReSetData()
     {
         EndMove();
         EndSpeedUp();

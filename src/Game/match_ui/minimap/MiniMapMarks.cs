@@ -85,14 +85,7 @@ public sealed class MiniMapMarks : Graphic
         GameTimer.After(KillMarkSeconds, () => _kills.Remove(mark));
     }
 
-    protected override void OnStep()
-    {
-        for (_budget += _traced.Count / FramesPerRound; _budget > 1 && _traced.Count > 0; _budget--)
-        {
-            _traceIndex = (_traceIndex + 1) % _traced.Count;
-            _traced[_traceIndex].CatchUp();
-        }
-    }
+    protected override void OnStep() => UpdatePos();
 
     protected override void OnDisable()
     {
@@ -121,6 +114,15 @@ public sealed class MiniMapMarks : Graphic
         var mark = new MiniMapItem(entityId, type) { TraceTransform = followed };
         mark.CatchUp();
         return mark;
+    }
+
+    private void UpdatePos()
+    {
+        for (_budget += _traced.Count / FramesPerRound; _budget > 1 && _traced.Count > 0; _budget--)
+        {
+            _traceIndex = (_traceIndex + 1) % _traced.Count;
+            _traced[_traceIndex].CatchUp();
+        }
     }
 
     private void DrawMark(Painter painter, Picture picture, Vector2 position) =>

@@ -27,7 +27,7 @@ public sealed class RebornForm : PopupForm
         Normal.OnClick("Btn_RebornByCion", OnBtnRebornByCionClick);
         Normal.OnClick("Btn_RebornByAD", OnBtnRebornByAD);
         Normal.OnClick("Btn_Reborn", OnBtnRebornFree);
-        Contain.OnClick("TeamNode/Button_Reborn", Respawn);
+        Contain.OnClick("TeamNode/Button_Reborn", OnBtnRebornClick);
     }
 
     protected override void OnOpen(object? userData)
@@ -98,6 +98,8 @@ public sealed class RebornForm : PopupForm
         if (!Sdk.AdButtonLock && !IsDismissed)
             RebornPlayer();
     }
+
+    private void OnBtnRebornClick() => Respawn();
 
     private void RebornPlayer()
     {

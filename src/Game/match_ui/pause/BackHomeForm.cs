@@ -3,6 +3,18 @@ namespace Coilnest.Game;
 /// <summary>Asks whether to give the match up. The snakes keep moving behind it.</summary>
 public sealed class BackHomeForm : PopupForm
 {
+    /// <summary>Leaves for the lobby without the results, and so without pay.</summary>
+    public void OnBackHome()
+    {
+        var match = GameService.Instance;
+        if (match.IsPlayerDead)
+            return;
+        SDKManager.Instance.OnEventCountWJ($"user_quit_mode_{ModeLook.Of(match.CurrentMode).Word}");
+        GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.BackToMain));
+        match.ExitGame();
+        Dismiss();
+    }
+
     protected override void InitForm()
     {
         base.InitForm();
@@ -27,10 +39,11 @@ public sealed class BackHomeForm : PopupForm
         if (SDKManager.Instance.AdButtonLock)
             return;
 
+        var endMatch = UnlessDecided(EndMatch);
         if (Tutorial.Step == GuideStep.Done)
-            SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, _ => EndMatch());
+            SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, _ => endMatch());
         else
-            EndMatch();
+            endMatch();
     }
 
     private void EndMatch()

@@ -22,7 +22,14 @@ public sealed partial class CountingForm
     private void SettleUp()
     {
         GrantEggAndNutrient();
-        FeedLadder();
+        ShowRankNode();
+    }
+
+    /// <summary>Counts the match, in all and for its mode.</summary>
+    private static void AddGameTime()
+    {
+        ZKPlayerDataManager.Instance.AddValue(Statistics.MatchesPlayed, 1);
+        ZKPlayerDataManager.Instance.AddValue(Statistics.MatchesPlayed + (int)Match.CurrentMode, 1);
     }
 
     private void RecordStatistics()
@@ -33,10 +40,9 @@ public sealed partial class CountingForm
         int score = _reward.Player.Score;
         PlayerService.Instance.SaveGamesTime(duration);
         TaskService.Instance.RefreshUnlockSkinData(score);
+        AddGameTime();
 
         var statistics = ZKPlayerDataManager.Instance;
-        statistics.AddValue(Statistics.MatchesPlayed, 1);
-        statistics.AddValue(Statistics.MatchesPlayed + (int)Match.CurrentMode, 1);
         statistics.AddValue(Statistics.BestScore, score);
         statistics.AddValue(Statistics.TotalScore, score);
         statistics.AddValue(Statistics.MatchSeconds, duration);
@@ -59,8 +65,8 @@ public sealed partial class CountingForm
         MatchAnalytics.ReportReward(_reward);
     }
 
-    /// <summary>Comes last, because a promotion opens its reward over the results.</summary>
-    private void FeedLadder()
+    /// <summary>Feeds the ladder. It comes last, because a promotion opens its reward over the results.</summary>
+    private void ShowRankNode()
     {
         if (!_owesLadderPoints)
             return;

@@ -15,11 +15,12 @@ public sealed partial class CountingForm
 
     private static void Pop(Tween tween, Node node) => tween.On(node).ScaleTo(1, PopSeconds, Ease.OutBack);
 
+    private static void RankSound() => GameEntry.Sound.PlaySoundById(Sounds.RankReveal);
+
     private void ResetDisplay()
     {
         Node.Animate().On(Node.Find("Sky").Faded(0)).FadeTo(1, 0.4f);
-        _normalItem.Show();
-        _teamItem.Node.Active = false;
+        ShowNormalNode();
         _rankItem.ShowStanding();
         Node.Find("eff_Victoryribbon").Active = false;
         Contain.Find<Text>("Title/Text").Value = Texts.Get(TitleKey());
@@ -88,20 +89,30 @@ public sealed partial class CountingForm
 
     private void RollFigures()
     {
-        var show = Node.Animate().At(0.25f).Call(() => _rollSound = GameEntry.Sound.PlaySoundById(Sounds.ScoreRoll));
-        Roll(show, "Score/Text_Score", _reward.Player.Score);
-        Roll(show, "Kill/Text_Kill", _reward.Player.Kill);
-
-        var place = Grade.Find("Place/Text_Place");
-        show.At(0.6f).Value(2.6f, 1, 0.2f, place.SetScale, Ease.InQuad)
-            .At(0.8f).Call(() => GameEntry.Sound.PlaySoundById(Sounds.RankReveal))
-            .On(Grade.Find("Place")).ScaleTo(0.93f, 0.06f).At(0.86f).ScaleTo(1, PopSeconds, Ease.OutBack);
-
+        var show = Node.Animate().At(0.25f);
+        RollScoreNum(show);
+        RollKillNum(show);
+        StampPlace(show);
         Pop(show.At(1.1f), Grade.Find("NumNode/Gems/Prize"));
-        Roll(show, "NumNode/Gems/Prize/Count", _reward.Gems, "+");
+        RollRankNum(show);
         Pop(show.At(1.45f), Grade.Find("NumNode/Coins/Prize"));
         Pop(show.At(1.8f), Grade.Find("NumNode/Exp/Prize"));
     }
+
+    private void RollScoreNum(Tween show)
+    {
+        show.Call(() => _rollSound = GameEntry.Sound.PlaySoundById(Sounds.ScoreRoll));
+        Roll(show, "Score/Text_Score", _reward.Player.Score);
+    }
+
+    private void RollKillNum(Tween show) => Roll(show, "Kill/Text_Kill", _reward.Player.Kill);
+
+    private void RollRankNum(Tween show) => Roll(show, "NumNode/Gems/Prize/Count", _reward.Gems, "+");
+
+    private void StampPlace(Tween show) => show
+        .At(0.6f).Value(2.6f, 1, 0.2f, Grade.Find("Place/Text_Place").SetScale, Ease.InQuad)
+        .At(0.8f).Call(RankSound)
+        .On(Grade.Find("Place")).ScaleTo(0.93f, 0.06f).At(0.86f).ScaleTo(1, PopSeconds, Ease.OutBack);
 
     private void Roll(Tween show, string path, int number, string sign = "", float seconds = RollSeconds)
     {
@@ -111,7 +122,13 @@ public sealed partial class CountingForm
 
     private void RefreshSlider()
     {
-        FillNutrientBar();
+        RefreshGetEggSlider();
+        RefreshGetNutrientSlider();
+    }
+
+    /// <summary>The end of this bar's filling lets the player leave.</summary>
+    private void RefreshGetEggSlider()
+    {
         var show = Grade.Find<EggBar>("EggSlider").Fill(Node.Animate(), _reward.Egg);
         Pop(show.At(EggBar.FillSeconds - 0.3f), Grade.Find("NumNode/Nutrient/Prize"));
         Roll(show, "NumNode/Nutrient/Prize/Count", _reward.Nutrient, "+", seconds: 0.5f);
@@ -123,7 +140,7 @@ public sealed partial class CountingForm
     }
 
     /// <summary>One pass for each nutrient, but no more than fit into the show.</summary>
-    private void FillNutrientBar()
+    private void RefreshGetNutrientSlider()
     {
         const int MostPasses = 4;
         var bar = Grade.Find<Slider>("NutrientSlider");
@@ -141,7 +158,7 @@ public sealed partial class CountingForm
     private void OnRewardsShown()
     {
         CanInteractive = true;
-        FeedLadder();
+        ShowRankNode();
         if (Tutorial.Step == GuideStep.LeaveResults && !IsDismissed)
             ShowGuide();
     }

@@ -18,6 +18,12 @@ public sealed partial class CountingForm : PopupForm
 
     private bool TakesClicks => _allowClick && !IsDismissed && !SDKManager.Instance.AdButtonLock;
 
+    public void ShowNormalNode()
+    {
+        _teamItem.Node.Active = false;
+        _normalItem.Show();
+    }
+
     /// <summary>Shows the teams' standings in place of the skin.</summary>
     public void ShowTeamNode()
     {

@@ -11,28 +11,29 @@ internal static class MatchAnalytics
     public static void ReportEnd(GameMode mode)
     {
         GameEntry.Analytics.LevelEnd(mode.ToString());
-        Send(mode switch
-        {
-            GameMode.Endless => "user_end_mode_infinity",
-            GameMode.Survival => "user_end_mode_survival",
-            GameMode.TimeLimit => "user_end_mode_time",
-            GameMode.TeamMode => "user_end_mode_team",
-            GameMode.SpeedMode => "user_end_mode_speed",
-            _ => "",
-        });
-
-        TimeStampManager.TryGetIntervalTime(TimeStampManager.StartGame, out int seconds, autoRemoveStamp: true);
-        SendCount(GameTimeEvent, seconds / 60);
-        GameEntry.Analytics.DimensionTime(GameTimeEvent, $"{seconds}");
+        AnalysisEvent(mode);
+        SendEvent();
     }
 
     public static void ReportReward(MatchReward reward)
     {
-        Send($"user_get_egg_{(char)('a' + (int)reward.Egg.Quality - 1)}");
+        AnalysisEggEvent(reward.Egg.Quality);
         SendCount("user_get_nutrition_", reward.Nutrient);
     }
 
     public static void ReportEggSeen(MatchReward reward) => Send($"user_quit_get_egg_{(int)reward.Egg.Quality}");
+
+    private static void AnalysisEvent(GameMode mode) => Send($"user_end_mode_{ModeLook.Of(mode).Word}");
+
+    private static void AnalysisEggEvent(EggQualityType quality) =>
+        Send($"user_get_egg_{(char)('a' + (int)quality - 1)}");
+
+    private static void SendEvent()
+    {
+        TimeStampManager.TryGetIntervalTime(TimeStampManager.StartGame, out int seconds, autoRemoveStamp: true);
+        SendCount(GameTimeEvent, seconds / 60);
+        GameEntry.Analytics.DimensionTime(GameTimeEvent, $"{seconds}");
+    }
 
     private static void SendCount(string prefix, int count)
     {

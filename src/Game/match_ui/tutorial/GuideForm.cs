@@ -35,7 +35,7 @@ public sealed class GuideForm : GuiForm
         base.OnOpen(userData);
         _isOver = false;
         Node.Find("Btn_Skip").Active = true;
-        ShowTip(userData as GuideType? ?? GuideType.Tip1);
+        UpdateData(userData as GuideType? ?? GuideType.Tip1);
         GameEntry.Event.Subscribe(GuideEventArgs.EventId, OnGuideChange);
         GameEntry.Event.Subscribe(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);
         PlayerService.Instance.mStartGuide = true;
@@ -56,7 +56,7 @@ public sealed class GuideForm : GuiForm
             ContinueGame();
     }
 
-    private void ShowTip(GuideType tip)
+    private void UpdateData(GuideType tip)
     {
         OnHide();
         _tip = tip;
@@ -128,7 +128,7 @@ public sealed class GuideForm : GuiForm
         Match.CanMove = true;
         OnHide();
         if (_tip == GuideType.Tip3)
-            After((int)(MapTipDelay * Time.StepsPerSecond), () => ShowTip(GuideType.Tip4));
+            After((int)(MapTipDelay * Time.StepsPerSecond), () => UpdateData(GuideType.Tip4));
         else if (_tip == GuideType.Tip4)
             OnGuideFinish();
     }
@@ -159,7 +159,7 @@ public sealed class GuideForm : GuiForm
     private void OnGuideChange(object? sender, GameEventArgs e)
     {
         if (!_isOver && e is GuideEventArgs guide)
-            ShowTip(guide.GuideType);
+            UpdateData(guide.GuideType);
     }
 
     private void OnOpenUIFormSuccess(object? sender, GameEventArgs e)

@@ -70,4 +70,24 @@ public sealed class LoadingTests
         Assert.True(game.IsOpen("LoadingForm"));
         Assert.False(game.IsOpen("GameSelectForm") || AniHandle.isAniPlaying);
     }
+
+    [Fact]
+    public void TheMatchingPanelReplacesTheHintAndIsGoneNextTime()
+    {
+        using var game = LivedIn.Start();
+        Match.CurrentMode = GameMode.TeamMode;
+        game.Open(UIFormId.LoadingForm);
+        game.Until("BattleForm");
+
+        game.Form<LoadingForm>().ShowMatching();
+        game.Wait(1);
+
+        var firstOfTeam = FakeAIManager.Instance.GetTeam(2)[0];
+        Assert.Equal(firstOfTeam.Name, game.Text("LoadingForm", "Item2/List/Place0/Text_Name"));
+        Assert.False(game.Shows("LoadingForm", "HintImage"));
+
+        game.UntilClosed("LoadingForm");
+        game.Open(UIFormId.LoadingForm);
+        Assert.True(game.Shows("LoadingForm", "HintImage") && !game.Shows("LoadingForm", "MatchIngNode"));
+    }
 }

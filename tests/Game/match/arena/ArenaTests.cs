@@ -19,6 +19,22 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void TheNextMatchServesOnlyTheNewlyChosenFood()
+    {
+        using var arena = new EmptyArena();
+        arena.Game.GiveUp();
+        arena.Game.UntilPaid();
+        PlayerService.Instance.SetFoodType((int)FoodType.Fruits);
+
+        arena.Game.Click(MatchEnds.Results, "Btn_ReStart");
+        arena.Game.Until("LoadingForm");
+        arena.Game.UntilClosed("LoadingForm");
+
+        var kinds = arena.Map.ShownFood.Where(food => !food.IsPickUp).Select(food => food.mFoodId);
+        Assert.Equal([(int)FoodType.Fruits], kinds.Select(id => Tables.Row<ZKFoodInfo>(id)!.Type).Distinct());
+    }
+
+    [Fact]
     public void DeathFoodSharesTheScoreAndExpires()
     {
         using var arena = new EmptyArena();

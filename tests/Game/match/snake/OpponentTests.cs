@@ -77,4 +77,19 @@ public sealed class OpponentTests
             Assert.Equal(aiType, arena.Match.GetRandomAIID());
         }
     }
+
+    [Fact]
+    public void AnOpponentWhoseFoodIsClearedAwayHeadsForThePlayer()
+    {
+        using var arena = new EmptyArena();
+        var opponent = arena.AddOpponent(new(-90, 110), -Vector2.UnitY);
+        arena.Game.Wait(1.5f);
+
+        // The window of shown food goes with the player.
+        EmptyArena.Place(arena.Player, new(100, 140), Vector2.UnitX);
+        arena.Game.Wait(1.5f);
+
+        var towardsPlayer = (arena.Player.HeadPosition - opponent.HeadPosition).Normalized();
+        Assert.Equal(1, Vector2.Dot(opponent.Heading, towardsPlayer), 0.01f);
+    }
 }

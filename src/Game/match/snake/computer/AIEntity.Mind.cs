@@ -53,18 +53,21 @@ public sealed partial class AIEntity
     private void PlanDodge()
     {
         (_stepsSinceDodge, _moveDirection, _isDodging, _isFleeing) = (0, Vector2.Zero, false, false);
-        float avoidDis = _temperament.AvoidDis * M_Scale;
-        float acceleratDis = _temperament.AcceleratDis * M_Scale;
         foreach (var part in _enemies)
         {
-            var away = HeadPosition - part.BodyPosition;
-            float squared = away.LengthSquared();
-            if (squared >= avoidDis * avoidDis || !IsStillEnemy(part))
-                continue;
-            _moveDirection += away.Normalized();
-            _isDodging = true;
-            _isFleeing |= squared <= acceleratDis * acceleratDis;
+            if (IsStillEnemy(part))
+                CheckAvoid(HeadPosition - part.BodyPosition);
         }
+    }
+
+    private void CheckAvoid(Vector2 away)
+    {
+        float widths = away.Length() / M_Scale;
+        if (widths >= _temperament.AvoidDis)
+            return;
+        _moveDirection += away.Normalized();
+        _isDodging = true;
+        _isFleeing |= widths <= _temperament.AcceleratDis;
     }
 
     /// <summary>Since it was seen, its snake may have gone and the part may serve another.</summary>

@@ -22,6 +22,8 @@ public sealed partial class AIEntity : BaseCharacterEntity
     private float _nextViewCheck;
     private float _insideTime;
 
+    public override SnakeType Snaketype => SnakeType.AI;
+
     private static Vector2 CameraPosition => Stage.Current.Camera.Node.Position;
 
     public override void AddScore(float score, bool isInit = false) =>

@@ -9,27 +9,31 @@ public sealed class KillReaction : Behaviour
     private BaseCharacterEntity? _snake;
 
     /// <summary>Pops up a random reaction or, while one is showing, pops that up again.</summary>
-    public void Show(BaseCharacterEntity snake)
+    public void ShowKillReaction(BaseCharacterEntity snake)
     {
         if (!Node.Active)
-        {
-            var reaction = Rng.Decoration.Pick(Tables.All<ZKReactionInfo>());
-            UIUtils.ReplaceImageInAtlas(Node.Get<Image>(), "Common_Reaction", reaction.AssetPath);
-        }
-
-        float size = Reach * snake.M_Scale;
-        (_snake, Node.Active, Node.Scale) = (snake, true, Vector2.Zero);
-        Node.KillTweens();
-        Node.Animate().WhileActive()
-            .Value(0, size, 0.7f, y => Node.Scale = Node.Scale with { Y = y }, Ease.OutElastic)
-            .Value(0, size, 0.5f, x => Node.Scale = Node.Scale with { X = x }, Ease.OutBack)
-            .At(1.5f).ScaleTo(0, 0.5f, Ease.InBack)
-            .OnComplete(() => Node.Active = false);
+            LoadReaction(Rng.Decoration.Pick(Tables.All<ZKReactionInfo>()));
+        (_snake, Node.Active) = (snake, true);
+        ResetReaction(Reach * snake.M_Scale);
     }
 
     protected override void OnLateStep()
     {
         if (_snake != null)
             Node.Position = _snake.HeadPosition + new Vector2(-Reach, Reach) * _snake.M_Scale;
+    }
+
+    private void LoadReaction(ZKReactionInfo reaction) =>
+        UIUtils.ReplaceImageInAtlas(Node.Get<Image>(), "Common_Reaction", reaction.AssetPath);
+
+    private void ResetReaction(float size)
+    {
+        Node.Scale = Vector2.Zero;
+        Node.KillTweens();
+        Node.Animate().WhileActive()
+            .Value(0, size, 0.7f, y => Node.Scale = Node.Scale with { Y = y }, Ease.OutElastic)
+            .Value(0, size, 0.5f, x => Node.Scale = Node.Scale with { X = x }, Ease.OutBack)
+            .At(1.5f).ScaleTo(0, 0.5f, Ease.InBack)
+            .OnComplete(() => Node.Active = false);
     }
 }

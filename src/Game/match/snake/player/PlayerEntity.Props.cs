@@ -7,13 +7,10 @@ public sealed partial class PlayerEntity
         switch (propID)
         {
             case Props.Diamond:
-                Record.Diamond += Tuning.CoinValue;
-                TaskService.Instance.RefreshTaskProgress(TaskEvents.GemPickedUp, 1);
-                AnnounceFind(HintType.GetDiamond);
+                GetDiamond();
                 break;
             case Props.Token:
-                Record.Token++;
-                AnnounceFind(HintType.GetToken);
+                GetToken();
                 break;
             case Props.Vision:
                 StartTalentProp(propID, BattelMgr.Instance.RefreshData);
@@ -23,9 +20,23 @@ public sealed partial class PlayerEntity
                 StartTalentProp(propID);
                 break;
             default:
+                GameEntry.Sound.PlaySoundById(Sounds.PickUp);
                 ZKDebug.Error($"Unknow propid:{propID}");
                 break;
         }
+    }
+
+    private void GetDiamond()
+    {
+        Record.Diamond += Tuning.CoinValue;
+        TaskService.Instance.RefreshTaskProgress(TaskEvents.GemPickedUp, 1);
+        AnnounceFind(HintType.GetDiamond);
+    }
+
+    private void GetToken()
+    {
+        Record.Token++;
+        AnnounceFind(HintType.GetToken);
     }
 
     private void StartTalentProp(int propID, Action? onEnd = null)

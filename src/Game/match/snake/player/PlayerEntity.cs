@@ -14,6 +14,9 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     private int _tutorialFood;
     private float _nextEatSoundTime;
     private bool _isWinSurvival;
+    private bool _ignoresCollisions;
+
+    public override SnakeType Snaketype => SnakeType.PLAYER;
 
     /// <summary>Score gained since the match display last reported it to the tasks.</summary>
     public float m_CurrentScore { get; set; }
@@ -51,19 +54,21 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         mFoodNum += foodNums;
         CountTutorialFood(foodNums);
         base.EatFood(foodNums, score);
-        if (Time.Now < _nextEatSoundTime)
-            return;
-        _nextEatSoundTime = Time.Now + EatSoundInterval;
-        GameEntry.Sound.PlaySoundById(Sounds.Eat);
+        PlayerEatMusic();
+    }
+
+    /// <summary>A developer's switch: for the rest of this life, other snakes do not kill this one.</summary>
+    public void ChangeInvincible()
+    {
+        _ignoresCollisions = !_ignoresCollisions;
+        UIManager.Instance.ShowTip(MsgDialogData.Create(0, _ignoresCollisions ? "玩家开始无敌" : "玩家结束无敌"));
     }
 
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-
-        // Whatever its score, the snake starts short and catches up from its first bite on.
-        TargetLength = Tuning.PlayerSnakeInitLength;
-        (Course, m_CurrentScore, _isWinSurvival, _streak) = (Heading, 0, false, 0);
+        (Course, m_CurrentScore, _streak) = (Heading, 0, 0);
+        _isWinSurvival = _ignoresCollisions = false;
         _gainHint.Reset();
         _costHint.Reset();
 
@@ -102,7 +107,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         {
             case Notice.EatInvincibleProp when Match.mStartGameBuff == StartGameBuff.BetterVision:
                 EatProp(Props.Vision);
-                Match.mStartGameBuff = StartGameBuff.None;
+                Match.SetStartGameBuff(StartGameBuff.None);
                 break;
             case Notice.ForcedDeath:
                 Match.ShowResultForm(FakeAIManager.Instance.CurrentPlayerData, isClickBackHome: true);
@@ -114,7 +119,8 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     {
         if (_isWinSurvival)
             return;
-        CheckOtherSnakeBody();
+        if (!_ignoresCollisions)
+            CheckOtherSnakeBody();
         CheckPos();
         CheckBoundaries(interval: 1);
         if (IsDead())
@@ -157,6 +163,14 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
             return;
         SpeedUpTime = 0;
         AddScore(-Math.Clamp(Tuning.SpeedUpDeductionFactor * m_Score, 1, Tuning.SpeedUpDeductionMax));
+    }
+
+    private void PlayerEatMusic()
+    {
+        if (Time.Now < _nextEatSoundTime)
+            return;
+        _nextEatSoundTime = Time.Now + EatSoundInterval;
+        GameEntry.Sound.PlaySoundById(Sounds.Eat);
     }
 
     private void CountTutorialFood(int foodNums)

@@ -1,0 +1,8 @@
+namespace Coilnest.Game;
+
+/// <summary>Who steers a snake.</summary>
+public enum SnakeType
+{
+    PLAYER,
+    AI,
+}
