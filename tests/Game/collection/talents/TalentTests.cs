@@ -34,13 +34,13 @@ public sealed class TalentTests : IDisposable
         _game.StartMatch(GameMode.Endless);
         var snake = GameService.Instance.Player!;
         snake.EatProp(Props.Speed);
-        for (int half = 0; half < 13; half++)
+        float untrained = Tables.Row<ZKTalentInfo>(Talents.Speed)!.BaseValue;
+        for (float waited = 0; waited <= untrained; waited += 0.5f)
         {
             snake.EatProp(Props.Invincibility);
             _game.Wait(0.5f);
         }
 
-        // Untrained, it lasts 6 s.
         Assert.True(snake.HasBuff(Props.Speed));
         _game.Wait(0.6f);
         Assert.False(snake.HasBuff(Props.Speed));

@@ -89,7 +89,8 @@ public sealed class WardrobeTests : WidgetBench
 
         Assert.Equal(500, Spent);
         Assert.Equal("10/10", grid.Find<Text>("Talent6/SliderText").Value);
-        Assert.Contains("22", grid.Find<Text>("Talent6/HintNode/Hint").Value);
+        Assert.Contains($"{Tables.Row<ZKPropInfo>(Props.Turning)!.Duration + 10}",
+            grid.Find<Text>("Talent6/HintNode/Hint").Value);
         Assert.True(grid.Find("Talent6/MaxTip").Active && grid.Find("Talent1/MaxTip").Active);
     }
 
