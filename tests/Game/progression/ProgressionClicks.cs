@@ -15,7 +15,8 @@ internal static class ProgressionClicks
     {
         game.Until(nameof(RewardForm), seconds: 1);
         game.Wait(0.35f);
-        game.Choose(nameof(RewardForm), "OnButtonDefine");
+        bool offersDouble = game.Shows(nameof(RewardForm), "OnButtonAd");
+        game.Choose(nameof(RewardForm), offersDouble ? "OnButtonClose" : "OnButtonDefine");
     }
 
     /// <summary>Moves the wall clock to so many seconds after the next midnight of the game's calendar.</summary>

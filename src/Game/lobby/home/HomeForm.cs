@@ -125,6 +125,7 @@ public sealed partial class HomeForm : MergeForm
     private void RefreshBadges()
     {
         _badgesRefreshed = ZKTimeUtils.CurrentTimeMillis();
+        TaskService.Instance.CheckSevenDayRefresh();
         var badges = RedDotDao.Instance;
         badges.RefreshTurnTableRedNum();
         badges.RefreshSignRedNum();

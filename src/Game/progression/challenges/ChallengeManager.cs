@@ -131,6 +131,11 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
             ShowProgress(after);
     }
 
-    private void ShowProgress(ChallengeItemData entry) =>
-        ZKNotification.Push(this, Channel.Challenge, Notice.RefreshChallengePopupForm, entry);
+    private void ShowProgress(ChallengeItemData entry)
+    {
+        if (GameEntry.UI.HasUIForm(UIFormId.ChallengePopupForm))
+            ZKNotification.Push(this, Channel.Challenge, Notice.RefreshChallengePopupForm, entry);
+        else
+            GameEntry.UI.OpenUIForm(UIFormId.ChallengePopupForm, entry);
+    }
 }

@@ -1,0 +1,38 @@
+namespace Coilnest.Game;
+
+/// <summary>The list cell of one chain of challenges.</summary>
+public sealed class ChallengeItem
+{
+    public const string LitStar = "Challenge/ui_Achievement_icon_2";
+    private const string UnlitStar = "Challenge/ui_Achievement_icon_3";
+
+    private readonly Node _node;
+    private ChallengeItemData? _entry;
+
+    public ChallengeItem(Node node, Action<ChallengeItemData> claim)
+    {
+        _node = node;
+        node.OnClick("State/Btn", () =>
+        {
+            if (_entry is not null)
+                claim(_entry);
+        });
+    }
+
+    public void SetData(ChallengeItemData data)
+    {
+        _entry = data;
+        ChallengeProgress.Of(data).ShowOn(_node.Find("ItemName"), _node.Find("ProgressBar"));
+        _node.Find("Reward").ShowGoods(PropService.Instance.GetRewards(data.Info.Reward).FirstOrDefault(new GoodsData()));
+        foreach (var (index, star) in _node.Find("Stars").Children.Index())
+        {
+            star.Active = index < data.MaxLevel;
+            UIUtils.ReplaceImageInAtlas(star.Get<Image>(), index < data.TaskLevel ? LitStar : UnlitStar);
+        }
+
+        bool claimed = data.TaskItemData.ReceiveStatus == ReceiveStatus.Received;
+        _node.Find("State/Btn").Active = data.IsClaimable;
+        _node.Find("State/Btn_Finish").Active = claimed;
+        _node.Find("State/Btn_OnGoing").Active = !claimed && !data.IsComplete;
+    }
+}

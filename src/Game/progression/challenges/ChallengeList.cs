@@ -1,0 +1,42 @@
+namespace Coilnest.Game;
+
+/// <summary>Fills a list with the shown challenges, and claims them.</summary>
+public sealed class ChallengeList
+{
+    private readonly ScrollList _list;
+    private readonly int _source;
+    private readonly bool _offersDouble;
+    private List<ChallengeItemData> DataList = [];
+
+    /// <param name="source">The accounting tag of the rewards; see <see cref="GoodsSources"/>.</param>
+    public ChallengeList(ScrollList list, int source, bool offersDouble)
+    {
+        (_source, _offersDouble) = (source, offersDouble);
+        _list = list.Bind(node => new ChallengeItem(node, Claim), (cell, index) => cell.SetData(DataList[index]));
+    }
+
+    public void Refresh()
+    {
+        DataList = ChallengeManager.Instance.ChallengeItemDatas.FindAll(entry => entry.Info.Show > 0);
+        _list.ChildCount = DataList.Count;
+    }
+
+    public void ShowFromTop()
+    {
+        Refresh();
+        _list.BackTop();
+    }
+
+    private void Claim(ChallengeItemData entry)
+    {
+        SDKManager.Instance.SetParam("qv_id", $"{entry.Info.Id}");
+        SDKManager.Instance.OnEventCount("challenge_claim");
+        if (!entry.IsClaimable)
+            return;
+
+        ChallengeManager.Instance.ReceiveTaskReward(entry.Info.Id);
+        var goods = PropService.Instance.GetRewards(entry.Info.Reward).Take(1);
+        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(_source, goods, _offersDouble));
+        SDKManager.Instance.OnEventCountWJ($"complete_task_{entry.Info.Id}");
+    }
+}

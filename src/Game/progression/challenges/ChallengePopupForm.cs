@@ -1,0 +1,65 @@
+namespace Coilnest.Game;
+
+/// <summary>Drops in from the top edge to tell of a challenge's progress, and stays longer while that goes on.</summary>
+public sealed class ChallengePopupForm : GuiForm
+{
+    private const float FirstSeconds = 2.5f;
+    private const float ExtraSeconds = 2;
+    private const float MostSeconds = 6;
+    private const float SlideSeconds = 0.25f;
+    private const float Travel = 90;
+
+    private int _taskType;
+    private float _remaining;
+    private float _slide;
+
+    private Node Plate => Node.Find("Bg");
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        (_remaining, _slide) = (FirstSeconds, 0);
+        Slide();
+        if (userData is ChallengeItemData entry)
+            Show(entry);
+        ZKNotification.AddNotification(Channel.Challenge, OnEvent);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        ZKNotification.RemoveNotification(Channel.Challenge, OnEvent);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        _remaining -= elapseSeconds;
+        _slide = Math.Min(_slide + realElapseSeconds / SlideSeconds, Math.Min(1, _remaining / SlideSeconds));
+        Slide();
+        if (_remaining <= 0)
+            Close();
+    }
+
+    private void Slide() => Plate.Position = new(0, float.Lerp(Travel, -Travel, Ease.OutBack.At(_slide)));
+
+    private void OnEvent(object? sender, GameEventArgs e)
+    {
+        if (e is not ZKEventArgs { EventType: Notice.RefreshChallengePopupForm, UserData: ChallengeItemData entry }
+            || entry.Info.TaskType != _taskType
+            || ChallengeManager.Instance.GetChain(_taskType) is not { IsComplete: false } current)
+            return;
+
+        Show(current);
+        _remaining = Math.Min(_remaining + ExtraSeconds, MostSeconds);
+    }
+
+    private void Show(ChallengeItemData entry)
+    {
+        _taskType = entry.Info.TaskType;
+        ChallengeProgress.Of(entry).ShowOn(Plate.Find("Name"), Plate.Find("ProgressBg"));
+        string icon = entry.IsComplete ? "Common/ui_Com_icon_9" : ChallengeItem.LitStar;
+        UIUtils.ReplaceImageInAtlas(Plate.Find<Image>("Icon"), icon);
+        Plate.Find("Rays").Active = entry.IsComplete;
+    }
+}

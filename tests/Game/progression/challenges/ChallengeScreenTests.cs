@@ -1,0 +1,67 @@
+namespace Coilnest.Game.Tests;
+
+public sealed class ChallengeScreenTests
+{
+    private const string Notice = nameof(ChallengePopupForm);
+
+    [Fact]
+    public void ClaimingMovesTheChainsOnUntilTheBadgeClears()
+    {
+        const string Form = nameof(SevenDayTaskForm);
+        using var game = LivedIn.Start();
+        game.Choose(nameof(HomeForm), "TaskBtn");
+        game.Choose(Form, "ButtonChallenge");
+        List<string> claimed = [];
+        while (game.Shows(Form, "ButtonChallenge/RedDot/Dot") && claimed.Count < 20)
+        {
+            claimed.Add(game.Text(Form, "0/ItemName"));
+            game.Choose(Form, "0/State/Btn");
+            game.TakeReward();
+        }
+
+        Assert.Equal(["Play 3 matches", "Play 15 matches"], claimed[..2]);
+        Assert.Distinct(claimed);
+        Assert.False(game.Shows(Form, "0/State/Btn") || game.Shows(nameof(HomeForm), "TaskBtn/RedDot/Dot"));
+    }
+
+    [Fact]
+    public void TheGemCounterOfThePageFollowsAClaim()
+    {
+        const string Form = nameof(ChallengeForm);
+        using var game = LivedIn.Start();
+        int before = CurrencyManager.GoldCount;
+        game.Open(UIFormId.ChallengeForm);
+        game.Choose(Form, "0/State/Btn");
+        game.TakeReward();
+        game.Wait(3);
+        Assert.Equal($"{before + 20}", game.Text(Form, "GoldNode/Text"));
+    }
+
+    [Fact]
+    public void TheNoticeComesOnceOnCompletionAndSpeaksInMinutes()
+    {
+        using var game = LivedIn.Start();
+        ZKPlayerDataManager.Instance.AddValue(Statistics.MatchSeconds, 599);
+        Assert.False(game.IsOpen(Notice));
+        ZKPlayerDataManager.Instance.AddValue(Statistics.MatchSeconds, 1);
+        game.Wait(2);
+        Assert.Equal(("Play for 10 minutes", "10/10"), (game.Text(Notice, "Name"), game.Text(Notice, "ProgressBg/Text")));
+        game.UntilClosed(Notice, seconds: 0.6f);
+        ZKPlayerDataManager.Instance.AddValue(Statistics.MatchSeconds, 1);
+        Assert.False(game.IsOpen(Notice));
+    }
+
+    [Fact]
+    public void ProgressOfItsOwnChainHoldsTheNoticeOpen()
+    {
+        using var rows = new ExtraRows("TaskSystemInfo", "9901||99|15|0|7202|9|[]|1|0|0|False|1|1");
+        using var game = LivedIn.Start(new() { AssetOverlay = rows.Folder });
+        ZKPlayerDataManager.Instance.AddValue(Statistics.Merges, 1);
+        game.Wait(1);
+        ZKPlayerDataManager.Instance.AddValue(Statistics.Merges, 1);
+        ZKPlayerDataManager.Instance.AddValue(Statistics.Kills, 5);
+        game.Wait(3.3f);
+        Assert.Equal("2/9", game.Text(Notice, "ProgressBg/Text"));
+        game.UntilClosed(Notice, seconds: 0.4f);
+    }
+}
