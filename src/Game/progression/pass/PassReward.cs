@@ -1,0 +1,53 @@
+namespace Coilnest.Game;
+
+/// <summary>One of the two rewards in a row of the level pass: for the player's level, or for the merge level.</summary>
+public readonly record struct PassReward(ZKLevelInfo Row, bool IsMerge)
+{
+    // Values of a row's Type column.
+    public const int NoPassRow = 0;
+    private const int LevelRewardFirst = 1;
+    private const int MergeRewardFirst = 2;
+
+    /// <summary>The goods type of what comes with the level by itself, and is never claimed.</summary>
+    private const int AutomaticGoods = 6;
+
+    public bool Exists => Key != 0 && GoodsId != 0;
+
+    public ZKGoodsInfo? GoodsInfo => PropService.Instance.GetGoodsInfo(GoodsId);
+
+    public int NeededLevel => IsMerge ? Row.MergeLevel : Row.Id;
+
+    public bool IsSecond => Row.Type == (IsMerge ? LevelRewardFirst : MergeRewardFirst);
+
+    public PassRewardState State =>
+        IsSecond && (this with { IsMerge = !IsMerge }).OwnState != PassRewardState.Claimed
+            ? PassRewardState.Waiting
+            : OwnState;
+
+    private static GMUserData Profile => PlayerService.Instance.UserData;
+
+    private int GoodsId => IsMerge ? Row.MergeReward : Row.LevelReward;
+
+    private int Key => IsMerge ? Row.MergeRewardKey : Row.LevelRewarKey;
+
+    private List<int> ClaimedKeys => IsMerge ? Profile.ReceivedMergeReward : Profile.ReceivedLevelReward;
+
+    private PassRewardState OwnState
+    {
+        get
+        {
+            if ((IsMerge ? MergeService.Instance.GetMergeLevel() : Profile.PlayerLevel) < NeededLevel)
+                return PassRewardState.Locked;
+
+            return ClaimedKeys.Contains(Key) || GoodsInfo?.Type == AutomaticGoods
+                ? PassRewardState.Claimed
+                : PassRewardState.Claimable;
+        }
+    }
+
+    public void MarkClaimed()
+    {
+        ClaimedKeys.Add(Key);
+        PlayerService.Instance.SaveUserData();
+    }
+}

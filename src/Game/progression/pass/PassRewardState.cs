@@ -1,0 +1,12 @@
+namespace Coilnest.Game;
+
+/// <summary>Where one reward of the level pass stands.</summary>
+public enum PassRewardState
+{
+    Claimed = -1,
+    Claimable = 0,
+    Locked = 1,
+
+    /// <summary>The second reward of its row, hidden until the main one is claimed.</summary>
+    Waiting = 2,
+}
