@@ -24,6 +24,11 @@ public class TableReferenceTests
     }
 
     [Fact]
+    public void EverySoundHasItsFile() => AssertNoneMissing("sounds", Column((ZKSoundInfo row) => row.AssetName)
+        .Concat(Column((ZKMusicInfo row) => row.AssetName))
+        .Where(name => !File.Exists(Resource($"Sounds/{name}.ogg"))));
+
+    [Fact]
     public void RowsNameRowsThatExist()
     {
         var skins = Rows<ZKSkinInfo>();
