@@ -47,7 +47,12 @@ public sealed class BorderRoundEntity : Entity
         Match.RoundBorder = null;
     }
 
-    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => CheckSnakeHitBorder();
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        // The snakes stand still behind the results, where a winner would be heard dying.
+        if (!Match.IsResultOpen)
+            CheckSnakeHitBorder();
+    }
 
     private void CheckSnakeHitBorder()
     {

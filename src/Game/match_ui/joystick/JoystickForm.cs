@@ -82,7 +82,8 @@ public sealed class JoystickForm : GuiForm
         _effect = Node.Find("Effect");
         _backButton = Node.OnClick("Button_Back", OnBtnBackClick).Node;
         _itemNode = Node.Find("ItemNode");
-        _itemButtons = [.. _itemNode.Children.Zip(Items, (node, item) => new ActiveSkillItem(node, item.Goods, item.Buff))];
+        _itemButtons =
+            [.. _itemNode.Children.Zip(Items, (node, item) => new ActiveSkillItem(node, item.Goods, item.Buff))];
         _controls = new(this, Node.Find<PointerArea>("TouchArea"));
     }
 

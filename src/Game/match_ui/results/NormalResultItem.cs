@@ -3,7 +3,7 @@ using static Coilnest.Game.ResultPieces;
 
 namespace Coilnest.Game;
 
-/// <summary>A match in one line: the place, the score, the kills and the coins, with what place and kills paid.</summary>
+/// <summary>A match in one line: place, score, kills and coins, with what place and kills paid.</summary>
 public sealed class NormalResultItem(Node node) : ItemRender(node)
 {
     public static Node Build() => Row(nameof(NormalResultItem), 20,

@@ -87,6 +87,18 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void TheRingKillsNobodyBehindTheResults()
+    {
+        using var arena = new EmptyArena(GameMode.Survival);
+        arena.Game.EndWith(playTime: 200, rank: 1);
+
+        EmptyArena.Place(arena.Player, new(140, 140), Vector2.UnitX);
+        arena.Game.Step(2);
+
+        Assert.False(arena.Match.IsPlayerDead);
+    }
+
+    [Fact]
     public void TheRingClosesInOnTheAnnouncedAreaAndKillsEvenTheInvincible()
     {
         using var arena = new EmptyArena(GameMode.Survival);

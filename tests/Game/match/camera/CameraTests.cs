@@ -23,7 +23,13 @@ public sealed class CameraTests
     public void AShakeDiesDownAndLeavesItsNodeWhereItWas()
     {
         using var game = Driver.Start();
-        var shake = new ShakeCamera { mPositionShake = new(8, 0), mCycleTime = 1, mCycleCount = 2, mAutoDisable = true };
+        var shake = new ShakeCamera
+        {
+            mPositionShake = new(8, 0),
+            mCycleTime = 1,
+            mCycleCount = 2,
+            mAutoDisable = true,
+        };
         var node = Stage.Current.Ui.Add(new Node("Shaken").At(100, 0).With(shake));
 
         game.Wait(0.5f);
