@@ -22,8 +22,8 @@ public class SoakTests
         using var game = Driver.Start();
         var before = Census.Take();
 
-        GameEntry.ApplicationQuit += () => { };
-        ZKNotification.AddNotification(Channel.Home, (_, _) => { });
+        GameEntry.mApplicationQuit += () => { };
+        ZKNotification.AddNotification(EventId_Home, (_, _) => { });
         GameTimer.After(60, null);
         Stage.Current.World.Add(new Node("Litter").Hidden());
 

@@ -55,7 +55,7 @@ public sealed class StoredRecordsTests
         Assert.Equal(3, PlayerService.Instance.GetTalentLevel(Talents.MatchReward));
         Assert.Equal(77, CurrencyManager.GoldCount);
         Assert.Equal(6, TaskService.Instance.GetSelectTask()?.TaskComplate);
-        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(Badges.OnLineTask));
+        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(RedDotType.OnLineTask));
 
         // Start-up has rewritten the others.
         PlayerService.Instance.SaveTalentData();

@@ -24,7 +24,7 @@ public sealed class LevelUpForm : PopupForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ZKNotification.AddNotification(Channel.Merge, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Merge, OnEventHandle);
         CurrencyManager.OnNutrientValueChange += RefreshNutrient;
         if (userData is not LevelUpData data || Skins.GetSkinInfoById(data.SkinID) is not { } skin)
         {
@@ -47,7 +47,7 @@ public sealed class LevelUpForm : PopupForm
     {
         _animation.Rest();
         CurrencyManager.OnNutrientValueChange -= RefreshNutrient;
-        ZKNotification.RemoveNotification(Channel.Merge, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Merge, OnEventHandle);
         base.OnClose(isShutdown, userData);
     }
 
@@ -96,7 +96,7 @@ public sealed class LevelUpForm : PopupForm
         _animation.Play(() => ShowHatchOverForm(newSkinId));
         TaskService.Instance.RefreshTaskProgress(TaskEvents.Combined, 1);
         SDKManager.Instance.OnEventCountWJ("popup_upgrade_click");
-        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
+        ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
         Tutorial.Advance(CombineGuideStep.Combine, CombineGuideStep.Collect);
     }
 
@@ -108,7 +108,7 @@ public sealed class LevelUpForm : PopupForm
         Skins.ReduceSkinInternal(_data.SkinID, SkinService.CopiesPerCombine);
         if (Skins.SnakeSkinData.mSkinId == _data.SkinID && !Skins.HasSkinById(_data.SkinID))
             Skins.UseSkin(Rng.Pick(Skins.SnakeSkinData.mSkinList));
-        ZKNotification.Push(this, Channel.Skin, Notice.UseSkin);
+        ZKNotification.Push(this, EventId_Skin, Notice.UseSkin);
     }
 
     private void ShowHatchOverForm(int skinId)

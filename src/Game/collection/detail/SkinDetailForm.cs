@@ -39,13 +39,13 @@ public sealed class SkinDetailForm : PopupForm
             _index = index;
         Refresh();
         Contain.Find("LastButton").Active = Contain.Find("NextButton").Active = !GameService.Instance.IsInGame;
-        ZKNotification.AddNotification(Channel.Skin, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Skin, OnEventHandle);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        ZKNotification.RemoveNotification(Channel.Skin, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Skin, OnEventHandle);
     }
 
     protected override void OnEventHandle(object? sender, GameEventArgs e)
@@ -133,5 +133,5 @@ public sealed class SkinDetailForm : PopupForm
     }
 
     private void OnBtnClose() =>
-        Dismiss(() => ZKNotification.Push(this, Channel.SkinMasterReward, Notice.RefreshSkinMasterReward));
+        Dismiss(() => ZKNotification.Push(this, EventId_SkinMasterReward, Notice.RefreshSkinMasterReward));
 }

@@ -6,7 +6,7 @@ public sealed partial class MuseumForm : GuiForm
     private const int AllPage = 0;
     private const float TabSeconds = 0.3f;
 
-    private static readonly int[] Channels = [Channel.Skin, Channel.Prop, Channel.SkinMasterReward, Channel.Merge];
+    private static readonly int[] Channels = [EventId_Skin, EventId_Prop, EventId_SkinMasterReward, EventId_Merge];
 
     private TagItem[] _tags = [];
     private ScrollList _list = null!;

@@ -55,7 +55,7 @@ internal static class MuseumLayout
     private static Node PageTab(int page) => Group($"Tab{page}",
             TabFace("InactiveNode", page, Theme.Raised(Hue.Slate) with { Gloss = 0.1f }),
             TabFace("ActiveNode", page, Theme.Raised(page == 0 ? Hue.Teal : Hue.OfQuality(page))),
-            RedDot(Badges.MuseumGetNewOf(page)))
+            RedDot(RedDotType.MuseumGetNewOf(page)))
         .Sized(TabSize.X, TabSize.Y).Pivoted(Anchors.Left).At(0, -page * TabPitch)
         .Pressable().Set<Button>(button => button.HitMargin = 10);
 

@@ -70,7 +70,7 @@ public sealed partial class SkinService
         SnakeSkinData.mIconId = iconInfo.Id;
         PlayerService.Instance.ChangeIcon(iconInfo.Icon);
         SaveSkinData();
-        ZKNotification.Push(this, Channel.Home, Notice.RefreshPlayerInfo);
+        ZKNotification.Push(this, EventId_Home, Notice.RefreshPlayerInfo);
     }
 
     private void EquipOrAnnounce(int skinId, bool equip)

@@ -158,5 +158,5 @@ public sealed partial class SkinService : ZKInstance<SkinService>
         return row;
     }
 
-    private void Announce(string key, object? payload = null) => ZKNotification.Push(this, Channel.Skin, key, payload);
+    private void Announce(string key, object? payload = null) => ZKNotification.Push(this, EventId_Skin, key, payload);
 }

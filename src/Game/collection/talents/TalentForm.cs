@@ -51,16 +51,16 @@ public sealed class TalentForm : PopupForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ZKNotification.AddNotification(Channel.Home, OnEventHandle);
-        ZKNotification.AddNotification(Channel.Prop, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Home, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Prop, OnEventHandle);
         _list.ChildCount = _infos.Count;
         RefreshEndTime();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        ZKNotification.RemoveNotification(Channel.Home, OnEventHandle);
-        ZKNotification.RemoveNotification(Channel.Prop, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Home, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Prop, OnEventHandle);
         base.OnClose(isShutdown, userData);
     }
 

@@ -40,7 +40,7 @@ public sealed class TalentRewardForm : PopupForm
     {
         base.OnOpen(userData);
         _isGranted = false;
-        GameEntry.ApplicationQuit += KeepPaidLevels;
+        GameEntry.mApplicationQuit += KeepPaidLevels;
         if (userData is not TalentRewardData data || Tables.Row<ZKTalentInfo>(data.DataRow.Id) is not { } info)
         {
             Close();
@@ -53,7 +53,7 @@ public sealed class TalentRewardForm : PopupForm
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        GameEntry.ApplicationQuit -= KeepPaidLevels;
+        GameEntry.mApplicationQuit -= KeepPaidLevels;
         base.OnClose(isShutdown, userData);
     }
 

@@ -10,7 +10,7 @@ internal static class Wardrobe
         PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, gems, showShop: true);
 
     public static void Announce(object sender, string notice, object? payload = null) =>
-        ZKNotification.Push(sender, Channel.Skin, notice, payload);
+        ZKNotification.Push(sender, EventId_Skin, notice, payload);
 
     /// <summary>Moves the preview to the plain skin if its own head would hide what is being tried on.</summary>
     public static void PreviewPlainHead(object sender)

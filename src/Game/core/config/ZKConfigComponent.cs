@@ -102,7 +102,7 @@ public sealed class ZKConfigComponent : FrameworkComponent
     private void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
     {
         if (e is LoadDictionarySuccessEventArgs loaded && loaded.UserData == this)
-            ZKNotification.Push(this, Channel.Forms, Notice.Language);
+            ZKNotification.Push(this, EventId_Forms, Notice.Language);
     }
 
     private void OnLoadDictionaryFailure(object? sender, GameEventArgs e)

@@ -34,14 +34,14 @@ public sealed class GameEntry : GameEntryBase
     public static AnalyticsBase Analytics => Get<AnalyticsBase>();
 
     /// <summary>Raised with true on pausing, before the store is saved; with false on resuming.</summary>
-    public static event Action<bool> ApplicationPause
+    public static event Action<bool> mApplicationPause
     {
         add => Get<GameEntry>().Paused += value;
         remove => Get<GameEntry>().Paused -= value;
     }
 
     /// <summary>Raised when the application quits, before the store is saved.</summary>
-    public static event Action ApplicationQuit
+    public static event Action mApplicationQuit
     {
         add => Get<GameEntry>().Quitting += value;
         remove => Get<GameEntry>().Quitting -= value;

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The keys of notifications, by <see cref="Channel"/>. A remark names the payload, if any.</summary>
+/// <summary>The keys of notifications, by channel. A remark names the payload, if any.</summary>
 public static class Notice
 {
     // Guide

@@ -5,7 +5,7 @@ public sealed class ZKEventArgs : GameEventArgs
 {
     private int _channel;
 
-    /// <summary>The <see cref="Channel"/>.</summary>
+    /// <summary>The channel: one of <see cref="Constant.Notification"/>.</summary>
     public override int Id => _channel;
 
     /// <summary>The <see cref="Notice"/> key.</summary>

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>Sends notifications over the event bus: a <see cref="Channel"/>, a key and perhaps a payload.</summary>
+/// <summary>Sends notifications over the event bus: a channel, a key and perhaps a payload.</summary>
 public static class ZKNotification
 {
     /// <summary>Subscribes to a channel, or to any event id. A second subscription changes nothing.</summary>

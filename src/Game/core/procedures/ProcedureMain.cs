@@ -31,7 +31,7 @@ public sealed partial class ProcedureMain : ProcedureBase
         SkinService.Instance.Init();
         UnlockService.Instance.InitData();
         OnlineClock.Start();
-        GameEntry.ApplicationQuit += RewardForm.PayOutAll;
+        GameEntry.mApplicationQuit += RewardForm.PayOutAll;
         NetworkTime.GetWebTime();
         MapService.Instance.FitShowMapSize(Stage.Current.Camera.Size);
         GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.LoadResourceFinish));

@@ -24,6 +24,6 @@ public sealed class MergeCellUnlockForm : MergeOfferForm
         if (Economy.GetCellData(_index) is not { Id: MergeCellData.Locked } cell)
             return;
         Economy.SetCellMergeItem(cell, MergeCellData.Empty);
-        ZKNotification.Push(this, Channel.Merge, Notice.UnLockCell, _index);
+        ZKNotification.Push(this, EventId_Merge, Notice.UnLockCell, _index);
     }
 }

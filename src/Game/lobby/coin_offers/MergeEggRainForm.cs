@@ -13,7 +13,7 @@ public sealed class MergeEggRainForm : MergeOfferForm
         base.InitForm();
         OnBreak(Placements.MergeEggRain, StartRain);
         OnGems(GoodsSources.EggRain, StartRain);
-        OnChoice("CloseBtn", () => ZKNotification.Push(this, Channel.Merge, Notice.CancelEggRain));
+        OnChoice("CloseBtn", () => ZKNotification.Push(this, EventId_Merge, Notice.CancelEggRain));
     }
 
     protected override void OnOpen(object? userData)

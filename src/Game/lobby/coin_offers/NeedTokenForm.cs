@@ -57,6 +57,6 @@ public sealed class NeedTokenForm : MergeOfferForm
     private void AskForHint()
     {
         if (OffersPack)
-            ZKNotification.Push(this, Channel.Merge, Notice.RefreshHint);
+            ZKNotification.Push(this, EventId_Merge, Notice.RefreshHint);
     }
 }

@@ -81,7 +81,7 @@ public abstract class MergeForm : GuiForm
         Economy.CheckOfflineIncome();
         RefreshQuickBuy();
         RefreshToken();
-        ZKNotification.AddNotification(Channel.Merge, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Merge, OnEventHandle);
         RestHint();
         _burst.CheckBurst();
         _eggRain.Resume();
@@ -92,7 +92,7 @@ public abstract class MergeForm : GuiForm
         base.OnClose(isShutdown, userData);
         Open.Value = null;
         IsQuickMerging = false;
-        ZKNotification.RemoveNotification(Channel.Merge, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Merge, OnEventHandle);
         TipFinger.KillTipTween();
     }
 

@@ -53,7 +53,7 @@ public sealed class AddNutrientForm : PopupForm
     {
         CurrencyManager.PlusNutrient(_amount);
         AwardFlyAniManager.FlyNutrientToPos(Contain.Find("Card/NutrientIcon").WorldPosition, _amount, FlySpread);
-        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
+        ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
         Dismiss();
     }
 }

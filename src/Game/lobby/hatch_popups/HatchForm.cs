@@ -46,7 +46,7 @@ public sealed class HatchForm : PopupForm
     {
         base.OnOpen(userData);
         _nest = userData as NestCellItemData ?? throw new ArgumentException("A nest is needed.", nameof(userData));
-        ZKNotification.AddNotification(Channel.Merge, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Merge, OnEventHandle);
         IsHatching = false;
         Node.Find("Flash").Alpha = 0;
         ShowEgg();
@@ -62,7 +62,7 @@ public sealed class HatchForm : PopupForm
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        ZKNotification.RemoveNotification(Channel.Merge, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Merge, OnEventHandle);
         base.OnClose(isShutdown, userData);
     }
 
@@ -147,7 +147,7 @@ public sealed class HatchForm : PopupForm
     {
         _nest.EndHatchTime = _nest.EndHatchTime.AddSeconds(-seconds);
         Service.Save();
-        ZKNotification.Push(this, Channel.Home, Notice.RefreshNest, _nest.Index);
+        ZKNotification.Push(this, EventId_Home, Notice.RefreshNest, _nest.Index);
         if (!IsOpen || _isFinished)
             return;
         _egg.Play(EggRig.SpeedUp, loop: true);
@@ -188,8 +188,8 @@ public sealed class HatchForm : PopupForm
 
     private void ShowResult()
     {
-        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
-        ZKNotification.Push(this, Channel.Home, Notice.RefreshNest, _nest.Index);
+        ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
+        ZKNotification.Push(this, EventId_Home, Notice.RefreshNest, _nest.Index);
         ReportClosing();
         Close();
         GameEntry.UI.OpenUIForm(UIFormId.HatchOverForm, _hatchedSkin);

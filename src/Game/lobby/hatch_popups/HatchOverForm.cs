@@ -68,9 +68,9 @@ public sealed class HatchOverForm : GuiForm
     private void OnCollectClick()
     {
         if (Tutorial.Advance(GuideStep.Collect, GuideStep.OpenMuseum))
-            ZKNotification.PushNow(this, Channel.Home, Notice.CheckMuseumClickTutorial);
+            ZKNotification.PushNow(this, EventId_Home, Notice.CheckMuseumClickTutorial);
         Tutorial.Advance(CombineGuideStep.Collect, CombineGuideStep.Done);
-        ZKNotification.PushNow(this, Channel.Home, Notice.CheckCombineClickTutorial);
+        ZKNotification.PushNow(this, EventId_Home, Notice.CheckCombineClickTutorial);
         HatchEggService.Instance.IsClickQuickHatch = false;
         Close();
     }

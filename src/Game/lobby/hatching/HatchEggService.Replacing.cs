@@ -24,7 +24,7 @@ public sealed partial class HatchEggService
         {
             SDKManager.Instance.OnEventCountWJ("popup_replace_click");
             AddEggToNest(nest, egg.EggQuality);
-            ZKNotification.Push(this, Channel.Home, Notice.RefreshNest, nest.Index);
+            ZKNotification.Push(this, EventId_Home, Notice.RefreshNest, nest.Index);
         }
     }
 }

@@ -55,6 +55,6 @@ public sealed class GMtool : Behaviour
     private void Bind(string button, Action cheat) => Node.OnClick(button, () =>
     {
         cheat();
-        ZKNotification.Push(this, Channel.Home, Notice.RefreshHome);
+        ZKNotification.Push(this, EventId_Home, Notice.RefreshHome);
     });
 }

@@ -10,7 +10,7 @@ public sealed partial class HomeForm : MergeForm
     /// <summary>From this many matches in one run on, the daily pop-up asks for a rating.</summary>
     private const int MatchesBeforeRating = 3;
 
-    private static readonly int[] Channels = [Channel.Home, Channel.Skin, Channel.Setting];
+    private static readonly int[] Channels = [EventId_Home, EventId_Skin, EventId_Setting];
 
     private PlayerPlate _player = null!;
     private SnakeStage _stage = null!;
@@ -31,7 +31,7 @@ public sealed partial class HomeForm : MergeForm
         _stage.RefreshSkin();
         _offers.RefreshPurchase();
         _quickGame.Refresh();
-        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
+        ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
     }
 
     protected override void InitForm()

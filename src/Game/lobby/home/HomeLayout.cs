@@ -37,7 +37,7 @@ internal static class HomeLayout
         TextButton("HatchBtn", "home_quick_hatch", Hue.Gold, 358, 130, "Common/ui_Com_Egg_1")
             .Holding(Badge("Ready").Hidden()).At(-187, 0),
         TextButton("CabinBtn", "home_collection", Hue.Violet, 358, 130, "Icons/snake")
-            .Holding(RedDot(Badges.MuseumGetNew)).At(187, 0)).At(395, ButtonRowY - 10);
+            .Holding(RedDot(RedDotType.MuseumGetNew)).At(187, 0)).At(395, ButtonRowY - 10);
 
     private static Node PlayerPlate() => Panel("PlayerNode", Theme.Plate,
             Panel("IconNode", Theme.Card(Hue.Blue, 24), Icon("ImageIcon", null, 96)).Sized(108).At(Anchors.Left, 62, 0),
@@ -49,7 +49,7 @@ internal static class HomeLayout
                     Icon("Icon", null, 56).At(Anchors.Left, 22, 0),
                     Value("Text_Rank", 150, 28).Colored(Hue.Orange.Light).At(4, 0),
                     Icon("Arrow", "Icons/chevron_right", 26).At(Anchors.Right, -20, 0),
-                    RedDot(Badges.LevelPass).Scaled(0.8f).At(36, 0))
+                    RedDot(RedDotType.LevelPass).Scaled(0.8f).At(36, 0))
                 .Sized(240, 46).At(Anchors.Left, 252, -26).Pressable().Set<Button>(button => button.HitMargin = 0))
         .Sized(490, 124).Dock(Anchors.TopLeft, 36, -20).Centered().Pressable();
 
@@ -67,18 +67,18 @@ internal static class HomeLayout
         .Sized(130, 150).Pressable();
 
     private static Node LeftMenu() => Column("LeftBtnNode", MenuGap,
-        MenuButton("SignBtn", "home_sign_in", "Icons/calendar", Hue.Pink).Holding(RedDot(Badges.SignIn)),
-        MenuButton("TaskBtn", "home_tasks", "Icons/tasks", Hue.Blue).Holding(RedDot(Badges.TaskAndChallenge)),
-        MenuButton("TurntableBtn", "home_wheel", "Icons/wheel", Hue.Violet).Holding(RedDot(Badges.LuckyWheel)),
-        MenuButton("TalentBtn", "home_talents", "Icons/star", Hue.Teal).Holding(RedDot(Badges.Talent)),
+        MenuButton("SignBtn", "home_sign_in", "Icons/calendar", Hue.Pink).Holding(RedDot(RedDotType.SignIn)),
+        MenuButton("TaskBtn", "home_tasks", "Icons/tasks", Hue.Blue).Holding(RedDot(RedDotType.TaskAndChallenge)),
+        MenuButton("TurntableBtn", "home_wheel", "Icons/wheel", Hue.Violet).Holding(RedDot(RedDotType.LuckyWheel)),
+        MenuButton("TalentBtn", "home_talents", "Icons/star", Hue.Teal).Holding(RedDot(RedDotType.Talent)),
         MenuButton("BurstBtn", "home_burst", "Icons/bolt", Hue.Orange).Holding(
             Tag("Text_Name"),
             Badge("ReddotItem").Set<Text>(text => text.Value = "!"),
             Sparkles("OnGoingEffect", 140, 140, rate: 14).Hidden())).Dock(Anchors.TopLeft, 44, -172);
 
     private static Node RightMenu() => Column("RightBtnNode", MenuGap,
-        MenuButton("ShopButton", "home_shop", "Icons/shop", Hue.Pink).Holding(RedDot(Badges.FreeDiamond)),
-        MenuButton("RankingBtn", "home_ranking", "Icons/trophy", Hue.Blue).Holding(RedDot(Badges.Rank)),
+        MenuButton("ShopButton", "home_shop", "Icons/shop", Hue.Pink).Holding(RedDot(RedDotType.FreeDiamond)),
+        MenuButton("RankingBtn", "home_ranking", "Icons/trophy", Hue.Blue).Holding(RedDot(RedDotType.Rank)),
         MenuButton("AllSpeedUpBtn", "home_speed_up", "Icons/fast_forward", Hue.Teal)
             .Holding(Tag("TimeText"), Icon("Break", "Icons/video", 50).At(Anchors.TopRight, -8, -8)),
         MenuButton("NoADBtn", "home_no_breaks", "Icons/no_ads", Hue.Gold),

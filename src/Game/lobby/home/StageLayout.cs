@@ -17,7 +17,7 @@ internal static class StageLayout
             SnakePreview("SnakeNode", new(490, 530)).At(-10, 6),
             Value("SnakeName", 460, 48).At(0, -356),
             MasteryBar("ExpSlider", 340, 40).At(12, -424),
-            IconButton("SkinBtn", "Icons/replay", Hue.Violet, 68).At(262, -418).Holding(RedDot(Badges.SkinShop)))
+            IconButton("SkinBtn", "Icons/replay", Hue.Violet, 68).At(262, -418).Holding(RedDot(RedDotType.SkinShop)))
         .Sized(400, 480).Pressable().Set<AniButton>(button => button.UseDefaultAni = false);
 
     /// <summary>The rarer the skin, the more it glitters; from the third quality on it has a halo of rays.</summary>

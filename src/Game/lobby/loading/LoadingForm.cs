@@ -148,6 +148,6 @@ public sealed class LoadingForm : GuiForm
         GameEntry.DataNode.SetData(StartTimeKey, Time.Clock.GetLocalNow().DateTime);
         GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.LoadFinish));
         Close();
-        ZKNotification.Push(this, Channel.Battle, Notice.EatInvincibleProp, Props.Invincibility);
+        ZKNotification.Push(this, EventId_Battle, Notice.EatInvincibleProp, Props.Invincibility);
     }
 }

@@ -79,13 +79,13 @@ public sealed partial class MergeBoard : Behaviour
 
     protected override void OnEnable()
     {
-        ZKNotification.AddNotification(Channel.Merge, OnNotice);
+        ZKNotification.AddNotification(EventId_Merge, OnNotice);
         Node.Find("GuideNode").Active = false;
         EndDrag();
         Refresh();
     }
 
-    protected override void OnDisable() => ZKNotification.RemoveNotification(Channel.Merge, OnNotice);
+    protected override void OnDisable() => ZKNotification.RemoveNotification(EventId_Merge, OnNotice);
 
     protected override void OnStep()
     {

@@ -137,7 +137,7 @@ public sealed partial class NestCellItem : HitArea
     {
         IsBursting = false;
         int? skinId = Service.Hatch(Data);
-        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
+        ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
         Refresh();
 
         // The result pop-up ends the quick hatch when it closes.

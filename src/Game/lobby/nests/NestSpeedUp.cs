@@ -60,7 +60,7 @@ internal sealed class NestSpeedUp
         FirstSpeedUp = Taken;
         Tutorial.Hide();
         SpeedUp("popup_button_accelerate");
-        ZKNotification.Push(this, Channel.Home, Notice.UpdateTipsQueue);
+        ZKNotification.Push(this, EventId_Home, Notice.UpdateTipsQueue);
     }
 
     private void SpeedUp(string analyticsEvent)

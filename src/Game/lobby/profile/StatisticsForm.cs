@@ -30,12 +30,12 @@ public sealed class StatisticsForm : PopupForm
         ShowPortrait();
         ShowLevel(Player.UserData);
         ShowNumbers(Player.UserData, ZKPlayerDataManager.Instance);
-        ZKNotification.AddNotification(Channel.Home, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Home, OnEventHandle);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        ZKNotification.RemoveNotification(Channel.Home, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Home, OnEventHandle);
         StoreName();
         base.OnClose(isShutdown, userData);
     }
@@ -54,7 +54,7 @@ public sealed class StatisticsForm : PopupForm
         if (name == Player.GetName())
             return;
         Player.ChangeName(name);
-        ZKNotification.Push(this, Channel.Home, Notice.RefreshPlayerInfo);
+        ZKNotification.Push(this, EventId_Home, Notice.RefreshPlayerInfo);
     }
 
     private void ShowPortrait() =>

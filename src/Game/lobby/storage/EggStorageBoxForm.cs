@@ -49,7 +49,7 @@ public sealed class EggStorageBoxForm : PopupForm
         int free = HatchEggService.Instance.Nests.Count(nest => nest.NestState == NestState.Empty);
         Contain.Find<Text>("Card/Count").Value = $"x{Eggs.Count}";
         Contain.Find<Text>("Room").Value = free > 0 ? Texts.Get("storage_room", free) : Texts.Get("storage_no_room");
-        ZKNotification.Push(this, Channel.Home, Notice.RefreshHome);
+        ZKNotification.Push(this, EventId_Home, Notice.RefreshHome);
         if (Eggs.Count == 0)
             Dismiss();
     }

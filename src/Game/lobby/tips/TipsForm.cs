@@ -48,5 +48,5 @@ public sealed class TipsForm : PopupForm
         });
     }
 
-    private void ContinueQueue() => ZKNotification.Push(this, Channel.Home, Notice.UpdateTipsQueue);
+    private void ContinueQueue() => ZKNotification.Push(this, EventId_Home, Notice.UpdateTipsQueue);
 }

@@ -25,7 +25,7 @@ public static class Tutorial
     public static void Show(UIGuideData step)
     {
         if (GameEntryBase.UI.OpenUIForm(UIFormId.UIGuideForm, step) == null)
-            ZKNotification.PushNow(null, Channel.Guide, Notice.RefreshUIGuide, step);
+            ZKNotification.PushNow(null, EventId_Guide, Notice.RefreshUIGuide, step);
     }
 
     /// <summary>

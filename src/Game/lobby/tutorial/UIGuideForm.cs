@@ -17,13 +17,13 @@ public sealed class UIGuideForm : GuiForm
         base.OnOpen(userData);
         if (userData is UIGuideData step)
             Show(step);
-        ZKNotification.AddNotification(Channel.Guide, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Guide, OnEventHandle);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        ZKNotification.RemoveNotification(Channel.Guide, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Guide, OnEventHandle);
     }
 
     protected override void OnEventHandle(object? sender, GameEventArgs e)

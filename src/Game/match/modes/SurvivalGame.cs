@@ -54,7 +54,7 @@ public sealed class SurvivalGame : GameBase
     protected override void OnReStart()
     {
         base.OnReStart();
-        ZKNotification.PushNow(this, Channel.MiniMap, Notice.MiniMapRefreshData);
+        ZKNotification.PushNow(this, EventId_MiniMap, Notice.MiniMapRefreshData);
     }
 
     private void BeginCycle() => (_survivalTime, _isShowSafeArea, _isBeginReduce) = (0, false, false);

@@ -30,14 +30,14 @@ public sealed class MapService : ZKInstance<MapService>
         int count = (int)MathF.Ceiling(BuffDensity * (tuning.MapHorizontalCount - 1) * (tuning.MapVerticalCount - 1));
         for (int i = _buffs.Count; i < count; i++)
             SpawnBuff(notice: false);
-        ZKNotification.Push(this, Channel.RefreshBuff, Notice.RefreshBuff);
+        ZKNotification.Push(this, EventId_RefreshBuff, Notice.RefreshBuff);
     }
 
     public void Clear()
     {
         _buffs.ForEach(ReferencePool.Release);
         _buffs.Clear();
-        ZKNotification.Push(this, Channel.RefreshBuff, Notice.ClearBuff);
+        ZKNotification.Push(this, EventId_RefreshBuff, Notice.ClearBuff);
     }
 
     /// <summary>Swaps one pick-up for a new one somewhere else.</summary>
@@ -101,14 +101,14 @@ public sealed class MapService : ZKInstance<MapService>
         var buff = GameBuffData.Create(arena.AddBuff(kind.Id, kind.Score, position), position, kind.Id);
         _buffs.Add(buff);
         if (notice)
-            ZKNotification.Push(this, Channel.RefreshBuff, Notice.AddBuff, buff);
+            ZKNotification.Push(this, EventId_RefreshBuff, Notice.AddBuff, buff);
     }
 
     private void DespawnBuff(GameBuffData buff)
     {
         Match.MapEntity?.RemoveBuff(buff.mId);
         _buffs.Remove(buff);
-        ZKNotification.PushNow(this, Channel.RefreshBuff, Notice.RemoveBuff, buff);
+        ZKNotification.PushNow(this, EventId_RefreshBuff, Notice.RemoveBuff, buff);
         ReferencePool.Release(buff);
         if (Match.IsInGame)
             SpawnBuff(notice: true);

@@ -182,7 +182,7 @@ public sealed partial class GameService : Singleton<GameService>
         if (_hasFirstKill)
             return;
         _hasFirstKill = true;
-        ZKNotification.Push(this, Channel.Battle, Notice.ShowAchievementTip, AchievementTips.FirstKill);
+        ZKNotification.Push(this, EventId_Battle, Notice.ShowAchievementTip, AchievementTips.FirstKill);
     }
 
     /// <summary>Whether reaching this place needs no celebration, or no further one.</summary>

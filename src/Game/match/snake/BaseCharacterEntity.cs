@@ -113,7 +113,7 @@ public abstract partial class BaseCharacterEntity : Entity
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        ZKNotification.AddNotification(Channel.Battle, OnEvent);
+        ZKNotification.AddNotification(EventId_Battle, OnEvent);
         Record = ((SnakeEntityDataNew)userData!).mFakeAIData;
         Mode = Match.CurrentMode;
         (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
@@ -137,7 +137,7 @@ public abstract partial class BaseCharacterEntity : Entity
     protected override void OnHide(bool isShutdown, object? userData)
     {
         base.OnHide(isShutdown, userData);
-        ZKNotification.RemoveNotification(Channel.Battle, OnEvent);
+        ZKNotification.RemoveNotification(EventId_Battle, OnEvent);
         Match.RemoveSnake(this);
         ClearAllBody();
         TakeOffSkin();

@@ -15,7 +15,7 @@ public sealed partial class BattleForm : GuiForm
     private static readonly int[] HeardEvents =
     [
         GameStateChangeEventArgs.EventId, InterfaceSettingChangeEventArgs.EventId, ShowBottomHintEventArgs.EventId,
-        Channel.Battle,
+        EventId_Battle,
     ];
 
     private Node _rightNode = null!;

@@ -92,7 +92,7 @@ public sealed class JoystickForm : GuiForm
         base.OnOpen(userData);
         ZKNotification.AddNotification(GameStateChangeEventArgs.EventId, OnEventHandle);
         ZKNotification.AddNotification(InterfaceSettingChangeEventArgs.EventId, OnEventHandle);
-        ZKNotification.AddNotification(Channel.Prop, OnPropNotice);
+        ZKNotification.AddNotification(EventId_Prop, OnPropNotice);
         Stage.Current.Input.Dispatched += _controls.Update;
         ReSetData();
         RefreshItem();
@@ -104,7 +104,7 @@ public sealed class JoystickForm : GuiForm
         base.OnClose(isShutdown, userData);
         ZKNotification.RemoveNotification(GameStateChangeEventArgs.EventId, OnEventHandle);
         ZKNotification.RemoveNotification(InterfaceSettingChangeEventArgs.EventId, OnEventHandle);
-        ZKNotification.RemoveNotification(Channel.Prop, OnPropNotice);
+        ZKNotification.RemoveNotification(EventId_Prop, OnPropNotice);
         Stage.Current.Input.Dispatched -= _controls.Update;
         ReSetData();
     }

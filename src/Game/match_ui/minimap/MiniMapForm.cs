@@ -4,7 +4,7 @@ namespace Coilnest.Game;
 public class MiniMapForm : GuiForm
 {
     private static readonly int[] HeardEvents =
-        [InterfaceSettingChangeEventArgs.EventId, MiniMapEventArgs.EventId, Channel.MiniMap, Channel.RefreshBuff];
+        [InterfaceSettingChangeEventArgs.EventId, MiniMapEventArgs.EventId, EventId_MiniMap, EventId_RefreshBuff];
 
     public MiniMapMarks Marks { get; private set; } = null!;
 

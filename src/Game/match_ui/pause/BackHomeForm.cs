@@ -48,7 +48,7 @@ public sealed class BackHomeForm : PopupForm
 
     private void EndMatch()
     {
-        ZKNotification.Push(this, Channel.Battle, Notice.ForcedDeath);
+        ZKNotification.Push(this, EventId_Battle, Notice.ForcedDeath);
         Dismiss();
     }
 }

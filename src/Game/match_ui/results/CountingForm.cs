@@ -48,8 +48,8 @@ public sealed partial class CountingForm : PopupForm
         base.OnOpen(userData);
         (_allowClick, CanInteractive, Match.CanMove) = (false, false, false);
         _reward = new((FakeAIData)userData!);
-        ZKNotification.AddNotification(Channel.SkinMasterReward, OnEventHandle);
-        GameEntry.ApplicationQuit += SettleUp;
+        ZKNotification.AddNotification(EventId_SkinMasterReward, OnEventHandle);
+        GameEntry.mApplicationQuit += SettleUp;
 
         int originSkinExp = SkinService.Instance.GetSkinMasterData().mExp;
         ResetDisplay();
@@ -61,8 +61,8 @@ public sealed partial class CountingForm : PopupForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        ZKNotification.RemoveNotification(Channel.SkinMasterReward, OnEventHandle);
-        GameEntry.ApplicationQuit -= SettleUp;
+        ZKNotification.RemoveNotification(EventId_SkinMasterReward, OnEventHandle);
+        GameEntry.mApplicationQuit -= SettleUp;
         Node.KillTweens();
         GameEntry.Sound.StopSound(ref _rollSound);
         SettleUp();

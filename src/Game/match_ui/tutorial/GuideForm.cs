@@ -145,7 +145,7 @@ public sealed class GuideForm : GuiForm
         Match.CanMove = true;
         Match.GuideFinish();
         (Match.CurrentMode, Match.CurrentDeadTimes) = (SDKManager.Instance.DefaultGameMode(), 0);
-        ZKNotification.Push(this, Channel.Prop, Notice.ShowBattleExitBtn);
+        ZKNotification.Push(this, EventId_Prop, Notice.ShowBattleExitBtn);
     }
 
     private void EndTips()

@@ -1,3 +1,4 @@
+using static Coilnest.Game.ZKConstant;
 using Parameters = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Coilnest.Game;
@@ -49,42 +50,42 @@ public partial class PlatformComponentBase
         }
     }
 
-    public void GotoReview(int star) => CustomMethod(HostActions.GotoReview, $"{star}");
+    public void GotoReview(int star) => CustomMethod(ActionName.GotoReview, $"{star}");
 
     public bool JoinQQGroup(string key) =>
-        bool.TryParse(CustomMethodByString(HostActions.JoinQQGroup, key), out var joined) && joined;
+        bool.TryParse(CustomMethodByString(ActionName.JoinQQGroup, key), out var joined) && joined;
 
     public void LocalNotification(string title, string content, long time) => CustomMethod(
-        HostActions.LocalNotification,
+        ActionName.LocalNotification,
         new Parameters { ["title"] = title, ["content"] = content, ["time_long"] = $"{time}" });
 
-    public void PrivacyPolicy() => CustomMethod(HostActions.PrivacyPolicy, "privacy");
+    public void PrivacyPolicy() => CustomMethod(ActionName.PrivacyPolicy, "privacy");
 
-    public void OpenSubscribeUrl() => CustomMethod(HostActions.PrivacyPolicy, "subscribe");
+    public void OpenSubscribeUrl() => CustomMethod(ActionName.PrivacyPolicy, "subscribe");
 
-    public string GetPrivacyPolicyUrl() => CustomMethodByString(HostActions.PrivacyPolicy, "privacy");
+    public string GetPrivacyPolicyUrl() => CustomMethodByString(ActionName.PrivacyPolicy, "privacy");
 
-    public string GetSubscribeUrl() => CustomMethodByString(HostActions.PrivacyPolicy, "subscribe");
+    public string GetSubscribeUrl() => CustomMethodByString(ActionName.PrivacyPolicy, "subscribe");
 
-    public string GetDeviceLevel() => CustomMethodByString(HostActions.GetDeviceLevel, "");
+    public string GetDeviceLevel() => CustomMethodByString(ActionName.GetDeviceLevel, "");
 
     /// <summary>Drives the host's consent dialog.</summary>
-    public void CMPPolicy(string param) => CustomMethod(HostActions.CMPPolicy, param);
+    public void CMPPolicy(string param) => CustomMethod(ActionName.CMPPolicy, param);
 
     public void CMPPolicyRequest() => CMPPolicy("request");
 
     public void CMPPolicyReset() => CMPPolicy("reset");
 
-    public string CMPPolicyStatus() => CustomMethodByString(HostActions.CMPPolicy, "consentStatus");
+    public string CMPPolicyStatus() => CustomMethodByString(ActionName.CMPPolicy, "consentStatus");
 
-    public void MoreGame() => CustomMethod(HostActions.MoreGame, new Parameters());
+    public void MoreGame() => CustomMethod(ActionName.MoreGame, new Parameters());
 
     /// <summary>Leaves a trace that the host attaches to its next crash report.</summary>
-    public void LogNormal(string param) => CustomMethod(HostActions.LogNormal, param);
+    public void LogNormal(string param) => CustomMethod(ActionName.LogNormal, param);
 
-    public void LogPerfStart(string param) => CustomMethod(HostActions.LogPerfStart, param);
+    public void LogPerfStart(string param) => CustomMethod(ActionName.LogPerfStart, param);
 
-    public void LogPerfStop(string param) => CustomMethod(HostActions.LogPerfStop, param);
+    public void LogPerfStop(string param) => CustomMethod(ActionName.LogPerfStop, param);
 
     private void Ask(string action, Parameters param, Action<string>? callback)
     {

@@ -1,3 +1,5 @@
+using static Coilnest.Game.ZKConstant;
+
 namespace Coilnest.Game;
 
 /// <summary>Advertisements: one full-screen one at a time, and one waiting callback for each placement.</summary>
@@ -53,10 +55,10 @@ public partial class PlatformComponentBase
         callback?.Invoke(ad);
     }
 
-    public void ShowSplashStatus(bool isShow) => CustomMethod(HostActions.ShowSplashStatus, isShow.ToString());
+    public void ShowSplashStatus(bool isShow) => CustomMethod(ActionName.ShowSplashStatus, isShow.ToString());
 
     public void SetAdBlockingStatus(bool isAdBlocking) =>
-        CustomMethod(HostActions.AdBlocking, isAdBlocking ? "true" : "false");
+        CustomMethod(ActionName.AdBlocking, isAdBlocking ? "true" : "false");
 
     protected virtual void AdStatusListen(ZKAdData adData) => TrackBanner(adData);
 

@@ -1,3 +1,4 @@
+using static Coilnest.Game.ZKConstant;
 using Parameters = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Coilnest.Game;
@@ -5,37 +6,37 @@ namespace Coilnest.Game;
 /// <summary>The host's leaderboards and saved games. Callbacks receive the host's whole answer as JSON.</summary>
 public partial class PlatformComponentBase
 {
-    public void SubmitScore(int type, long score) => CustomMethod(HostActions.SubmitScore, Score(type, score));
+    public void SubmitScore(int type, long score) => CustomMethod(ActionName.SubmitScore, Score(type, score));
 
     public void SubmitScoreByCallBack(int type, long score, Action<string>? callback) =>
-        Ask(HostActions.SubmitScore, Score(type, score), callback);
+        Ask(ActionName.SubmitScore, Score(type, score), callback);
 
-    public void LeaderboardsData(int type) => CustomMethod(HostActions.LeaderboardScores, Board(type));
+    public void LeaderboardsData(int type) => CustomMethod(ActionName.LeaderboardScores, Board(type));
 
     public void LoadTopScores(
         int type, string timeSpan, string collection, int maxResults, bool forceReload, Action<string>? callback) =>
-        Ask(HostActions.LoadTopScores, Page(type, timeSpan, collection, maxResults, forceReload), callback);
+        Ask(ActionName.LoadTopScores, Page(type, timeSpan, collection, maxResults, forceReload), callback);
 
     public void LoadPlayerCenteredScores(
         int type, string timeSpan, string collection, int maxResults, bool forceReload, Action<string>? callback) =>
-        Ask(HostActions.LoadPlayerCenteredScores, Page(type, timeSpan, collection, maxResults, forceReload), callback);
+        Ask(ActionName.LoadPlayerCenteredScores, Page(type, timeSpan, collection, maxResults, forceReload), callback);
 
     public void LoadCurrentPlayerScore(int type, string timeSpan, string collection, Action<string>? callback) =>
-        Ask(HostActions.LoadCurrentPlayerScore, Period(type, timeSpan, collection), callback);
+        Ask(ActionName.LoadCurrentPlayerScore, Period(type, timeSpan, collection), callback);
 
     public void GetLeaderboardPlayIcon(string playerId, Action<string>? callback) =>
-        Ask(HostActions.GetLeaderboardPlayIcon, new() { ["playerId"] = playerId }, callback);
+        Ask(ActionName.GetLeaderboardPlayIcon, new() { ["playerId"] = playerId }, callback);
 
-    public void ShowSavedGamesUI() => Platform.CustomMethod(HostActions.ShowSavedGamesUI, null);
+    public void ShowSavedGamesUI() => Platform.CustomMethod(ActionName.ShowSavedGamesUI, null);
 
     public void WriteSnapshot(string saveData, Action<string>? callback) =>
-        Ask(HostActions.WriteSnapshot, new() { ["saveData"] = saveData }, callback);
+        Ask(ActionName.WriteSnapshot, new() { ["saveData"] = saveData }, callback);
 
     public void ResolvedSnapshot(bool isSaveConflict, Action<string>? callback) =>
-        Ask(HostActions.ResolvedSnapshot, new() { ["isSaveConflict_boolean"] = $"{isSaveConflict}" }, callback);
+        Ask(ActionName.ResolvedSnapshot, new() { ["isSaveConflict_boolean"] = $"{isSaveConflict}" }, callback);
 
     public void LoadSnapshot(string saveName) =>
-        CustomMethod(HostActions.LoadSnapshot, new Parameters { ["saveName"] = saveName });
+        CustomMethod(ActionName.LoadSnapshot, new Parameters { ["saveName"] = saveName });
 
     public void LoadSnapshotByPlayerId() => LoadSnapshot("");
 

@@ -1,3 +1,5 @@
+using static Coilnest.Game.ZKConstant;
+
 namespace Coilnest.Game;
 
 /// <summary>
@@ -68,14 +70,14 @@ public sealed class JniComponent : PlatformInterface
 
     public override void Rate(int star) => Tell(_channelClass, "rate", star);
 
-    public override void CopyToClipboard(string input) => CustomMethod(HostActions.CopyTextToClipboard, input);
+    public override void CopyToClipboard(string input) => CustomMethod(ActionName.CopyTextToClipboard, input);
 
     public override void DownloadApp(string url) => Tell(_channelClass, "downloadApp", url);
 
     public override int GetVersionCode() =>
         _versionCode != 0 ? _versionCode : _versionCode = Ask<int>(_channelClass, "getVersionCode");
 
-    public override void ExitGame() => CustomMethod(HostActions.ExitGame, "");
+    public override void ExitGame() => CustomMethod(ActionName.ExitGame, "");
 
     public override void OnLoginOut() => Tell(_channelClass, "OnLoginOut");
 

@@ -16,7 +16,7 @@ public sealed class ChallengeForm : PopupForm
     {
         base.OnOpen(userData);
         _list.ShowFromTop();
-        ZKNotification.AddNotification(Channel.Challenge, OnEvent);
+        ZKNotification.AddNotification(EventId_Challenge, OnEvent);
         SDKManager.Instance.OnEventCount("challenge_show");
         ZKPlayerDataManager.Instance.SaveData();
         ChallengeManager.Instance.SaveStatusData();
@@ -25,7 +25,7 @@ public sealed class ChallengeForm : PopupForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        ZKNotification.RemoveNotification(Channel.Challenge, OnEvent);
+        ZKNotification.RemoveNotification(EventId_Challenge, OnEvent);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)

@@ -106,7 +106,7 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
         foreach (var entry in claimable)
             OnEventCount(entry.Info.Id);
         RedDotDao.Instance.RefreshChallengeRedNum(claimable.Count);
-        ZKNotification.Push(this, Channel.Challenge, Notice.RefreshChallengeForm);
+        ZKNotification.Push(this, EventId_Challenge, Notice.RefreshChallengeForm);
     }
 
     /// <summary>Reports a challenge's completion, once in the player's lifetime.</summary>
@@ -134,7 +134,7 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
     private void ShowProgress(ChallengeItemData entry)
     {
         if (GameEntry.UI.HasUIForm(UIFormId.ChallengePopupForm))
-            ZKNotification.Push(this, Channel.Challenge, Notice.RefreshChallengePopupForm, entry);
+            ZKNotification.Push(this, EventId_Challenge, Notice.RefreshChallengePopupForm, entry);
         else
             GameEntry.UI.OpenUIForm(UIFormId.ChallengePopupForm, entry);
     }

@@ -22,13 +22,13 @@ public sealed class ChallengePopupForm : GuiForm
         Slide();
         if (userData is ChallengeItemData entry)
             Show(entry);
-        ZKNotification.AddNotification(Channel.Challenge, OnEvent);
+        ZKNotification.AddNotification(EventId_Challenge, OnEvent);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        ZKNotification.RemoveNotification(Channel.Challenge, OnEvent);
+        ZKNotification.RemoveNotification(EventId_Challenge, OnEvent);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)

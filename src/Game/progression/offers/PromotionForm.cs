@@ -25,7 +25,7 @@ public sealed class PromotionForm : PopupForm
     {
         base.OnOpen(userData);
         SDKManager.Instance.ShowBanner(Placements.PromotionBanner);
-        ZKNotification.AddNotification(Channel.Purchase, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Purchase, OnEventHandle);
         RefreshPurchase();
     }
 
@@ -33,7 +33,7 @@ public sealed class PromotionForm : PopupForm
     {
         base.OnClose(isShutdown, userData);
         SDKManager.Instance.CloseBanner(Placements.PromotionBanner);
-        ZKNotification.RemoveNotification(Channel.Purchase, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Purchase, OnEventHandle);
         UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 

@@ -18,7 +18,7 @@ public sealed class RankForm : PopupForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        RedDotDao.Instance.RefreshReddotNum(Badges.Rank, 0);
+        RedDotDao.Instance.RefreshReddotNum(RedDotType.Rank, 0);
         mUIFormId = userData as UIFormId? ?? UIFormId.None;
         RankService.Instance.Init();
         mRankOtherItem.SetData(null);

@@ -19,6 +19,6 @@ public sealed class LanguageItem
     private void OnButtonClick()
     {
         if (!mImageSelect.Active)
-            ZKNotification.Push(this, Channel.Setting, Notice.SelectLanguage, mId);
+            ZKNotification.Push(this, EventId_Setting, Notice.SelectLanguage, mId);
     }
 }

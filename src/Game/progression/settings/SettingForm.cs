@@ -1,3 +1,5 @@
+using static Coilnest.Game.ZKConstant;
+
 namespace Coilnest.Game;
 
 /// <summary>The settings, on five tabs. Every choice goes to its service at once; the form stores nothing.</summary>
@@ -30,7 +32,7 @@ public sealed partial class SettingForm : PopupForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ZKNotification.AddNotification(Channel.Setting, OnEvent);
+        ZKNotification.AddNotification(EventId_Setting, OnEvent);
         ZKNotification.AddNotification(MapChangeEventArgs.EventId, OnMapChange);
         RefreshBtn(SettingTab.Setting);
         RefreshSettingNodeToggle();
@@ -43,7 +45,7 @@ public sealed partial class SettingForm : PopupForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        ZKNotification.RemoveNotification(Channel.Setting, OnEvent);
+        ZKNotification.RemoveNotification(EventId_Setting, OnEvent);
         ZKNotification.RemoveNotification(MapChangeEventArgs.EventId, OnMapChange);
     }
 
@@ -73,7 +75,7 @@ public sealed partial class SettingForm : PopupForm
         rows.OnClick("MailItem/Button_Copy", OnBtnCopyClick);
         rows.OnClick("FacebookItem/Button_Facebook", () => GameEntry.Platform.OpenUrl(config.SocialUrl));
         rows.OnClick("PrivacyItem/Button_Privacy", () => GameEntry.UI.OpenUIForm(UIFormId.PrivacyForm));
-        rows.OnClick("PersonalItem/Button_China", () => GameEntry.Platform.CustomMethod(HostActions.Personal, ""));
+        rows.OnClick("PersonalItem/Button_China", () => GameEntry.Platform.CustomMethod(ActionName.Personal, ""));
 
         // The game's picture fills the room that the missing addresses leave.
         var about = rows.Find("About");

@@ -39,12 +39,12 @@ public static class PackPurchase
     {
         if (rowId == ShopPacks.NoAds)
         {
-            ZKNotification.Push(null, Channel.Home, Notice.BuyNoAds);
+            ZKNotification.Push(null, EventId_Home, Notice.BuyNoAds);
         }
         else if (rowId == ShopPacks.FirstWeek)
         {
             PlayerService.Instance.ChangeFirstWeekPackState(true);
-            ZKNotification.Push(null, Channel.Home, Notice.BuyPromotion);
+            ZKNotification.Push(null, EventId_Home, Notice.BuyPromotion);
         }
     }
 }

@@ -30,16 +30,16 @@ public sealed class ShopForm : PopupForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ZKNotification.AddNotification(Channel.Purchase, OnEvent);
-        ZKNotification.AddNotification(Channel.Merge, OnEvent);
+        ZKNotification.AddNotification(EventId_Purchase, OnEvent);
+        ZKNotification.AddNotification(EventId_Merge, OnEvent);
         Refresh();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        ZKNotification.RemoveNotification(Channel.Purchase, OnEvent);
-        ZKNotification.RemoveNotification(Channel.Merge, OnEvent);
+        ZKNotification.RemoveNotification(EventId_Purchase, OnEvent);
+        ZKNotification.RemoveNotification(EventId_Merge, OnEvent);
     }
 
     private static void BuyForGems(ZKShopInfo info)

@@ -48,6 +48,6 @@ public class ShopItem
     private void OnBtnClick()
     {
         if (!SDKManager.Instance.AdButtonLock)
-            ZKNotification.PushNow(this, Channel.Purchase, Notice.OnClickBuy, Info);
+            ZKNotification.PushNow(this, EventId_Purchase, Notice.OnClickBuy, Info);
     }
 }

@@ -53,7 +53,7 @@ internal static class ShopLayout
     private static Node GemCell(int index) => index == 0
         ? Cell(index, Hue.Gold, "Icons/gift", SmallButton(Hue.Green, "Icons/video"),
                 Label("Tag", "shop_daily", CellWidth - 20, Theme.Tiny))
-            .Holding(Icon("Gem", GemIcon, 64).At(58, 10), RedDot(Badges.FreeDiamond))
+            .Holding(Icon("Gem", GemIcon, 64).At(58, 10), RedDot(RedDotType.FreeDiamond))
             .Set(cell => cell.Find("Icon").With(new Sway { Tilt = 5, Period = 1.6f }))
         : Cell(index, Hue.Violet, $"Goods/gems_{index + 1}", SmallButton(Hue.Green));
 

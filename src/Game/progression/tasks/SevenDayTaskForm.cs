@@ -47,8 +47,8 @@ public sealed class SevenDayTaskForm : PopupForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        ZKNotification.AddNotification(Channel.Challenge, OnEvent);
-        ZKNotification.AddNotification(Channel.SevenDayTask, OnEvent);
+        ZKNotification.AddNotification(EventId_Challenge, OnEvent);
+        ZKNotification.AddNotification(EventId_SevenDayTaskId, OnEvent);
         Service.CheckSevenDayRefresh();
         UpdateData();
         OnBtnDaily();
@@ -58,8 +58,8 @@ public sealed class SevenDayTaskForm : PopupForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        ZKNotification.RemoveNotification(Channel.Challenge, OnEvent);
-        ZKNotification.RemoveNotification(Channel.SevenDayTask, OnEvent);
+        ZKNotification.RemoveNotification(EventId_Challenge, OnEvent);
+        ZKNotification.RemoveNotification(EventId_SevenDayTaskId, OnEvent);
         mTimer?.Cancel();
     }
 

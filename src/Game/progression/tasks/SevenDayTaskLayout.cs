@@ -14,8 +14,8 @@ public static class SevenDayTaskLayout
     [FormLayout("SevenDayTaskForm")]
     public static Node Build() => Popup<SevenDayTaskForm>("home_tasks", Hue.Blue, new(1480, 930),
         Row("Tags", 24,
-            TabButton("ButtonDaily", "task_tab_daily", Badges.Task),
-            TabButton("ButtonChallenge", "challenge_title", Badges.Challenge)).With<ToggleGroup>().At(0, 342),
+            TabButton("ButtonDaily", "task_tab_daily", RedDotType.Task),
+            TabButton("ButtonChallenge", "challenge_title", RedDotType.Challenge)).With<ToggleGroup>().At(0, 342),
         Group("CtnDaily", Row("TaskNode", 20, Repeat(Cards, Card)).At(0, 42), Boxes().At(0, -315)),
         Group("CtnChallenge", ChallengeLayout.List(InnerWidth, 700).At(0, -66)),
         CloseButton("Btn_Close"));

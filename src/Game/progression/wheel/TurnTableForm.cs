@@ -50,7 +50,7 @@ public sealed class TurnTableForm : GuiForm
         SDKManager.Instance.SetParam("qv_game_event", "1");
         SDKManager.Instance.OnEventCount("wheel_show");
         PlayerService.Instance.ShowLuckWheelTime(ZKTimeUtils.CurrentTimeMillis() + TimeSpan.MillisecondsPerHour);
-        GameEntry.ApplicationQuit += AbandonSpin;
+        GameEntry.mApplicationQuit += AbandonSpin;
         showAnim = false;
         for (int slot = TopSlot + 1; slot < mItemList.Length; slot++)
             mItemList[slot].SetRow(slot + 1);
@@ -61,7 +61,7 @@ public sealed class TurnTableForm : GuiForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        GameEntry.ApplicationQuit -= AbandonSpin;
+        GameEntry.mApplicationQuit -= AbandonSpin;
         SDKManager.Instance.mAllowShowIntAd = true;
         if (!isShutdown)
             AbandonSpin();

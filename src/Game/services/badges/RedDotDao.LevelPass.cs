@@ -25,7 +25,7 @@ public sealed partial class RedDotDao
     public void RefreshLevelPassRed()
     {
         HasRewardLevel = FindClaimableLevel();
-        Light(Badges.LevelPass, HasRewardLevel >= 0);
+        Light(RedDotType.LevelPass, HasRewardLevel >= 0);
     }
 
     private int FindClaimableLevel()

@@ -14,7 +14,7 @@ public sealed partial class RedDotDao : ZKInstance<RedDotDao>
     private static GMUserData Profile => PlayerService.Instance.UserData;
 
     /// <summary>Lights the ranking's badge, which stays on until the player has looked at the ladder.</summary>
-    public void Init() => Light(Badges.Rank, true);
+    public void Init() => Light(RedDotType.Rank, true);
 
     public int GetRedDotNum(int id) => _counts.GetValueOrDefault(id);
 
@@ -24,43 +24,43 @@ public sealed partial class RedDotDao : ZKInstance<RedDotDao>
             return;
 
         _counts[id] = num;
-        ZKNotification.Push(this, Channel.RefreshRedData, null, id);
+        ZKNotification.Push(this, EventId_RefreshRedData, null, id);
     }
 
     public void RefreshTaskRedNum(int num)
     {
-        RefreshReddotNum(Badges.Task, num);
+        RefreshReddotNum(RedDotType.Task, num);
         RefreshTaskAndChallengeRedNum();
     }
 
     public void RefreshChallengeRedNum(int num)
     {
-        RefreshReddotNum(Badges.Challenge, num);
+        RefreshReddotNum(RedDotType.Challenge, num);
         RefreshTaskAndChallengeRedNum();
     }
 
-    public void RefreshTaskAndChallengeRedNum() =>
-        RefreshReddotNum(Badges.TaskAndChallenge, GetRedDotNum(Badges.Challenge) + GetRedDotNum(Badges.Task));
+    public void RefreshTaskAndChallengeRedNum() => RefreshReddotNum(
+        RedDotType.TaskAndChallenge, GetRedDotNum(RedDotType.Challenge) + GetRedDotNum(RedDotType.Task));
 
-    public void RefreshOnLineBtnNum(int num) => RefreshReddotNum(Badges.OnLineTask, num);
+    public void RefreshOnLineBtnNum(int num) => RefreshReddotNum(RedDotType.OnLineTask, num);
 
     public void RefreshSkinRedNum() => Light(
-        Badges.SkinShop,
+        RedDotType.SkinShop,
         SkinService.Instance.GetSkinInfo.Any(skin =>
             skin.CostType != SkinCostType.Custom && SkinService.Instance.GetSkinMasterRewardState(skin.Id) > 0));
 
     public void RefreshTurnTableRedNum() => Light(
-        Badges.LuckyWheel,
+        RedDotType.LuckyWheel,
         ZKTimeUtils.CurrentTimeMillis() >= Profile.LuckWheelNextAdTime
             && CurrencyManager.GoldCount >= Params.SpinPrice);
 
-    public void RefreshSignRedNum() => Light(Badges.SignIn, !ZKTimeUtils.IsToday(Profile.SignInTime));
+    public void RefreshSignRedNum() => Light(RedDotType.SignIn, !ZKTimeUtils.IsToday(Profile.SignInTime));
 
     public void RefreshTalentRedNum() => Light(
-        Badges.Talent,
+        RedDotType.Talent,
         ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks) < PlayerService.Instance.GetMaxTalentLevel());
 
-    public void RefreshFreeDiamondRedNum() => Light(Badges.FreeDiamond, PlayerService.Instance.HasFreeDiamond());
+    public void RefreshFreeDiamondRedNum() => Light(RedDotType.FreeDiamond, PlayerService.Instance.HasFreeDiamond());
 
     public void RefreshMuseumGetNewRedNum()
     {
@@ -76,7 +76,7 @@ public sealed partial class RedDotDao : ZKInstance<RedDotDao>
     }
 
     private void CountNewSkins(int quality) =>
-        RefreshReddotNum(Badges.MuseumGetNewOf(quality), SkinService.Instance.GetNewUnlockedSkinCount(quality));
+        RefreshReddotNum(RedDotType.MuseumGetNewOf(quality), SkinService.Instance.GetNewUnlockedSkinCount(quality));
 
     private void Light(int id, bool on) => RefreshReddotNum(id, on ? 1 : 0);
 }

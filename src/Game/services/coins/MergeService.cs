@@ -31,8 +31,8 @@ public sealed partial class MergeService : ZKInstance<MergeService>
         Data.LegalCheck();
         Save();
         GameEntry.Setting.Saving += Save;
-        GameEntry.ApplicationPause += OnPause;
-        GameEntry.ApplicationQuit += OnQuit;
+        GameEntry.mApplicationPause += OnPause;
+        GameEntry.mApplicationQuit += OnQuit;
     }
 
     /// <summary>Runs before every save of the store, so no change needs to call it.</summary>
@@ -162,5 +162,5 @@ public sealed partial class MergeService : ZKInstance<MergeService>
     }
 
     private void Announce(string notice, object? payload = null) =>
-        ZKNotification.Push(this, Channel.Merge, notice, payload);
+        ZKNotification.Push(this, EventId_Merge, notice, payload);
 }

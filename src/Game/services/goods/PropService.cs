@@ -136,7 +136,7 @@ public sealed partial class PropService : ZKInstance<PropService>
                 return true;
             case >= Goods.WhiteEgg and <= Goods.BlueEgg:
                 HatchEggService.Instance.AddEggList(EggQualityType.White + (id - Goods.WhiteEgg), num);
-                ZKNotification.Push(this, Channel.Home, Notice.RefreshAllNest);
+                ZKNotification.Push(this, EventId_Home, Notice.RefreshAllNest);
                 return true;
             default:
                 return false;
@@ -157,7 +157,7 @@ public sealed partial class PropService : ZKInstance<PropService>
 
         // Some gem counters listen to this notice and others to the currency front, so gems always tell both.
         if (refresh || id == Goods.Gems)
-            ZKNotification.Push(this, Channel.Prop, Notice.RefreshProp, id);
+            ZKNotification.Push(this, EventId_Prop, Notice.RefreshProp, id);
     }
 
     private static int Limit(int id, long count) => int.CreateSaturating(id switch
@@ -180,6 +180,6 @@ public sealed partial class PropService : ZKInstance<PropService>
     {
         CurrencyManager.PlusNutrient(num);
         AwardFlyAniManager.FlyNutrientToPos(Screen.Center, num, FlightRadius);
-        ZKNotification.Push(this, Channel.Prop, Notice.RefreshToken);
+        ZKNotification.Push(this, EventId_Prop, Notice.RefreshToken);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class PlayerService
                 break;
             case SettingType.Overlay:
                 SettingData.EnableOverlay = on;
-                ZKNotification.Push(this, Channel.Home, Notice.ChangeMaskStatus);
+                ZKNotification.Push(this, EventId_Home, Notice.ChangeMaskStatus);
                 break;
             case SettingType.Joystick:
                 SettingData.EnableJoystick = on;

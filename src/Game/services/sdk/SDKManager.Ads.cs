@@ -1,3 +1,5 @@
+using static Coilnest.Game.ZKConstant;
+
 namespace Coilnest.Game;
 
 /// <summary>Advertisements and pack offers, as the screens ask for them.</summary>
@@ -122,7 +124,7 @@ public sealed partial class SDKManager
     public void CheckNoAd()
     {
         if (GameEntry.Platform.GetBuyAdFree)
-            GameEntry.Platform.CustomMethod(HostActions.ShowSplashStatus, "false");
+            GameEntry.Platform.CustomMethod(ActionName.ShowSplashStatus, "false");
     }
 
     /// <summary>Whether the shop still offers a pack.</summary>

@@ -36,7 +36,7 @@ public sealed partial class SDKManager
     {
         if (e is not LoadDictionarySuccessEventArgs loaded || !IsAwaited(loaded.DictionaryAssetName))
             return;
-        ZKNotification.Push(this, Channel.Setting, Notice.RefreshLanguage);
+        ZKNotification.Push(this, EventId_Setting, Notice.RefreshLanguage);
         LanguageCallBack();
     }
 

@@ -100,7 +100,7 @@ public sealed partial class PlayerService
             RaiseTalent(item, TalentLevelLegalCheck(info, item.Level + level));
 
         if (id == Talents.HatchTime)
-            ZKNotification.Push(this, Channel.Merge, Notice.RefreshMergePrice);
+            ZKNotification.Push(this, EventId_Merge, Notice.RefreshMergePrice);
     }
 
     /// <summary>Ends a pick, however many talents it raised.</summary>
@@ -116,7 +116,7 @@ public sealed partial class PlayerService
         }
 
         RedDotDao.Instance.RefreshTalentRedNum();
-        ZKNotification.Push(this, Channel.Home, Notice.UpgradeTalent);
+        ZKNotification.Push(this, EventId_Home, Notice.UpgradeTalent);
     }
 
     private void RaiseTalent(TalentItemData item, int newLevel)

@@ -28,7 +28,7 @@ public sealed partial class TaskService
     {
         SevenDayTaskData.BoxState = RewardState.Claimed;
         SevenDayTaskData.OpenBoxNum++;
-        ZKNotification.Push(this, Channel.SevenDayTask, Notice.SevenDayBox);
+        ZKNotification.Push(this, EventId_SevenDayTaskId, Notice.SevenDayBox);
         SaveTasks();
     }
 
@@ -71,6 +71,6 @@ public sealed partial class TaskService
 
         if (++SevenDayTaskData.BoxComplate >= SevenDayTaskData.BoxTarget)
             SevenDayTaskData.BoxState = RewardState.Claimable;
-        ZKNotification.Push(this, Channel.SevenDayTask, Notice.SevenDayBox);
+        ZKNotification.Push(this, EventId_SevenDayTaskId, Notice.SevenDayBox);
     }
 }

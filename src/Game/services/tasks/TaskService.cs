@@ -108,7 +108,7 @@ public sealed partial class TaskService : Singleton<TaskService>
     {
         foreach (TaskData task in Tasks)
             task.IsTracked = task.TakeId == id;
-        ZKNotification.Push(this, Channel.SevenDayTask, Notice.SevenDayTask, id);
+        ZKNotification.Push(this, EventId_SevenDayTaskId, Notice.SevenDayTask, id);
         SaveTasks();
     }
 
@@ -121,7 +121,7 @@ public sealed partial class TaskService : Singleton<TaskService>
         claimed.TaskState = TaskState.Claimed;
         Untrack(claimed);
         CountForDayBoxes();
-        ZKNotification.Push(this, Channel.SevenDayTask, Notice.SevenDayTask);
+        ZKNotification.Push(this, EventId_SevenDayTaskId, Notice.SevenDayTask);
         SaveTasks();
         return true;
     }

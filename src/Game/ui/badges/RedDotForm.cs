@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>Shows a dot while the count of one of the <see cref="Badges"/> is above zero.</summary>
+/// <summary>Shows a dot while the count of one of the <see cref="RedDotType"/> is above zero.</summary>
 public sealed class RedDotForm : Behaviour
 {
     public int mId { get; set; }
@@ -12,11 +12,11 @@ public sealed class RedDotForm : Behaviour
 
     protected override void OnEnable()
     {
-        ZKNotification.AddNotification(Channel.RefreshRedData, OnEvent);
+        ZKNotification.AddNotification(EventId_RefreshRedData, OnEvent);
         RefreshRedDotNum();
     }
 
-    protected override void OnDisable() => ZKNotification.RemoveNotification(Channel.RefreshRedData, OnEvent);
+    protected override void OnDisable() => ZKNotification.RemoveNotification(EventId_RefreshRedData, OnEvent);
 
     private void OnEvent(object? sender, GameEventArgs e)
     {

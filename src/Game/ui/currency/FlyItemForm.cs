@@ -17,7 +17,7 @@ public sealed class FlyItemForm : GuiForm
     public static void PlayFlyItem(FlyItemData data)
     {
         if (GameEntry.UI.HasUIForm(UIFormId.FlyItemForm))
-            ZKNotification.PushNow(null, Channel.Reward, Notice.RewardFlyItem, data);
+            ZKNotification.PushNow(null, EventId_Reward, Notice.RewardFlyItem, data);
         else
             GameEntry.UI.OpenUIForm(UIFormId.FlyItemForm, data);
     }
@@ -32,7 +32,7 @@ public sealed class FlyItemForm : GuiForm
     {
         base.OnOpen(userData);
         _bursts = 0;
-        ZKNotification.AddNotification(Channel.Reward, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Reward, OnEventHandle);
         if (userData is FlyItemData request)
             StartRoutine(Burst(request));
         else
@@ -41,7 +41,7 @@ public sealed class FlyItemForm : GuiForm
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        ZKNotification.RemoveNotification(Channel.Reward, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Reward, OnEventHandle);
         foreach (var icon in Node.Children.ToArray())
             icon.KillTweens();
         _iconPool.ReleaseAllObject();

@@ -49,12 +49,12 @@ public abstract class GuiFormBase : UIFormLogic
     {
         Node.Alpha = 1;
         IsLeave = false;
-        ZKNotification.AddNotification(Channel.Forms, OnEventHandle);
+        ZKNotification.AddNotification(EventId_Forms, OnEventHandle);
         Localization();
     }
 
     protected override void OnClose(bool isShutdown, object? userData) =>
-        ZKNotification.RemoveNotification(Channel.Forms, OnEventHandle);
+        ZKNotification.RemoveNotification(EventId_Forms, OnEventHandle);
 
     /// <summary>Hears the notices to all forms, and those of any channel that a form subscribes it to.</summary>
     protected virtual void OnEventHandle(object? sender, GameEventArgs e)

@@ -48,7 +48,7 @@ public static partial class Kit
     public static Node NutrientCounter(string name = "NutrientNode", bool plus = true) =>
         LiveCounter(name, AwardType.Nutrient, NutrientIcon, plus);
 
-    /// <summary>A dot on its parent's top right corner, lit while one of the <see cref="Badges"/> is. Children: "Dot".</summary>
+    /// <summary>A dot on its parent's top right corner, lit while its badge is. Children: "Dot".</summary>
     public static Node RedDot(int badge, string name = "RedDot")
     {
         var dot = Badge("Dot").Set<Text>(text => text.Value = "!").Hidden();

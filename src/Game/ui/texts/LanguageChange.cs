@@ -38,10 +38,10 @@ public sealed class LanguageChange : Behaviour
     protected override void OnEnable()
     {
         RefreshLanguage();
-        ZKNotification.AddNotification(Channel.Setting, OnSettingNotice);
+        ZKNotification.AddNotification(EventId_Setting, OnSettingNotice);
     }
 
-    protected override void OnDisable() => ZKNotification.RemoveNotification(Channel.Setting, OnSettingNotice);
+    protected override void OnDisable() => ZKNotification.RemoveNotification(EventId_Setting, OnSettingNotice);
 
     private string Compose()
     {

@@ -25,7 +25,7 @@ public sealed class SkinServiceTests : IDisposable
     [Fact]
     public void AGrantGivesOneCopyAndANewMarkUntilTheSkinIsSeen()
     {
-        NoticeLog notices = new(Channel.Skin);
+        NoticeLog notices = new(EventId_Skin);
 
         Skins.AddSkin(21, change: false);
         Skins.AddSkin(21, change: true);
@@ -35,9 +35,9 @@ public sealed class SkinServiceTests : IDisposable
         _game.Restart();
         Assert.Equal((21, 1), (Record.mSkinId, Record.mSkinCountDic[21]));
         Assert.Equal(2, ZKPlayerDataManager.Instance.GetValue(Statistics.SkinsOwned));
-        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(Badges.MuseumGetNewOf(3)));
+        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(RedDotType.MuseumGetNewOf(3)));
         Skins.RemoveUnlockedSkinDic(21);
-        Assert.Equal(0, RedDotDao.Instance.GetRedDotNum(Badges.MuseumGetNew));
+        Assert.Equal(0, RedDotDao.Instance.GetRedDotNum(RedDotType.MuseumGetNew));
     }
 
     [Fact]

@@ -124,7 +124,7 @@ public sealed class WardrobeTests : WidgetBench
     }
 
     private static void On(string notice, Action<object?> action) =>
-        ZKNotification.AddNotification(Channel.Skin, (_, e) =>
+        ZKNotification.AddNotification(EventId_Skin, (_, e) =>
         {
             if (e is ZKEventArgs args && args.EventType == notice)
                 action(args.UserData);

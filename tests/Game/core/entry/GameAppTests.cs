@@ -6,7 +6,8 @@ public class GameAppTests
     public void PausingRestsTheGameAndSavesWhatTheServicesWrite()
     {
         using var game = Driver.Start();
-        GameEntry.ApplicationPause += paused => GameEntry.Setting.SetString("probe", paused ? "on pause" : "on resume");
+        GameEntry.mApplicationPause += paused =>
+            GameEntry.Setting.SetString("probe", paused ? "on pause" : "on resume");
         var frame = Time.Frame;
 
         game.App.Pause();
@@ -23,8 +24,8 @@ public class GameAppTests
     public void QuittingSavesWhatTheServicesWriteEvenAfterOneHasFailed()
     {
         using var game = Driver.Start(new() { ToleratedErrors = ["broken service"] });
-        GameEntry.ApplicationQuit += () => throw new InvalidOperationException("broken service");
-        GameEntry.ApplicationQuit += () => GameEntry.Setting.SetString("probe", "on quit");
+        GameEntry.mApplicationQuit += () => throw new InvalidOperationException("broken service");
+        GameEntry.mApplicationQuit += () => GameEntry.Setting.SetString("probe", "on quit");
         var first = game.App;
 
         game.Restart();

@@ -91,7 +91,7 @@ public sealed class StartupTests : IDisposable
         _assets.WriteDictionary(Language.German, "[{ cut off");
         using var game = Driver.Start(new() { AssetOverlay = _assets.Folder, ToleratedErrors = ["German"] });
         var announced = 0;
-        ZKNotification.AddNotification(Channel.Forms, (_, _) => announced++);
+        ZKNotification.AddNotification(EventId_Forms, (_, _) => announced++);
         GameEntry.Event.Subscribe(
             LoadDictionaryFailureEventArgs.EventId, (_, _) => GameEntry.SetLanguage(Language.English));
 

@@ -49,7 +49,7 @@ public sealed class HatchPopupTests : IDisposable
         Assert.Equal(end.AddHours(-1), Service.GetCellData(GoldenNest).EndHatchTime);
 
         _game.Skip(600);
-        ZKNotification.Push(this, Channel.Merge, Notice.RefreshToken);
+        ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
         _game.Step(2);
         var shown = _game.Text(Hatch, "Txt_HatchTime").Split(':').Select(int.Parse).Aggregate((sum, part) => sum * 60 + part);
         Assert.InRange(Service.TimerCount(GoldenNest) - shown, 0, 1.1f);

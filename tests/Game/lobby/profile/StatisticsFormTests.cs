@@ -35,7 +35,7 @@ public sealed class StatisticsFormTests
     {
         using var game = LivedIn.Start();
         Rename(game, "Noodle");
-        ZKNotification.Push(this, Channel.Home, Notice.RefreshPlayerInfo);
+        ZKNotification.Push(this, EventId_Home, Notice.RefreshPlayerInfo);
         game.Step(2);
         game.Restart();
         Assert.Equal("Noodle", PlayerService.Instance.GetName());

@@ -69,7 +69,7 @@ public sealed class EggStorageFormTests : IDisposable
 
     private void Open()
     {
-        ZKNotification.Push(this, Channel.Home, Notice.RefreshHome);
+        ZKNotification.Push(this, EventId_Home, Notice.RefreshHome);
         _game.Step(2);
         _game.Click(nameof(HomeForm), StorageButton);
         _game.Wait(0.3f);

@@ -9,7 +9,7 @@ public sealed class TipsFormTests
     {
         using var game = Driver.Start();
         List<string> heard = [];
-        ZKNotification.AddNotification(Channel.Home, (_, e) => heard.Add($"{((ZKEventArgs)e).EventType}"));
+        ZKNotification.AddNotification(EventId_Home, (_, e) => heard.Add($"{((ZKEventArgs)e).EventType}"));
         foreach (var (button, action) in new[] { ("Btn_AD", "yes"), ("Btn_Close", "no"), ("Btn_AD", "yes") })
         {
             heard.Clear();

@@ -98,7 +98,7 @@ public sealed class WholeMatchTests
 
     private static void GiveUp(Driver game)
     {
-        ZKNotification.Push(game, Channel.Battle, Notice.ForcedDeath);
+        ZKNotification.Push(game, EventId_Battle, Notice.ForcedDeath);
         game.Until("CountingForm", seconds: 1);
     }
 }

@@ -117,7 +117,7 @@ public sealed class SnakeTests : IDisposable
     [Fact]
     public void ThreeKillsInQuickSuccessionAreAStreak()
     {
-        var notices = new NoticeLog(Channel.Battle);
+        var notices = new NoticeLog(EventId_Battle);
         var tips = notices.Select(notice => notice.Payload);
         foreach (float gap in new[] { 5.1f, 4, 4.5f })
         {

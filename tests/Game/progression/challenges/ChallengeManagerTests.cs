@@ -20,11 +20,11 @@ public sealed class ChallengeManagerTests
         ZKPlayerDataManager.Instance.AddValue(Statistics.Kills, 1);
         game.Restart();
         Assert.Same(Kills, Challenges.ChallengeItemDatas[0]);
-        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(Badges.Challenge));
+        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(RedDotType.Challenge));
         Assert.Equal("""{"TaskIdList":[201]}""", game.Setting(SettingKeys.ChallengeTaskStatusData));
 
         Challenges.ReceiveTaskReward(201);
-        Assert.Equal(0, RedDotDao.Instance.GetRedDotNum(Badges.Challenge));
+        Assert.Equal(0, RedDotDao.Instance.GetRedDotNum(RedDotType.Challenge));
         game.Restart();
         Assert.Equal((202, 2, 5), (Kills.Info.Id, Kills.TaskLevel, Kills.MaxLevel));
         Assert.Equal(1, ZKPlayerDataManager.Instance.GetValue(Statistics.ChallengesClaimed));

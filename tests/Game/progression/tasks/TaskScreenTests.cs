@@ -50,9 +50,9 @@ public sealed class TaskScreenTests
     {
         using var game = LivedIn.Start();
         FinishTasks();
-        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(Badges.Task));
+        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(RedDotType.Task));
         game.SkipToMidnight(secondsAfter: 1);
-        Assert.Equal(0, RedDotDao.Instance.GetRedDotNum(Badges.Task));
+        Assert.Equal(0, RedDotDao.Instance.GetRedDotNum(RedDotType.Task));
     }
 
     [Fact]

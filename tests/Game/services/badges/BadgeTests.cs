@@ -9,15 +9,15 @@ public sealed class BadgeTests
     {
         using var game = Driver.Start();
         game.Step();
-        NoticeLog notices = new(Channel.RefreshRedData);
+        NoticeLog notices = new(EventId_RefreshRedData);
 
         Dots.RefreshTaskRedNum(1);
         Dots.RefreshTaskRedNum(1);
         game.Step();
 
-        Assert.Single(notices, notice => notice.Payload is Badges.Task);
+        Assert.Single(notices, notice => notice.Payload is RedDotType.Task);
         Dots.RefreshChallengeRedNum(2);
-        Assert.Equal(3, Dots.GetRedDotNum(Badges.TaskAndChallenge));
+        Assert.Equal(3, Dots.GetRedDotNum(RedDotType.TaskAndChallenge));
     }
 
     [Fact]
@@ -26,9 +26,9 @@ public sealed class BadgeTests
         using var game = Driver.Start();
 
         PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Paid | TalentSources.Rerolled);
-        Assert.Equal(1, Dots.GetRedDotNum(Badges.Talent));
+        Assert.Equal(1, Dots.GetRedDotNum(RedDotType.Talent));
         PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Rerolled);
-        Assert.Equal(0, Dots.GetRedDotNum(Badges.Talent));
+        Assert.Equal(0, Dots.GetRedDotNum(RedDotType.Talent));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class BadgeTests
         {
             PlayerService.Instance.UserData.ReceivedLevelReward.Add(levels[level - 1].LevelRewarKey);
             Dots.RefreshLevelPassRed();
-            return (Dots.GetRedDotNum(Badges.LevelPass), Dots.HasRewardLevel, Dots.CheckedLevel);
+            return (Dots.GetRedDotNum(RedDotType.LevelPass), Dots.HasRewardLevel, Dots.CheckedLevel);
         }
     }
 }

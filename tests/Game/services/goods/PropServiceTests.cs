@@ -58,7 +58,7 @@ public sealed class PropServiceTests
     public void EveryChangeOfGemsReachesBothKindsOfCounterOnce()
     {
         using var game = Driver.Start();
-        NoticeLog notices = new(Channel.Prop);
+        NoticeLog notices = new(EventId_Prop);
         List<(int From, int To)> counted = [];
         CurrencyManager.OnGoldValueChange +=
             () => counted.Add((CurrencyManager.LastGoldCount, CurrencyManager.GoldCount));

@@ -24,7 +24,7 @@ public sealed class TaskServiceTests
         Assert.Equal(4, Tasks.DistinctBy(task => task.TakeId).Count(task => task.TaskState == TaskState.InProgress));
         Assert.Equal([1, 0, 0, 0], Tasks.Select(task => task.IsShow));
         Assert.Equal([RewardState.Locked], Record.BoxStateList.Distinct());
-        Assert.Equal(0, RedDotDao.Instance.GetRedDotNum(Badges.Task));
+        Assert.Equal(0, RedDotDao.Instance.GetRedDotNum(RedDotType.Task));
         Assert.Equal(4, Record.BoxComplate);
 
         game.Restart(secondsAway: 6.5 * Day);
@@ -45,7 +45,7 @@ public sealed class TaskServiceTests
         Service.RefreshTaskProgress(TaskEvents.Kill, 5);
         Assert.Equal((3, TaskState.Claimable, 1), (Tasks[0].TaskComplate, Tasks[0].TaskState, Record.BoxComplate));
         Assert.Same(Tasks[1], Service.GetSelectTask());
-        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(Badges.Task));
+        Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(RedDotType.Task));
 
         Assert.True(Service.GetSevenDayTaskReward(1));
         Assert.False(Service.GetSevenDayTaskReward(1));
@@ -108,7 +108,7 @@ public sealed class TaskServiceTests
             Assert.Equal((step.Id, RewardState.Locked), State());
 
             Service.AddOnLineTime();
-            Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(Badges.OnLineTask));
+            Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(RedDotType.OnLineTask));
             Service.GetOnLineTaskReward();
         }
 

@@ -5,7 +5,7 @@ public sealed class RedDotFormTests : WidgetBench
     [Fact]
     public void ADotFollowsItsBadgeAndCatchesUpAfterBeingHidden()
     {
-        var widget = Show(Kit.RedDot(Badges.OnLineTask));
+        var widget = Show(Kit.RedDot(RedDotType.OnLineTask));
 
         RedDotDao.Instance.RefreshOnLineBtnNum(2);
         Game.Step();

@@ -52,6 +52,6 @@ public sealed class TextComponentTests : WidgetBench
     private void Define(string dictionary)
     {
         GameEntry.Localization.ParseData($"[{dictionary}]");
-        ZKNotification.PushNow(this, Channel.Setting, Notice.RefreshLanguage);
+        ZKNotification.PushNow(this, EventId_Setting, Notice.RefreshLanguage);
     }
 }

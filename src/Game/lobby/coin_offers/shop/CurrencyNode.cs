@@ -13,8 +13,8 @@ public sealed class CurrencyNode
 
     public void OnOpen()
     {
-        ZKNotification.AddNotification(Channel.Merge, OnNotice);
-        ZKNotification.AddNotification(Channel.Prop, OnNotice);
+        ZKNotification.AddNotification(EventId_Merge, OnNotice);
+        ZKNotification.AddNotification(EventId_Prop, OnNotice);
         RefreshToken();
         RefreshDiamondText();
         RefreshGold();
@@ -22,8 +22,8 @@ public sealed class CurrencyNode
 
     public void OnClose()
     {
-        ZKNotification.RemoveNotification(Channel.Merge, OnNotice);
-        ZKNotification.RemoveNotification(Channel.Prop, OnNotice);
+        ZKNotification.RemoveNotification(EventId_Merge, OnNotice);
+        ZKNotification.RemoveNotification(EventId_Prop, OnNotice);
     }
 
     public void RefreshToken() => Write("TokenNode", $"{CurrencyManager.NutrientCount}");

@@ -48,7 +48,7 @@ public sealed partial class PlayerEntity
         if (_streak < StreakKills)
             return;
         _streak = 0;
-        ZKNotification.Push(this, Channel.Battle, Notice.ShowAchievementTip, AchievementTips.KillStreak);
+        ZKNotification.Push(this, EventId_Battle, Notice.ShowAchievementTip, AchievementTips.KillStreak);
     }
 
     private void OfferReviveOrResults()

@@ -74,7 +74,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
 
         Match.Player = this;
         Camera.SetPlayer(this);
-        ZKNotification.Push(this, Channel.MiniMap, Notice.AddMark, Id);
+        ZKNotification.Push(this, EventId_MiniMap, Notice.AddMark, Id);
         Match.MapEntity?.CheckPlayerPos(HeadPosition);
     }
 
@@ -83,7 +83,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         base.OnHide(isShutdown, userData);
         Match.Player = null;
         Camera.SetPlayer(null);
-        ZKNotification.Push(this, Channel.MiniMap, Notice.RemoveMark, Id);
+        ZKNotification.Push(this, EventId_MiniMap, Notice.RemoveMark, Id);
     }
 
     protected override SnakeSkin ChooseSkin()

@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>The ids of the red badges on the lobby's buttons.</summary>
-public static class Badges
+public static class RedDotType
 {
     public const int SkinShop = 1001;
     public const int LuckyWheel = 1004;
