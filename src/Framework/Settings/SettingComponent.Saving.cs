@@ -7,11 +7,15 @@ public sealed partial class SettingComponent
 
     private readonly SettingsFile _file;
 
+    /// <summary>Not the game's steps: they fall behind on a computer that is too slow, and the save must not.</summary>
+    private readonly TimeProvider _clock;
+
     /// <summary>The write in progress, if any. Its result is what went wrong, if anything did.</summary>
     private Task<Exception?>? _write;
 
     private bool _isChanged;
-    private float _secondsUntilSave = AutosaveSeconds;
+    private bool _isAskedFor;
+    private long _lastSave;
 
     /// <summary>Raised before every save, for services to store what they keep only in memory.</summary>
     public event Action? Saving;
@@ -20,7 +24,7 @@ public sealed partial class SettingComponent
     /// Asks for a save without waiting for it. It is taken at the store's next update, so that it never holds half
     /// of a purchase.
     /// </summary>
-    public void Save() => _secondsUntilSave = 0;
+    public void Save() => _isAskedFor = true;
 
     /// <summary>Saves, and waits until that is done. False when the disk refused; the next save tries again.</summary>
     public bool SaveNow()
@@ -32,12 +36,11 @@ public sealed partial class SettingComponent
 
     public override void Update(float elapseSeconds, float realElapseSeconds)
     {
-        _secondsUntilSave -= realElapseSeconds;
         if (_write is { IsCompleted: false })
             return;
 
         FinishWrite();
-        if (_secondsUntilSave <= 0)
+        if (_isAskedFor || _clock.GetElapsedTime(_lastSave).TotalSeconds >= AutosaveSeconds)
             StartWrite();
     }
 
@@ -46,7 +49,7 @@ public sealed partial class SettingComponent
     private void StartWrite()
     {
         CollectRecords();
-        _secondsUntilSave = AutosaveSeconds;
+        (_isAskedFor, _lastSave) = (false, _clock.GetTimestamp());
         if (!_isChanged)
             return;
 

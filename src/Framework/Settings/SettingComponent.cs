@@ -16,8 +16,11 @@ public sealed partial class SettingComponent : FrameworkComponent
 
     /// <param name="dataFolder">Where the save lies. It is made by the first write.</param>
     /// <param name="disk">What writes the save, if not the real file system.</param>
-    public SettingComponent(string dataFolder, IDisk? disk = null)
+    /// <param name="clock">What times the autosave, if not the system's clock.</param>
+    public SettingComponent(string dataFolder, IDisk? disk = null, TimeProvider? clock = null)
     {
+        _clock = clock ?? TimeProvider.System;
+        _lastSave = _clock.GetTimestamp();
         _file = new SettingsFile(dataFolder, disk ?? new Disk());
         _settings = _file.Read();
     }

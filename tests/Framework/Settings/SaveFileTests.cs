@@ -80,11 +80,12 @@ public sealed class SaveFileTests : IDisposable
     public void AutosaveCollectsRecordsAndWritesThemWithoutHoldingUpTheFrame()
     {
         using var disk = new SlowDisk();
-        var store = Open(disk);
+        var clock = new SlowFrames();
+        var store = new SettingComponent(_folder, disk, clock);
         store.Saving += () => throw new InvalidOperationException("A broken service.");
         store.Saving += () => store.SetInt("gems", 7);
 
-        for (var frame = 0; frame < 10 * Time.StepsPerSecond; frame++)
+        for (; clock.Frame < 10; clock.Frame++)
             store.Update(elapseSeconds: 0, Time.Step);
 
         Assert.True(disk.Entered.Wait(SlowDisk.Patience));
@@ -127,6 +128,14 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private SettingComponent Open(IDisk? disk = null) => new(_folder, disk);
+
+    /// <summary>The clock of a computer that manages one frame a second.</summary>
+    private sealed class SlowFrames : TimeProvider
+    {
+        public int Frame { get; set; }
+
+        public override long GetTimestamp() => Frame * TimestampFrequency;
+    }
 
     private (int Gems, int Eggs) Stored()
     {

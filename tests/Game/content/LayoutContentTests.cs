@@ -24,6 +24,18 @@ public class LayoutContentTests
         AssertNoneMissing("texts", missing);
     }
 
+    [Fact]
+    public void EveryFormAndEntityOfTheTablesHasALayout()
+    {
+        using var game = Driver.Start();
+        var layouts = LayoutCatalog.Of(typeof(GameEntry).Assembly).AssetNames.Select(Path.GetFileNameWithoutExtension);
+
+        var named = Tables.All<ZKUIFormInfo>().Select(form => form.AssetName)
+            .Concat(Tables.All<ZKEntityInfo>().Select(entity => entity.AssetName));
+
+        AssertNoneMissing("layouts", [.. named.Where(name => !layouts.Contains(name))]);
+    }
+
     private static IEnumerable<string> MissingTexts(Node layout) => layout.AllBelow<UILocalization>()
         .Select(label => label.Key)
         .Where(key => key.Length > 0 && !GameEntry.Localization.HasRawString(key))

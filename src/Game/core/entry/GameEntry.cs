@@ -80,7 +80,7 @@ public sealed class GameEntry : GameEntryBase
         var events = new EventComponent();
 
         // First in, last out: the store saves what the others write as they shut down.
-        Add(new SettingComponent(options.DataFolder));
+        Add(new SettingComponent(options.DataFolder, clock: options.Clock));
         Add(new BaseComponent { EditorResourceMode = config.EditorResourceMode });
         Add(resources).ResourceMode = config.ResourceMode;
         Add(new DataNodeComponent());
