@@ -20,6 +20,9 @@ public sealed class HomeFormTests : IDisposable
     [InlineData("SartGameBtn", UIFormId.GameSelectForm)]
     [InlineData("ShowNode", UIFormId.SkinDetailForm)]
     [InlineData("SkinBtn", UIFormId.MuseumForm)]
+    [InlineData("TaskBtn", UIFormId.SevenDayTaskForm)]
+    [InlineData("Button_Player", UIFormId.LevelPassForm)]
+    [InlineData("TurntableBtn", UIFormId.TurnTableForm)]
     public void AButtonOpensItsScreen(string button, UIFormId form)
     {
         _game.Click(Home, button);
