@@ -10,6 +10,8 @@ internal static class Program
         new("gallery DIR [--language German] [--only NAME,NAME]", GalleryVerb.Run),
         new("monkey [--minutes 30] [--seed N] [--player new|lived-in] [--shot FAILURE.png]", MonkeyVerb.Run),
         new("soak [--matches 100] [--seed N]", SoakVerb.Run),
+        new("balance [--seeds 20] [--seed FIRST] [--only Endless,TeamMode,FirstHour] [--pilot decent|beginner]"
+            + " [--assets OVERLAY_DIR]", BalanceVerb.Run) { IsQuiet = true },
         new("bench", BenchVerb.Run),
     ];
 
@@ -21,7 +23,7 @@ internal static class Program
             return 2;
         }
 
-        Log.Written += PrintUnlessError;
+        Log.Written += entry => PrintUnlessError(entry, chosen);
         try
         {
             chosen.Run(new Arguments(chosen, args[1..]));
@@ -36,9 +38,9 @@ internal static class Program
     }
 
     // An error ends the run, and is printed as its cause.
-    private static void PrintUnlessError(LogEntry entry)
+    private static void PrintUnlessError(LogEntry entry, Verb verb)
     {
-        if (entry.Level != LogLevel.Error)
+        if (entry.Level != LogLevel.Error && !(verb.IsQuiet && entry.Level == LogLevel.Info))
             Console.Error.WriteLine(entry);
     }
 

@@ -6,5 +6,8 @@ internal sealed record Verb(string Usage, Action<Arguments> Run)
 {
     public string Name => Usage.Split(' ')[0];
 
+    /// <summary>Whether the game's info lines are left out, because they would bury what the verb prints.</summary>
+    public bool IsQuiet { get; init; }
+
     public bool Accepts(string option) => Usage.Contains($"[{option} ");
 }

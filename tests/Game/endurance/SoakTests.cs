@@ -6,7 +6,9 @@ public class SoakTests
     public void MatchesLeaveNothingBehind()
     {
         using var game = LivedIn.Start();
-        game.PlayEveryMode(seconds: 1);
+
+        // The first round is longer, so that the pools have grown to what a short match can need.
+        game.PlayEveryMode(seconds: 8);
         game.PlayEveryMode(seconds: 1);
         var before = Census.Take();
 

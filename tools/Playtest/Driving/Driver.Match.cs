@@ -3,22 +3,24 @@ namespace Coilnest.Playtest;
 // Getting into a match, and playing it.
 public sealed partial class Driver
 {
-    /// <summary>The pilot reacts about as often as a quick player would.</summary>
-    private const int StepsPerPilotDecision = 4;
+    private Pilot? _pilot;
 
-    private readonly Pilot _pilot = new();
-
-    /// <summary>Whether the pilot steers the player's snake whenever there is one.</summary>
+    /// <summary>Whether the pilot plays the player's snake whenever there is one.</summary>
     public bool PilotOn
     {
-        get;
+        get => _pilot != null;
         set
         {
             Stepping -= Fly;
-            if (field = value)
+            _pilot = value ? new(_options.PilotSkill, _options.Seed + (int)Time.Frame) : null;
+            if (value)
+            {
                 Stepping += Fly;
-            else
-                Steer(null);
+                return;
+            }
+
+            Steer(null);
+            Boost(false);
         }
     }
 
@@ -37,7 +39,9 @@ public sealed partial class Driver
 
     private void Fly()
     {
-        if (Time.Frame % StepsPerPilotDecision == 0 && GameService.Instance is { CanMove: true, Player: { } player })
-            Steer(_pilot.ChooseCourse(player));
+        if (GameService.Instance is not { CanMove: true, Player: { } player } || _pilot?.Fly(player) is not { } move)
+            return;
+        Steer(move.Course);
+        Boost(move.Boosts);
     }
 }

@@ -28,10 +28,15 @@ public sealed partial class Driver
     public T Form<T>() where T : Behaviour => (T)Form(typeof(T).Name);
 
     /// <summary>The first visible node of the form whose path ends in <paramref name="node"/>.</summary>
-    public Node Find(string form, string node) => Matches(form, node).FirstOrDefault()
+    public Node Find(string form, string node) => FindAll(form, node).FirstOrDefault()
         ?? throw new PlaytestException($"{form} shows no node '{node}'.");
 
-    public bool Shows(string form, string node) => Matches(form, node).Any();
+    /// <summary>Every visible node of the form whose path ends so.</summary>
+    public IEnumerable<Node> FindAll(string form, string pathEnd) => Form(form).Node.SelfAndDescendants()
+        .Where(node => node.ActiveInTree && node.Path.EndsWith($"/{pathEnd}", StringComparison.Ordinal))
+        .Where(IsVisible);
+
+    public bool Shows(string form, string node) => FindAll(form, node).Any();
 
     /// <summary>The text on that node, or the first one below it.</summary>
     public string Text(string form, string node) => Find(form, node).GetBelow<Text>().Value;
@@ -92,10 +97,6 @@ public sealed partial class Driver
 
     private Behaviour Form(string name) => OpenForms.LastOrDefault(form => NameOf(form) == name)
         ?? throw new PlaytestException($"{name} is not open. Open: {string.Join(' ', Forms)}");
-
-    private IEnumerable<Node> Matches(string form, string pathEnd) => Form(form).Node.SelfAndDescendants()
-        .Where(node => node.ActiveInTree && node.Path.EndsWith($"/{pathEnd}", StringComparison.Ordinal))
-        .Where(IsVisible);
 
     private void DropRenderer()
     {

@@ -12,5 +12,5 @@ public sealed partial class Driver
             Tap(Flip(hole.Center));
     }
 
-    private Rect? OverlayHole => IsOpen(nameof(UIGuideForm)) ? Form<UIGuideForm>().Hole : null;
+    public Rect? OverlayHole => IsOpen(nameof(UIGuideForm)) ? Form<UIGuideForm>().Hole : null;
 }

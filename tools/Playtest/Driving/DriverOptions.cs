@@ -11,6 +11,8 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    public PilotSkill PilotSkill { get; init; } = PilotSkill.Decent;
+
     /// <summary>The wall clock at launch; by default noon of a Tuesday on the game's calendar.</summary>
     public DateTimeOffset Now { get; init; } = new(2027, 1, 5, 4, 0, 0, TimeSpan.Zero);
 

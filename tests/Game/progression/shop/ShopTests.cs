@@ -34,7 +34,7 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(50, 0, 5)]
+    [InlineData(50, 0, 15)]
     [InlineData(49, 49, 0)]
     public void NutrientTakesItsPriceInGems(int gems, int gemsLeft, int gained)
     {

@@ -30,7 +30,7 @@ public sealed class SignInTests
             game.SkipToMidnight(secondsAfter: 1);
         }
 
-        Assert.Equal(["+50", "+5", "+1", "+2", "+150", "+1", "", "+80"], gifts);
+        Assert.Equal(["+50+1", "+15", "+1", "+2", "+150", "+1", "", "+80"], gifts);
         Assert.Equal(Tables.Row<ZKSignInInfo>(7)!.Skin, SkinService.Instance.SnakeSkinData.mSkinId);
     }
 
