@@ -44,7 +44,7 @@ public static class Fonts
     private static SKTypeface Search(int character)
     {
         // The main face has only the Japanese share of the Han characters; Chinese set in two faces looks patchy.
-        bool isChinese = Scripts.IsCjk(character) && LanguageTag.StartsWith("zh", StringComparison.Ordinal);
+        bool isChinese = Scripts.IsCjk(character) && !LanguageTag.StartsWith("ja", StringComparison.Ordinal);
         var candidates = isChinese ? ["Noto Sans CJK SC"] : FallbackFamilies;
         return (isChinese || !Has(MainFace.Value) ? null : MainFace.Value)
             ?? candidates.Select(Installed).FirstOrDefault(Has)
