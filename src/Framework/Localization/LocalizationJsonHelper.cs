@@ -28,4 +28,50 @@ public static class LocalizationJsonHelper
             throw new FormatException($"Can not parse dictionary data with exception '{e.Message}'.", e);
         }
     }
+
+    /// <summary>The language of a locale name such as "de_AT.UTF-8" or "zh-Hant"; English when none fits.</summary>
+    public static Language SystemLanguage(string locale) => locale.ToLowerInvariant().Split('_', '-', '.', '@') switch
+    {
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => Language.ChineseTraditional,
+        ["zh", ..] => Language.ChineseSimplified,
+        ["af", ..] => Language.Afrikaans,
+        ["ar", ..] => Language.Arabic,
+        ["be", ..] => Language.Belarusian,
+        ["bg", ..] => Language.Bulgarian,
+        ["ca", ..] => Language.Catalan,
+        ["cs", ..] => Language.Czech,
+        ["da", ..] => Language.Danish,
+        ["de", ..] => Language.German,
+        ["el", ..] => Language.Greek,
+        ["es", ..] => Language.Spanish,
+        ["et", ..] => Language.Estonian,
+        ["eu", ..] => Language.Basque,
+        ["fi", ..] => Language.Finnish,
+        ["fo", ..] => Language.Faroese,
+        ["fr", ..] => Language.French,
+        ["he", ..] => Language.Hebrew,
+        ["hu", ..] => Language.Hungarian,
+        ["id", ..] => Language.Indonesian,
+        ["is", ..] => Language.Icelandic,
+        ["it", ..] => Language.Italian,
+        ["ja", ..] => Language.Japanese,
+        ["ko", ..] => Language.Korean,
+        ["lt", ..] => Language.Lithuanian,
+        ["lv", ..] => Language.Latvian,
+        ["nb" or "nn" or "no", ..] => Language.Norwegian,
+        ["nl", ..] => Language.Dutch,
+        ["pl", ..] => Language.Polish,
+        ["pt", ..] => Language.PortuguesePortugal,
+        ["ro", ..] => Language.Romanian,
+        ["ru", ..] => Language.Russian,
+        ["sh" or "sr" or "hr", ..] => Language.SerboCroatian,
+        ["sk", ..] => Language.Slovak,
+        ["sl", ..] => Language.Slovenian,
+        ["sv", ..] => Language.Swedish,
+        ["th", ..] => Language.Thai,
+        ["tr", ..] => Language.Turkish,
+        ["uk", ..] => Language.Ukrainian,
+        ["vi", ..] => Language.Vietnamese,
+        _ => Language.English,
+    };
 }

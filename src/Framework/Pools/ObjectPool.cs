@@ -11,8 +11,6 @@ public sealed class ObjectPool<T>(Func<T> create, Action<T> release, float expir
     // The latest lies last and is handed out first, so the ones that expire are at the front.
     private readonly List<(T Item, float IdleSince)> _idle = [];
 
-    public int IdleCount => _idle.Count;
-
     public T Spawn()
     {
         if (_idle.Count == 0)

@@ -26,6 +26,9 @@ public static class RecordJson
 
     private static void KeepOnlyState(JsonTypeInfo type)
     {
+        if (type.Kind == JsonTypeInfoKind.Enumerable && type.Type.IsGenericType)
+            type.OnDeserialized = RefuseNullElements;
+
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
 
@@ -40,6 +43,13 @@ public static class RecordJson
 
             type.Properties.Add(member);
         }
+    }
+
+    /// <summary>No service writes one, and each would trip over it at every launch.</summary>
+    private static void RefuseNullElements(object list)
+    {
+        if (list is IEnumerable<object?> elements && elements.Contains(null))
+            throw new JsonException("A list holds null.");
     }
 
     private static bool IsState(JsonPropertyInfo member) => member.Get is not null && member.AttributeProvider switch

@@ -7,14 +7,26 @@ internal static class Cells
 {
     private static readonly char[] ListSeparators = [',', '|'];
 
+    /// <summary>The types made of several floats, which a text cell separates by commas.</summary>
+    private static readonly Dictionary<Type, Compound> Compounds = new()
+    {
+        [typeof(Vector2)] = new(2, parts => new Vector2(parts)),
+        [typeof(Vector3)] = new(3, parts => new Vector3(parts)),
+        [typeof(Vector4)] = new(4, parts => new Vector4(parts)),
+        [typeof(Quaternion)] = new(4, parts => new Vector4(parts).AsQuaternion()),
+        [typeof(Color)] = new(4, parts => new Color(parts[0], parts[1], parts[2], parts[3])),
+        [typeof(Rect)] = new(4, parts => new Rect(new(parts[0], parts[1]), new(parts[2], parts[3]))),
+    };
+
     public static object Parse(Type type, string text) => Type.GetTypeCode(type) switch
     {
         TypeCode.Int32 => int.Parse(text, CultureInfo.InvariantCulture),
-        TypeCode.Single => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture),
+        TypeCode.Single => ParseFloat(text),
         TypeCode.Boolean => bool.Parse(text),
         TypeCode.String => text,
         _ when type == typeof(string[]) => text.Split(ListSeparators),
         _ when type == typeof(int[]) => Array.ConvertAll(text.Split(ListSeparators), ParseListElement),
+        _ when Compounds.TryGetValue(type, out var compound) => ParseCompound(compound, text),
         _ => throw new NotSupportedException($"A column cannot be of type {type}."),
     };
 
@@ -23,6 +35,9 @@ internal static class Cells
         TypeCode.Int32 => ReadInt(reader),
         TypeCode.Single => reader.ReadSingle(),
         TypeCode.Boolean => reader.ReadBoolean(),
+        TypeCode.DateTime => new DateTime(reader.ReadInt64()),
+        _ when Compounds.TryGetValue(type, out var compound) =>
+            compound.Make([.. Enumerable.Range(0, compound.Count).Select(_ => reader.ReadSingle())]),
         _ => Parse(type, reader.ReadString()),
     };
 
@@ -41,4 +56,16 @@ internal static class Cells
     // Spreadsheets like to export whole numbers as "3.0".
     private static int ParseListElement(string text) =>
         int.Parse(text, NumberStyles.Integer | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture);
+
+    private static float ParseFloat(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+
+    private static object ParseCompound(Compound compound, string text)
+    {
+        var parts = Array.ConvertAll(text.Split(','), ParseFloat);
+        return parts.Length == compound.Count
+            ? compound.Make(parts)
+            : throw new FormatException($"{compound.Count} numbers are needed.");
+    }
+
+    private sealed record Compound(int Count, Func<float[], object> Make);
 }

@@ -59,6 +59,18 @@ public sealed class DataTableTests
         Assert.Contains(message, failure.Message);
     }
 
+    [Fact]
+    public void AColumnOfSeveralNumbersReadsTheSameInBothForms()
+    {
+        var table = new DataTable<Place>();
+
+        table.ParseData("\t1\tnote\t1.5,-2");
+        table.ParseData(Convert.FromHexString("09" + "02" + "0000C03F" + "000000C0"));
+
+        Assert.Equal([new(1.5f, -2), new(1.5f, -2)], table.GetAllDataRows().Select(row => row.At).ToArray<Vector2>());
+        Assert.Throws<FormatException>(() => table.ParseData("\t3\tnote\t1.5"));
+    }
+
     private IEnumerable<string> Rows() => _table.GetAllDataRows().Select(row => string.Join(
         ';', row.Id, row.Name, row.Share, row.IsOn, string.Join('/', row.Words), string.Join('/', row.Numbers)));
 
@@ -68,6 +80,12 @@ public sealed class DataTableTests
         public bool IsOn { get; init; }
         public string[] Words { get; init; } = [];
         public int[] Numbers { get; init; } = [];
+    }
+
+    private sealed class Place : IDataRow
+    {
+        public int Id { get; init; }
+        public Vector2 At { get; init; }
     }
 
     private class Named : IDataRow

@@ -133,6 +133,7 @@ public sealed class StoredRecordsTests
     [Theory]
     [InlineData("{}")]
     [InlineData("not json")]
+    [InlineData("""{"taskItemList":[null],"TalentList":[null],"PlayerDatas":[null],"ItemDataList":[null]}""")]
     public void EmptyOrBrokenRecordsLeaveAWorkingGame(string text)
     {
         string[] keys = [.. HandWritten.Keys, "MergeData", "RankData", "WJPlayerDataKey"];

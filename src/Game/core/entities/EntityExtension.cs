@@ -24,4 +24,20 @@ public static partial class EntityExtension
         var asset = AssetUtility.GetEntityAsset(row.AssetName);
         return entities.ShowEntity<TLogic>(data.Id, asset, entityGroup, data) ? data.Id : 0;
     }
+
+    public static int ShowUIGoldEntity(this EntityComponent entities, UIGoldEffectEntityData data) =>
+        entities.ShowEntity<UIGoldEffectEntity>(EntityGroups.UI, data);
+
+    public static int ShowUIPropEntity(this EntityComponent entities, UIPropEffectEntityData data) =>
+        entities.ShowEntity<UIPropEffectEntity>(EntityGroups.UI, data);
+
+    public static Entity? GetGameEntity(this EntityComponent entities, int entityId) =>
+        entities.GetEntity(entityId) as Entity;
+
+    /// <summary>Hangs an entity under a part of another, until it is hidden.</summary>
+    public static void AttachEntity(this EntityComponent entities, Entity entity, int ownerId, string path)
+    {
+        if (entities.GetEntity(ownerId) is { } owner)
+            entity.Node.SetParent(owner.Node.Find(path));
+    }
 }

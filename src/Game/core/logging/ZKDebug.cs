@@ -18,6 +18,8 @@ public static class ZKDebug
 
     public static void Info(string message) => Log(message);
 
+    public static void Info(string tag, string message) => Log($"{tag}={message}");
+
     public static void LogWarning(string message)
     {
         if (IsDeBug())

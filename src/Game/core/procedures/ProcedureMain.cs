@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The last procedure, current for the rest of the run: it starts the services and drives the matches.</summary>
+/// <summary>The last procedure, current from then on: it starts the services and drives the matches.</summary>
 public sealed partial class ProcedureMain : ProcedureBase
 {
     protected override void OnEnter()

@@ -33,16 +33,13 @@ public static class SoundExtension
         }
 
         /// <summary>Plays an effect. Gives its serial id, or null without a row.</summary>
-        public int? PlaySoundById(int soundId, bool isLoop = false)
-        {
-            if (Tables.Row<ZKSoundInfo>(soundId) is not { } row)
-            {
-                Log.Warning($"Can not load UI sound '{soundId}' from data table.");
-                return null;
-            }
+        public int? PlaySoundById(int soundId, bool isLoop = false) => Play(sound, soundId, isLoop, loudness: 1);
 
-            var parameters = new PlaySoundParams(row.Volume, row.Priority, isLoop);
-            return sound.PlaySound(AssetUtility.GetSoundAsset(row.AssetName), SoundGroups.Sound, parameters);
+        /// <summary>Plays an effect in the arena: the further from the camera it starts, the softer it is.</summary>
+        public int? PlaySoundById(int soundId, Vector2 worldPosition, bool isLoop = false)
+        {
+            var distance = Vector2.Distance(worldPosition, GameEntryBase.MainCamera.Node.Position);
+            return Play(sound, soundId, isLoop, MathF.Max(0, 1 - distance / SDKManager.Instance.SoundMaxDistance3D));
         }
 
         /// <summary>Plays an effect that has no row.</summary>
@@ -80,6 +77,18 @@ public static class SoundExtension
             GameEntryBase.Setting.SetFloat(SoundGroups.VolumeKey(groupName), group.Volume);
             GameEntryBase.Setting.Save();
         }
+    }
+
+    private static int? Play(SoundComponent sound, int soundId, bool isLoop, float loudness)
+    {
+        if (Tables.Row<ZKSoundInfo>(soundId) is not { } row)
+        {
+            Log.Warning($"Can not load UI sound '{soundId}' from data table.");
+            return null;
+        }
+
+        var parameters = new PlaySoundParams(row.Volume * loudness, row.Priority, isLoop);
+        return sound.PlaySound(AssetUtility.GetSoundAsset(row.AssetName), SoundGroups.Sound, parameters);
     }
 
     private static SoundGroup? Find(SoundComponent sound, string groupName)

@@ -31,11 +31,14 @@ public static partial class ZKString
         var pattern = Array.Find([WithFileInfo(), WithoutFileInfo()], regex => regex.Count(sample) == 1);
         return pattern is null
             ? []
-            : [.. lines.Select(line => pattern.Match(line)).Where(match => match.Success).Select(ToFrame)];
+            : [.. lines.Select(line => ParseFrameString(pattern, line)).OfType<Dictionary<string, string>>()];
     }
 
-    private static Dictionary<string, string> ToFrame(Match match)
+    private static Dictionary<string, string>? ParseFrameString(Regex pattern, string line)
     {
+        if (pattern.Match(line) is not { Success: true } match)
+            return null;
+
         var type = match.Groups["class"].Value;
         var hasFile = match.Groups["file"] is { Success: true, Value: not FilenameUnknownString };
         return new()

@@ -48,7 +48,8 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
 
     private void OnBuildInfo(CallBackStatus status, object? reply)
     {
-        if (status != CallBackStatus.CALL_SUCCESS || reply is not BuildInfo { CheckVersionUrl.Length: > 0 } info)
+        if (status != CallBackStatus.CALL_SUCCESS || reply is not BuildInfo info
+            || string.IsNullOrEmpty(UpdateAddress.GetCheckVersionUrl(info)))
         {
             ZKDebug.LogWarning("获取配置失败");
             Retry(RequestVersionUrl, NoBuildInfo);
@@ -62,7 +63,7 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
     private void RequestVersion()
     {
         Announce(UpdateResourceEventType.UpdateResourceFile);
-        GameEntry.WebRequest.AddWebRequest(_buildInfo.CheckVersionUrl, this);
+        GameEntry.WebRequest.AddWebRequest(UpdateAddress.GetCheckVersionUrl(_buildInfo), this);
     }
 
     private void OnWebRequestFailure(object? sender, GameEventArgs e)
@@ -87,7 +88,8 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
         }
         (RetryTime, _versionInfo) = (0, latest);
         var localVersion = GameEntry.ZKConfig.VersionName;
-        Log.Info($"Latest game version is '{latest.LatestGameVersion}', local game version is '{localVersion}'.");
+        Log.Info($"Latest game version is '{latest.LatestGameVersion}', local game version is '{localVersion}', "
+            + $"local zk version is '{localVersion}'.");
         if (latest.ForceGameUpdate)
         {
             GotoUpdateApp();
@@ -121,9 +123,9 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
     /// <summary>This version may not be played any more: start-up ends here, with the download page open.</summary>
     private void GotoUpdateApp()
     {
-        var url = _buildInfo.StandaloneAppUrl is { Length: > 0 } announced
+        var url = UpdateAddress.GetAppUrl(_buildInfo) is { Length: > 0 } announced
             ? announced
-            : GameEntry.BuiltinData.BuildInfo?.StandaloneAppUrl ?? "";
+            : UpdateAddress.GetAppUrl(GameEntry.BuiltinData.BuildInfo) ?? "";
         Log.Warning($"DownloadApp:{url}");
         if (GameEntry.Platform.OpenUrl(url))
             GameEntry.Platform.DownloadApp(url);

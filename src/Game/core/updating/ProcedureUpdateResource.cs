@@ -63,15 +63,17 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
 
     private void UpdateGroup(string group, Action then)
     {
+        var subject = group == VersionList.BaseGroup ? $"resource group '{group}'" : "other resources";
         Log.Info($"Start update resource group '{group}' ...");
         GameEntry.Updater.UpdateResources(group, succeeded =>
         {
             if (succeeded)
             {
+                Log.Info($"Update {subject} complete with no errors.");
                 then();
                 return;
             }
-            Log.Warning($"Update resource group '{group}' complete with errors.");
+            Log.Warning($"Update {subject} complete with errors.");
             Retry(StartUpdateResources, BadNetwork);
         });
     }
@@ -84,6 +86,7 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
 
     private void OnUpdated(ResourceEntry entry)
     {
+        Log.Info($"Update resource '{entry.Name}' success.");
         _successCount++;
         OnProgressed(entry, entry.ZipLength);
     }

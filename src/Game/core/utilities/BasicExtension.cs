@@ -15,6 +15,50 @@ public static class BasicExtension
             list.Add(item);
     }
 
+    public static void AddNoDuplication<T>(this List<T> list, IEnumerable<T> other)
+    {
+        foreach (var item in other)
+            list.AddNoDuplication(item);
+    }
+
+    public static bool TryRemoveAt<T>(this List<T> list, int index)
+    {
+        var exists = index >= 0 && index < list.Count;
+        if (exists)
+            list.RemoveAt(index);
+        return exists;
+    }
+
+    /// <summary>The stored value, or else the default, which can be stored in its place.</summary>
+    public static TValue GetValueWithDefalt<TKey, TValue>(
+        this Dictionary<TKey, TValue> map, TKey key, TValue defaultValue, bool addIfNotExist) where TKey : notnull
+    {
+        if (addIfNotExist)
+            map.TryAdd(key, defaultValue);
+        return map.GetValueOrDefault(key, defaultValue);
+    }
+
+    /// <summary>All elements, row by row.</summary>
+    public static List<T> ToList<T>(this T[,] grid) => [.. grid.Cast<T>()];
+
+    public static bool RandomBool() => Rng.Value > 0.5f;
+
+    /// <summary>The nearest of two or more values; of two that are as near, the later.</summary>
+    public static float GetCloser(this float x, params float[] values)
+    {
+        if (values.Length >= 2)
+            return Enumerable.Reverse(values).MinBy(value => MathF.Abs(value - x));
+
+        ZKDebug.LogWarning("获取更近的值失败，因为输入的参数小于2，无法比较");
+        return x;
+    }
+
+    /// <summary>Replaces everything from the index on; null when the text has no such index.</summary>
+    public static string? ReplaceAt(this string text, int index, string insert) =>
+        index >= 0 && index < text.Length ? text[..index] + insert : null;
+
+    public static string RemoveWhitespace(this string text) => string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
+
     /// <summary>"01:02:05" for 3,725 seconds. The hours may run past two digits.</summary>
     public static string ToTimeStr(this int seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 

@@ -18,9 +18,6 @@ public abstract class Singleton<T> where T : Singleton<T>
 
     public static T Instance => Current.Value.Service ?? Create();
 
-    /// <summary>Whether something has used the service yet.</summary>
-    public static bool HasInstance => Current.Value.Service is not null;
-
     private protected virtual void OnCreated()
     {
     }

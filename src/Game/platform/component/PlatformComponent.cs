@@ -54,7 +54,7 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
 
     public override void Vibrate(int time)
     {
-        if (GameEntry.Setting.GetInt(SettingKeys.VibrateSwitch, 1) != 0)
+        if (PlayerService.Instance.IsOn(SettingType.Shock))
             base.Vibrate(time);
     }
 
@@ -96,10 +96,13 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
         return new NetLoginData { openid = player.GetName(), name = player.UserData.IconUrl, mState = state };
     }
 
-    protected override bool Refuses(AdsType type)
+    protected override string? ReasonToRefuse(AdsType type)
     {
-        var refused = (type.IsUnasked() && GetBuyAdFree) || IsShowingAd;
-        return (type == AdsType.AT_FullScreenVideo && RestartFullScreenCoolDown()) || refused;
+        var isTooSoon = type == AdsType.AT_FullScreenVideo && RestartFullScreenCoolDown();
+        if (type.IsUnasked() && GetBuyAdFree)
+            return $"由于订阅了广告屏蔽，因此不再播放该广告：{type}";
+
+        return IsShowingAd ? "Ad is playing!" : isTooSoon ? "Time is not up" : null;
     }
 
     protected override bool ReleasesLock(AdsType type) => type.TakesLock();

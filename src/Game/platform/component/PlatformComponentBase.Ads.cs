@@ -12,7 +12,9 @@ public partial class PlatformComponentBase
     private long? _lockedSince;
 
     /// <summary>Whether a full-screen advertisement is running.</summary>
-    public bool IsShowingAd => ZKTimeUtils.CurrentTimeMillis() - _lockedSince < UnlockAfterMillis;
+    public bool IsShowingAd => LockAgeMillis < UnlockAfterMillis;
+
+    private long? LockAgeMillis => ZKTimeUtils.CurrentTimeMillis() - _lockedSince;
 
     public bool CheckAd(AdsType type, string placeId) => Platform.CheckAd(type, placeId);
 
@@ -62,7 +64,9 @@ public partial class PlatformComponentBase
 
     protected virtual void AdStatusListen(ZKAdData adData) => TrackBanner(adData);
 
-    protected virtual bool Refuses(AdsType type) => type.TakesLock() && IsShowingAd;
+    /// <summary>A line for the log when such an advertisement may not play now; null when it may.</summary>
+    protected virtual string? ReasonToRefuse(AdsType type) =>
+        type.TakesLock() && IsShowingAd ? $"广告已加锁！已加锁时间:{LockAgeMillis / 1000f}" : null;
 
     protected virtual bool ReleasesLock(AdsType type) => type.TakesLock() && type != AdsType.AT_Reward_IntVideo;
 
@@ -73,8 +77,9 @@ public partial class PlatformComponentBase
     /// <summary>Answers a refused request at once; keeps the callback and takes the lock for any other.</summary>
     private bool Admit(AdsType type, string placeId, Action<ZKAdData>? callback)
     {
-        if (Refuses(type))
+        if (ReasonToRefuse(type) is { } reason)
         {
+            ZKDebug.Log(reason);
             callback?.Invoke(ZKAdData.Refusal(type, placeId));
             return false;
         }

@@ -20,6 +20,7 @@ public sealed class CheckNetService : ZKInstance<CheckNetService>
     {
         if (_currentTry != null)
             return;
+        ZKDebug.Log("开始检查网络状态");
         (_callback, _failures) = (callback, 0);
         if (_sites.Length == 0)
             Finish(reached: true);
@@ -48,11 +49,16 @@ public sealed class CheckNetService : ZKInstance<CheckNetService>
             return;
         if (status == CallBackStatus.CALL_SUCCESS)
         {
+            ZKDebug.Log("检查网络链接成功!");
             Finish(reached: true);
             return;
         }
+        ZKDebug.Log("检查网络链接失败!");
         if (++_failures == TriesPerSite)
+        {
+            ZKDebug.Log("连续3次失败，切换网址检查");
             (_site, _failures) = (_site + 1, 0);
+        }
         if (_site < _sites.Length)
             Try();
         else

@@ -109,4 +109,12 @@ public sealed partial class MergeService
     public int AdBuyTokenCount() => Data.AdBuyTokenCount;
 
     public void AddAdBuyTokenCount() => Data.AdBuyTokenCount++;
+
+    /// <summary>On a new day by the server's clock, the advertisement counters start again.</summary>
+    public void CheckOnline()
+    {
+        DateTime countedDay = ZKTimeUtils.GetDateTimeM(Data.OnlineTime).Date;
+        if (ZKTimeUtils.IsNetTime && ZKTimeUtils.CurrentNetTime.Date > countedDay)
+            (Data.OnlineTime, Data.AdBuyItemCount, Data.AdBuyTokenCount) = (Now, 0, 0);
+    }
 }

@@ -76,11 +76,14 @@ public static class CurrencyManager
         return true;
     }
 
+    /// <summary>Makes every gem counter look at the amount again.</summary>
+    public static void FocusGoldCallback() => State.Value.GoldChanged?.Invoke();
+
     /// <summary>The inventory reports every change of the gems here, whoever made it.</summary>
     internal static void AnnounceGold(int before)
     {
         State.Value.LastGold = before;
-        State.Value.GoldChanged?.Invoke();
+        FocusGoldCallback();
     }
 
     private sealed class Counters

@@ -33,8 +33,7 @@ public sealed partial class PropService
     {
         if (info.Type == GoodsTypes.Pack)
         {
-            foreach (GoodsData goods in GetRewards(info.ExtraData))
-                Expand(goods, pack, multi);
+            ExpandPack(info.ExtraData, pack, multi);
         }
         else if (info.Type == GoodsTypes.Draw)
         {
@@ -50,6 +49,13 @@ public sealed partial class PropService
 
     public List<GoodsData> FullExpandPack(int id, List<GoodsData> pack, int multi) =>
         GetGoodsInfo(id) is { } info ? FullExpandPack(info, pack, multi) : pack;
+
+    /// <summary>Merges <paramref name="multi"/> times everything in a reward string into the list.</summary>
+    public void ExpandPack(string json, List<GoodsData> pack, int multi)
+    {
+        foreach (GoodsData goods in GetRewards(json))
+            Expand(goods, pack, multi);
+    }
 
     /// <summary>Merges goods into the list, opening them first when they are a pack or a draw.</summary>
     public void Expand(GoodsData goods, List<GoodsData> pack, int multi = 1)

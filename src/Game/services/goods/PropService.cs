@@ -98,6 +98,19 @@ public sealed partial class PropService : ZKInstance<PropService>
         }
     }
 
+    /// <summary>Sets a count outright, past the statistics and the accounting.</summary>
+    public void SetProp(int id, int num)
+    {
+        int before = GetCount(id);
+        _counts[id] = num;
+        SaveData();
+        if (id != Goods.Gems)
+            return;
+
+        CurrencyManager.AnnounceGold(before);
+        ZKNotification.Push(this, EventId_Prop, Notice.RefreshProp, id);
+    }
+
     /// <summary>Spends goods. When they are short, the player gets the shop or, for gems, a toast.</summary>
     public bool UseProp(int source, int id, int num, bool showShop)
     {

@@ -31,6 +31,21 @@ public readonly partial record struct BigNum
         return zero;
     }
 
+    /// <summary>Reads a table cell, which is expected in scientific notation.</summary>
+    public static double ToDouble(string text)
+    {
+        if (!text.Contains('e', StringComparison.OrdinalIgnoreCase))
+            Engine.Log.Error("表中数据必须使用科学记数格式");
+        return Parse(text).ToDouble();
+    }
+
+    /// <summary>A positive number in scientific notation with two decimals: "1.23e4".</summary>
+    public static string ConvertDoubleNumToString(double number)
+    {
+        var exponent = (int)Math.Log10(number);
+        return string.Create(Invariant, $"{number / Math.Pow(10, exponent):f2}e{exponent}");
+    }
+
     /// <summary>The amount as the counters show it.</summary>
     public static string ConvertNum(BigNum value) => value.Show(isCurrency: true);
 
@@ -54,6 +69,9 @@ public readonly partial record struct BigNum
     public override string ToString() => Key.ToString(Invariant) + (JingDu == 0 ? "" : $"e{JingDu}");
 
     public string SaveString() => ToString();
+
+    /// <summary>The amount with its mantissa rounded to two decimals.</summary>
+    public BigNum ConvertBlockValue() => new(float.Parse(Scaled(Key, 0, "0.##"), Invariant), JingDu);
 
     // Formatted as a float, so that the digits a mantissa does not have cannot tip the rounding.
     private static string Scaled(float key, int exponent, string format) =>

@@ -59,7 +59,7 @@ public sealed partial class PlayerService
         if (Tables.Row<ZKSnakeBodyColorInfo>(id) is { } row && UIUtils.GetSprite(BodyAtlas, row.AsssetName) is { } read)
             return _bodySprites[id] = read;
 
-        ZKDebug.LogWarning($"There is no body picture {id}.");
+        ZKDebug.LogWarning($"没有找到对应的图片:{id}");
         return null;
     }
 }

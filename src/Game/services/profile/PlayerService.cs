@@ -15,7 +15,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     }
 
     /// <summary>The entity id of the player's snake.</summary>
-    public int PlayerEntityID { get; set; } = -1;
+    public int PlayerEntityID { get; set; } = EntityExtension.PlayerEntityId;
 
     /// <summary>The first match's tutorial has begun to watch what the player eats.</summary>
     public bool mStartGuide { get; set; }
@@ -54,6 +54,9 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     }
 
     public int GetTotalPlayTimes() => ZKPlayerDataManager.Instance.GetValue(Statistics.MatchesPlayed);
+
+    /// <summary>A player who has not finished a match yet is spared advertisements.</summary>
+    public bool AllowShowAd() => GetTotalPlayTimes() > 0;
 
     /// <summary>The numeral for 1 to 10; empty for any other number.</summary>
     public string RomanNumerals(int num) => Numerals.ElementAtOrDefault(num - 1) ?? "";

@@ -73,38 +73,28 @@ public sealed class RankService : ZKInstance<RankService>
         if (GetRankInfo(Player.CurrRank) is not { } league)
             return [0, 0, 0, 0, 0, 0, 100];
 
-        return state switch
-        {
-            <= 1 => league.RankAI1,
-            2 => league.RankAI2,
-            3 => league.RankAI3,
-            4 => league.RankAI4,
-            _ => league.RankAI5,
-        };
+        return league.GetRankAI(Math.Clamp(state, 1, league.RankAICount));
     }
 
     /// <summary>Builds the ladder anew, the player's entry included.</summary>
-    public void ClearData() => Build(RankData.ClearRankDataNum + 1);
+    public void ClearData() => InitRankData(RankData.ClearRankDataNum + 1);
 
     private RankData Load()
     {
         _rankData = GameEntry.Setting.GetObject<RankData>(SettingKeys.RankData);
         if (_rankData is not { SameRankData.Count: > 0, TotalPlayerData.Count: > 0, PlayerData.CurrRank: > 0 })
-            return Build(1);
+            return InitRankData(1);
 
-        FillLeague();
+        RefreshSameRankData();
         return _rankData;
     }
 
-    private RankData Build(int buildNumber)
+    private RankData InitRankData(int buildNumber)
     {
         _rankData = new() { RankHighestLevel = 1, ClearRankDataNum = buildNumber, PlayerData = NewPlayerEntry() };
-        FillLeague();
+        RefreshSameRankData();
 
-        RivalFactory factory = new(_rankData);
-        ZKRankInfo top = GetRankInfo(TopLeague) ?? Tables.All<ZKRankInfo>()[^1];
-        while (_rankData.TotalPlayerData.Count < TopRivals)
-            _rankData.TotalPlayerData.Add(factory.TopRival(top));
+        RefreshTotalRankData();
 
         SaveData();
         return _rankData;
@@ -121,7 +111,7 @@ public sealed class RankService : ZKInstance<RankService>
         IsPlayer = true,
     };
 
-    private void FillLeague()
+    private void RefreshSameRankData()
     {
         List<RankItemData> rivals = RankData.SameRankData;
         if (rivals.Count >= LeagueRivals || GetRankInfo(Player.CurrRank) is not { } league)
@@ -131,6 +121,14 @@ public sealed class RankService : ZKInstance<RankService>
         RivalFactory factory = new(RankData);
         while (rivals.Count < LeagueRivals)
             rivals.Add(factory.LeagueRival(league));
+    }
+
+    private void RefreshTotalRankData()
+    {
+        RivalFactory factory = new(RankData);
+        ZKRankInfo top = GetRankInfo(TopLeague) ?? Tables.All<ZKRankInfo>()[^1];
+        while (RankData.TotalPlayerData.Count < TopRivals)
+            RankData.TotalPlayerData.Add(factory.TopRival(top));
     }
 
     private void EnterLeague(int rank)
@@ -144,7 +142,7 @@ public sealed class RankService : ZKInstance<RankService>
         }
 
         RankData.SameRankData.Clear();
-        FillLeague();
+        RefreshSameRankData();
     }
 
     private IEnumerable<RankItemData> WithPlayer(List<RankItemData> rivals) =>

@@ -27,11 +27,11 @@ internal sealed class RivalFactory(RankData ladder)
 
     private RankItemData Rival(ZKRankInfo league) => new()
     {
-        Name = TakeName(),
+        Name = GetName(),
         Icon = Rng.Pick(Pool).Icon,
         RankScore = Rng.Range(league.StartMinScore, league.StartMaxScore)
             + DayOfSeason() * Rng.Range(league.AddMinScore, league.AddMaxScore),
-        RankSkinId = RandomSkinId(),
+        RankSkinId = GetRandomSkinId(),
         CurrRank = league.RankLevel,
         CurrHighestRank = league.RankLevel,
     };
@@ -42,12 +42,12 @@ internal sealed class RivalFactory(RankData ladder)
         return day > RankService.MidMonth ? day - RankService.MidMonth : day;
     }
 
-    private static int RandomSkinId() => Rng.Range(0, 10) > 4 ? Rng.Range(29, 45) : Rng.Range(1, 28);
+    private static int GetRandomSkinId() => Rng.Range(0, 10) > 4 ? Rng.Range(29, 45) : Rng.Range(1, 28);
 
-    private string TakeName()
+    private string GetName()
     {
         if (_freeNames.Count == 0)
-            RefillNames();
+            InitPlayerName();
 
         int index = Rng.Range(0, _freeNames.Count);
         string name = _freeNames[index];
@@ -56,7 +56,7 @@ internal sealed class RivalFactory(RankData ladder)
     }
 
     /// <summary>Names repeat only when the table has fewer of them than the ladder has rivals.</summary>
-    private void RefillNames()
+    private void InitPlayerName()
     {
         string[] names = [.. Pool.Select(row => row.Name)];
         var taken = ladder.SameRankData.Concat(ladder.TotalPlayerData).Select(rival => rival.Name);

@@ -59,6 +59,7 @@ public sealed partial class SDKManager
         var request = new AdParamStruct(placeId, AdsType.AT_RewardVideo);
         if (!GameEntry.Platform.CheckConfigAd(request))
         {
+            ZKDebug.Log("当前激励广告未刷新，无法播放");
             call(ZKAdData.Refusal(request.mType, placeId));
             UIManager.Instance.ShowTip(MsgDialogData.Create(NoAdReadyText, "", 2));
             return;
@@ -75,7 +76,11 @@ public sealed partial class SDKManager
     public void ShowInterstitialAd(string placeId, Action<ZKAdData?>? callBack)
     {
         var request = new AdParamStruct(placeId, AdsType.AT_Interstitial);
-        if (!GameEntry.Platform.CheckConfigAd(request) || GameEntry.Platform.GetBuyAdFree)
+        var isReady = GameEntry.Platform.CheckConfigAd(request);
+        if (!isReady)
+            ZKDebug.Log("当前插屏广告未刷新，无法播放");
+
+        if (!isReady || GameEntry.Platform.GetBuyAdFree)
         {
             callBack?.Invoke(null);
             return;

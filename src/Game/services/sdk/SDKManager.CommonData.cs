@@ -31,7 +31,7 @@ public sealed partial class SDKManager
 
     public void CheckTimer()
     {
-        if (IsToday(CommonData.RefreshTimer))
+        if (ZKTimeUtils.IsToday(CommonData.RefreshTimer))
             return;
         CommonData.RefreshTimer = ZKTimeUtils.CurrentTimeMillis();
         SaveData();
@@ -105,17 +105,15 @@ public sealed partial class SDKManager
     {
         var data = _commonData = GameEntry.Setting.GetObject<CommonData>(SettingKeys.CommonData);
         var now = ZKTimeUtils.CurrentTimeMillis();
-        if (!IsToday(data.LoginTime))
+        if (!ZKTimeUtils.IsToday(data.LoginTime))
             (data.LoginDay, data.LoginTime) = (data.LoginDay + 1, now);
         if (data.RegisterTime <= 0)
             (data.SendEventDay, data.RegisterTime) = (1, now);
-        else if (!IsToday(data.RegisterTime))
+        else if (!ZKTimeUtils.IsToday(data.RegisterTime))
             data.SendEventDay = Math.Max(data.SendEventDay, (int)Math.Ceiling(DaysSinceFirstLaunch));
         data.LoginTimes++;
         CheckTimer();
         SaveData();
         return data;
     }
-
-    private static bool IsToday(long millis) => ZKTimeUtils.IsToday(ZKTimeUtils.GetDateTimeM(millis));
 }

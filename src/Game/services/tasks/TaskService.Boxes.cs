@@ -6,6 +6,9 @@ public sealed partial class TaskService
     private const int TasksPerWeekBox = 5;
     private const long WeekMillis = 7 * TimeSpan.MillisecondsPerDay;
 
+    /// <summary>The tasks claimed today.</summary>
+    public int GetBoxsTaskNum() => SevenDayTaskData.BoxsTaskNum;
+
     public RewardState GetDayBoxsState(int index) => SevenDayTaskData.BoxStateList.ElementAtOrDefault(index);
 
     public bool IsDayBoxCanReceive(int index) => GetDayBoxsState(index) == RewardState.Claimable;
@@ -40,7 +43,7 @@ public sealed partial class TaskService
         SevenDayTaskData.BoxsTaskNum = 0;
     }
 
-    private void CountForDayBoxes()
+    private void UpdateBosTaskNum()
     {
         int claimed = ++SevenDayTaskData.BoxsTaskNum;
         List<RewardState> boxes = SevenDayTaskData.BoxStateList;

@@ -3,6 +3,8 @@ namespace Coilnest.Game;
 // The skin that match scores add up to.
 public sealed partial class TaskService
 {
+    private const int FirstLevelWithScoreSkin = 2;
+
     private UnlockSkinData? _unlockSkinData;
 
     public UnlockSkinData UnlockSkinData =>
@@ -36,6 +38,18 @@ public sealed partial class TaskService
         if (SkinService.Instance.HasSkinById(UnlockSkinData.SkinId))
             UnlockSkinData.SkinId = SkinService.Instance.GetUnlockSkinId();
         SaveUnlockSkin();
+    }
+
+    /// <summary>Whether there is a skin to earn, and the player is far enough to be told of it.</summary>
+    public bool HasUnlockSkin() =>
+        UnlockSkinData.SkinId > 0 && PlayerService.Instance.UserData.PlayerLevel >= FirstLevelWithScoreSkin;
+
+    /// <summary>Grants and equips the skin at once, and starts on the next.</summary>
+    public void BuyUnlockSkin()
+    {
+        SkinService.Instance.AddSkin(UnlockSkinData.SkinId, change: true);
+        UnlockSkinData.CurrScore = UnlockSkinData.NextScore = 0;
+        CheckSkinState();
     }
 
     private static UnlockSkinData NewUnlockSkinData()

@@ -120,7 +120,7 @@ public sealed partial class TaskService : Singleton<TaskService>
 
         claimed.TaskState = TaskState.Claimed;
         Untrack(claimed);
-        CountForDayBoxes();
+        UpdateBosTaskNum();
         ZKNotification.Push(this, EventId_SevenDayTaskId, Notice.SevenDayTask);
         SaveTasks();
         return true;

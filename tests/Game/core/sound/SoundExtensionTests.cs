@@ -33,4 +33,16 @@ public class SoundExtensionTests
 
         static (bool, float) State(string group) => (GameEntry.Sound.IsMuted(group), GameEntry.Sound.GetVolume(group));
     }
+
+    [Fact]
+    public void ASoundInTheArenaFadesWithItsDistanceFromTheCamera()
+    {
+        using var game = Driver.Start();
+        var full = Tables.Row<ZKSoundInfo>(Sounds.Eat)!.Volume;
+
+        foreach (var distance in (float[])[0, 20, 100])
+            GameEntry.Sound.PlaySoundById(Sounds.Eat, GameEntry.MainCamera.Node.Position + new Vector2(distance, 0));
+
+        Assert.Equal([full, full / 2, 0], GameEntry.Sound.Playing.Select(sound => sound.Parameters.VolumeInSoundGroup));
+    }
 }

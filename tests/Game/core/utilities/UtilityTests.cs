@@ -71,6 +71,10 @@ public sealed class UtilityTests : IDisposable
     public void AStackFrameIsTakenApart(string line, string parts) =>
         Assert.Equal(parts, string.Join(' ', ZKString.ParseStackTraceString(line).Single().Values));
 
+    [Fact]
+    public void TheNearestValueIsTheLaterOfTwoAsNear() =>
+        Assert.Equal((3f, 1f, 2f), (2f.GetCloser(1, 3, 9), 2f.GetCloser(3, 1), 2f.GetCloser(7)));
+
     private sealed class SelfSeeking : ZKInstance<SelfSeeking>
     {
         private SelfSeeking() => Found.Add(Instance);

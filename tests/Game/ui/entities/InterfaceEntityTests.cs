@@ -33,10 +33,9 @@ public sealed class InterfaceEntityTests
         GameEntry.UI.OpenUIForm(UIFormId.HomeForm);
         Vector2 target = new(1500, 1000);
         int id = isGem
-            ? GameEntry.Entity.ShowEntity<UIGoldEffectEntity>(
-                EntityGroups.UI, UIGoldEffectEntityData.Create(Type, Screen.Center, target, 0, burst))
-            : GameEntry.Entity.ShowEntity<UIPropEffectEntity>(
-                EntityGroups.UI, UIPropEffectEntityData.Create(Type, Screen.Center, target, 0, burst, "Goods/magnet", Goods.Magnet));
+            ? GameEntry.Entity.ShowUIGoldEntity(UIGoldEffectEntityData.Create(Type, Screen.Center, target, 0, burst))
+            : GameEntry.Entity.ShowUIPropEntity(
+                UIPropEffectEntityData.Create(Type, Screen.Center, target, 0, burst, "Goods/magnet", Goods.Magnet));
         game.Step(2);
         var node = GameEntry.Entity.GetEntity(id)!.Node;
 

@@ -29,4 +29,13 @@ public sealed class ZKAItypeInfo : ZKModelBase
 
     /// <summary>Draw weight in a team match.</summary>
     public int WeightTeam { get; init; }
+
+    public int WeightCount => Weights.Length;
+
+    private int[] Weights => [Weight0, Weight1, Weight2];
+
+    /// <summary>The weight with this number in its name.</summary>
+    public int GetWeight(int id) => NumberedColumns.At(Weights, id, "GetWeight with invalid id", id);
+
+    public int GetWeightAt(int index) => NumberedColumns.At(Weights, index, "GetWeightAt with invalid index", index);
 }

@@ -45,4 +45,13 @@ public sealed class ZKRankInfo : ZKModelBase
     public int[] RankAI4 { get; init; } = [];
 
     public int[] RankAI5 { get; init; } = [];
+
+    public int RankAICount => Stages.Length;
+
+    private int[][] Stages => [RankAI1, RankAI2, RankAI3, RankAI4, RankAI5];
+
+    /// <summary>The weights of a stage, counted from 1.</summary>
+    public int[] GetRankAI(int id) => NumberedColumns.At(Stages, id - 1, "GetRankAI with invalid id", id);
+
+    public int[] GetRankAIAt(int index) => NumberedColumns.At(Stages, index, "GetRankAIAt with invalid index", index);
 }
