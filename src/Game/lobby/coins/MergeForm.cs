@@ -55,6 +55,13 @@ public abstract class MergeForm : GuiForm
             StartRoutine(Board.ShowGuide(TipFinger, _controls.Find("BuyButton")));
     }
 
+    /// <summary>The player has acted: the hand goes, and stays away for a while.</summary>
+    internal void RestHint()
+    {
+        TipFinger.KillTipTween();
+        _hintTime = Time.Now + HintDelay;
+    }
+
     internal void OnNewMergeLevel()
     {
         RestHint();
@@ -135,7 +142,7 @@ public abstract class MergeForm : GuiForm
     protected void OnShop()
     {
         if (!IsQuickMerging)
-            GameEntry.UI.OpenUIForm(UIFormId.ShopForm);
+            UIManager.Instance.ShowShop();
     }
 
     /// <summary>Points at what there is to do, if anything.</summary>
@@ -156,12 +163,6 @@ public abstract class MergeForm : GuiForm
 
         _hintTime = Time.Now + 1;
         ShowIdleHint();
-    }
-
-    private void RestHint()
-    {
-        TipFinger.KillTipTween();
-        _hintTime = Time.Now + HintDelay;
     }
 
     private void RefreshToken() => _controls.Find<Text>("Coins/Text").Value = Economy.GetToken().Show(true);

@@ -29,6 +29,14 @@ public sealed class HatchForm : PopupForm
         set => Contain.IgnoresPointer = value;
     }
 
+    /// <summary>Shows the time left by the wall clock, without what a speed-up has gained on it.</summary>
+    public void OnHatchTimeUpdate()
+    {
+        var left = Service.TimerSpanCount(_nest);
+        _timeBar.Value = (float)left.TotalSeconds / _nest.CostTime;
+        _timeText.Rest($"{left.Hours}:{left.Minutes}:{left.Seconds:00}");
+    }
+
     protected override void InitForm()
     {
         base.InitForm();
@@ -56,8 +64,11 @@ public sealed class HatchForm : PopupForm
 
     protected override void OnShown()
     {
-        if (Tutorial.Step == GuideStep.Hatch)
-            Tutorial.Show(UIGuideData.Over(this, Contain.Find("Btn_Hatch")));
+        if (Tutorial.Step != GuideStep.Hatch)
+            return;
+
+        Report("user_enter_tutorial_6");
+        Tutorial.Show(UIGuideData.Over(this, Contain.Find("Btn_Hatch")));
     }
 
     protected override void OnClose(bool isShutdown, object? userData)

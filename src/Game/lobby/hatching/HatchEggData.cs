@@ -4,7 +4,7 @@ namespace Coilnest.Game;
 public sealed class HatchEggData
 {
     public const int NestCount = 12;
-    private const int FreeNestCount = 8;
+    public const int FreeNestCount = 8;
 
     public int NutrientCount { get; set; }
 

@@ -16,6 +16,7 @@ public sealed class GMtool : Behaviour
             Cheat("AddNutrient", NutrientIcon),
             Cheat("AddGold", GemIcon),
             Cheat("UnLockSkin", "Icons/snake"),
+            Cheat("OnLineTaskBtn", "Icons/clock"),
             Cheat("AdTestBtn", "Icons/video"))
         .Dock(Anchors.Bottom, 395, 2).With<GMtool>();
 
@@ -33,6 +34,7 @@ public sealed class GMtool : Behaviour
         Bind("AddNutrient", AddNutrient);
         Bind("UnLockSkin", UnlockAllSnake);
         Node.OnClick("AddGold", AddGold);
+        Node.OnClick("OnLineTaskBtn", OnLineReward.OnOnLineTaskBtnClick);
         Node.OnClick("AdTestBtn", () => SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, null));
     }
 

@@ -3,6 +3,8 @@ namespace Coilnest.Game;
 // The buttons that lead to other screens.
 public sealed partial class HomeForm
 {
+    private const float PlayGuideDelay = 0.6f;
+
     private static readonly (string Path, UIFormId Form)[] Doors =
     [
         ("Contain/PlayerNode", UIFormId.StatisticsForm),
@@ -33,10 +35,26 @@ public sealed partial class HomeForm
 
         if (!unlocks.TryShowUnlock())
             UIManager.Instance.ShowForm();
+        StartRoutine(WaitPlayGuide());
     }
+
+    /// <summary>Where on the screen the button to a form lies; zero for a form that has none.</summary>
+    public Vector2 GetPos(UIFormId form) =>
+        Array.Find(Doors, door => door.Form == form).Path is { } path ? Node.Find(path).WorldPosition : Vector2.Zero;
 
     private static void OnSnakeNodeClick() => GameEntry.UI.OpenUIForm(
         UIFormId.SkinDetailForm, new AwardFlyData(SkinService.Instance.SnakeSkinData.mSkinId, CanFlyAni: true));
+
+    /// <summary>After the announcements, points a player who has yet to try them at a first match or the modes.</summary>
+    private IEnumerable<Wait> WaitPlayGuide()
+    {
+        yield return Wait.Seconds(PlayGuideDelay);
+        yield return Wait.Until(() => UIManager.Instance.PlaceholderFormId.Count == 0);
+        if (ZKPlayerDataManager.Instance.GetValue(Statistics.MatchesStarted) == 0)
+            TipFinger.ClickTip(_quickGame.Node.WorldPosition);
+        else if (!SDKManager.Instance.CommonData.FirstSelectMode)
+            TipFinger.ClickTip(Node.Find(HomePaths.Modes).WorldPosition);
+    }
 
     private void BindButtons()
     {
@@ -45,7 +63,7 @@ public sealed partial class HomeForm
 
         Node.OnClick("Contain/TopNode/PromotionBtn", () => GameEntry.UI.OpenUIForm(UIFormId.PromotionForm, "home"));
         Node.OnClick("Contain/RightBtnNode/ShopButton", OnShop);
-        Node.OnClick("Contain/MiddleNode/SartGameBtn", OnBattleBtnClick);
+        Node.OnClick(HomePaths.Modes, OnBattleBtnClick);
         Node.OnClick("Contain/MiddleNode/QuickGameBtn", OnBtnLastGameClick);
         Node.OnClick("Contain/MiddleNode/ShowNode", OnSnakeNodeClick);
         Node.OnClick("Contain/MiddleNode/ShowNode/SkinBtn", OnCabinBtnClick);

@@ -18,7 +18,7 @@ public sealed partial class HomeForm
         GameService.Instance.CanMove = false;
         GameService.Instance.IsFirstGame = false;
         MapService.Instance.ShowMapLight(false);
-        if (PlayerService.Instance.UserData.LastGameMode is < 1 or > 5)
+        if (PlayerService.Instance.UserData.LastGameMode is < (int)GameMode.Endless or > (int)GameMode.SpeedMode)
             PlayerService.Instance.SetLastGameMode(SDKManager.Instance.DefaultGameMode());
     }
 

@@ -156,7 +156,7 @@ public sealed partial class HomeForm : MergeForm
             case (Notice.RefreshPlayerInfo or Notice.RefreshLanguage, _):
                 _player.Refresh();
                 break;
-            case (Notice.UseSkin, _):
+            case (Notice.BuySkin or Notice.UseSkin, _):
                 _stage.RefreshSkin();
                 break;
             case (Notice.AddSkin, int and >= FirstPackSkin and <= LastPackSkin):
@@ -168,6 +168,9 @@ public sealed partial class HomeForm : MergeForm
                 break;
             case (Notice.RefreshNest, int index):
                 _nests.RefreshNest(index);
+                break;
+            case (Notice.RefreshSlider, int index):
+                _nests.RefreshSlider(index);
                 break;
             case (Notice.RefreshAllNest, _):
                 _nests.RefreshNestAllCell();

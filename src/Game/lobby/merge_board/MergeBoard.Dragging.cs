@@ -14,6 +14,9 @@ public sealed partial class MergeBoard
         if (_dragged != null || _form.IsQuickMerging || cell.Data.Info is not { } snake)
             return false;
 
+        // The tutorial keeps its hand until its step is done.
+        if (!Node.Find("GuideNode").Active)
+            _form.RestHint();
         _dragged = cell;
         DragIcon.Get<Image>().Picture = snake.Picture;
         DragIcon.Active = true;

@@ -7,7 +7,7 @@ namespace Coilnest.Game;
 /// </summary>
 internal sealed class NestBoard
 {
-    private const int FreeNests = 8;
+    private const string NothingReadyText = "7001", NoNutrientText = "6015";
 
     private readonly NestCellItem[] _cells;
     private readonly Image _carried;
@@ -42,6 +42,8 @@ internal sealed class NestBoard
     }
 
     public void RefreshNest(int index) => _cells[index].Refresh();
+
+    public void RefreshSlider(int index) => _cells[index].RefreshTimerSlider();
 
     public void RefreshNestAllSlider()
     {
@@ -95,7 +97,8 @@ internal sealed class NestBoard
         GameEntry.UI.OpenUIForm(UIFormId.EggStorageBoxForm);
     }
 
-    private bool IsAllFreeNestFull() => _cells.Take(FreeNests).All(cell => cell.NestState == NestState.Egg);
+    private bool IsAllFreeNestFull() =>
+        _cells.Take(HatchEggData.FreeNestCount).All(cell => cell.NestState == NestState.Egg);
 
     private NestCellItem? DropTarget(Vector2 pointer) => Array.Find(_cells, cell =>
         cell.NestState != NestState.Locked && !cell.IsBursting && cell.Node.WorldRect.Contains(pointer));
@@ -121,7 +124,7 @@ internal sealed class NestBoard
             return;
         }
 
-        UIManager.Instance.ShowTip(Service.HatchFinishNestList.Count == 0 ? "7001" : "6015");
+        UIManager.Instance.ShowTip(Service.HatchFinishNestList.Count == 0 ? NothingReadyText : NoNutrientText);
         Service.IsClickQuickHatch = false;
     }
 }

@@ -7,6 +7,13 @@ public sealed class TipsForm : PopupForm
 
     private string EventPrefix => _tip.TipType == TipsType.ReplaceEggTip ? "popup_replace" : "popup_tips";
 
+    /// <summary>Shows another tip in place of the open one, whose actions never run.</summary>
+    public void ReOpen(TipsFormData tip)
+    {
+        _tip.Release();
+        OnOpen(tip);
+    }
+
     protected override void InitForm()
     {
         base.InitForm();

@@ -55,7 +55,7 @@ public static class CurrencyManager
         if (GoldCount < num)
         {
             if (showShopIfNotEnough)
-                GameEntry.UI.OpenUIForm(UIFormId.ShopForm);
+                UIManager.Instance.ShowShop();
             return false;
         }
 

@@ -124,7 +124,7 @@ public sealed partial class PropService : ZKInstance<PropService>
             AddProp(source, id, num);
 
         if (showShop)
-            GameEntry.UI.OpenUIForm(UIFormId.ShopForm);
+            UIManager.Instance.ShowShop();
         else if (id == Goods.Gems)
             UIManager.Instance.ShowTip("NeedToken_Title");
         return false;

@@ -61,7 +61,7 @@ public sealed partial class SDKManager
     public readonly float SoundMaxDistance3D = 40;
     public readonly int SlotsMaxPlayTime = 1;
     public readonly int TurnTableMaxPlayTime = 1;
-    public readonly bool MergeForceGuide = true;
+    public bool MergeForceGuide = true; // Holds back swapping and selling on the merge board.
     public readonly int BurstMulti = 10;
 
     /// <summary>The very first match ends without a revive offer.</summary>

@@ -11,6 +11,10 @@ public class AniButton : Button
 
     public AniButton() => HitMargin = Margin;
 
+    public event Action? OnPointDown;
+
+    public event Action? OnPointUp;
+
     /// <summary>Whether the button scales under the pointer.</summary>
     public bool UseDefaultAni { get; set; } = true;
 
@@ -37,11 +41,19 @@ public class AniButton : Button
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (Interactable)
-            Feedback?.Press();
+        if (!Interactable)
+            return;
+
+        OnPointDown?.Invoke();
+        Feedback?.Press();
     }
 
-    public override void OnPointerUp(PointerEvent pointer) => Feedback?.Settle();
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        if (Interactable)
+            OnPointUp?.Invoke();
+        Feedback?.Settle();
+    }
 
     public override void OnClick(PointerEvent pointer)
     {

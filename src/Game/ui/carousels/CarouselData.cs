@@ -30,6 +30,9 @@ public class CarouselData
 
     public int CenterCell() => PosCell(Position);
 
+    /// <summary>The cell nearest to a place that far right of the centre.</summary>
+    public int OffsetCell(float offset) => PosCell(Position + offset);
+
     /// <summary>How far right of the centre a cell lies; on a ring, the shorter way round.</summary>
     public float CellOffset(int index)
     {

@@ -3,8 +3,10 @@ namespace Coilnest.Game;
 /// <summary>An endless carousel that shows any number of entries with only the cells its viewport needs, plus one.</summary>
 public sealed class InfinityScroll : Carousel
 {
-    private readonly CarouselData _ring = new();
     private int[] _shown = [];
+
+    /// <summary>The ring of nodes, as opposed to that of the entries.</summary>
+    public InfinityScrollData RectData { get; } = new();
 
     /// <summary>Copied when the viewport has too few children.</summary>
     public Node CellTemplate { get; set; } = null!;
@@ -28,7 +30,7 @@ public sealed class InfinityScroll : Carousel
 
     public override void SyncRect()
     {
-        _ring.Position = -CurrentPos;
+        RectData.Position = -CurrentPos;
         for (int i = 0; i < _shown.Length; i++)
             Place(i, ViewPort!.Children[i]);
     }
@@ -36,7 +38,7 @@ public sealed class InfinityScroll : Carousel
     protected override void Collect(Node viewPort)
     {
         int count = Data.CellSize > 0 ? (int)MathF.Ceiling(viewPort.Rect.Width / Data.CellSize) + 1 : 1;
-        (_ring.CellSize, _ring.CellCount) = (Data.CellSize, count);
+        (RectData.CellSize, RectData.CellCount, RectData.VisibleLength) = (Data.CellSize, count, viewPort.Rect.Width);
         _shown = [.. Enumerable.Repeat(NoCell, count)];
         while (viewPort.Children.Count < count)
             CellTemplate.Clone(viewPort).Active = true;
@@ -46,8 +48,8 @@ public sealed class InfinityScroll : Carousel
 
     private void Place(int slot, Node cell)
     {
-        float x = _ring.CellOffset(slot);
-        int entry = Data.PosCell(x + Data.Position);
+        float x = RectData.CellOffset(slot);
+        int entry = Data.OffsetCell(x);
         if (entry != _shown[slot])
         {
             _shown[slot] = entry;

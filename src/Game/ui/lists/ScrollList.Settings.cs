@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-// What the layout decides. It is read once, when the list is first used.
+// What the layout decides. It is read when the list is first used, and by ReBuild.
 public sealed partial class ScrollList
 {
     /// <summary>The template; it stays hidden.</summary>

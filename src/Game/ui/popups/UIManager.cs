@@ -115,6 +115,9 @@ public sealed class UIManager : ZKInstance<UIManager>
         TryAddFormId(UIFormId.PromotionForm, null, show, PopUpPriority.FirstWeekPack);
     }
 
+    /// <summary>Opens the shop at once, outside the queue.</summary>
+    public void ShowShop() => GameEntry.UI.OpenUIForm(UIFormId.ShopForm);
+
     /// <summary>Shows a toast at once, outside the queue.</summary>
     public void ShowTip(MsgDialogData data) => GameEntry.UI.OpenUIForm(UIFormId.MsgDialogForm, data);
 

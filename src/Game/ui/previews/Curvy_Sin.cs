@@ -7,7 +7,8 @@ public sealed record Curvy_Sin(float LifeTime, float MinPos, float MaxPos)
     /// <summary>The wiggle of the snakes in offers and ranking rows.</summary>
     public static readonly Curvy_Sin Lively = new(0.8f, -0.5f, 0.5f);
 
-    public float At(float time)
+    /// <summary>The offset at a moment, in seconds.</summary>
+    public float GetZhengXianValue(float time)
     {
         float half = (MaxPos - MinPos) / 2;
         return MinPos + half + half * MathF.Sin(time * (LifeTime > 0 ? MathF.Tau / LifeTime : MathF.PI));

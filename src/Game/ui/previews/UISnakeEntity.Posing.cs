@@ -98,7 +98,7 @@ public partial class UISnakeEntity
     private SnakeCoil.Joint StraightAt(int index)
     {
         float x = Figure.Size.X * (0.5f - index / MathF.Max(1, Length - 1));
-        float y = WiggleReach * _wiggle?.At(_time - Time.Step * index) ?? 0;
+        float y = WiggleReach * _wiggle?.GetZhengXianValue(_time - Time.Step * index) ?? 0;
         return new(new(x, y), StraightRotation, Scale: 1);
     }
 }

@@ -68,6 +68,25 @@ public sealed class CoinOfferTests : IDisposable
         Assert.Equal(millis, Economy.Data.EggRainEndTime - Economy.Data.LastDropEggTime);
     }
 
+    [Fact]
+    public void AnEggRainIsOfferedTwiceMoreAndThenNoLonger()
+    {
+        const string Form = nameof(MergeEggRainForm);
+        CurrencyManager.PlusGold(3 * MergeOfferForm.GemPrice);
+        _game.Open(UIFormId.MergeEggRainForm, 0);
+        foreach (int seconds in new[] { 30, 30, 60 })
+        {
+            Assert.Equal(Texts.Get("EggRainDes_1", seconds), _game.Text(Form, "Name"));
+            Pay(Form, "DiamondButton");
+            _game.Wait(3);
+            Assert.True(_game.Shows(nameof(HomeForm), "EggRainEffectNode/OnGoingEffect"));
+            _game.Skip(seconds);
+            _game.Wait(0.5f);
+        }
+
+        Assert.False(_game.IsOpen(Form) || _game.Shows(nameof(HomeForm), "EggRainEffectNode/OnGoingEffect"));
+    }
+
     [Theory]
     [InlineData("GetButton", 1)]
     [InlineData("DiamondButton", 3)]

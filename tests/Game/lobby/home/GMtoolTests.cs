@@ -17,4 +17,21 @@ public sealed class GMtoolTests
         game.Step();
         Assert.Equal("1", game.Text(nameof(HomeForm), "EggStorageBoxButton/Count"));
     }
+
+    [Fact]
+    public void APlayTimeRewardIsPaidOnceItIsDue()
+    {
+        using var game = LivedIn.Start(new() { Config = """{ "mCustomDic": { "IsGM": true } }""" });
+        var chain = TaskService.Instance.OnLineTaskData;
+        (chain.OnLineTime, chain.TargetTime, chain.TaskState) = (0, 125, RewardState.Locked);
+        int step = chain.TaskId;
+        game.Click(nameof(HomeForm), "OnLineTaskBtn");
+        game.Wait(0.2f);
+        Assert.StartsWith("Next reward in 02:0", game.Text(nameof(MsgDialogForm), "MessageTxt"));
+
+        chain.TaskState = RewardState.Claimable;
+        game.Click(nameof(HomeForm), "OnLineTaskBtn");
+        Assert.True(game.IsOpen(nameof(RewardForm)));
+        Assert.Equal((step + 1, RewardState.Locked), (chain.TaskId, chain.TaskState));
+    }
 }

@@ -53,6 +53,56 @@ public sealed class MergeBoardTests : IDisposable
     }
 
     [Fact]
+    public void OnceAllowedSnakesAreSwappedMovedAndSold()
+    {
+        SDKManager.Instance.MergeForceGuide = false;
+        ShowBoard(1, 2);
+        Drag("Cell0", "Cell1");
+        Drag("Cell1", "Cell3");
+        Drag("Cell0", "Cell4");
+        _game.Wait(0.5f);
+        Assert.Equal([2, 0, 0, 1, MergeCellData.Locked], Levels);
+        Assert.Equal(_game.Find(Lobby, "Cell3").WorldPosition.X, _game.Find(Lobby, "Cell3/MainIcon").WorldPosition.X);
+        Assert.False(_game.Shows(Lobby, "Cell1/MainIcon"));
+
+        var price = BigNum.Parse(Economy.GetCellData(0).Info!.RecyclePrice);
+        var coins = Economy.GetToken();
+        Drag("Cell0", "SellButton");
+        _game.Step(2);
+        Assert.Equal([0, 0, 0, 1, MergeCellData.Locked], Levels);
+        Assert.True(Economy.GetToken() >= coins + price);
+        Assert.False(_game.Shows(Lobby, "Cell0/MainIcon") || _game.Shows(Lobby, "MergeBoard/DragIcon"));
+    }
+
+    [Fact]
+    public void OnAFullBoardTheHandSuggestsSellingTheLowestSnakeUntilOneIsPickedUp()
+    {
+        SDKManager.Instance.MergeForceGuide = false;
+        ShowBoard(3, 1, 2, 4);
+        _game.Until(() => _game.Shows(Lobby, "FingerNode"), 20, "the hint");
+        Assert.True(_game.Find(Lobby, "Cell1").WorldRect.Contains(_game.Find(Lobby, "FingerNode").WorldPosition));
+
+        Drag("Cell1", "SellButton");
+        Assert.Equal([3, 0, 2, 4, MergeCellData.Locked], Levels);
+        for (int look = 0; look < 4; look++)
+        {
+            _game.Wait(0.3f);
+            Assert.False(_game.Shows(Lobby, "FingerNode"));
+        }
+    }
+
+    [Fact]
+    public void AfterTheUnlocksAHandPointsAtTheModesForAPlayerWhoHasNotTriedThem()
+    {
+        SDKManager.Instance.CommonData.FirstSelectMode = false;
+        ZKPlayerDataManager.Instance.AddValue(Statistics.MatchesStarted, 1);
+        _game.Form<HomeForm>().CheckBtnState();
+        _game.Until(() => _game.Shows(Lobby, "FingerNode"), 1, "the hint");
+
+        Assert.True(_game.Find(Lobby, "SartGameBtn").WorldRect.Contains(_game.Find(Lobby, "FingerNode").WorldPosition));
+    }
+
+    [Fact]
     public void ALockedCellAndAChargedBoxMakeTheirOffers()
     {
         ShowBoard(MergeCellData.ChargedEgg);
@@ -76,6 +126,7 @@ public sealed class MergeBoardTests : IDisposable
         _game.Step(2);
     }
 
-    private void Drag(string from, string to) =>
-        _game.Drag(Driver.Flip(_game.Find(Lobby, from).WorldPosition), Driver.Flip(_game.Find(Lobby, to).WorldPosition));
+    private void Drag(string from, string to) => _game.Drag(PlaceOf(from), PlaceOf(to));
+
+    private Vector2 PlaceOf(string node) => Driver.Flip(_game.Find(Lobby, node).WorldPosition);
 }

@@ -59,6 +59,20 @@ public sealed class ScrollListTests : WidgetBench
     }
 
     [Fact]
+    public void AReshapedListStartsOverInItsNewShape()
+    {
+        var list = ListOf(100);
+        list.BackBottom();
+
+        list.SetMaxPerLine(2);
+        list.SetViewPort(new(400, 180));
+        Game.Step();
+
+        Assert.Equal((0, 50 * 110 - 10 - 180), (list.ScrollRect.Offset, list.ScrollRect.MaxOffset));
+        Assert.Equal(["0", "1", "2", "3", "4", "5"], list.ScrollRect.Content.Children.Select(item => item.Name));
+    }
+
+    [Fact]
     public void ARecycledCellReportsTheEntryThatItShowsNow()
     {
         List<object?> clicked = [];

@@ -8,7 +8,7 @@ public sealed class CurrencyNode
     public CurrencyNode(Node header)
     {
         _header = header;
-        header.OnClick("DiamondNode/AddBtn", () => GameEntry.UI.OpenUIForm(UIFormId.ShopForm));
+        header.OnClick("DiamondNode/AddBtn", UIManager.Instance.ShowShop);
     }
 
     public void OnOpen()
