@@ -6,7 +6,8 @@ public abstract class WidgetBench : IDisposable
     private const int InFrontOfAll = 1_000_000;
 
     protected WidgetBench() => Sheet = Game.App.Stage.Ui.Add(
-        Kit.Layer("Bench").With(new Fill { Color = Color.Black, CatchesPointer = true }).Set(node => node.SortOrder = InFrontOfAll));
+        Kit.Layer("Bench").With(new Fill { Color = Color.Black, CatchesPointer = true })
+            .Set(node => node.SortOrder = InFrontOfAll));
 
     protected Driver Game { get; } = Driver.Start();
 

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Opens a charged box into one snake, or into five for a reward break. It opens with the box's cell.</summary>
+/// <summary>
+/// Opens a charged box into one snake, or into five for a reward break. It opens with the box's cell.
+/// </summary>
 public sealed class MergeEggForm : MergeOfferForm
 {
     private const int FewestLevelsBehind = 6, MostLevelsBehind = 8;

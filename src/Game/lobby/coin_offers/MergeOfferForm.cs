@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>What the offers around the coins share: how they are paid for, and their place in the pop-up queue.</summary>
+/// <summary>
+/// What the offers around the coins share: how they are paid for, and their place in the pop-up queue.
+/// </summary>
 public abstract class MergeOfferForm : PopupForm
 {
     public const int GemPrice = 200;

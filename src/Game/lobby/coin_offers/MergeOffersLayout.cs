@@ -20,7 +20,8 @@ internal static class MergeOffersLayout
 
     [FormLayout("MergeBurstForm")]
     public static Node Burst() => Offer<MergeBurstForm>("burst_title", Hue.Orange,
-        Card(Hue.Violet, Coins().At(0, 35), Icon("Bolt", "Icons/bolt", 170).At(85, 75).Pulsing(0.08f), Caption("Factor")),
+        Card(Hue.Violet,
+            Coins().At(0, 35), Icon("Bolt", "Icons/bolt", 170).At(85, 75).Pulsing(0.08f), Caption("Factor")),
         Headline("burst_headline"),
         Description("burst_hint"),
         GemButton().At(-PairX, ButtonY),
@@ -91,7 +92,8 @@ internal static class MergeOffersLayout
     private static Node FreeButton(float width = 400) => BreakButton("AdButton", "nutrient_free", width);
 
     private static Node GemButton(float width = 400) =>
-        PriceButton("DiamondButton", GemIcon, Hue.Blue, width).Set<Text>(text => text.Value = $"{MergeOfferForm.GemPrice}");
+        PriceButton("DiamondButton", GemIcon, Hue.Blue, width)
+            .Set<Text>(text => text.Value = $"{MergeOfferForm.GemPrice}");
 
     private static Node Triple() =>
         Panel("Factor", Theme.Card(Hue.Pink, 26), Value("Text", 76, Theme.Small).Set<Text>(text => text.Value = "×3"))

@@ -17,7 +17,8 @@ internal static class HatchLayout
             LitCard("Card", Hue.Blue, 540, 580, EggInNest().At(0, 20), Shards()).At(-295, -10),
             Label("TimeLabel", "hatch_time", BarWidth, Theme.Small).Plain().At(Side + 20, 250),
             Gauge("Sld_HatchTime", "Txt_HatchTime", Hue.Blue, "Icons/clock").At(Side + 20, 192),
-            Panel("Ready", Theme.Card(Hue.Gold, 30), Label("Text", "hatch_ready", BarWidth - 100), Emblem("Icons/check"))
+            Panel("Ready", Theme.Card(Hue.Gold, 30),
+                Label("Text", "hatch_ready", BarWidth - 100), Emblem("Icons/check"))
                 .Sized(BarWidth, 60).At(Side + 20, 192),
             Label("NutrientLabel", "hatch_nutrient", BarWidth, Theme.Small).Plain().At(Side + 20, 112),
             Gauge("Sld_HatchWater", "Txt_HatchWater", Hue.Green, NutrientIcon).At(Side + 20, 54),

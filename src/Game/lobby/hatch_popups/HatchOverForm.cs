@@ -62,7 +62,8 @@ public sealed class HatchOverForm : GuiForm
         if (Tutorial.Step == GuideStep.Collect)
             Tutorial.Show(UIGuideData.Over(this, button));
         if (Tutorial.CombineStep == CombineGuideStep.Collect)
-            Tutorial.Show(UIGuideData.Over(this, button, Texts.Get("combine_04"), HintOffset) with { HoleSize = default });
+            Tutorial.Show(
+                UIGuideData.Over(this, button, Texts.Get("combine_04"), HintOffset) with { HoleSize = default });
     }
 
     private void OnCollectClick()

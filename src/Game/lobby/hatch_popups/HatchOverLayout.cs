@@ -11,7 +11,8 @@ internal static class HatchOverLayout
     public static Node Build() => Form<HatchOverForm>(
         Sky(),
         Layer(PopupForm.PanelName,
-            Group("Light", Rays("Rays", Color.White.WithAlpha(0.6f), 1250), Glow("Glow", Color.White, 860)).At(0, SnakeY),
+            Group("Light", Rays("Rays", Color.White.WithAlpha(0.6f), 1250), Glow("Glow", Color.White, 860))
+                .At(0, SnakeY),
             Icon("Podium", "Lobby/stage", 620).At(0, -95),
             Confetti("Confetti", 130).At(0, SnakeY),
             Group("Image", SnakePreviews.SnakePreview("SnakeNode", new(400, 470)).At(0, 228)).At(0, -95),

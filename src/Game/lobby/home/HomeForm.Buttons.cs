@@ -45,7 +45,9 @@ public sealed partial class HomeForm
     private static void OnSnakeNodeClick() => GameEntry.UI.OpenUIForm(
         UIFormId.SkinDetailForm, new AwardFlyData(SkinService.Instance.SnakeSkinData.mSkinId, CanFlyAni: true));
 
-    /// <summary>After the announcements, points a player who has yet to try them at a first match or the modes.</summary>
+    /// <summary>
+    /// After the announcements, points a player who has yet to try them at a first match or the modes.
+    /// </summary>
     private IEnumerable<Wait> WaitPlayGuide()
     {
         yield return Wait.Seconds(PlayGuideDelay);

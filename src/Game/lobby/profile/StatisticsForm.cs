@@ -66,7 +66,8 @@ public sealed class StatisticsForm : PopupForm
         int start = Tables.Row<ZKLevelInfo>(user.PlayerLevel)?.Exp ?? 0;
         int? span = Tables.Row<ZKLevelInfo>(user.PlayerLevel + 1)?.Exp - start;
         bar.Value = (float)(user.Exp - start) / span ?? 1;
-        bar.Node.Find<Text>("Text").Value = span == null ? Texts.Get("profile_top_level") : $"{user.Exp - start}/{span}";
+        bar.Node.Find<Text>("Text").Value =
+            span == null ? Texts.Get("profile_top_level") : $"{user.Exp - start}/{span}";
         bar.Node.Find<Text>("Image_LevelBg/Text_Level").Value = $"{user.PlayerLevel}";
     }
 

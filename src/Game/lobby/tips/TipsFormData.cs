@@ -28,7 +28,8 @@ public sealed class TipsFormData : IReference
 
     public Action? BtnCancelCallback { get; private set; }
 
-    public static TipsFormData Create(int tipDec, int btnTxt, Action? action, TipsType type, bool isAd, bool showClose) =>
+    public static TipsFormData Create(
+        int tipDec, int btnTxt, Action? action, TipsType type, bool isAd, bool showClose) =>
         Create(tipDec, btnTxt, action, null, type, isAd, showClose);
 
     public static TipsFormData Create(

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>How far the player has come in the lobby's two tutorials, and the overlay that leads through them.</summary>
+/// <summary>
+/// How far the player has come in the lobby's two tutorials, and the overlay that leads through them.
+/// </summary>
 public static class Tutorial
 {
     public static GuideStep Step

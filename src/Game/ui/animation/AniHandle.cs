@@ -22,7 +22,8 @@ public static class AniHandle
             .Then().Call(callback).Call(Unlock);
 
     /// <summary>Like <see cref="CommonFormFade"/>, for panels that come one after another.</summary>
-    public static Tween GameSelectFormFade(IReadOnlyList<Node> formCG, Graphic? background, bool isShow, Action? callback = null)
+    public static Tween GameSelectFormFade(
+        IReadOnlyList<Node> formCG, Graphic? background, bool isShow, Action? callback = null)
     {
         const float Stagger = 0.03f;
         var tween = BeginFormAnimation();
@@ -46,7 +47,8 @@ public static class AniHandle
 
     /// <summary>Scales up and back, each in <paramref name="duration"/>.</summary>
     /// <param name="setUpdate">Whether it runs in real time.</param>
-    public static Tween Bounce(Node trans, float duration, float endValue, bool haveRebound, bool setUpdate, Action? callback = null)
+    public static Tween Bounce(
+        Node trans, float duration, float endValue, bool haveRebound, bool setUpdate, Action? callback = null)
     {
         var ease = haveRebound ? Ease.OutBack : Ease.Linear;
         return trans.Animate().InRealTime(setUpdate)
@@ -63,7 +65,9 @@ public static class AniHandle
         return needLoop ? tween.Loop() : tween;
     }
 
-    /// <summary>Rolls a text through the whole numbers between two values. It replaces a roll that is under way.</summary>
+    /// <summary>
+    /// Rolls a text through the whole numbers between two values. It replaces a roll that is under way.
+    /// </summary>
     public static Tween NumChange(Text txt, int currentNum, int EndNum, float duration)
     {
         txt.Node.KillTweens();

@@ -4,7 +4,8 @@ namespace Coilnest.Game;
 internal static class DampedSpring
 {
     /// <param name="smoothTime">About the seconds that the approach takes.</param>
-    public static (float Value, float Velocity) Step(float value, float target, float velocity, float smoothTime, float seconds)
+    public static (float Value, float Velocity) Step(
+        float value, float target, float velocity, float smoothTime, float seconds)
     {
         float omega = 2 / smoothTime;
         float decay = MathF.Exp(-omega * seconds);

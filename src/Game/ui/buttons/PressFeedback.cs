@@ -16,7 +16,9 @@ internal sealed class PressFeedback(Node node)
 
     public void Press() => ScaleTo(PressedScale);
 
-    /// <summary>Settles after a press or a hover; a control that has neither is left to whoever else animates it.</summary>
+    /// <summary>
+    /// Settles after a press or a hover; a control that has neither is left to whoever else animates it.
+    /// </summary>
     public void Settle()
     {
         float longerSide = MathF.Max(node.Rect.Width, node.Rect.Height);

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>An endless carousel that shows any number of entries with only the cells its viewport needs, plus one.</summary>
+/// <summary>
+/// An endless carousel that shows any number of entries with only the cells its viewport needs, plus one.
+/// </summary>
 public sealed class InfinityScroll : Carousel
 {
     private int[] _shown = [];

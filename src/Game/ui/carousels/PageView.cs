@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A horizontal scroll view whose content's children are pages as wide as the view; a drag ends on one.</summary>
+/// <summary>
+/// A horizontal scroll view whose content's children are pages as wide as the view; a drag ends on one.
+/// </summary>
 public sealed class PageView : ScrollView
 {
     private float _dragStart;

@@ -85,7 +85,13 @@ public sealed partial class ZKCardView
         if (_isMovedOut || count == 0)
             return;
 
-        current = !IfLoop ? Math.Clamp(current, 0, count - 1) : current >= count ? 0 : current < -1 ? count - 1 : current;
+        if (!IfLoop)
+            current = Math.Clamp(current, 0, count - 1);
+        else if (current >= count)
+            current = 0;
+        else if (current < -1)
+            current = count - 1;
+
         foreach (int index in Enumerable.Range(0, count).OrderByDescending(index => MathF.Abs(SideOf(index))))
             Place(_cards[index].Root, SideOf(index));
 

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A fan of cards around one in front, which changes by drag, by a click on another card, or by itself.</summary>
+/// <summary>
+/// A fan of cards around one in front, which changes by drag, by a click on another card, or by itself.
+/// </summary>
 public sealed partial class ZKCardView : HitArea, IDragHandler
 {
     private const float TurnSeconds = 0.2f;
@@ -43,7 +45,8 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
     }
 
     public void MoveBack(float duration) => _top?.Animate()
-        .MoveTo(Vector2.Zero, duration, Ease.Linear).ScaleTo(1, duration, Ease.Linear).OnComplete(() => SetMovedOut(false));
+        .MoveTo(Vector2.Zero, duration, Ease.Linear).ScaleTo(1, duration, Ease.Linear)
+        .OnComplete(() => SetMovedOut(false));
 
     public void OnDrag(PointerEvent pointer)
     {

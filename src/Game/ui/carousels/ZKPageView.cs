@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Shows one of any number of pages at a time, on a ring of two or more nodes that a drag moves sideways.</summary>
+/// <summary>
+/// Shows one of any number of pages at a time, on a ring of two or more nodes that a drag moves sideways.
+/// </summary>
 public sealed class ZKPageView : GraphicRect, IPressHandler, IDragHandler
 {
     private const float SecondsPerPage = 0.3f;

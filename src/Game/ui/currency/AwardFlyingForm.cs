@@ -67,7 +67,8 @@ public sealed class AwardFlyingForm : GuiForm, IAwardFlyLayer
         var icon = pool.GetObject(Node.Find("BgImage"), Vector2.Zero);
         (icon.WorldPosition, icon.Size) = (flight.StartPos, flight.Size);
         var spread = new Vector2(Rng.Decoration.Value - 0.5f, Rng.Decoration.Value - 0.5f) * flight.CreateRadius;
-        var tween = icon.Animate().ScaleTo(1, PopSeconds, Ease.OutBack).MoveToWorld(flight.StartPos + spread, PopSeconds);
+        var tween = icon.Animate().ScaleTo(1, PopSeconds, Ease.OutBack)
+            .MoveToWorld(flight.StartPos + spread, PopSeconds);
         if (endPos is { } end)
             tween.Then().MoveToWorld(end, flightSeconds, Ease.InQuad);
         tween.Then().ScaleTo(0, PopSeconds, Ease.InBack)

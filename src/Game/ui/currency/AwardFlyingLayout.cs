@@ -2,7 +2,9 @@ using static Coilnest.Game.Kit;
 
 namespace Coilnest.Game;
 
-/// <summary>The look of <see cref="AwardFlyingForm"/> and of <see cref="FlyItemForm"/>: nothing but what flies.</summary>
+/// <summary>
+/// The look of <see cref="AwardFlyingForm"/> and of <see cref="FlyItemForm"/>: nothing but what flies.
+/// </summary>
 internal static class AwardFlyingLayout
 {
     /// <summary>From a counter's middle to its icon.</summary>
@@ -19,5 +21,6 @@ internal static class AwardFlyingLayout
     [FormLayout("FlyItemForm")]
     public static Node BuildItems() => Form<FlyItemForm>(Flyer("Icon", null).Hidden());
 
-    private static Node Flyer(string name, string? sprite) => Icon(name, sprite, 84).Set<Image>(image => image.Batched = true);
+    private static Node Flyer(string name, string? sprite) =>
+        Icon(name, sprite, 84).Set<Image>(image => image.Batched = true);
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Coilnest.Game;
 
-/// <summary>The balance of gems or nutrient. It rolls to each new amount while the difference slides out below it.</summary>
+/// <summary>
+/// The balance of gems or nutrient. It rolls to each new amount while the difference slides out below it.
+/// </summary>
 public sealed class CurrencyCounter : Behaviour
 {
     public const string AddButtonName = "AddBtn";

@@ -74,7 +74,9 @@ public sealed class FlyItemForm : GuiForm
         }
     }
 
-    /// <summary>The icon sets off for the end while it is still scattering, so the two moves add up to a curve.</summary>
+    /// <summary>
+    /// The icon sets off for the end while it is still scattering, so the two moves add up to a curve.
+    /// </summary>
     private Tween Launch(FlyItemData request)
     {
         var icon = _iconPool.GetObject(Node);
@@ -84,7 +86,8 @@ public sealed class FlyItemForm : GuiForm
         var spread = Rng.Decoration.InsideUnitCircle() * SpreadRadius;
         var rest = request.EndPos - request.StartPos - spread;
         return icon.Animate().Value(0, 1, SpreadSeconds, Shift(icon, spread))
-            .At(Rng.Decoration.Range(0.15f, 0.25f)).Value(0, 1, rest.Length() / Speed, Shift(icon, rest), Ease.InOutQuad)
+            .At(Rng.Decoration.Range(0.15f, 0.25f))
+            .Value(0, 1, rest.Length() / Speed, Shift(icon, rest), Ease.InOutQuad)
             .Then().Call(() => _iconPool.ReleaseObject(icon));
     }
 

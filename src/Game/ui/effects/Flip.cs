@@ -8,7 +8,9 @@ public enum EFlipType
     HorizontalAndVertical,
 }
 
-/// <summary>Mirrors the graphic on its node within its rectangle, but not the nodes below, while it is enabled.</summary>
+/// <summary>
+/// Mirrors the graphic on its node within its rectangle, but not the nodes below, while it is enabled.
+/// </summary>
 public sealed class Flip : Behaviour
 {
     public EFlipType FlipType

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Sweeps two bands of light over the image on its node for a while. Lengths are shares of the picture's width.</summary>
+/// <summary>
+/// Sweeps two bands of light over the image on its node for a while. Lengths are shares of the picture's width.
+/// </summary>
 public sealed class SetFlowTexMaterial : Graphic
 {
     private RasterSize _rasterSize;

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Gives the text on its node an outline of a fixed width, in place of its style's, while it is enabled.</summary>
+/// <summary>
+/// Gives the text on its node an outline of a fixed width, in place of its style's, while it is enabled.
+/// </summary>
 public sealed class TextOutline : Behaviour
 {
     private TextStyle? _own;

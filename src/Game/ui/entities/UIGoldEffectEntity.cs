@@ -37,7 +37,8 @@ public sealed class UIGoldEffectEntity : UIRewardEffectEntity<UIGoldEffectEntity
     private Vector2 HomeIn(Vector2 target, Vector2 velocity, float smoothTime)
     {
         var place = Node.WorldPosition;
-        var aim = place + (target - place).Normalized() * MathF.Min(Vector2.Distance(place, target), TopSpeed * smoothTime);
+        float reach = MathF.Min(Vector2.Distance(place, target), TopSpeed * smoothTime);
+        var aim = place + (target - place).Normalized() * reach;
         (place.X, velocity.X) = DampedSpring.Step(place.X, aim.X, velocity.X, smoothTime, Time.Delta);
         (place.Y, velocity.Y) = DampedSpring.Step(place.Y, aim.Y, velocity.Y, smoothTime, Time.Delta);
         Node.WorldPosition = place;

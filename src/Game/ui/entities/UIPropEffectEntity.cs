@@ -11,7 +11,8 @@ public sealed class UIPropEffectEntity : UIRewardEffectEntity<UIPropEffectEntity
     {
         Launch(data.Icon, data.PropType == Goods.Gems ? GemSize : IconSize);
         var nearby = new Vector2(Rng.Decoration.Range(-Spread, Spread), Rng.Decoration.Range(-Spread, Spread));
-        var flight = Node.Animate().MoveToWorld(data.Position + nearby, 0.3f).Then(0.3f).MoveToWorld(data.TargetPos, 0.7f);
+        var flight = Node.Animate().MoveToWorld(data.Position + nearby, 0.3f).Then(0.3f)
+            .MoveToWorld(data.TargetPos, 0.7f);
         yield return Wait.Seconds(flight.Duration + 0.8f);
         Land();
     }

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A reward's icon that flies over the lobby with a trail of sparkles. Anywhere else it ends at once.</summary>
+/// <summary>
+/// A reward's icon that flies over the lobby with a trail of sparkles. Anywhere else it ends at once.
+/// </summary>
 /// <typeparam name="TData">What it is shown with.</typeparam>
 public abstract class UIRewardEffectEntity<TData> : Entity
     where TData : UIGoldEffectEntityData

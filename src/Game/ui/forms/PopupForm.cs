@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A form whose panel "Contain" grows in over the backdrop "BgImage", and shrinks away when dismissed.</summary>
+/// <summary>
+/// A form whose panel "Contain" grows in over the backdrop "BgImage", and shrinks away when dismissed.
+/// </summary>
 public abstract class PopupForm : GuiForm
 {
     public const string BackdropName = "BgImage";
@@ -13,7 +15,9 @@ public abstract class PopupForm : GuiForm
 
     protected Node Contain => Node.Find(PanelName);
 
-    /// <summary>Fades the form out and closes it, then runs the action. Only the first call of an opening counts.</summary>
+    /// <summary>
+    /// Fades the form out and closes it, then runs the action. Only the first call of an opening counts.
+    /// </summary>
     public void Dismiss(Action? afterwards = null)
     {
         if (IsDismissed || !IsOpen)

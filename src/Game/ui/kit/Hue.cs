@@ -19,5 +19,6 @@ public sealed record Hue(Color Light, Color Base, Color Dark)
     /// <summary>The colour of an egg's or a skin's quality, from 1 to 5.</summary>
     public static Hue OfQuality(int quality) => Qualities[Math.Clamp(quality, 1, Qualities.Length) - 1];
 
-    private static Hue Of(uint light, uint middle, uint dark) => new(Color.Rgb(light), Color.Rgb(middle), Color.Rgb(dark));
+    private static Hue Of(uint light, uint middle, uint dark) =>
+        new(Color.Rgb(light), Color.Rgb(middle), Color.Rgb(dark));
 }

@@ -5,8 +5,11 @@ public static partial class Kit
     private const float ButtonWidth = 340;
     private const float ButtonHeight = 120;
 
-    /// <summary>Makes any node a button that swells, shrinks and clicks. Its listeners need play no click of their own.</summary>
-    public static Node Pressable(this Node node, int sound = Sounds.Click) => node.With(new AniButton { SoundID = sound });
+    /// <summary>
+    /// Makes any node a button that swells, shrinks and clicks. Its listeners need play no click of their own.
+    /// </summary>
+    public static Node Pressable(this Node node, int sound = Sounds.Click) =>
+        node.With(new AniButton { SoundID = sound });
 
     /// <summary>The raised face of a button, for content of any kind; lift that by <see cref="OnFace"/>.</summary>
     public static Node ButtonFace(string name, Hue hue, float width, float height, params IEnumerable<Node> children) =>
@@ -46,7 +49,8 @@ public static partial class Kit
         TextButton(name, key, Hue.Gold, width, height, "Icons/video");
 
     /// <summary>A button that shows a price. Children: "Price/Icon", "Price/Text".</summary>
-    public static Node PriceButton(string name, string currency, Hue hue, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static Node PriceButton(
+        string name, string currency, Hue hue, float width = ButtonWidth, float height = ButtonHeight) =>
         ButtonFace(name, hue, width, height, Amount("Price", currency, MathF.Round(height * 0.38f)).OnFace());
 
     /// <summary>A square button. Children: "Icon".</summary>
@@ -68,7 +72,9 @@ public static partial class Kit
     /// <summary>Gives a button another sound, or with <see cref="AniButton.Silent"/> none.</summary>
     public static Node Sounding(this Node node, int sound) => node.Set<AniButton>(button => button.SoundID = sound);
 
-    /// <summary>Moves the pivot back to the middle without moving the node, so that it scales about its middle.</summary>
+    /// <summary>
+    /// Moves the pivot back to the middle without moving the node, so that it scales about its middle.
+    /// </summary>
     public static Node Centered(this Node node)
     {
         node.Position += (Anchors.Center - node.Pivot) * node.Size;
@@ -84,10 +90,14 @@ public static partial class Kit
 
         static Node Side(string name, Color top, Color bottom, float knobX) =>
             Panel(name, Theme.Card(new(top, bottom, bottom), 36),
-                Panel("Knob", Theme.Card(new(Color.White, Theme.Lilac, Theme.Lilac), 36)).Sized(72).At(knobX, 0)).Stretch();
+                Panel("Knob", Theme.Card(new(Color.White, Theme.Lilac, Theme.Lilac), 36))
+                    .Sized(72).At(knobX, 0)).Stretch();
     }
 
-    /// <summary>A tab with a <see cref="Toggle"/>; their parent takes a <see cref="ToggleGroup"/>. Children: "On", "Off", "Text".</summary>
+    /// <summary>
+    /// A tab with a <see cref="Toggle"/>; their parent takes a <see cref="ToggleGroup"/>. Children: "On", "Off",
+    /// "Text".
+    /// </summary>
     public static Node Tab(string name, string? key, Hue hue, float width = 280, float height = 96)
     {
         var off = Panel("Off", Theme.Raised(Hue.Slate, 26) with { Gloss = 0.1f }).Stretch();

@@ -15,15 +15,19 @@ public static partial class Kit
     public static Node Counter(string name, string icon, string? addButton = null, float width = 270) =>
         Panel(name, Theme.Plate with { Radius = 34 },
                 Icon("Icon", icon, 84).At(Anchors.Left, 20, 0),
-                Value("Text", 0).Plain(Color.White).Aligned(Anchors.Right).Stretch(68, 0, addButton == null ? 26 : 76, 0))
+                Value("Text", 0).Plain(Color.White).Aligned(Anchors.Right)
+                    .Stretch(68, 0, addButton == null ? 26 : 76, 0))
             .Sized(width, 68)
-            .Holding(addButton == null ? [] : [IconButton(addButton, "Icons/plus", Hue.Green, 60).At(Anchors.Right, -32, -1)]);
+            .Holding(addButton == null
+                ? []
+                : [IconButton(addButton, "Icons/plus", Hue.Green, 60).At(Anchors.Right, -32, -1)]);
 
     /// <summary>One good of a reward. Children: "Icon", "Count".</summary>
     public static Node RewardCell(string name, float size = 180, BoxStyle? style = null) =>
         Panel(name, (style ?? Theme.Inset) with { Radius = size / 6 },
             Icon("Icon", null, size * 0.62f).At(0, size * 0.1f),
-            Value("Count", size * 0.92f, MathF.Max(Theme.Tiny, MathF.Round(size * 0.2f))).At(0, -size * 0.32f)).Sized(size);
+            Value("Count", size * 0.92f, MathF.Max(Theme.Tiny, MathF.Round(size * 0.2f)))
+                .At(0, -size * 0.32f)).Sized(size);
 
     /// <summary>A bar with a <see cref="Slider"/>. Children: "Track/Fill" and a text, by default "Text".</summary>
     public static Node ProgressBar(string name, Hue hue, float width, float height = 40, string textName = "Text")
@@ -40,7 +44,8 @@ public static partial class Kit
 
     /// <summary>The dot on a button's top right corner that says something waits. Children: "Text".</summary>
     public static Node Badge(string name) =>
-        Panel(name, Theme.Card(Hue.Pink, 22) with { OutlineWidth = 4 }, Value("Text", 34, Theme.Tiny).Plain(Color.White))
+        Panel(name, Theme.Card(Hue.Pink, 22) with { OutlineWidth = 4 },
+            Value("Text", 34, Theme.Tiny).Plain(Color.White))
             .Sized(44).At(Anchors.TopRight, -8, -8).With(new Sway { Swell = 0.07f, Period = 1.2f });
 
     /// <summary>

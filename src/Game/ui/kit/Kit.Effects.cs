@@ -41,8 +41,10 @@ public static partial class Kit
     });
 
     /// <summary>Makes a node float up and down.</summary>
-    public static Node Bobbing(this Node node, float distance = 10) => node.With(new Sway { Offset = new(0, distance) });
+    public static Node Bobbing(this Node node, float distance = 10) =>
+        node.With(new Sway { Offset = new(0, distance) });
 
     /// <summary>Makes a node breathe. A button scales itself, so put that in a group and pulse the group.</summary>
-    public static Node Pulsing(this Node node, float swell = 0.05f) => node.With(new Sway { Swell = swell, Period = 1.3f });
+    public static Node Pulsing(this Node node, float swell = 0.05f) =>
+        node.With(new Sway { Swell = swell, Period = 1.3f });
 }

@@ -6,7 +6,9 @@ public static partial class Kit
     public static Node Backdrop(string name = PopupForm.BackdropName) =>
         Layer(name).With(new Fill { Color = Color.Black.WithAlpha(Theme.BackdropAlpha), CatchesPointer = true });
 
-    /// <summary>The patterned night sky behind a whole screen. It stops clicks, and spares drawing what it hides.</summary>
+    /// <summary>
+    /// The patterned night sky behind a whole screen. It stops clicks, and spares drawing what it hides.
+    /// </summary>
     public static Node Sky(string name = PopupForm.BackdropName) => Layer(name).With(new Image
     {
         Picture = UIUtils.GetSprite("Backgrounds/sky"),

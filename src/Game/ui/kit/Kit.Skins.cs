@@ -5,7 +5,9 @@ public static partial class Kit
     /// <summary>The size of a <see cref="SkinCard"/> at scale 1.</summary>
     public static Vector2 SkinCardSize => new(300, 420);
 
-    /// <summary>A snake on a plinth, in a niche whose frame tells its quality. Children: "QualityBG", "SnakeNode", "Name".</summary>
+    /// <summary>
+    /// A snake on a plinth, in a niche whose frame tells its quality. Children: "QualityBG", "SnakeNode", "Name".
+    /// </summary>
     public static Node SkinCard(string name, float scale = 1)
     {
         var size = SkinCardSize * scale;

@@ -4,7 +4,9 @@ public static partial class Kit
 {
     private const float LineHeight = 1.3f;
 
-    /// <summary>One outlined line from the dictionary, which shrinks to the width; with width 0 it is as wide as it needs.</summary>
+    /// <summary>
+    /// One outlined line from the dictionary, which shrinks to the width; with width 0 it is as wide as it needs.
+    /// </summary>
     public static Node Label(string name, string key, float width, float size = Theme.Medium) =>
         Value(name, width, size).Keyed(key);
 

@@ -33,7 +33,8 @@ public static partial class Kit
     }
 
     /// <summary>Both counters at the top right of a screen-sized parent: "GoldNode" and "NutrientNode".</summary>
-    public static Node CurrencyHeader(string name = "CurrencyForm", CurrencyShowMode mode = CurrencyShowMode.Resident) =>
+    public static Node CurrencyHeader(
+        string name = "CurrencyForm", CurrencyShowMode mode = CurrencyShowMode.Resident) =>
         Layer(name,
                 GemCounter().At(Anchors.TopRight, GemCounterPlace.X, GemCounterPlace.Y),
                 NutrientCounter().At(Anchors.TopRight, NutrientCounterPlace.X, NutrientCounterPlace.Y),
@@ -61,7 +62,9 @@ public static partial class Kit
             Icon("LevelNode", "Icons/star", height * 2).At(Anchors.Left, -height * 0.1f, height * 0.1f)
                 .Holding(Value("LevelText", height * 1.1f, MathF.Round(height * 0.7f)).At(0, -height * 0.1f)));
 
-    /// <summary>Shows any goods in a <see cref="RewardCell"/>, or in any node with an "Icon" and perhaps a "Count".</summary>
+    /// <summary>
+    /// Shows any goods in a <see cref="RewardCell"/>, or in any node with an "Icon" and perhaps a "Count".
+    /// </summary>
     public static void ShowGoods(this Node cell, GoodsData goods) =>
         GoodsLook.Of(goods).ShowOn(cell.Find<Image>("Icon"), cell.TryFind("Count")?.Get<Text>());
 

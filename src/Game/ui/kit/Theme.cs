@@ -26,7 +26,9 @@ public static class Theme
     public static readonly Color Lilac = Color.Rgb(0xcfc8f2);
     public static readonly Color Highlight = Hue.Gold.Light;
 
-    /// <summary>The tint that leaves half the light, as a screen encodes it: for a snake that is not the player's.</summary>
+    /// <summary>
+    /// The tint that leaves half the light, as a screen encodes it: for a snake that is not the player's.
+    /// </summary>
     public static readonly Color HalfLight = new(0.735f, 0.735f, 0.735f);
 
     /// <summary>The sheet of a pop-up.</summary>

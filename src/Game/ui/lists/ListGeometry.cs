@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Where the items of a <see cref="ScrollList"/> lie. Lengths run right and down from the content's top left.</summary>
+/// <summary>
+/// Where the items of a <see cref="ScrollList"/> lie. Lengths run right and down from the content's top left.
+/// </summary>
 internal sealed record ListGeometry(Axis Axis, Vector2 View, int PerLine)
 {
     public Vector2 ItemSize { get; init; }
@@ -25,7 +27,9 @@ internal sealed record ListGeometry(Axis Axis, Vector2 View, int PerLine)
     /// <summary>What a full line leaves free across the view; negative when it sticks out.</summary>
     private float Spare => Across(View - Leading - Trailing - Pitch * PerLine + Gap);
 
-    /// <summary>Cuts a lone item to the view; with <paramref name="fillLine"/>, makes a line of several fill it.</summary>
+    /// <summary>
+    /// Cuts a lone item to the view; with <paramref name="fillLine"/>, makes a line of several fill it.
+    /// </summary>
     public ListGeometry Fitted(bool fillLine)
     {
         if (PerLine == 1)
@@ -59,5 +63,6 @@ internal sealed record ListGeometry(Axis Axis, Vector2 View, int PerLine)
 
     private float Across(Vector2 size) => Axis == Axis.Vertical ? size.X : size.Y;
 
-    private Vector2 Compose(float along, float across) => Axis == Axis.Vertical ? new(across, along) : new(along, across);
+    private Vector2 Compose(float along, float across) =>
+        Axis == Axis.Vertical ? new(across, along) : new(along, across);
 }

@@ -48,7 +48,9 @@ public sealed partial class ScrollList : Behaviour
 
     private ListGeometry Geometry => _geometry ??= Build();
 
-    /// <summary>Draws through one object for each item, made when the item is first used: the place to wire its buttons.</summary>
+    /// <summary>
+    /// Draws through one object for each item, made when the item is first used: the place to wire its buttons.
+    /// </summary>
     public ScrollList Bind<TCell>(Func<Node, TCell> create, Action<TCell, int> draw)
     {
         Dictionary<Node, TCell> cells = [];
@@ -66,10 +68,14 @@ public sealed partial class ScrollList : Behaviour
 
     public void BackBottom() => ShowFrom(ScrollRect.MaxOffset);
 
-    /// <summary>Scrolls an index's line to a share of the view, as far as the ends allow: 0 its start, 1 its end.</summary>
+    /// <summary>
+    /// Scrolls an index's line to a share of the view, as far as the ends allow: 0 its start, 1 its end.
+    /// </summary>
     public void JumpToViewItem(int index, float align = 0.5f) => ShowFrom(Geometry.OffsetOf(index, align));
 
-    /// <summary>Sets the number of entries and centres one, drawing nothing on the way. A negative index is the start.</summary>
+    /// <summary>
+    /// Sets the number of entries and centres one, drawing nothing on the way. A negative index is the start.
+    /// </summary>
     public void ShowAround(int index, int count)
     {
         _childCount = count;

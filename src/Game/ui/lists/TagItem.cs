@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A tab whose "ActiveNode" covers its "InactiveNode" while it is chosen. Both may have a count, "Num".</summary>
+/// <summary>
+/// A tab whose "ActiveNode" covers its "InactiveNode" while it is chosen. Both may have a count, "Num".
+/// </summary>
 public sealed class TagItem
 {
     private readonly Node _activeNode;

@@ -16,7 +16,8 @@ public sealed class MsgDialogForm : GuiForm
 
         Node.Find<LanguageChange>("BgImage/MessageTxt").InsertLanguage(message.mLanguagId, message.mContent);
         mTime = message.mTime;
-        Node.Find("BgImage").Scaled(0.7f).Faded(0).Animate().InRealTime().ScaleTo(1, 0.2f, Ease.OutBack).FadeTo(1, 0.12f);
+        Node.Find("BgImage").Scaled(0.7f).Faded(0).Animate().InRealTime()
+            .ScaleTo(1, 0.2f, Ease.OutBack).FadeTo(1, 0.12f);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)

@@ -55,7 +55,9 @@ public sealed class UIManager : ZKInstance<UIManager>
             ShowForm();
     }
 
-    /// <summary>Opens a form as the queue would, ahead of those that wait. If it cannot open now, it never does.</summary>
+    /// <summary>
+    /// Opens a form as the queue would, ahead of those that wait. If it cannot open now, it never does.
+    /// </summary>
     public bool TryShowNow(UIFormId id, object? obj)
     {
         if (_isOpening || _open.Count > 0 || Open(new(id, obj, PopUpPriority.Reward)) is not { } serialId

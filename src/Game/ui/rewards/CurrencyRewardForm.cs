@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A plainer reward pop-up: the goods of a <see cref="RewardData"/> in one or two rows, granted at a click anywhere.</summary>
+/// <summary>
+/// A plainer reward pop-up: the goods of a <see cref="RewardData"/> in one or two rows, granted at a click anywhere.
+/// </summary>
 public sealed class CurrencyRewardForm : PopupForm
 {
     private const int MostInOneRow = 5;

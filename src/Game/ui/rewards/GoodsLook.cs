@@ -30,13 +30,15 @@ public readonly record struct GoodsLook(string Icon, string Count, string Name, 
             Goods.Nutrient => look with { Hue = Hue.Orange },
             Goods.NoAds => look with { Count = Texts.Get(NoAdsText), Hue = Hue.Gold },
             Goods.Skin => OfSkin(Tables.Row<ZKSkinInfo>(goods.nums), look with { Count = "" }),
-            Goods.Portrait => look with { Icon = PortraitIcon(goods.nums) ?? look.Icon, Count = Texts.Get("NewHeadIcon") },
+            Goods.Portrait =>
+                look with { Icon = PortraitIcon(goods.nums) ?? look.Icon, Count = Texts.Get("NewHeadIcon") },
             Goods.SecondIncome => look with
             {
                 Count = Plus(MergeService.Instance.GetIncome(ignoreBurst: true) * goods.nums),
                 Hue = Hue.Blue,
             },
-            >= Goods.WhiteEgg and <= Goods.OrangeEgg => look with { Hue = Hue.OfQuality(goods.gid - Goods.WhiteEgg + 1) },
+            >= Goods.WhiteEgg and <= Goods.OrangeEgg =>
+                look with { Hue = Hue.OfQuality(goods.gid - Goods.WhiteEgg + 1) },
             _ => look,
         };
     }

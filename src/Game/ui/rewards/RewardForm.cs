@@ -69,7 +69,8 @@ public sealed class RewardForm : PopupForm
             if (i == mRewardList.Count)
                 mRewardList.Add(new(Contain.Find("Item").Clone(Contain.Find("Grid")).Named($"Item{i}")));
             mRewardList[i].SetData(mData.mGoodsList[i]);
-            mRewardList[i].Show(new((i - (count - 1) / 2f) * pitch, 0), scale, FirstCardDelay + DealingSeconds * i / count);
+            mRewardList[i].Show(
+                new((i - (count - 1) / 2f) * pitch, 0), scale, FirstCardDelay + DealingSeconds * i / count);
         }
     }
 
@@ -115,10 +116,11 @@ public sealed class RewardForm : PopupForm
     {
         _decision = decision;
         bool doubled = decision == RewardClose.Ad;
+        int source = doubled ? GoodsSources.Bonus : mData.mScource;
         if (!mData.QuickAdd)
-            AddProp(doubled ? GoodsSources.Bonus : mData.mScource, mData.mGoodsList.Select(goods => goods.Times(doubled ? 2 : 1)));
+            AddProp(source, mData.mGoodsList.Select(goods => goods.Times(doubled ? 2 : 1)));
         else if (doubled)
-            AddProp(GoodsSources.Bonus, mData.mGoodsList.Where(goods => goods.GoodsInfo?.Type != GoodsTypes.Unique));
+            AddProp(source, mData.mGoodsList.Where(goods => goods.GoodsInfo?.Type != GoodsTypes.Unique));
         return decision;
     }
 

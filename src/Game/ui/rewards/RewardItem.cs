@@ -29,7 +29,8 @@ public sealed class RewardItem(Node node) : ItemRender(node)
         Node.KillTweens();
         (Node.Position, Node.Rotation, Node.Active) = (Origin, place.X < 0 ? 25 : -25, true);
         Node.Scaled(0).Animate().At(delay)
-            .ScaleTo(scale, PopSeconds, Ease.OutBack).RotateTo(0, PopSeconds, Ease.OutBack).MoveTo(place, PopSeconds, Ease.OutCubic);
+            .ScaleTo(scale, PopSeconds, Ease.OutBack).RotateTo(0, PopSeconds, Ease.OutBack)
+            .MoveTo(place, PopSeconds, Ease.OutCubic);
     }
 
     public void Hide()

@@ -34,7 +34,9 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
     {
         CheckRAMRunLevel(megabytes);
         var (width, height) = designList[(int)RAMLevel];
-        (width, height) = (Math.Max(width, height * screenWidth / screenHeight), Math.Max(height, width * screenHeight / screenWidth));
+        (width, height) = (
+            Math.Max(width, height * screenWidth / screenHeight),
+            Math.Max(height, width * screenHeight / screenWidth));
         if (width < screenWidth)
             _reduced ??= (width, height);
         return _reduced = _reduced is { } size ? (size.Width ^ 1, size.Height) : null;

@@ -4,8 +4,9 @@ using System.Text.RegularExpressions;
 namespace Coilnest.Game;
 
 /// <summary>
-/// A paragraph with pictures (&lt;quad name=Atlas/sprite size=40 width=1 /&gt;) and links (&lt;a href=name&gt;…&lt;/a&gt;)
-/// among its words. It fills its node's width from the top left, with a child node for each word and picture.
+/// A paragraph with pictures (&lt;quad name=Atlas/sprite size=40 width=1 /&gt;)
+/// and links (&lt;a href=name&gt;…&lt;/a&gt;) among its words.
+/// It fills its node's width from the top left, with a child node for each word and picture.
 /// </summary>
 public sealed partial class LinkImageText : Behaviour
 {
@@ -37,9 +38,13 @@ public sealed partial class LinkImageText : Behaviour
     protected override void OnEnable() => Rebuild();
 
     [GeneratedRegex(
-        @"<quad name=(?<sprite>.+?) size=(?<size>\d*\.?\d+)%? width=\d*\.?\d+%? />|<a href=(?<href>[^>\s]+)>(?<inner>.*?)</a>|\s|<?[^\s<]*",
+        @"<quad name=(?<sprite>.+?) size=(?<size>\d*\.?\d+)%? width=\d*\.?\d+%? />"
+            + @"|<a href=(?<href>[^>\s]+)>(?<inner>.*?)</a>|\s|<?[^\s<]*",
         RegexOptions.Singleline)]
     private static partial Regex Token();
+
+    private static Node InlinePicture(string sprite, string size) =>
+        Kit.Icon("Picture", sprite, float.Parse(size, CultureInfo.InvariantCulture));
 
     private void Rebuild()
     {
@@ -56,7 +61,7 @@ public sealed partial class LinkImageText : Behaviour
             if (groups["href"].Success)
                 Write(groups["inner"].Value, groups["href"].Value);
             else if (groups["sprite"].Success)
-                Append(Kit.Icon("Picture", groups["sprite"].Value, float.Parse(groups["size"].Value, CultureInfo.InvariantCulture)), href);
+                Append(InlinePicture(groups["sprite"].Value, groups["size"].Value), href);
             else if (token.Value == "\n")
                 BreakLine();
             else if (string.IsNullOrWhiteSpace(token.Value))

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A button in the shape of the image on its node: clicks pass where that is more than half transparent.</summary>
+/// <summary>
+/// A button in the shape of the image on its node: clicks pass where that is more than half transparent.
+/// </summary>
 public sealed class UIAlphaButton : Button
 {
     private const float Threshold = 0.5f;

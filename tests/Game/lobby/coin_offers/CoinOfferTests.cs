@@ -72,6 +72,7 @@ public sealed class CoinOfferTests : IDisposable
     public void AnEggRainIsOfferedTwiceMoreAndThenNoLonger()
     {
         const string Form = nameof(MergeEggRainForm);
+        var rain = _game.Form<HomeForm>().Node.Find("MergeNode/EggRainEffectNode/OnGoingEffect");
         CurrencyManager.PlusGold(3 * MergeOfferForm.GemPrice);
         _game.Open(UIFormId.MergeEggRainForm, 0);
         foreach (int seconds in new[] { 30, 30, 60 })
@@ -79,12 +80,12 @@ public sealed class CoinOfferTests : IDisposable
             Assert.Equal(Texts.Get("EggRainDes_1", seconds), _game.Text(Form, "Name"));
             Pay(Form, "DiamondButton");
             _game.Wait(3);
-            Assert.True(_game.Shows(nameof(HomeForm), "EggRainEffectNode/OnGoingEffect"));
+            Assert.True(rain.Active);
             _game.Skip(seconds);
             _game.Wait(0.5f);
         }
 
-        Assert.False(_game.IsOpen(Form) || _game.Shows(nameof(HomeForm), "EggRainEffectNode/OnGoingEffect"));
+        Assert.False(_game.IsOpen(Form) || rain.Active);
     }
 
     [Theory]
@@ -135,7 +136,8 @@ public sealed class CoinOfferTests : IDisposable
         _game.Step(2);
 
         Assert.Equal((7, gems), (Economy.GetCellData(1).Id, CurrencyManager.GoldCount));
-        Assert.Equal(($"{price}", false), (_game.Text(Form, "6/BuyButton/Price"), _game.Shows(Form, "6/BuyButton/Discount")));
+        Assert.Equal(
+            ($"{price}", false), (_game.Text(Form, "6/BuyButton/Price"), _game.Shows(Form, "6/BuyButton/Discount")));
         Assert.Equal(((BigNum)gems).Show(), _game.Text(Form, "DiamondNode"));
         Assert.False(_game.Shows(Form, "7/BuyButton"));
     }

@@ -51,7 +51,8 @@ public sealed class HatchPopupTests : IDisposable
         _game.Skip(600);
         ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
         _game.Step(2);
-        var shown = _game.Text(Hatch, "Txt_HatchTime").Split(':').Select(int.Parse).Aggregate((sum, part) => sum * 60 + part);
+        var shown = _game.Text(Hatch, "Txt_HatchTime").Split(':').Select(int.Parse)
+            .Aggregate((sum, part) => sum * 60 + part);
         Assert.InRange(Service.TimerCount(GoldenNest) - shown, 0, 1.1f);
     }
 

@@ -14,7 +14,8 @@ public sealed class TipsFormTests
         {
             heard.Clear();
             game.Open(UIFormId.TipsForm, TipsFormData.Create(
-                7005, 5037, () => heard.Add("yes"), () => heard.Add("no"), TipsType.UnlockNestTip, isAd: true, showClose: true));
+                7005, 5037, () => heard.Add("yes"), () => heard.Add("no"),
+                TipsType.UnlockNestTip, isAd: true, showClose: true));
             game.Click(Form, button);
             game.Wait(0.4f);
             Assert.Equal([action, Notice.UpdateTipsQueue], heard);

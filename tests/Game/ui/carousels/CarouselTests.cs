@@ -62,7 +62,8 @@ public sealed class CarouselTests : WidgetBench
     public void AnEndlessRowRedrawsOnlyTheCellThatWraps()
     {
         List<int> drawn = [];
-        var row = Show(new InfinityScroll { Data = { CellSize = 200, CellCount = 50 }, CellTemplate = Group("Cell") }, 700);
+        var row =
+            Show(new InfinityScroll { Data = { CellSize = 200, CellCount = 50 }, CellTemplate = Group("Cell") }, 700);
         (row.ViewPort, row.OnSetData) = (row.Node, (entry, _) => drawn.Add(entry));
 
         row.CheckReady(force: false);
@@ -82,7 +83,8 @@ public sealed class CarouselTests : WidgetBench
     {
         List<Node> ring = [.. Repeat(nodes, i => Group($"{i}"))];
         var view = Show(
-            new ZKPageView { m_Items = ring, TotalPageNum = 6, onItemRender = (page, node) => node.Name = $"{page}" }, 400, 400, ring);
+            new ZKPageView { m_Items = ring, TotalPageNum = 6, onItemRender = (page, node) => node.Name = $"{page}" },
+            400, 400, ring);
 
         Turn(() => Game.Drag(At(-150), At(150)), to: 0);
         for (int page = 1; page <= 6; page++)
@@ -125,7 +127,8 @@ public sealed class CarouselTests : WidgetBench
     public void ARingOfCardsLeansLeftAndReusesARemovedCard()
     {
         var view = Cards(5, isLoop: true);
-        Assert.Equal([0, 100, -300, -200, -100], Enumerable.Range(0, 5).Select(i => view.GetCardByName($"{i}")!.Position.X));
+        Assert.Equal(
+            [0, 100, -300, -200, -100], Enumerable.Range(0, 5).Select(i => view.GetCardByName($"{i}")!.Position.X));
 
         var front = view.GetTop();
         view.Remove("0");
@@ -147,7 +150,8 @@ public sealed class CarouselTests : WidgetBench
 
     private AttachScroll Attached(bool isLoop)
     {
-        var row = Show(new AttachScroll { Data = { CellSize = 200, IsLoop = isLoop } }, 400, 400, Repeat(5, i => Group($"{i}")));
+        var row = Show(
+            new AttachScroll { Data = { CellSize = 200, IsLoop = isLoop } }, 400, 400, Repeat(5, i => Group($"{i}")));
         row.ViewPort = row.Node;
         row.CheckReady(force: false);
         return row;

@@ -70,7 +70,8 @@ public sealed class CurrencyTests : WidgetBench
 
         Game.Until(() => Vector2.Distance(flying[^1].WorldPosition, target) < 1, 2);
         Game.Wait(0.6f);
-        Assert.Equal((0, false), (overlay.Find("BgImage").Children.Count, overlay.Find<GraphicRect>("TouchMask").Enabled));
+        Assert.Equal(
+            (0, false), (overlay.Find("BgImage").Children.Count, overlay.Find<GraphicRect>("TouchMask").Enabled));
     }
 
     [Fact]
@@ -80,7 +81,8 @@ public sealed class CurrencyTests : WidgetBench
         foreach (var (name, distance) in ((string, float)[])[("near", 100), ("far", 1500)])
         {
             FlyItemForm.PlayFlyItem(
-                Vector2.Zero, new(distance, 0), Goods.Magnet, 5, () => calls.Add($"{name} reach"), () => calls.Add($"{name} end"));
+                Vector2.Zero, new(distance, 0), Goods.Magnet, 5,
+                () => calls.Add($"{name} reach"), () => calls.Add($"{name} end"));
         }
 
         Game.UntilClosed(nameof(FlyItemForm), 3);

@@ -24,7 +24,8 @@ public sealed class ScrollListTests : WidgetBench
         Assert.Equal(15, list.ScrollRect.Content.Children.Count);
         Assert.Equal(_drawn.Distinct(), _drawn);
         int row = (int)(list.ScrollRect.Offset + 200) / 110;
-        var middle = list.ScrollRect.Content.Children.MinBy(item => Vector2.Distance(item.WorldPosition, Screen.Center));
+        var middle =
+            list.ScrollRect.Content.Children.MinBy(item => Vector2.Distance(item.WorldPosition, Screen.Center));
         Assert.Equal($"{3 * row + 1}", middle?.Name);
     }
 
@@ -76,7 +77,8 @@ public sealed class ScrollListTests : WidgetBench
     public void ARecycledCellReportsTheEntryThatItShowsNow()
     {
         List<object?> clicked = [];
-        var list = ListOf(0).Bind(node => new Cell(node) { callback = clicked.Add }, (cell, index) => cell.SetData(index));
+        var list = ListOf(0)
+            .Bind(node => new Cell(node) { callback = clicked.Add }, (cell, index) => cell.SetData(index));
         list.ChildCount = 100;
 
         list.JumpToViewItem(40);
@@ -113,7 +115,8 @@ public sealed class ScrollListTests : WidgetBench
     [Fact]
     public void APlainTreeCanBeMadeIntoAList()
     {
-        var list = Show(new UIHorizontal { PerLine = 2 }, 400, 400, Layer("Viewport", Group("Content"), Group("item").Sized(200)));
+        var list = Show(
+            new UIHorizontal { PerLine = 2 }, 400, 400, Layer("Viewport", Group("Content"), Group("item").Sized(200)));
 
         list.Init((index, _) => _drawn.Add(index));
         list.InitList(100);

@@ -85,7 +85,8 @@ public sealed class RewardFormTests : IDisposable
             UIManager.Instance.TryAddFormId(UIFormId.GradeForm, null, show: true, PopUpPriority.Usual);
         var coins = MergeService.Instance.GetToken() + MergeService.Instance.GetIncome(ignoreBurst: true) * 6000;
         for (int i = 0; i < 3; i++)
-            UIManager.Instance.TryAddFormId(UIFormId.RewardForm, Reward(), show: true, PopUpPriority.Reward, removeSame: false);
+            UIManager.Instance.TryAddFormId(
+                UIFormId.RewardForm, Reward(), show: true, PopUpPriority.Reward, removeSame: false);
         _game.Open(UIFormId.RewardForm, Reward());
 
         _game.Restart();

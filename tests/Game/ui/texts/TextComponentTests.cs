@@ -35,14 +35,16 @@ public sealed class TextComponentTests : WidgetBench
     public void AParagraphWrapsAroundItsPicturesAndItsLinksCanBeClicked()
     {
         List<string> links = [];
-        var text = Show(new LinkImageText { Value = "Get <quad name=Icons/gem size=40 width=1 /> in <a href=shop>the little shop</a> today" }, 240);
+        const string Markup = "Get <quad name=Icons/gem size=40 width=1 /> in <a href=shop>the little shop</a> today";
+        var text = Show(new LinkImageText { Value = Markup }, 240);
         text.onHrefClick += links.Add;
 
         Game.Click(text.Node.Find("shop"));
         Game.Tap(Driver.Flip(text.Node.Find("today").WorldRect.Center));
 
         Assert.Equal(["shop"], links);
-        Assert.Equal(["Get", "Picture", "in", "the", "little", "shop", "today"], text.Node.Children.Select(piece => piece.Name));
+        Assert.Equal(
+            ["Get", "Picture", "in", "the", "little", "shop", "today"], text.Node.Children.Select(piece => piece.Name));
         Assert.All(text.Node.Children, piece => Assert.True(text.Node.WorldRect.Grow(1).Contains(piece.WorldRect)));
     }
 

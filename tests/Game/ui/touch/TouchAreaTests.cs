@@ -27,7 +27,8 @@ public sealed class TouchAreaTests : WidgetBench
     [Fact]
     public void APolygonButtonFollowsANotch()
     {
-        var button = Show(new UIPolygonButton { Polygon = [new(-100, -100), new(100, -100), new(100, 100), new(0, 0), new(-100, 100)] });
+        Vector2[] notched = [new(-100, -100), new(100, -100), new(100, 100), new(0, 0), new(-100, 100)];
+        var button = Show(new UIPolygonButton { Polygon = notched });
 
         Assert.Equal([true, true, false, false], Caught(button, new(0, -50), new(90, 60), new(0, 50), new(-150, 0)));
     }
