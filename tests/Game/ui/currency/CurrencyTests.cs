@@ -2,6 +2,24 @@ namespace Coilnest.Game.Tests;
 
 public sealed class CurrencyTests : WidgetBench
 {
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFlyingIconIsHiddenAfterItsFlightEvenOneCutShort(bool isCutShort)
+    {
+        var screen = Show(Kit.Layer("Screen", Kit.Group("FlyItem", Kit.Icon("Icon", null, 80))));
+        var item = new FlyUIItem(screen.Find("FlyItem"));
+        item.SetData(Kit.GemIcon, new(80), Screen.Center);
+        item.FlyItem(new(100, 100), targetScale: 0.5f);
+        Game.Wait(0.4f);
+        Assert.True(item.Node.Active);
+
+        screen.Active = !isCutShort;
+        Game.Wait(0.4f);
+        Assert.False(item.Node.Active);
+        Assert.Equal(!isCutShort, Vector2.Distance(item.Node.WorldPosition, new(100, 100)) < 1);
+    }
+
     [Fact]
     public void EveryChangeOfTheGemsReachesEveryCounter()
     {
