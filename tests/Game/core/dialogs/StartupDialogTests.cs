@@ -34,4 +34,15 @@ public class StartupDialogTests
         Assert.Equal("1 of 4", game.Text("UpdateResourceForm", "DescriptionText"));
         Assert.Equal(0.25f, form.Node.GetBelow<Slider>().Share);
     }
+
+    [Fact]
+    public void InChineseADialogSaysItsKey()
+    {
+        var file = Path.Join(ShippedContent.AssetFolder, AssetUtility.GetConfigAsset("DefaultDictionary"));
+        var chinese = LocalizationJsonHelper.Parse(File.ReadAllText(file), Language.ChineseSimplified).ToDictionary();
+
+        Assert.All(
+            ShippedContent.BuiltInTexts.Keys.Where(key => !char.IsAscii(key[0])),
+            key => Assert.Equal(key, chinese[key]));
+    }
 }

@@ -41,11 +41,12 @@ public sealed class UpdateSite : IDisposable
     public void Publish() => UpdateFolder.Write(Assets, Site, Server.Url, "1.0.0", ++_version);
 
     /// <summary>Launches the client, and forgets the requests so far.</summary>
-    public Driver Launch()
+    public Driver Launch(bool entersGame = false)
     {
         var game = Driver.Launch(new()
         {
             DataFolder = DataFolder,
+            EntersGame = entersGame,
             Config = $$"""{ "ResourceMode": "Updatable", "netConfigs": { "CommonUrl": "{{Server.Url}}" } }""",
             Customize = options => options with { Desktop = Desktop },
         });

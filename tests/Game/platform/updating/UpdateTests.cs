@@ -50,6 +50,19 @@ public sealed class UpdateTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstMatchIsPlayedWithTheDownloadedTable()
+    {
+        _site.Put(NameTable, Encoding.UTF8.GetBytes($"\t1\t{NewName}\t0"));
+        _site.Publish();
+        using var game = _site.Launch(entersGame: true);
+
+        game.UntilStarted();
+
+        Assert.True(game.IsOpen(nameof(BattleForm)));
+        Assert.Contains(FakeAIManager.Instance.FakeAIDataList, opponent => opponent.Name == NewName);
+    }
+
+    [Fact]
     public void DamagedDownloadsAreFetchedAgainAndWithdrawnOnesRemoved()
     {
         using var game = _site.Launch();
