@@ -5,10 +5,32 @@ namespace Coilnest.Game.Tests;
 /// <summary>What the code takes for granted of the tables: a row that breaks it can hang or trap the player.</summary>
 public class TableRuleTests
 {
-    private const int WheelSkin = 9;
     private const int TutorialNutrient = 20;
     private const int ArenaCells = 15;
     private const int TasksPerDay = 4;
+
+    [Fact]
+    public void TheWheelsRulesTellItsTruePrizesAndOdds()
+    {
+        var slots = Rows<ZKLuckyWheelInfo>();
+        int total = slots.Sum(slot => slot.Weight);
+        var listed = slots.Skip(1).OrderByDescending(slot => slot.Weight).ToList();
+        var lines = EnglishTexts["4028"].Split('#')[1..].Select(line => line.Split('|')).ToList();
+
+        Assert.Equal(listed.Prepend(slots[0]).Select(Odds), lines.Select(line => line[1]));
+        Assert.All(listed.Zip(lines.Skip(1)), pair => AssertNames(Reward(pair.First.RewardData)[0], pair.Second[0]));
+        Assert.All(
+            Rows<ZKSkinInfo>().Where(skin => skin.CostType == SkinCostType.LuckyWheel),
+            skin => Assert.Equal(slots[0].Weight, skin.Cost));
+
+        string Odds(ZKLuckyWheelInfo slot) => FormattableString.Invariant($"{100.0 * slot.Weight / total:0.#}%");
+
+        static void AssertNames(GoodsData prize, string text)
+        {
+            string name = EnglishTexts[$"{Row<ZKGoodsInfo>(prize.gid).LanguageId}"];
+            Assert.StartsWith(prize.nums > 1 ? $"{prize.nums} {name}" : name, text, StringComparison.OrdinalIgnoreCase);
+        }
+    }
 
     [Fact]
     public void EverySkinCanBeObtained()
@@ -22,7 +44,7 @@ public class TableRuleTests
         var granted = rewards.SelectMany(Reward).Where(goods => goods.gid == Goods.Skin).Select(goods => goods.nums)
             .Concat(Column((ZKSignInInfo day) => day.Skin));
         var byOtherMeans = Rows<ZKSkinInfo>()
-            .Where(skin => skin.CostType is SkinCostType.Free or SkinCostType.Hatched or WheelSkin)
+            .Where(skin => skin.CostType is SkinCostType.Free or SkinCostType.Hatched or SkinCostType.LuckyWheel)
             .Select(skin => skin.Id);
 
         AssertNoneMissing("ways to get the skins", Ids<ZKSkinInfo>().Except(granted).Except(byOtherMeans));

@@ -91,9 +91,8 @@ public sealed class LevelUpForm : PopupForm
             return;
 
         SDKManager.Instance.OnEventCountWJ($"combine_{_data.Quality}");
-        Skins.AddSkinInternal(newSkinId, 1);
+        AddNewSnakeData(newSkinId);
         ReduceOldSnakeData();
-        _animation.Play(() => ShowHatchOverForm(newSkinId));
         TaskService.Instance.RefreshTaskProgress(TaskEvents.Combined, 1);
         SDKManager.Instance.OnEventCountWJ("popup_upgrade_click");
         ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
@@ -103,11 +102,17 @@ public sealed class LevelUpForm : PopupForm
     private int? GetNewSnakeID() =>
         HatchEggService.Instance.GetEggHatchFinishID((EggQualityType)Qualities.Next(_data.Quality));
 
+    private void AddNewSnakeData(int skinId)
+    {
+        Skins.AddSkinInternal(skinId, 1);
+        _animation.Play(() => ShowHatchOverForm(skinId));
+    }
+
     private void ReduceOldSnakeData()
     {
         Skins.ReduceSkinInternal(_data.SkinID, SkinService.CopiesPerCombine);
         if (Skins.SnakeSkinData.mSkinId == _data.SkinID && !Skins.HasSkinById(_data.SkinID))
-            Skins.UseSkin(Rng.Pick(Skins.SnakeSkinData.mSkinList));
+            Skins.ChooseSkin(Rng.Pick(Skins.SnakeSkinData.mSkinList));
         ZKNotification.Push(this, EventId_Skin, Notice.UseSkin);
     }
 

@@ -25,8 +25,8 @@ public sealed class SkinDetailForm : PopupForm
         _rewardItems = [.. Contain.Find("Mastery/Rewards").Children
             .Select((cell, slot) => new SkinRewardItem(cell, slot, RewardOf(slot), OnClickReward))];
         Contain.OnClick("CloseBtn", OnBtnClose);
-        Contain.OnClick("LastButton", () => ChangeSkin(-1));
-        Contain.OnClick("NextButton", () => ChangeSkin(1));
+        Contain.OnClick("LastButton", OnLast);
+        Contain.OnClick("NextButton", OnNext);
         Contain.OnClick("UseButton", OnClickUse);
     }
 
@@ -94,6 +94,10 @@ public sealed class SkinDetailForm : PopupForm
             UIUtils.ReplaceImageInAtlas(Contain.Find<Image>($"Mastery/Rewards/Reward{PortraitSlot}/Icon"), portrait.Icon);
     }
 
+    private void OnLast() => ChangeSkin(-1);
+
+    private void OnNext() => ChangeSkin(1);
+
     private void ChangeSkin(int offset)
     {
         _index = (_index + offset + _rows.Count) % _rows.Count;
@@ -121,6 +125,7 @@ public sealed class SkinDetailForm : PopupForm
             Skins.UseIcon(skin.Icon);
         }
 
+        SDKManager.Instance.OnEventCount("skinbox_claim", ("qv_lv", SkinMastery.RewardLevel(slot)), ("qv_id", skin.Id));
         Skins.SaveSkinData();
         if (IsOpen)
             RefreshMastery();
@@ -128,7 +133,7 @@ public sealed class SkinDetailForm : PopupForm
 
     private void OnClickUse()
     {
-        Skins.UseSkin(Info.Id);
+        Skins.ChooseSkin(Info.Id);
         OnBtnClose();
     }
 

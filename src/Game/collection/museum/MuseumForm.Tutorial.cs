@@ -15,7 +15,7 @@ public sealed partial class MuseumForm
         else if (Tutorial.Step is GuideStep.SkinEquipped or GuideStep.LeaveMuseum)
             GuideShowBack();
         else if (Tutorial.CombineStep is CombineGuideStep.OpenCombine or CombineGuideStep.Combine)
-            StartCombineGuide();
+            ShowCombineGuide();
     }
 
     private void StartEquipGuide()
@@ -29,7 +29,7 @@ public sealed partial class MuseumForm
     }
 
     /// <summary>Without the first skin's pair any other will do; with none, that tutorial is over.</summary>
-    private void StartCombineGuide()
+    private void ShowCombineGuide()
     {
         int first = GameEntry.Setting.GetInt(SettingKeys.FirstGetSnakeID, -1);
         int index = Skins.CanCombine(first) ? ShowSkinIdList.IndexOf(first) : ShowSkinIdList.FindIndex(Skins.CanCombine);

@@ -10,7 +10,7 @@ public sealed partial class MuseumForm : GuiForm
 
     private TagItem[] _tags = [];
     private ScrollList _list = null!;
-    private int _page;
+    private int m_Page;
 
     /// <summary>The skins of the page that is shown, in their order.</summary>
     public List<int> ShowSkinIdList { get; private set; } = [];
@@ -50,7 +50,7 @@ public sealed partial class MuseumForm : GuiForm
         switch (e)
         {
             case ZKEventArgs { EventType: Notice.AddSkin }:
-                RefreshFormByPage(_page);
+                RefreshFormByPage(m_Page);
                 break;
             case ZKEventArgs { EventType: Notice.UseSkin }:
                 _list.RefreshViewItem();
@@ -66,7 +66,7 @@ public sealed partial class MuseumForm : GuiForm
 
     private void OnNodeBtnClick(int page)
     {
-        if (page != _page)
+        if (page != m_Page)
             RefreshFormByPage(page);
     }
 
@@ -74,19 +74,24 @@ public sealed partial class MuseumForm : GuiForm
     private void RefreshFormByPage(int page)
     {
         Skins.SortSkinList();
-        _page = page;
+        m_Page = page;
         foreach (var tag in _tags)
-            RefreshTag(tag);
+            RefreshTagNum(tag);
 
+        RefreshSkinList(page);
+    }
+
+    private void RefreshSkinList(int page)
+    {
         ShowSkinIdList = [.. SkinsOn(page)];
         _list.ShowAround(ShowSkinIdList.IndexOf(Skins.SnakeSkinData.mSkinId), ShowSkinIdList.Count);
     }
 
-    private void RefreshTag(TagItem tag)
+    private void RefreshTagNum(TagItem tag)
     {
         var skins = SkinsOn(tag.Index);
         tag.SetProgress(skins.Count(Skins.HasSkinById), skins.Count);
-        tag.SetActive(tag.Index == _page);
+        tag.SetActive(tag.Index == m_Page);
         tag.Node.Animate().ResizeTo(tag.Actice ? MuseumLayout.ActiveTabSize : MuseumLayout.TabSize, TabSeconds, Ease.OutBack);
     }
 

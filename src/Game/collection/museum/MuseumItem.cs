@@ -87,7 +87,7 @@ public sealed class MuseumItem
         if (IsLocked)
             return;
 
-        Skins.UseSkin(_skin.Id);
+        Skins.ChooseSkin(_skin.Id);
         AniHandle.Bounce(_snake.Node, 0.14f, 1.14f, haveRebound: true, setUpdate: false);
         if (!Tutorial.Advance(GuideStep.EquipSkin, GuideStep.SkinEquipped))
             return;

@@ -18,6 +18,13 @@ public sealed partial class SkinService
         Announce(Notice.UseSkin);
     }
 
+    /// <summary>Equips a skin from the collection's screens, which report it.</summary>
+    public void ChooseSkin(int skinId)
+    {
+        SDKManager.Instance.OnEventCount("skin_use", ("qv_id", skinId));
+        UseSkin(skinId);
+    }
+
     /// <summary>Equips the skin that the previews show.</summary>
     public void UseSkin() => UseSkin(mShowSkinId);
 

@@ -22,8 +22,7 @@ public sealed partial class SkinService
     {
         if (RowToGrant(skinId) is not { } row)
             return;
-        SDKManager.Instance.SetParam("qv_id", $"{skinId}");
-        SDKManager.Instance.OnEventCount("skin_buy");
+        SDKManager.Instance.OnEventCount("skin_buy", ("qv_id", skinId));
         if (!HasSkinById(skinId))
         {
             SnakeSkinData.mSkinList.Add(skinId);

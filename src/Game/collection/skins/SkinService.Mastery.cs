@@ -28,11 +28,7 @@ public sealed partial class SkinService
         SaveSkinData();
 
         for (int level = oldLevel + 1; level <= mastery.GetLevel(); level++)
-        {
-            SDKManager.Instance.SetParam("qv_id", $"{mastery.mId}");
-            SDKManager.Instance.SetParam("qv_lv", $"{level}");
-            SDKManager.Instance.OnEventCount("skinlvup");
-        }
+            SDKManager.Instance.OnEventCount("skinlvup", ("qv_id", mastery.mId), ("qv_lv", level));
     }
 
     /// <summary>The highest reward slot of a skin that can be claimed, counted from 1; 0 when none can.</summary>

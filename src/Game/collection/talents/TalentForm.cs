@@ -3,9 +3,9 @@ namespace Coilnest.Game;
 /// <summary>The list of talents, and below it the picks that the player has earned.</summary>
 public sealed class TalentForm : PopupForm
 {
-    private List<ZKTalentInfo> _infos = [];
+    private List<ZKTalentInfo> InfoList = [];
     private ScrollList _list = null!;
-    private DateTime _endTime;
+    private DateTime EndTime;
 
     private enum PickState
     {
@@ -32,7 +32,7 @@ public sealed class TalentForm : PopupForm
                 return PickState.Free;
             if (ExtraPicks >= earned)
                 return PickState.UsedUp;
-            return ZKTimeUtils.CurrentNetTime >= _endTime ? PickState.ForSale : PickState.CoolingDown;
+            return ZKTimeUtils.CurrentNetTime >= EndTime ? PickState.ForSale : PickState.CoolingDown;
         }
     }
 
@@ -43,9 +43,9 @@ public sealed class TalentForm : PopupForm
         UpgradeNode.OnClick("AdButton", OnClickAd);
         UpgradeNode.OnClick("DiamondButton", OnClickDiamond);
         UpgradeNode.OnClick("UpgradeButton", OnUpgrade);
-        _infos = [.. Tables.All<ZKTalentInfo>().Where(info => info.LevelType == 0)];
+        InfoList = [.. Tables.All<ZKTalentInfo>().Where(info => info.LevelType == 0)];
         _list = Contain.Find<ScrollList>("Scroll View")
-            .Bind(cell => new TalentItem(cell), (item, index) => item.SetData(_infos[index]));
+            .Bind(cell => new TalentItem(cell), (item, index) => item.SetData(InfoList[index]));
     }
 
     protected override void OnOpen(object? userData)
@@ -53,7 +53,7 @@ public sealed class TalentForm : PopupForm
         base.OnOpen(userData);
         ZKNotification.AddNotification(EventId_Home, OnEventHandle);
         ZKNotification.AddNotification(EventId_Prop, OnEventHandle);
-        _list.ChildCount = _infos.Count;
+        _list.ChildCount = InfoList.Count;
         RefreshEndTime();
     }
 
@@ -75,7 +75,7 @@ public sealed class TalentForm : PopupForm
 
     private void RefreshEndTime()
     {
-        _endTime = Player.GetTalentCoolDownEndTime();
+        EndTime = Player.GetTalentCoolDownEndTime();
         StopRoutines();
         if (State == PickState.CoolingDown)
             StartRoutine(CoolDown());
@@ -98,9 +98,9 @@ public sealed class TalentForm : PopupForm
 
     private IEnumerable<Wait> CoolDown()
     {
-        while (ZKTimeUtils.CurrentNetTime < _endTime)
+        while (ZKTimeUtils.CurrentNetTime < EndTime)
         {
-            UpgradeNode.Find<Text>("TimeText").Value = $@"{_endTime - ZKTimeUtils.CurrentNetTime:hh\:mm\:ss}";
+            UpgradeNode.Find<Text>("TimeText").Value = $@"{EndTime - ZKTimeUtils.CurrentNetTime:hh\:mm\:ss}";
             yield return Wait.Seconds(1);
         }
         RefreshButton();

@@ -74,8 +74,11 @@ public sealed class TalentItem
         Player.OnAfterUpgradeTalent(TalentSources.Paid);
         Celebrate();
         if (Player.IsMaxTalent(info))
-            SDKManager.Instance.OnEventCountWJ(GetTalentEventStr(info.Id));
+            SendMaxEvent(info);
     }
+
+    private static void SendMaxEvent(ZKTalentInfo info) =>
+        SDKManager.Instance.OnEventCountWJ(GetTalentEventStr(info.Id));
 
     private void Celebrate()
     {

@@ -12,7 +12,7 @@ public sealed class TalentRewardForm : PopupForm
 
     private TalentSelectItem _card = null!;
     private TalentRewardData _data = new(default);
-    private bool _isGranted;
+    private bool CloseLock;
 
     /// <summary>Whether twice these levels stay below the cap. If not, they are granted without this form.</summary>
     public static bool CanDouble(ZKTalentInfo info, int levels) =>
@@ -39,7 +39,7 @@ public sealed class TalentRewardForm : PopupForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        _isGranted = false;
+        CloseLock = false;
         GameEntry.mApplicationQuit += KeepPaidLevels;
         if (userData is not TalentRewardData data || Tables.Row<ZKTalentInfo>(data.DataRow.Id) is not { } info)
         {
@@ -58,12 +58,21 @@ public sealed class TalentRewardForm : PopupForm
     }
 
     /// <summary>
-    /// An unclaimed free pick is offered again at the next launch, but one that was paid for would be lost.
+    /// An unclaimed free pick is offered again at the next launch, but one that was bought or rerolled would be lost.
     /// </summary>
     private void KeepPaidLevels()
     {
-        if (!_isGranted && (_data.DataRow.Source & TalentSources.Paid) != 0)
-            PlayerService.Instance.UpgradeTalent(_card.Info.Id, _card.Levels);
+        if (!CloseLock && _data.DataRow.Source != TalentSources.Free)
+            Grant(_card.Levels);
+    }
+
+    private void Grant(int talentLevel)
+    {
+        CloseLock = true;
+        var (id, _, source) = _data.DataRow;
+        SDKManager.Instance.OnEventCountWJ(GetTalentEventStr(id, isDouble: talentLevel == 2));
+        PlayerService.Instance.UpgradeTalent(id, talentLevel);
+        PlayerService.Instance.OnAfterUpgradeTalent(source);
     }
 
     private void OnClaim()
@@ -74,7 +83,7 @@ public sealed class TalentRewardForm : PopupForm
 
     private void OnAd()
     {
-        if (_isGranted)
+        if (CloseLock)
             return;
 
         SDKManager.Instance.WatchAd(Placements.DoubleTalentReward, UnlessDecided(() =>
@@ -86,19 +95,16 @@ public sealed class TalentRewardForm : PopupForm
 
     private void OnUpgrade(int talentLevel)
     {
-        if (_isGranted)
+        if (CloseLock)
             return;
 
-        _isGranted = true;
-        var (id, _, source) = _data.DataRow;
-        SDKManager.Instance.OnEventCountWJ(GetTalentEventStr(id, isDouble: talentLevel == 2));
-        PlayerService.Instance.UpgradeTalent(id, talentLevel);
-        PlayerService.Instance.OnAfterUpgradeTalent(source);
+        Grant(talentLevel);
         _data.Callback?.Invoke();
 
         int mergeLevel = MergeService.Instance.GetMergeLevel();
         var close = UnlessDecided(Close);
-        if (mergeLevel > LastQuietMergeLevel && source == TalentSources.Free && mergeLevel != SDKManager.Instance.LevelAd)
+        bool isFree = _data.DataRow.Source == TalentSources.Free;
+        if (isFree && mergeLevel > LastQuietMergeLevel && mergeLevel != SDKManager.Instance.LevelAd)
             SDKManager.Instance.ShowInterstitialAd(Placements.TalentClaim, _ => close());
         else
             close();

@@ -34,8 +34,7 @@ public sealed class TalentSelectForm : PopupForm
         _cards = [.. Contain.Find("TalentNode").Children.Select(node => new TalentSelectItem(node))];
         foreach (var card in _cards)
             card.Node.OnClick("Card", () => OnClick(card));
-        Contain.OnClick("AdAllButton", () =>
-            SDKManager.Instance.WatchAd(Placements.TakeAllTalents, UnlessDecided(TakeAll)));
+        Contain.OnClick("AdAllButton", OnClickAll);
         Contain.OnClick("DiamondButton", OnClickDiamond);
         Contain.OnClick("AdResetButton", OnClickAd);
         Contain.Find<Text>("DiamondButton/Price/Text").Value = $"{RerollPrice}";
@@ -45,11 +44,28 @@ public sealed class TalentSelectForm : PopupForm
     {
         base.OnOpen(userData);
         _source = userData as int? ?? TalentSources.Free;
+        GameEntry.mApplicationQuit += KeepPaidPick;
         OnReset(rare: false);
         if (TalentList.Count == 0)
             Close();
         else
             ShowHint(ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks) == 0);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        GameEntry.mApplicationQuit -= KeepPaidPick;
+        base.OnClose(isShutdown, userData);
+    }
+
+    /// <summary>
+    /// A free pick comes again at the next launch. One that was bought or rerolled would be lost, so quitting takes
+    /// its first card, which is the rare one after a reroll.
+    /// </summary>
+    private void KeepPaidPick()
+    {
+        if (_source != TalentSources.Free)
+            Grant(TalentList.Take(1));
     }
 
     private void OnReset(bool rare)
@@ -81,18 +97,22 @@ public sealed class TalentSelectForm : PopupForm
         {
             TalentRewardData claim = new((card.Info.Id, card.Levels, _source));
             UIManager.Instance.TryAddFormId(UIFormId.TalentRewardForm, claim, show: false, PopUpPriority.Reward);
-            Close();
         }
         else
         {
             Grant([card]);
         }
+
+        Close();
     }
+
+    private void OnClickAll() => SDKManager.Instance.WatchAd(Placements.TakeAllTalents, UnlessDecided(TakeAll));
 
     private void TakeAll()
     {
         SDKManager.Instance.LevelAd = MergeService.Instance.GetMergeLevel();
         Grant(TalentList);
+        Close();
     }
 
     private void Grant(IEnumerable<TalentSelectItem> cards)
@@ -100,7 +120,6 @@ public sealed class TalentSelectForm : PopupForm
         foreach (var card in cards)
             Player.UpgradeTalent(card.Info.Id, card.Levels);
         Player.OnAfterUpgradeTalent(_source);
-        Close();
     }
 
     private void OnClickDiamond()

@@ -7,16 +7,14 @@ public sealed class ChallengeItem
     private const string UnlitStar = "Challenge/ui_Achievement_icon_3";
 
     private readonly Node _node;
+    private readonly Action<ChallengeItemData> _claim;
     private ChallengeItemData? _entry;
 
     public ChallengeItem(Node node, Action<ChallengeItemData> claim)
     {
         _node = node;
-        node.OnClick("State/Btn", () =>
-        {
-            if (_entry is not null)
-                claim(_entry);
-        });
+        _claim = claim;
+        node.OnClick("State/Btn", OnChallengeItemClick);
     }
 
     public void SetData(ChallengeItemData data)
@@ -34,5 +32,11 @@ public sealed class ChallengeItem
         _node.Find("State/Btn").Active = data.IsClaimable;
         _node.Find("State/Btn_Finish").Active = claimed;
         _node.Find("State/Btn_OnGoing").Active = !claimed && !data.IsComplete;
+    }
+
+    private void OnChallengeItemClick()
+    {
+        if (_entry is not null)
+            _claim(_entry);
     }
 }

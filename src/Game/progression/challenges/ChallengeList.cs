@@ -29,8 +29,7 @@ public sealed class ChallengeList
 
     private void Claim(ChallengeItemData entry)
     {
-        SDKManager.Instance.SetParam("qv_id", $"{entry.Info.Id}");
-        SDKManager.Instance.OnEventCount("challenge_claim");
+        SDKManager.Instance.OnEventCount("challenge_claim", ("qv_id", entry.Info.Id));
         if (!entry.IsClaimable)
             return;
 

@@ -115,8 +115,7 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
         if (ChallengeTaskStatusData.TaskIdList.Contains(id))
             return;
         ChallengeTaskStatusData.TaskIdList.Add(id);
-        SDKManager.Instance.SetParam("qv_id", $"{id}");
-        SDKManager.Instance.OnEventCount("challenge_finish");
+        SDKManager.Instance.OnEventCount("challenge_finish", ("qv_id", id));
         SaveStatusData();
     }
 

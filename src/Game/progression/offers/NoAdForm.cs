@@ -7,13 +7,14 @@ public sealed class NoAdForm : PopupForm
     {
         base.InitForm();
         Contain.OnClick("OnButtonClose", () => Dismiss());
-        Contain.OnClick("BuyButton", () => PackPurchase.Buy(ShopPacks.NoAds, Close));
+        Contain.OnClick("BuyButton", OnClickBuy);
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         SDKManager.Instance.ShowBanner(Placements.NoAdsBanner);
+        SDKManager.Instance.OnEventCount("main_noads_show");
         Contain.Find<Text>("BuyButton/Text").Value = GameEntry.Platform.GetPrice(ShopPacks.NoAds);
         Contain.GetBelow<UISnakeEntity>().ChangeSkin(SkinService.Instance.SnakeSkinData.mSkinId);
     }
@@ -22,5 +23,11 @@ public sealed class NoAdForm : PopupForm
     {
         base.OnClose(isShutdown, userData);
         SDKManager.Instance.CloseBanner(Placements.NoAdsBanner);
+    }
+
+    private void OnClickBuy()
+    {
+        SDKManager.Instance.OnEventCount("main_noadsbuy_click");
+        PackPurchase.Buy(ShopPacks.NoAds, Close);
     }
 }

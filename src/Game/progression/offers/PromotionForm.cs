@@ -25,6 +25,7 @@ public sealed class PromotionForm : PopupForm
     {
         base.OnOpen(userData);
         SDKManager.Instance.ShowBanner(Placements.PromotionBanner);
+        SDKManager.Instance.OnEventCount("main_promo_show", ("qv_id", userData));
         ZKNotification.AddNotification(EventId_Purchase, OnEventHandle);
         RefreshPurchase();
     }
@@ -48,7 +49,13 @@ public sealed class PromotionForm : PopupForm
     {
         base.OnEventHandle(sender, e);
         if (!IsDismissed && ShopItem.ClickedIn(Node, sender, e) is { } info)
-            PackPurchase.Buy(info.Id, () => Dismiss());
+            OnClickBuy(info);
+    }
+
+    private void OnClickBuy(ZKShopInfo info)
+    {
+        SDKManager.Instance.OnEventCount("main_promobuy_click", ("qv_id", info.Id));
+        PackPurchase.Buy(info.Id, () => Dismiss());
     }
 
     private void RefreshPurchase()

@@ -24,7 +24,7 @@ public sealed class LevelPassForm : PopupForm
     {
         base.InitForm();
         Contain.OnClick("CloseBtn", () => Dismiss(RedDotDao.Instance.RefreshLevelPassRed));
-        _badge = new(Contain.Find("RankNode/RankIcon")) { OnLoadFinishAnim = RankAnimation.Start };
+        _badge = new(Contain.Find("RankNode/RankIcon"));
         var rows = Tables.All<ZKLevelInfo>();
         int[] ends = [rows.Min(row => row.Id), rows.Max(row => row.Id)];
         LevelInfoList = [.. rows.Where(row => row.Type != PassReward.NoPassRow || ends.Contains(row.Id))];

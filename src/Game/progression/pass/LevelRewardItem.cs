@@ -94,9 +94,9 @@ public sealed class LevelRewardItem
         if (reward.IsMerge)
             return;
 
-        SDKManager.Instance.SetParam("qv_id", $"{reward.Row.Id}");
-        SDKManager.Instance.SetParam("qv_snake", $"{MergeService.Instance.GetMergeLevel()}");
-        SDKManager.Instance.SetParam("qv_star", $"{PlayerService.Instance.UserData.PlayerLevel}");
-        SDKManager.Instance.OnEventCount("rankclaim");
+        SDKManager.Instance.OnEventCount("rankclaim", 
+            ("qv_id", reward.Row.Id),
+            ("qv_snake", MergeService.Instance.GetMergeLevel()),
+            ("qv_star", PlayerService.Instance.UserData.PlayerLevel));
     }
 }

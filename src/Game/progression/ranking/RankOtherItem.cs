@@ -59,10 +59,17 @@ public sealed class RankOtherItem : ItemRender
         var (same, total) = (Node.Find("SameRank"), Node.Find("TotalRank"));
         (same.Active, total.Active) = (tab == Tab.Same, tab == Tab.Total);
         Node.Find<Toggle>($"Tabs/Button_{tab}").SetSilently(true);
-        int lines = PlayerRank < LastPlace ? LastPlace : LastPlace - 1;
         if (tab == Tab.Same)
-            Fill(same, mRankSameList, [.. mSameData.Take(lines)], row => new RankItem(row));
+            RefreshSameData(same);
         else
-            Fill(total, mRankTotalList, mTotalData, row => new RankTotalItem(row));
+            RefreshTotalData(total);
     }
+
+    private void RefreshSameData(Node page)
+    {
+        int lines = PlayerRank < LastPlace ? LastPlace : LastPlace - 1;
+        Fill(page, mRankSameList, [.. mSameData.Take(lines)], row => new RankItem(row));
+    }
+
+    private void RefreshTotalData(Node page) => Fill(page, mRankTotalList, mTotalData, row => new RankTotalItem(row));
 }

@@ -11,8 +11,8 @@ public sealed class RankPlayerItem : ItemRender
     public RankPlayerItem(Node node) : base(node)
     {
         node.Find("Button_Share").Active = GameEntry.ZKConfig.SocialUrl.Length > 0;
-        node.OnClick("Button_Share", () => GameEntry.Platform.OpenUrl(GameEntry.ZKConfig.SocialUrl));
-        node.OnClick("Button_Info", () => GameEntry.UI.OpenUIForm(UIFormId.InformationForm, UIFormId.RankForm));
+        node.OnClick("Button_Share", OnBtnShareClick);
+        node.OnClick("Button_Info", OnBtnInfoClick);
         node.OnClick("Button_Play", OnBtnPlayClick);
     }
 
@@ -30,6 +30,10 @@ public sealed class RankPlayerItem : ItemRender
         ShowProgress(player.RankScore, Ladder.GetSpecifyLevelScore(player.CurrRank + 1));
         ShowNextReward(Ladder.GetRankInfo(player.CurrRank + 1));
     }
+
+    private static void OnBtnShareClick() => GameEntry.Platform.OpenUrl(GameEntry.ZKConfig.SocialUrl);
+
+    private static void OnBtnInfoClick() => GameEntry.UI.OpenUIForm(UIFormId.InformationForm, UIFormId.RankForm);
 
     private static void OnBtnPlayClick()
     {

@@ -31,6 +31,9 @@ public sealed class GradeForm : PopupForm
         LightStars(0);
         Contain.Find<UISnakeEntity>("SnakeNode").ChangeSkin(SkinService.Instance.SnakeSkinData.mSkinId);
         PlayerService.Instance.AddGradeTime();
+        SDKManager.Instance.OnEventCount("comments_show",
+            ("qv_round", ZKPlayerDataManager.Instance.GetValue(Statistics.MatchesPlayed)),
+            ("qv_star", PlayerService.Instance.UserData.PlayerLevel));
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -44,6 +47,7 @@ public sealed class GradeForm : PopupForm
         if (mSelect || !Contain.Find("Node1").Active)
             return;
         int stars = index + 1;
+        SDKManager.Instance.OnEventCount("comments_click", ("qv_number", stars));
         LightStars(stars);
         StartRoutine(stars >= LeastStarsForReview ? GoToReview() : Thank());
     }
@@ -67,8 +71,11 @@ public sealed class GradeForm : PopupForm
 
     private void OnCloseForm()
     {
-        if (!mSelect)
-            Dismiss();
+        if (mSelect)
+            return;
+
+        SDKManager.Instance.OnEventCount("comments_close");
+        Dismiss();
     }
 
     private void ShowThanks(bool shown) =>

@@ -39,6 +39,7 @@ public sealed partial class SettingForm : PopupForm
         RefreshFoodTypeNodeToggle();
         m_SelectIndex = -1;
         RefreshMap();
+        SDKManager.Instance.OnEventCount("setting_show");
         SDKManager.Instance.OnEventCountWJ("setting_click");
     }
 
@@ -54,6 +55,12 @@ public sealed partial class SettingForm : PopupForm
         GameEntry.Platform.CopyToClipboard(GameEntry.ZKConfig.SupportMail);
         UIManager.Instance.ShowTip(MsgDialogData.Create(CopiedText));
     }
+
+    private static void OnBtnFacebookClick() => GameEntry.Platform.OpenUrl(GameEntry.ZKConfig.SocialUrl);
+
+    private static void OnButtonPrivacyClick() => GameEntry.UI.OpenUIForm(UIFormId.PrivacyForm);
+
+    private static void OnButtonChinaClick() => GameEntry.Platform.CustomMethod(ActionName.Personal, "");
 
     private Node Page(SettingTab tab) => Contain.Find($"PanelBg/{tab}Node");
 
@@ -73,9 +80,9 @@ public sealed partial class SettingForm : PopupForm
         rows.Find("FacebookItem").Active = config.SocialUrl.Length > 0;
         rows.Find("PersonalItem").Active = config.HasPersonalPage;
         rows.OnClick("MailItem/Button_Copy", OnBtnCopyClick);
-        rows.OnClick("FacebookItem/Button_Facebook", () => GameEntry.Platform.OpenUrl(config.SocialUrl));
-        rows.OnClick("PrivacyItem/Button_Privacy", () => GameEntry.UI.OpenUIForm(UIFormId.PrivacyForm));
-        rows.OnClick("PersonalItem/Button_China", () => GameEntry.Platform.CustomMethod(ActionName.Personal, ""));
+        rows.OnClick("FacebookItem/Button_Facebook", OnBtnFacebookClick);
+        rows.OnClick("PrivacyItem/Button_Privacy", OnButtonPrivacyClick);
+        rows.OnClick("PersonalItem/Button_China", OnButtonChinaClick);
 
         // The game's picture fills the room that the missing addresses leave.
         var about = rows.Find("About");

@@ -11,6 +11,7 @@ public static class PackPurchase
     {
         if (!pay.Succeeded)
             return;
+        SDKManager.Instance.OnEventCount("shop_success", ("qv_id", rowId));
         GetReward(GoodsOf(rowId));
         OnBuyPack(rowId);
         onBought();

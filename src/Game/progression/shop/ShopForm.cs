@@ -61,8 +61,12 @@ public sealed class ShopForm : PopupForm
             GetReward(info);
     });
 
-    private static void GetReward(ZKShopInfo info) => GameEntry.UI.OpenUIForm(
-        UIFormId.RewardForm, new RewardData(GoodsSources.Shop, PropService.Instance.GetRewards(info.Reward)));
+    private static void GetReward(ZKShopInfo info)
+    {
+        SDKManager.Instance.OnEventCount("shop_success", ("qv_id", info.Id));
+        var goods = PropService.Instance.GetRewards(info.Reward);
+        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Shop, goods));
+    }
 
     private IEnumerable<ShopItem> Shelf(string path, int firstRow) =>
         Contain.Find($"Content/Shelves/{path}/Node").Children
@@ -78,14 +82,19 @@ public sealed class ShopForm : PopupForm
 
     private void Refresh()
     {
-        Offers.Active = FirstWeekOffer.IsOnSale;
-        Offers.Find("NoAdNode").Active = !GameEntry.Platform.GetBuyAdFree;
+        RefreshNoAd();
         foreach (var cell in _cells)
         {
             cell.RefreshText();
             cell.RefreshPrice();
         }
         RefreshFreeDiamond();
+    }
+
+    private void RefreshNoAd()
+    {
+        Offers.Active = FirstWeekOffer.IsOnSale;
+        Offers.Find("NoAdNode").Active = !GameEntry.Platform.GetBuyAdFree;
     }
 
     private void RefreshFreeDiamond()

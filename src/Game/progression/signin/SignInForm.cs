@@ -5,6 +5,10 @@ public sealed class SignInForm : PopupForm
 {
     private const int LastReportedDay = 14;
 
+    // How a sign-in was made, as analytics numbers it.
+    private const int ByBreak = 1;
+    private const int ForFree = 3;
+
     private SignInItem[] m_AllItemList = [];
 
     /// <summary>Today's day, from 1.</summary>
@@ -43,6 +47,7 @@ public sealed class SignInForm : PopupForm
         Contain.Find("ButtonNode/SignInButton").Active = !signedToday;
         Contain.Find("ButtonNode/AdButton").Active = !signedToday && !HasSkin;
         Contain.Find("CheckedMark").Active = signedToday;
+        SDKManager.Instance.OnEventCount("signin_show");
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -61,6 +66,9 @@ public sealed class SignInForm : PopupForm
             SkinService.Instance.UseSkin(skin);
     }
 
+    private static void Report(string eventId, int way) => SDKManager.Instance.OnEventCount(
+        eventId, ("qv_days", SDKManager.Instance.CommonData.LoginDay), ("qv_type", way));
+
     /// <summary>Beyond the table, the first page repeats.</summary>
     private ZKSignInInfo RowOf(int day) =>
         Tables.Row<ZKSignInInfo>(day) ?? Tables.All<ZKSignInInfo>()[(day - 1) % m_AllItemList.Length];
@@ -76,15 +84,24 @@ public sealed class SignInForm : PopupForm
 
     private void SignIn()
     {
-        if (!IsBusy)
-            Claim(GoodsSources.SignIn, factor: 1);
+        if (IsBusy)
+            return;
+
+        Report("signin_click", ForFree);
+        Claim(GoodsSources.SignIn, factor: 1);
     }
 
     private void AdSignIn()
     {
-        if (!IsBusy)
-            SDKManager.Instance.WatchAd(
-                Placements.DoubleSignIn, UnlessDecided(() => Claim(GoodsSources.SignInByAd, factor: 2)));
+        if (IsBusy)
+            return;
+
+        Report("signin_click", ByBreak);
+        SDKManager.Instance.WatchAd(Placements.DoubleSignIn, UnlessDecided(() =>
+        {
+            Report("signin_succeed", ByBreak);
+            Claim(GoodsSources.SignInByAd, factor: 2);
+        }));
     }
 
     private void OnClickClose()

@@ -140,8 +140,7 @@ public sealed class SevenDayTaskForm : PopupForm
         if (!Service.ReciveBox(id - 1))
             return;
 
-        SDKManager.Instance.SetParam("qv_id", $"{id}");
-        SDKManager.Instance.OnEventCount("task_chest_open");
+        SDKManager.Instance.OnEventCount("task_chest_open", ("qv_id", id));
         RefreshBoxs();
     }
 }

@@ -47,8 +47,7 @@ public sealed class TurnTableForm : GuiForm
     {
         base.OnOpen(userData);
         SDKManager.Instance.mAllowShowIntAd = false;
-        SDKManager.Instance.SetParam("qv_game_event", "1");
-        SDKManager.Instance.OnEventCount("wheel_show");
+        SDKManager.Instance.OnEventCount("wheel_show", ("qv_game_event", 1));
         PlayerService.Instance.ShowLuckWheelTime(ZKTimeUtils.CurrentTimeMillis() + TimeSpan.MillisecondsPerHour);
         GameEntry.mApplicationQuit += AbandonSpin;
         showAnim = false;

@@ -43,4 +43,12 @@ public sealed partial class SDKManager : ZKInstance<SDKManager>
     public void OnEventCount(string eventId)
     {
     }
+
+    /// <summary>An event of the second analytics channel together with its parameters.</summary>
+    public void OnEventCount(string eventId, params ReadOnlySpan<(string Key, object? Value)> parameters)
+    {
+        foreach (var (key, value) in parameters)
+            SetParam(key, $"{value}");
+        OnEventCount(eventId);
+    }
 }

@@ -57,6 +57,35 @@ public sealed class TalentTests : IDisposable
         Assert.Equal(1, Player.GetTalentLevel(Talents.Speed));
     }
 
+    [Theory]
+    [InlineData(false, false, false, 0)]
+    [InlineData(false, true, false, 2)]
+    [InlineData(false, true, true, 2)]
+    [InlineData(true, false, false, 1)]
+    [InlineData(true, false, true, 1)]
+    public void QuittingKeepsABoughtOrRerolledPickOnce(bool isBought, bool isRerolled, bool isChosen, int levels)
+    {
+        if (isBought)
+        {
+            OpenList();
+            Click(List, "UpgradeNode/DiamondButton");
+        }
+        else
+        {
+            Click("HomeForm", "TalentBtn");
+        }
+
+        if (isRerolled)
+            Watch(Pick, "AdResetButton");
+        if (isChosen)
+            Click(Pick, "Talent0/Card");
+
+        _game.Restart();
+
+        Assert.Equal(levels, Player.GetTotalTalentLevel());
+        Assert.Equal(levels == 0 ? 0 : 1, ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks));
+    }
+
     [Fact]
     public void ARerollForGemsCostsTwoHundredAndIsRare()
     {

@@ -37,6 +37,34 @@ public sealed class SettingTests
         }
     }
 
+    [Theory]
+    [InlineData(SettingType.Interface, false, true, true)]
+    [InlineData(SettingType.Overlay, true, false, true)]
+    [InlineData(SettingType.Joystick, true, true, false)]
+    public void EachSwitchChangesItsOwnPartOfTheNextMatch(SettingType off, bool overviews, bool shade, bool stays)
+    {
+        using var game = LivedIn.Start();
+        OpenTab(game, SettingTab.Setting);
+        game.Click(Form, $"{off}/Switch");
+        game.Click(Form, "CloseBtn");
+        game.UntilClosed(Form);
+        game.StartMatch(GameMode.Endless);
+
+        game.Press(new(400, 600));
+        game.Step(2);
+        var stick = game.Form<JoystickForm>().Node.Find("Joystick");
+        var pressedAt = stick.WorldPosition;
+        game.Move(new(1000, 600));
+        game.Step(2);
+
+        Assert.Equal(overviews, game.IsOpen(nameof(MiniMapForm)));
+        Assert.Equal(overviews, game.IsOpen(nameof(MiniRankingForm)));
+        Assert.Equal(overviews, stick.Active);
+        Assert.Equal(shade, game.Shows(nameof(BattleForm), "BlackMask"));
+        Assert.Equal(stays, stick.WorldPosition == pressedAt);
+        Assert.Equal(Vector2.UnitX, GameService.Instance.MoveDir);
+    }
+
     [Fact]
     public void ALanguageShowsAtOnceAndABrokenOneLeavesTheMarkAndTheListAlone()
     {
