@@ -94,7 +94,7 @@ public sealed class LevelRewardItem
         if (reward.IsMerge)
             return;
 
-        SDKManager.Instance.OnEventCount("rankclaim", 
+        SDKManager.Instance.OnEventCount("rankclaim",
             ("qv_id", reward.Row.Id),
             ("qv_snake", MergeService.Instance.GetMergeLevel()),
             ("qv_star", PlayerService.Instance.UserData.PlayerLevel));
