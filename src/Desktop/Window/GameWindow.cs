@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 
 namespace Coilnest.Desktop;
 
@@ -6,6 +7,9 @@ namespace Coilnest.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Coilnest";
+    /// <summary>What a frame may spend on making new pictures before the rest waits for the frames after it.</summary>
+    private static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(8);
+
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -13,10 +17,16 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface _surface;
     private readonly Renderer _renderer = new();
 
-    /// <param name="vsync">Whether <see cref="Show"/> waits for the display.</param>
+    // One delegate for all frames, as a lambda made in each would allocate.
+    private readonly Action<SKCanvas, Viewport> _drawShown;
+    private Stage? _shown;
+
+    /// <param name="vsync">Whether <see cref="Show(Stage)"/> waits for the display.</param>
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
     public GameWindow(int width = 1280, int height = 720, bool vsync = true)
     {
+        _drawShown = (canvas, viewport) => _renderer.Draw(_shown!, canvas, viewport);
+        _renderer.Painter.RasterBudget = RasterBudget;
         StartVideo();
         GlSurface.RequestFormat();
         _window = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -33,6 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public bool UsesOpenGl => _surface is GlSurface;
+
+    /// <summary>What draws the stage; it keeps the rasters and the atlas of this window's graphics context.</summary>
+    public Painter Painter => _renderer.Painter;
 
     /// <summary>The real pixels that the game is fitted into.</summary>
     public Viewport Viewport
@@ -63,11 +76,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws a stage and shows it.</summary>
     public void Show(Stage stage)
     {
+        _shown = stage;
+        Show(_drawShown);
+    }
+
+    /// <summary>Shows whatever is drawn on the canvas of the next frame, which fills this many pixels.</summary>
+    public void Show(Action<SKCanvas, Viewport> draw)
+    {
         var viewport = Viewport;
         var canvas = _surface.Begin(new(viewport.Width, viewport.Height));
         try
         {
-            _renderer.Draw(stage, canvas, viewport);
+            draw(canvas, viewport);
         }
         catch (Exception exception)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Coilnest.Engine;
@@ -10,6 +11,13 @@ public sealed partial class Painter
 
     /// <summary>Sprites sent out since the painter was made.</summary>
     public long SpriteCount { get; private set; }
+
+    /// <summary>Where the sprites that go out in batches are also written down, if anywhere.</summary>
+    public SpriteRecording? Recording
+    {
+        get => _batch.Recording;
+        set => _batch.Recording = value;
+    }
 
     /// <summary>Draws a picture through the atlas; sprites that follow one another go out in one batch.</summary>
     /// <param name="width">The height follows from the picture.</param>
@@ -36,7 +44,9 @@ public sealed partial class Painter
         if (!_windowClip.Overlaps(Rect.Around(center, Vector2.Abs(right) + Vector2.Abs(down))))
             return;
 
-        var source = SlotOf(picture, MathF.Sqrt(MathF.Max(right.LengthSquared(), down.LengthSquared())));
+        if (!TryFindSlot(picture, MathF.Sqrt(MathF.Max(right.LengthSquared(), down.LengthSquared())), out var source))
+            return;
+
         var corner = center - (right + down) / 2;
         var xAxis = right / source.Width;
         var yAxis = down / source.Height;
@@ -56,13 +66,26 @@ public sealed partial class Painter
             .DrawImage(_atlas!.Image, source, SKRect.Create(source.Size), Smooth, _paint);
     }
 
-    private SKRect SlotOf(Picture picture, float longestSide)
+    /// <summary>Where the atlas holds the picture; false when it does not yet, and this frame has no time to add it.</summary>
+    private bool TryFindSlot(Picture picture, float longestSide, out SKRect source)
     {
         int sizeClass = SpriteAtlas.SizeClassOf(longestSide);
         ref var slot = ref picture.AtlasSlots[sizeClass];
         if (!_atlas!.Holds(slot))
+        {
+            if (_budget.IsSpent)
+            {
+                source = default;
+                return false;
+            }
+
+            long start = Stopwatch.GetTimestamp();
             slot = _atlas.Add(picture, sizeClass, FlushSprites);
-        return slot.Source;
+            _budget.Charge(start);
+        }
+
+        source = slot.Source;
+        return true;
     }
 
     private void FlushSprites()

@@ -7,7 +7,8 @@ public sealed partial class Painter : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache _rasters = new();
+    private readonly RasterBudget _budget = new();
+    private readonly RasterCache _rasters;
     private readonly TintFilters _filters = new();
     private readonly SKPaint _paint = new();
     private SKCanvas _canvas = null!;
@@ -16,6 +17,15 @@ public sealed partial class Painter : IDisposable
     private Rect _windowClip;
     private bool _grey;
     private bool _opaque;
+
+    public Painter() => _rasters = new(_budget);
+
+    /// <inheritdoc cref="Engine.RasterBudget"/>
+    public TimeSpan? RasterBudget
+    {
+        get => _budget.Limit;
+        set => _budget.Limit = value;
+    }
 
     /// <summary>The node's rectangle.</summary>
     public Rect Rect { get; private set; }
@@ -106,6 +116,7 @@ public sealed partial class Painter : IDisposable
         FlushSprites();
         _canvas.Restore();
         _rasters.EndFrame();
+        _budget.EndFrame();
     }
 
     /// <summary>Shares count from the bottom left; the rectangle's y points down.</summary>

@@ -1,9 +1,10 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Coilnest.Engine;
 
 /// <summary>The rasters of artwork by pixel size. Those that have not been drawn for a while are let go.</summary>
-internal sealed class RasterCache : IDisposable
+internal sealed class RasterCache(RasterBudget budget) : IDisposable
 {
     private const int SweepInterval = 30;
     private const long Budget = 32 << 20;
@@ -15,15 +16,23 @@ internal sealed class RasterCache : IDisposable
     private long _frame;
     private long _bytes;
 
+    /// <summary>What new artwork is drawn as once the frame's budget is spent.</summary>
+    private readonly SKImage _nothing = Transparent();
+
     public SKImage Get(Artwork artwork, SKSizeI pixels)
     {
-        if (!_entries.TryGetValue((artwork, pixels), out var entry))
+        if (_entries.TryGetValue((artwork, pixels), out var entry))
         {
-            _entries[(artwork, pixels)] = entry = new(artwork.Rasterise(pixels));
-            _bytes += entry.Bytes;
+            entry.LastFrame = _frame;
+            return entry.Image;
         }
 
-        entry.LastFrame = _frame;
+        if (budget.IsSpent)
+            return _nothing;
+
+        long start = Stopwatch.GetTimestamp();
+        entry = Add(artwork, pixels);
+        budget.Charge(start);
         return entry.Image;
     }
 
@@ -46,9 +55,24 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        _nothing.Dispose();
         foreach (var entry in _entries.Values)
             entry.Image.Dispose();
         _entries.Clear();
+    }
+
+    private Entry Add(Artwork artwork, SKSizeI pixels)
+    {
+        var entry = _entries[(artwork, pixels)] = new(artwork.Rasterise(pixels)) { LastFrame = _frame };
+        _bytes += entry.Bytes;
+        return entry;
+    }
+
+    private static SKImage Transparent()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface.Snapshot();
     }
 
     private sealed class Entry(SKImage image)

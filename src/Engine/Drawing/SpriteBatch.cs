@@ -15,6 +15,9 @@ internal sealed class SpriteBatch
 
     public bool IsFull => _count == Capacity;
 
+    /// <summary>Where the batches that go out are also written down, if anywhere.</summary>
+    public SpriteRecording? Recording { get; set; }
+
     public void Add(in SKRect source, in SKRotationScaleMatrix placement, SKColor color)
     {
         _waiting.Sources[_count] = source;
@@ -24,6 +27,9 @@ internal sealed class SpriteBatch
 
     public void Flush(SKCanvas canvas, SKImage page)
     {
+        Recording?.Add(page, _waiting.Sources.AsSpan(0, _count), _waiting.Placements.AsSpan(0, _count),
+            _waiting.Colors.AsSpan(0, _count));
+
         // Skia takes whole arrays only. A few reusable lengths, padded with empty sprites, keep frames from allocating.
         int grain = Math.Max(1, (int)BitOperations.RoundUpToPowerOf2((uint)_count) / 8);
         int length = (_count + grain - 1) / grain * grain;

@@ -28,6 +28,30 @@ public sealed class DrawingTests : StageTest
         Assert.Null(Stage.Input.HitTest(viewport.ToScreen(blue + new Vector2(8))));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PicturesPastTheFrameBudgetWaitForTheNextFrame(bool throughTheAtlas)
+    {
+        var viewport = new Viewport(1920, 1080);
+        // Of two sizes, as one picture at one size is rasterised once.
+        var bluePixels = new[] { -300f, 300f }.Select(x => Stage.Ui.Add(new Node($"Flag{x}").Sized(200 + x / 10).At(x, 0))
+            .With(new Image { Picture = RedOverBlue, Batched = throughTheAtlas }).WorldRect.Center)
+            .Select(center => new Vector2(center.X, 1080 - center.Y + 50)).ToList();
+        using var bitmap = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Painter.RasterBudget = TimeSpan.Zero;
+        bool[] DrawnFlags()
+        {
+            renderer.Draw(Stage, canvas, viewport);
+            return [.. bluePixels.Select(pixel => bitmap.GetPixel((int)pixel.X, (int)pixel.Y) == SKColors.Blue)];
+        }
+
+        Assert.Equal([true, false], DrawnFlags());
+        Assert.Equal([true, true], DrawnFlags());
+    }
+
     [Fact]
     public void WorldSpritesTurnCounterClockwiseAndFollowTheCamera()
     {

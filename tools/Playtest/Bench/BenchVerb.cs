@@ -1,21 +1,41 @@
 using System.Diagnostics;
+using Coilnest.Desktop;
 using SkiaSharp;
 
 namespace Coilnest.Playtest;
 
-/// <summary>Measures the heavy scene, and prints one "name: value" line for each figure.</summary>
+/// <summary>
+/// Measures the heavy scene without a window and in one, the interface, and the launch of the real game; prints one
+/// "name: value" line for each figure.
+/// </summary>
 internal static class BenchVerb
 {
     private const int Width = 1280;
     private const int Height = 720;
 
-    private static readonly Func<HeavyScene, IEnumerable<(string Name, double Value)>>[] Measurements =
-        [MeasureStep, MeasureAllocation];
-
     public static void Run(Arguments arguments)
     {
-        using var scene = new HeavyScene();
-        foreach (var (name, value) in Measurements.SelectMany(measure => measure(scene)))
+        // The game reads these pictures ahead while it launches.
+        PictureWarmUp.Run();
+        using var display = VirtualDisplay.Open();
+        using (var frames = new WindowFrames(Width, Height))
+        {
+            using (var scene = new HeavyScene())
+            {
+                Print(MeasureStep(scene));
+                Print(MeasureAllocation(scene));
+                Print(MeasureFrames(scene, frames));
+            }
+
+            Print(MeasureMenus(frames));
+        }
+
+        Print(MeasureLaunch());
+    }
+
+    private static void Print(IEnumerable<(string Name, double Value)> figures)
+    {
+        foreach (var (name, value) in figures)
             Console.WriteLine($"{name}: {value:0.###}");
     }
 
@@ -41,6 +61,36 @@ internal static class BenchVerb
             return GC.GetAllocatedBytesForCurrentThread() - before;
         });
         yield return ("step_bytes", Percentile(samples, 50));
+    }
+
+    /// <summary>
+    /// The slowest frames of the heavy scene in the window, and how they compare with drawing their sprites and nothing
+    /// else.
+    /// </summary>
+    private static IEnumerable<(string, double)> MeasureFrames(HeavyScene scene, WindowFrames frames)
+    {
+        var samples = scene.Sample(rounds: 6, step => frames.TimeWithFloor(step, scene.Stage));
+        double frame = Percentile(samples.Select(sample => sample.Frame), 99);
+        double floor = Percentile(samples.Select(sample => sample.Floor), 99);
+        yield return ("frame_p99_ms", frame);
+        yield return ("floor_p99_ms", floor);
+        yield return ("frame_over_floor", frame / floor);
+    }
+
+    private static IEnumerable<(string, double)> MeasureMenus(WindowFrames frames)
+    {
+        yield return ("menu_p99_ms", Percentile(MenuFrames.Sample(frames), 99));
+        var openings = FormOpenings.Measure(frames);
+        Console.Error.WriteLine("playtest: the slowest openings: "
+            + string.Join(", ", openings.Take(5).Select(opening => $"{opening.Scene} {opening.Millis:0.#} ms")));
+        yield return ("open_ms", openings[0].Millis);
+    }
+
+    private static IEnumerable<(string, double)> MeasureLaunch()
+    {
+        var (launch, peak) = GameLaunch.Measure();
+        yield return ("launch_s", launch);
+        yield return ("rss_mb", peak);
     }
 
     private static double MillisOf(Action action)

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Coilnest.Playtest;
+
+/// <summary>
+/// The display that the window figures are measured on: the one the tool was started on, or else a virtual one of
+/// its own, which ends with it.
+/// </summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const int FirstNumber = 90;
+    private const int LastNumber = 160;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly Process? _server;
+
+    private VirtualDisplay(Process? server) => _server = server;
+
+    public static VirtualDisplay Open()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return new(null);
+
+        for (int number = FirstNumber; number <= LastNumber; number++)
+        {
+            if (File.Exists($"/tmp/.X{number}-lock") || TryStart(number) is not { } server)
+                continue;
+            SetDisplay($":{number}");
+            return new(server);
+        }
+
+        throw new PlaytestException("There is no display, and no virtual one (Xvfb) could be started.");
+    }
+
+    public void Dispose()
+    {
+        if (_server is not { HasExited: false })
+            return;
+        _server.Kill();
+        _server.WaitForExit();
+        _server.Dispose();
+        SetDisplay(null);
+    }
+
+    /// <summary>
+    /// Tells the process and the window library which display to use. The runtime keeps its own copy of the
+    /// environment, which native code does not see.
+    /// </summary>
+    private static void SetDisplay(string? display)
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+        _ = display == null ? UnsetEnvironment("DISPLAY") : SetEnvironment("DISPLAY", display, overwrite: 1);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    private static extern int UnsetEnvironment(string name);
+
+    private static Process? TryStart(int number)
+    {
+        Process? server;
+        try
+        {
+            server = Process.Start(new ProcessStartInfo("Xvfb")
+            {
+                ArgumentList = { $":{number}", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset" },
+                RedirectStandardError = true,
+            });
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new PlaytestException("The window figures need a display, or Xvfb to make one.");
+        }
+
+        if (server == null)
+            return null;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed < Patience && !server.HasExited)
+        {
+            if (File.Exists($"/tmp/.X11-unix/X{number}"))
+                return server;
+            Thread.Sleep(50);
+        }
+
+        if (!server.HasExited)
+            server.Kill();
+        server.Dispose();
+        return null;
+    }
+}
