@@ -50,6 +50,18 @@ public sealed class UpdateTests : IDisposable
     }
 
     [Fact]
+    public void ThePublishingToolServesTheWholeRoad()
+    {
+        using var server = _site.StartToolServer();
+        using var game = _site.Launch(serverUrl: server.Url);
+
+        game.UntilStarted();
+
+        Assert.True(HasNewTable);
+        Assert.Equal(Noise(1000), GameEntry.Resource.ReadBytes(Song));
+    }
+
+    [Fact]
     public void TheFirstMatchIsPlayedWithTheDownloadedTable()
     {
         _site.Put(NameTable, Encoding.UTF8.GetBytes($"\t1\t{NewName}\t0"));
