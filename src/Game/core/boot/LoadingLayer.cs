@@ -58,6 +58,13 @@ public sealed class LoadingLayer : Behaviour
     {
         switch ((e as UpdateResourceEventArgs)?.EventType)
         {
+            // The download's own bar takes this one's place, rather than sit under it with another figure.
+            case UpdateResourceEventType.UpdateResource:
+                ShowsOwnBar(false);
+                break;
+            case UpdateResourceEventType.LoadResource:
+                ShowsOwnBar(true);
+                break;
             case UpdateResourceEventType.LoadResourceFinish:
                 EnterGame();
                 break;
@@ -74,6 +81,8 @@ public sealed class LoadingLayer : Behaviour
         Node.Animate().InRealTime().At(LingerSeconds).Call(() => Node.IgnoresPointer = true)
             .FadeTo(0, FadeSeconds).Then().Call(() => Node.Active = false);
     }
+
+    private void ShowsOwnBar(bool shows) => Node.Find("Slider").Active = Node.Find("LoadingTip").Active = shows;
 
     private void ShowProgress(float share)
     {

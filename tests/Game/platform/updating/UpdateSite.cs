@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Coilnest.Publish;
 using static Coilnest.Game.Tests.LoopbackServer;
 
@@ -38,16 +40,29 @@ public sealed class UpdateSite : IDisposable
 
     public void Remove(string name) => File.Delete(Path.Join(Assets, name));
 
-    public void Publish() => UpdateFolder.Write(Assets, Site, Server.Url, "1.0.0", ++_version);
+    /// <summary>Publishes the assets for this site's server, or for another one at that address.</summary>
+    public void Publish(string? url = null) => UpdateFolder.Write(Assets, Site, url ?? Server.Url, "1.0.0", ++_version);
+
+    /// <summary>The publishing tool's own server, on a port that was free a moment ago.</summary>
+    public UpdateServer StartToolServer()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var server = new UpdateServer(Site, ((IPEndPoint)probe.LocalEndpoint).Port);
+        probe.Stop();
+        Publish(server.Url);
+        server.Start();
+        return server;
+    }
 
     /// <summary>Launches the client, and forgets the requests so far.</summary>
-    public Driver Launch(bool entersGame = false)
+    public Driver Launch(bool entersGame = false, string? serverUrl = null)
     {
         var game = Driver.Launch(new()
         {
             DataFolder = DataFolder,
             EntersGame = entersGame,
-            Config = $$"""{ "ResourceMode": "Updatable", "netConfigs": { "CommonUrl": "{{Server.Url}}" } }""",
+            Config = $$"""{ "ResourceMode": "Updatable", "netConfigs": { "CommonUrl": "{{serverUrl ?? Server.Url}}" } }""",
             Customize = options => options with { Desktop = Desktop },
         });
         Server.Requests.Clear();

@@ -50,6 +50,18 @@ public sealed class UpdateTests : IDisposable
     }
 
     [Fact]
+    public void ThePublishingToolServesTheWholeRoad()
+    {
+        using var server = _site.StartToolServer();
+        using var game = _site.Launch(serverUrl: server.Url);
+
+        game.UntilStarted();
+
+        Assert.True(HasNewTable);
+        Assert.Equal(Noise(1000), GameEntry.Resource.ReadBytes(Song));
+    }
+
+    [Fact]
     public void TheFirstMatchIsPlayedWithTheDownloadedTable()
     {
         _site.Put(NameTable, Encoding.UTF8.GetBytes($"\t1\t{NewName}\t0"));
@@ -92,12 +104,13 @@ public sealed class UpdateTests : IDisposable
         // Slower as a whole than the time-out, but never silent for that long.
         _site.Tamper = (request, reply) =>
             request.Path.Contains(Song) ? reply with { Pieces = 30, Pause = TimeSpan.FromMilliseconds(80) } : reply;
-        using var game = _site.Launch();
+        using var game = _site.Launch(entersGame: true);
         game.Until(Dialog);
         GameEntry.WebRequest.Timeout = 2;
         game.Click(Dialog, "Button_Confirm");
         game.Until(() => game.Find(nameof(UpdateResourceForm), "ProgressSlider").Get<Slider>().Value is > 0.1f and < 1);
         Assert.Matches(@"1/2 .* of 2\.00 MB", game.Text(nameof(UpdateResourceForm), "DescriptionText"));
+        Assert.False(game.App.Stage.Ui.Find(nameof(LoadingLayer)).Find("Slider").ActiveInTree);
         game.UntilStarted();
 
         Assert.True(HasNewTable);
