@@ -34,7 +34,7 @@ public sealed class HatchForm : PopupForm
     {
         var left = Service.TimerSpanCount(_nest);
         _timeBar.Value = (float)left.TotalSeconds / _nest.CostTime;
-        _timeText.Rest($"{left.Hours}:{left.Minutes}:{left.Seconds:00}");
+        _timeText.Rest(SecondsText.HatchTime(left));
     }
 
     protected override void InitForm()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Coilnest.Game.Kit;
 
 namespace Coilnest.Game;
@@ -10,6 +11,9 @@ public sealed class GMtool : Behaviour
     private const int Nutrient = 999;
     private const int Gems = 5000;
     private const float FlyRadius = 1000;
+    private const string AdTestTime = "TimeText";
+
+    private Text _adTestTime = null!;
 
     public static Node Panel() => Row(PanelName, 10, EggQualities.All.Select(EggButton))
         .Holding(
@@ -17,7 +21,7 @@ public sealed class GMtool : Behaviour
             Cheat("AddGold", GemIcon),
             Cheat("UnLockSkin", "Icons/snake"),
             Cheat("OnLineTaskBtn", "Icons/clock"),
-            Cheat("AdTestBtn", "Icons/video"))
+            Cheat("AdTestBtn", "Icons/video").Holding(Value(AdTestTime, 110, 18).At(Anchors.Top, 0, 16)))
         .Dock(Anchors.Bottom, 395, 2).With<GMtool>();
 
     public static void UnlockAllSnake()
@@ -36,6 +40,15 @@ public sealed class GMtool : Behaviour
         Node.OnClick("AddGold", AddGold);
         Node.OnClick("OnLineTaskBtn", OnLineReward.OnOnLineTaskBtnClick);
         Node.OnClick("AdTestBtn", () => SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, null));
+        _adTestTime = Node.Find<Text>($"AdTestBtn/{AdTestTime}");
+    }
+
+    /// <summary>Counts down to the next interstitial that the cool-down allows.</summary>
+    protected override void OnStep()
+    {
+        var sdk = SDKManager.Instance;
+        long left = sdk.LastPlayInterstitial + (long)(sdk.GetAdsCD() * 1000) - ZKTimeUtils.CurrentTimeMillis();
+        _adTestTime.Value = left <= 0 ? "Ready" : (left / 1000.0).ToString("00.0000", CultureInfo.InvariantCulture);
     }
 
     private static Node EggButton(EggQualityType quality) => Cheat($"Add{quality}Egg", quality.Sprite());

@@ -1,8 +1,11 @@
 namespace Coilnest.Game;
 
-/// <summary>Asks whether to leave the game.</summary>
+/// <summary>Asks whether to leave the game. Escape, which opened it, also answers "stay".</summary>
 public sealed class QuitForm : PopupForm
 {
+    /// <summary>False in the frame that opened the form, whose key press must not close it again.</summary>
+    private bool _hearsEscape;
+
     protected override void InitForm()
     {
         base.InitForm();
@@ -14,6 +17,15 @@ public sealed class QuitForm : PopupForm
     {
         base.OnOpen(userData);
         SDKManager.Instance.ShowBanner(Placements.QuitBanner);
+        _hearsEscape = false;
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (_hearsEscape && Stage.Current.Input.WasPressed(Key.Escape))
+            OnBtnCloseClick();
+        _hearsEscape = true;
     }
 
     private static void OnBtnConfirmClick() => GameEntryBase.Base.Quit();

@@ -110,11 +110,18 @@ public sealed class HomeFormTests : IDisposable
     }
 
     [Fact]
-    public void EscapeAsksWhetherToQuit()
+    public void EscapeAsksWhetherToQuitAndAgainStays()
     {
-        _game.Key(Key.Escape);
+        for (int time = 0; time < 2; time++)
+        {
+            _game.Key(Key.Escape);
+            _game.Wait(0.5f);
+            Assert.True(_game.IsOpen(nameof(QuitForm)));
 
-        Assert.True(_game.IsOpen(nameof(QuitForm)));
+            _game.Key(Key.Escape);
+            _game.Wait(0.5f);
+            Assert.False(_game.IsOpen(nameof(QuitForm)));
+        }
     }
 
     private void Reopen()

@@ -79,7 +79,7 @@ public sealed class NestBoardTests : IDisposable
     {
         _game.Skip(Service.TimerCount(4) - 7265.9);
         _game.Step();
-        Assert.Equal("2:1:5", _game.Text(Home, "Nest4/TimeNode/HatchTimeSlider"));
+        Assert.Equal("2:01:05", _game.Text(Home, "Nest4/TimeNode/HatchTimeSlider"));
 
         _game.Restart(secondsAway: 7266);
         _game.Until(Home);

@@ -23,6 +23,15 @@ public static class HatchingScenes
         game.Wait(0.3f);
     }
 
+    /// <summary>The end of the combine tutorial: the skin that two copies became.</summary>
+    [Scene]
+    public static void HatchOverForm_Combined(Driver game)
+    {
+        Tutorial.CombineStep = CombineGuideStep.Collect;
+        HatchOverForm(game);
+        game.Wait(1);
+    }
+
     [Scene]
     public static void AddNutrientForm(Driver game) => game.Open(UIFormId.AddNutrientForm);
 

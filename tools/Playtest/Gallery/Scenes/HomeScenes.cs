@@ -27,6 +27,17 @@ public static class HomeScenes
     [Scene]
     public static void HomeForm_StartPlaying(Driver game) => AtStep(game, GuideStep.StartPlaying);
 
+    /// <summary>Back from a match to full nests, after the offer of another nest was declined.</summary>
+    [Scene]
+    public static void HomeForm_SpeedUpHint(Driver game)
+    {
+        game.Form<HomeForm>().Close();
+        HatchEggService.Instance.AddEggList(EggQualityType.Green, HatchEggData.FreeNestCount);
+        game.Open(UIFormId.HomeForm, LoginEventType.EndBattle);
+        game.Click(nameof(TipsForm), "Btn_Close");
+        game.Wait(1);
+    }
+
     private static void AtStep(Driver game, GuideStep step)
     {
         Tutorial.Step = step;

@@ -20,8 +20,14 @@ public static class MuseumScenes
         game.Wait(1);
     }
 
+    /// <summary>Over the museum, whose combine button opens it.</summary>
     [Scene]
-    public static void LevelUpForm(Driver game) => game.Open(UIFormId.LevelUpForm, new LevelUpData(2, 19));
+    public static void LevelUpForm(Driver game)
+    {
+        game.Open(UIFormId.MuseumForm);
+        game.Wait(1);
+        game.Open(UIFormId.LevelUpForm, new LevelUpData(2, 19));
+    }
 
     [Scene]
     public static void SkinDetailForm(Driver game)
