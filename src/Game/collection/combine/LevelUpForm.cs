@@ -3,7 +3,8 @@ namespace Coilnest.Game;
 /// <summary>Combines two copies of a skin into a random skin of the next quality, for nutrient.</summary>
 public sealed class LevelUpForm : PopupForm
 {
-    private static readonly Vector2 HintOffset = new(0, 190);
+    /// <summary>Puts the tutorial's hint over the title, where it leaves the cards in sight.</summary>
+    private static readonly Vector2 HintOffset = new(0, 760);
 
     private LevelUpData _data = new(0, 0);
     private CombineAnimation _animation = null!;
@@ -33,6 +34,7 @@ public sealed class LevelUpForm : PopupForm
         }
 
         _data = data;
+        ShowButtonsLive(true);
         RefreshVisual(skin);
         SDKManager.Instance.OnEventCountWJ("popup_upgrade_show");
     }
@@ -105,7 +107,15 @@ public sealed class LevelUpForm : PopupForm
     private void AddNewSnakeData(int skinId)
     {
         Skins.AddSkinInternal(skinId, 1);
+        ShowButtonsLive(false);
         _animation.Play(() => ShowHatchOverForm(skinId));
+    }
+
+    /// <summary>Greys both buttons while the animation plays, since neither answers then.</summary>
+    private void ShowButtonsLive(bool isLive)
+    {
+        foreach (string button in (ReadOnlySpan<string>)["Btn_Combain", "Btn_Close"])
+            Contain.Find<AniButton>(button).Interactable = isLive;
     }
 
     private void ReduceOldSnakeData()

@@ -54,6 +54,7 @@ public sealed partial class MuseumForm : GuiForm
                 break;
             case ZKEventArgs { EventType: Notice.UseSkin }:
                 _list.RefreshViewItem();
+                RefreshAllTagNum();
                 break;
             case ZKEventArgs { EventType: Notice.BuySkin, UserData: NewShowSnakeSkinData { SkinInfo: { } skin } }:
                 SkinPurchase.Buy(skin, _list.RefreshViewItem);
@@ -75,9 +76,7 @@ public sealed partial class MuseumForm : GuiForm
     {
         Skins.SortSkinList();
         m_Page = page;
-        foreach (var tag in _tags)
-            RefreshTagNum(tag);
-
+        RefreshAllTagNum();
         RefreshSkinList(page);
     }
 
@@ -85,6 +84,12 @@ public sealed partial class MuseumForm : GuiForm
     {
         ShowSkinIdList = [.. SkinsOn(page)];
         _list.ShowAround(ShowSkinIdList.IndexOf(Skins.SnakeSkinData.mSkinId), ShowSkinIdList.Count);
+    }
+
+    private void RefreshAllTagNum()
+    {
+        foreach (var tag in _tags)
+            RefreshTagNum(tag);
     }
 
     private void RefreshTagNum(TagItem tag)

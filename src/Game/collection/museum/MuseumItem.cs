@@ -6,6 +6,10 @@ public sealed class MuseumItem
     /// <summary>Seconds by which each snake sways after the one before it.</summary>
     private const float SwayLag = 0.7f;
 
+    /// <summary>How far, in interface units, and how long a lock rattles when its niche is tapped.</summary>
+    private const float RattleWidth = 12;
+    private const float RattleSeconds = 0.35f;
+
     /// <summary>The outline of the count of copies, by quality.</summary>
     private static readonly Color[] OutlineColors =
         [Color.Rgb(0x3b2c1a), Color.Rgb(0x225a15), Color.Rgb(0x034298), Color.Rgb(0x6e0a94), Color.Rgb(0x772a07)];
@@ -13,6 +17,8 @@ public sealed class MuseumItem
     private readonly Node _node;
     private readonly UISnakeEntity _snake;
     private readonly Action _onGuideFollowed;
+    private readonly Node _lockMark;
+    private readonly Vector2 _lockPlace;
     private ZKSkinInfo _skin = new();
     private bool _isHovered;
 
@@ -21,6 +27,8 @@ public sealed class MuseumItem
     {
         (_node, _onGuideFollowed) = (node, onGuideFollowed);
         _snake = node.Find<UISnakeEntity>("Card/SnakeNode");
+        _lockMark = node.Find("LockMark");
+        _lockPlace = _lockMark.Position;
         var button = node.Get<HoverButton>();
         button.Clicked += OnClickItem;
         button.Hovered += OnHover;
@@ -48,7 +56,7 @@ public sealed class MuseumItem
         _node.Find("Card").ShowSkin(_skin, isLit: !IsLocked);
         _node.Find("Card/Name").Tint = IsLocked ? Theme.Lilac : Color.White;
         _node.Find("Halo").Active = _node.Find("UseMark").Active = IsEquipped;
-        _node.Find("LockMark").Active = IsLocked && !IsEquipped;
+        _lockMark.Active = IsLocked && !IsEquipped;
         _node.Find("Sparkles").Active = IsEquipped || _skin.Quelity == Qualities.Top;
         _node.Find("Combine").Active = Skins.CanCombine(_skin.Id);
         SetSnakeNum(Skins.CopiesOf(_skin.Id));
@@ -85,7 +93,10 @@ public sealed class MuseumItem
         }
 
         if (IsLocked)
+        {
+            RattleLock();
             return;
+        }
 
         Skins.ChooseSkin(_skin.Id);
         AniHandle.Bounce(_snake.Node, 0.14f, 1.14f, haveRebound: true, setUpdate: false);
@@ -93,6 +104,14 @@ public sealed class MuseumItem
             return;
         SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_8");
         _onGuideFollowed();
+    }
+
+    /// <summary>Answers a tap on a skin that is not owned: its lock rattles.</summary>
+    private void RattleLock()
+    {
+        _lockMark.KillTweens();
+        _lockMark.Position = _lockPlace;
+        _lockMark.Animate().Shake(new(RattleWidth, 0), RattleSeconds, vibrations: 6, randomDegrees: 0);
     }
 
     private void OnClickCombine()
