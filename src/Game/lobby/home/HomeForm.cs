@@ -103,6 +103,9 @@ public sealed partial class HomeForm : MergeForm
         _offers.RefreshPromotionTime();
         if (!ZKTimeUtils.IsToday(_badgesRefreshed))
             RefreshBadges();
+
+        // The wheel's badge waits out an hour after each visit, and asks for the gems of a spin.
+        RedDotDao.Instance.RefreshTurnTableRedNum();
         if (Stage.Current.Input.WasPressed(Key.Escape) && !GameEntry.UI.HasUIForm(UIFormId.PrivacyForm))
             GameEntry.UI.OpenUIForm(UIFormId.QuitForm);
     }

@@ -16,13 +16,14 @@ public static class ChallengeLayout
         Sparkles("Sparkles", 320, 420).At(-760, -60),
         Panel("Sheet", Theme.Paper, List(1380, 780).At(0, 8)).Sized(1470, 870).At(180, -70)));
 
+    /// <summary>Narrow enough to leave the match's clock and counters beside it in view.</summary>
     [FormLayout("ChallengePopupForm")]
     public static Node BuildNotice() => Form<ChallengePopupForm>(
         Panel("Bg", LitCardStyle(Hue.Teal),
-            Rays("Rays", Theme.Highlight, 170).At(-270, 0),
-            Icon("Icon", null, 96).At(-270, 0),
-            Value("Name", 520, Theme.Small).At(56, 26),
-            ProgressBar("ProgressBg", Hue.Gold, 520, 36).At(56, -26)).Sized(690, 132).At(Anchors.Top, 0, 0));
+            Rays("Rays", Theme.Highlight, 170).At(-230, 0),
+            Icon("Icon", null, 96).At(-230, 0),
+            Value("Name", 440, Theme.Small).At(52, 26),
+            ProgressBar("ProgressBg", Hue.Gold, 440, 36).At(52, -26)).Sized(600, 132).At(Anchors.Top, 0, 0));
 
     public static Node List(float width, float height) =>
         CellList("ChallengeList", width, height, Cell(), perLine: 2);

@@ -9,6 +9,9 @@ public sealed class ShopForm : PopupForm
 
     private ShopItem[] _cells = [];
 
+    /// <summary>In epoch milliseconds: when the daily gift was last looked at, so that it comes back at midnight.</summary>
+    private long _giftShownAt;
+
     private Node Offers => Contain.Find("Content/Offers");
 
     private Node DailyGift => _cells[0].Node;
@@ -33,6 +36,13 @@ public sealed class ShopForm : PopupForm
         ZKNotification.AddNotification(EventId_Purchase, OnEvent);
         ZKNotification.AddNotification(EventId_Merge, OnEvent);
         Refresh();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (!ZKTimeUtils.IsToday(_giftShownAt))
+            RefreshFreeDiamond();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -99,6 +109,7 @@ public sealed class ShopForm : PopupForm
 
     private void RefreshFreeDiamond()
     {
+        _giftShownAt = ZKTimeUtils.CurrentTimeMillis();
         DailyGift.Find("Button_Buy/BtnLayout/BtnIcon").Active = !PlayerService.Instance.HasFreeDiamond();
         RedDotDao.Instance.RefreshFreeDiamondRedNum();
     }

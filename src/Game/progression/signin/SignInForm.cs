@@ -14,6 +14,9 @@ public sealed class SignInForm : PopupForm
     /// <summary>Today's day, from 1.</summary>
     private int m_Target;
 
+    /// <summary>In epoch milliseconds: when the page was laid out, so that it turns with the day.</summary>
+    private long _shownAt;
+
     private static int ClaimedDays => ZKPlayerDataManager.Instance.GetValue(Statistics.SignInDays);
 
     private ZKSignInInfo m_TargetInfo => RowOf(m_Target);
@@ -38,16 +41,15 @@ public sealed class SignInForm : PopupForm
     {
         base.OnOpen(userData);
         SDKManager.Instance.ShowBanner(Placements.SignInBanner);
-        bool signedToday = ZKTimeUtils.IsToday(PlayerService.Instance.UserData.SignInTime);
-        m_Target = Math.Max(1, signedToday ? ClaimedDays : ClaimedDays + 1);
-
-        int firstDay = m_Target - (m_Target - 1) % m_AllItemList.Length;
-        foreach (var (index, cell) in m_AllItemList.Index())
-            ShowDay(cell, firstDay + index);
-        Contain.Find("ButtonNode/SignInButton").Active = !signedToday;
-        Contain.Find("ButtonNode/AdButton").Active = !signedToday && !HasSkin;
-        Contain.Find("CheckedMark").Active = signedToday;
+        ShowPage();
         SDKManager.Instance.OnEventCount("signin_show");
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (!IsDismissed && !ZKTimeUtils.IsToday(_shownAt))
+            ShowPage();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -72,6 +74,20 @@ public sealed class SignInForm : PopupForm
     /// <summary>Beyond the table, the first page repeats.</summary>
     private ZKSignInInfo RowOf(int day) =>
         Tables.Row<ZKSignInInfo>(day) ?? Tables.All<ZKSignInInfo>()[(day - 1) % m_AllItemList.Length];
+
+    private void ShowPage()
+    {
+        _shownAt = ZKTimeUtils.CurrentTimeMillis();
+        bool signedToday = ZKTimeUtils.IsToday(PlayerService.Instance.UserData.SignInTime);
+        m_Target = Math.Max(1, signedToday ? ClaimedDays : ClaimedDays + 1);
+
+        int firstDay = m_Target - (m_Target - 1) % m_AllItemList.Length;
+        foreach (var (index, cell) in m_AllItemList.Index())
+            ShowDay(cell, firstDay + index);
+        Contain.Find("ButtonNode/SignInButton").Active = !signedToday;
+        Contain.Find("ButtonNode/AdButton").Active = !signedToday && !HasSkin;
+        Contain.Find("CheckedMark").Active = signedToday;
+    }
 
     private void ShowDay(SignInItem cell, int day)
     {

@@ -26,9 +26,15 @@ public sealed class SevenDayTaskItem
         _node.Find("Picture/CommonReward").ShowGoods(goods.FirstOrDefault(new GoodsData()));
         _node.Find<Text>("Text_Name").Value = Texts.Get(mInfo.LanguageId);
         _node.Find<Slider>("Image_SlideBg").Value = (float)task.TaskComplate / task.TaskTarget;
-        _node.Find<Text>("Image_SlideBg/Text").Value = $"{task.TaskComplate}/{task.TaskTarget}";
+        _node.Find<Text>("Image_SlideBg/Text").Value =
+            $"{Amount(task, task.TaskComplate)}/{Amount(task, task.TaskTarget)}";
         ShowState(task);
     }
+
+    /// <summary>Time is counted in seconds, and shown as the minutes that the task's name speaks of.</summary>
+    private static string Amount(TaskData task, int value) => task.EventId == TaskEvents.SecondSurvived
+        ? SecondsText.MinutesAndSeconds(TimeSpan.FromSeconds(value))
+        : $"{value}";
 
     private void ShowState(TaskData task)
     {

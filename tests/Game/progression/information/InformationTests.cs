@@ -14,6 +14,28 @@ public sealed class InformationTests
         Assert.Equal(["a", "b"], Show(game, UIFormId.RankForm));
     }
 
+    [Fact]
+    public void ItsBackdropKeepsTheWheelFromTheListBehind()
+    {
+        using var game = LivedIn.Start();
+        game.Choose(nameof(HomeForm), "RankingBtn");
+        var list = game.Find(nameof(RankForm), "SameRank").GetBelow<ScrollView>();
+        var rect = list.Node.WorldRect;
+        var beside = Driver.Flip(new(rect.Max.X - 60, rect.Center.Y));
+
+        game.Choose(nameof(RankForm), "Button_Info");
+        game.Move(beside);
+        game.Input.TurnWheel(-5);
+        game.Wait(1);
+        Assert.Equal(0, list.Offset);
+
+        game.Choose(nameof(InformationForm), "CloseBtn");
+        game.Move(beside);
+        game.Input.TurnWheel(-5);
+        game.Wait(1);
+        Assert.True(list.Offset > 0);
+    }
+
     private static string[] Show(Driver game, UIFormId opener)
     {
         game.Open(UIFormId.InformationForm, opener);

@@ -54,5 +54,18 @@ public sealed class LevelPassTests
         Assert.Equal([51], PlayerService.Instance.UserData.ReceivedMergeReward);
     }
 
+    [Fact]
+    public void ARewardWithoutGoodsOffersNoDouble()
+    {
+        using var rows = new ExtraRows("GoodsInfo", "14001||4|Common/ui_Com_diamonds_1|goods_gems_50|[]");
+        using var game = LivedIn.Start(new() { AssetOverlay = rows.Folder });
+        game.Choose(Home, "Button_Player");
+        game.Choose(Form, Card(0));
+        game.Until(nameof(RewardForm), seconds: 1);
+        Assert.False(game.Shows(nameof(RewardForm), "OnButtonAd"));
+        game.TakeReward();
+        Assert.Equal([1], PlayerService.Instance.UserData.ReceivedLevelReward);
+    }
+
     private static string Card(int row) => $"{row}/Plate/Rewards/Level/LevelRewardItem";
 }

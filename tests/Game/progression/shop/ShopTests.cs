@@ -33,6 +33,20 @@ public sealed class ShopTests
         Assert.Equal(before + 30 * 9, CurrencyManager.GoldCount);
     }
 
+    [Fact]
+    public void AnOpenShopOffersTheGiftAgainAtMidnight()
+    {
+        using var game = LivedIn.Start();
+        game.Choose(Home, "ShopButton");
+        game.Choose(Form, Gift);
+        game.TakeReward();
+        Assert.True(game.Shows(Form, $"{Gift}/BtnLayout/BtnIcon"));
+
+        game.SkipToMidnight(secondsAfter: 1);
+
+        Assert.False(game.Shows(Form, $"{Gift}/BtnLayout/BtnIcon"));
+    }
+
     [Theory]
     [InlineData(50, 0, 15)]
     [InlineData(49, 49, 0)]

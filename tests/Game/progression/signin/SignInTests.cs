@@ -34,6 +34,25 @@ public sealed class SignInTests
         Assert.Equal(Tables.Row<ZKSignInInfo>(7)!.Skin, SkinService.Instance.SnakeSkinData.mSkinId);
     }
 
+    [Fact]
+    public void AnOpenPageTurnsAtMidnight()
+    {
+        using var game = LivedIn.Start();
+        game.Choose(Home, "SignBtn");
+        game.Choose(Form, "SignInButton");
+        game.TakeReward();
+        game.Choose(Home, "SignBtn");
+        Assert.True(game.Shows(Form, "CheckedMark"));
+
+        game.SkipToMidnight(secondsAfter: 1);
+
+        Assert.False(game.Shows(Form, "CheckedMark"));
+        Assert.Equal("Day 2", game.Find(Form, "SelectMark").Parent!.Find<Text>("Day").Value);
+        game.Choose(Form, "SignInButton");
+        game.TakeReward();
+        Assert.Equal(2, ZKPlayerDataManager.Instance.GetValue(Statistics.SignInDays));
+    }
+
     [Theory]
     [InlineData(0, 100)]
     [InlineData(6, 400)] // A skin day whose skin is owned.

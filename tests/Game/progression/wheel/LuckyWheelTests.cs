@@ -88,6 +88,22 @@ public sealed class LuckyWheelTests
         Assert.False(game.IsOpen(Form) || game.Shows(Home, "TurntableBtn/RedDot/Dot"));
     }
 
+    [Fact]
+    public void TheBadgeComesBackAfterAnHourAndGoesWithTheGems()
+    {
+        const string Dot = "TurntableBtn/RedDot/Dot";
+        using var game = LivedIn.Start();
+        game.Choose(Home, "TurntableBtn");
+        game.Choose(Form, "Btn_Close");
+        game.Skip(TimeSpan.SecondsPerHour + 1);
+        game.Step(2);
+        Assert.True(game.Shows(Home, Dot));
+
+        CurrencyManager.MinusGold(CurrencyManager.GoldCount - Params.SpinPrice + 1);
+        game.Step(2);
+        Assert.False(game.Shows(Home, Dot));
+    }
+
     /// <summary>A wheel of 200 gems in the first slot and a different number of them in each other.</summary>
     private static AssetOverlay Weights(int weight)
     {

@@ -3,6 +3,9 @@ namespace Coilnest.Playtest;
 /// <summary>Tasks, challenges, the lucky wheel, the level pass and the announcement of a feature.</summary>
 public static class TaskScenes
 {
+    /// <summary>The chain of challenges on snakes defeated.</summary>
+    private const int KillChain = 2;
+
     [Scene]
     public static void SevenDayTaskForm(Driver game)
     {
@@ -28,7 +31,10 @@ public static class TaskScenes
     [Scene]
     public static void ChallengePopupForm(Driver game)
     {
-        ZKPlayerDataManager.Instance.AddValue(Statistics.Kills, 5);
+        // The notice comes when a challenge is reached, here the first of the snakes defeated.
+        int missing = ChallengeManager.Instance.GetChain(KillChain)!.Info.TaskTarget
+            - ZKPlayerDataManager.Instance.GetValue(Statistics.Kills);
+        ZKPlayerDataManager.Instance.AddValue(Statistics.Kills, missing);
         game.Wait(0.5f);
     }
 
