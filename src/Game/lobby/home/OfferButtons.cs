@@ -18,6 +18,9 @@ internal sealed class OfferButtons(Node promotion, Node noAds)
 
     public void RefreshPromotionTime()
     {
+        // The week's end ends the offer for a player who already owns the ad-free item, while the lobby is open.
+        if (promotion.Active && !FirstWeekOffer.IsOnSale)
+            promotion.Active = false;
         if (!_countDown.Active)
             return;
 

@@ -20,6 +20,9 @@ public readonly struct RewardData
     public readonly bool QuickAdd;
     public readonly bool HaveFlyAni;
 
+    /// <summary>What the banner says in place of the usual title, already in the player's language.</summary>
+    public readonly string? Title;
+
     public RewardData(
         int source,
         IEnumerable<GoodsData> list,
@@ -27,7 +30,8 @@ public readonly struct RewardData
         bool exchangeTip = false,
         Action<int>? callBack = null,
         bool quickAdd = false,
-        bool haveFlyAni = true)
+        bool haveFlyAni = true,
+        string? title = null)
     {
         mScource = source;
         mGoodsList = CheckGoodsPack(list);
@@ -36,6 +40,7 @@ public readonly struct RewardData
         mCallBack = callBack;
         QuickAdd = quickAdd;
         HaveFlyAni = haveFlyAni;
+        Title = title;
 
         if (quickAdd && mGoodsList.Count > 0)
         {

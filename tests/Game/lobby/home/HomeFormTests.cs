@@ -56,6 +56,19 @@ public sealed class HomeFormTests : IDisposable
     }
 
     [Fact]
+    public void TheOfferLeavesTheOpenLobbyWhenItsWeekEndsForAnAdFreeOwner()
+    {
+        PropService.Instance.AddProp(GoodsSources.Shop, Goods.NoAds, 1);
+        Reopen();
+        Assert.True(_game.Shows(Home, "PromotionBtn"));
+
+        _game.Skip(7 * TimeSpan.SecondsPerDay);
+        _game.Step();
+
+        Assert.False(_game.Shows(Home, "PromotionBtn"));
+    }
+
+    [Fact]
     public void CoinsBuySnakesAtARisingPriceUntilTheyRunOut()
     {
         var coins = MergeService.Instance.GetToken() - 50;

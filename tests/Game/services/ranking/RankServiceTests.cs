@@ -48,6 +48,8 @@ public sealed class RankServiceTests
 
         Ladder.ChangeScore(kill: 0, score: 1);
         Assert.Single(game.Forms, nameof(RewardForm));
+        game.Wait(0.5f);
+        Assert.Equal("Silver league!", game.Text(nameof(RewardForm), "Banner/Title"));
 
         Ladder.ChangeScore(kill: 0, score: 100_000);
         Assert.Equal(11, Ladder.GetSameRankData().Count);

@@ -13,6 +13,14 @@ public static class RankScenes
         game.Click(nameof(RankForm), "Button_Total");
     }
 
+    /// <summary>The prize for reaching a league for the first time, here the fourth.</summary>
+    [Scene]
+    public static void RewardFormLeague(Driver game)
+    {
+        RankService.Instance.ChangeScore(kill: 0, RankService.Instance.GetSpecifyLevelScore(4));
+        game.Until(nameof(RewardForm));
+    }
+
     [Scene]
     public static void InformationForm(Driver game) => game.Open(UIFormId.InformationForm, UIFormId.RankForm);
 
