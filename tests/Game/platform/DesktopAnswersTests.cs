@@ -1,6 +1,6 @@
 namespace Coilnest.Game.Tests;
 
-/// <summary>What the desktop host answers from the computer: language, prices in it, version, clipboard and exit.</summary>
+/// <summary>What the desktop host takes from the computer: language, version, clipboard and exit.</summary>
 public sealed class DesktopAnswersTests : IDisposable
 {
     private readonly string _overlay = Directory.CreateTempSubdirectory("coilnest-texts-").FullName;
