@@ -80,6 +80,7 @@ public sealed class DesktopHostTests : IDisposable
         SDKManager.Instance.SetParamWJ("a", "1");
         SDKManager.Instance.OnEventCountWJ("first");
         SDKManager.Instance.OnEventCountWJ("second");
+        GameEntry.Platform.RecordCustomException("NullReferenceException", "no snake", "   at Snake.Move()");
 
         Assert.Equal(
             [
@@ -87,8 +88,9 @@ public sealed class DesktopHostTests : IDisposable
                 """Event level_end {"level_name":"TeamMode","success_bool":"True","zk_time_long":"9"}""",
                 """Event first {"a":"1"}""",
                 "Event second {}",
+                "Crash report NullReferenceException: no snake",
             ],
-            _game.Logs.TakeLast(4).Select(entry => entry.Message));
+            _game.Logs.TakeLast(5).Select(entry => entry.Message));
     }
 
     private void Watch() => SDKManager.Instance.WatchAd(Placements.Revive, () => _rewards++);
