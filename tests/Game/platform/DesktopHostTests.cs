@@ -61,6 +61,9 @@ public sealed class DesktopHostTests : IDisposable
         GameEntry.Platform.ToPay(ShopPacks.NoAds, pay => paid = pay.Succeeded);
 
         Assert.Equal((true, true, "No charge"), (wentOn, paid, GameEntry.Platform.GetPrice(ShopPacks.NoAds)));
+        AdsType[] neverReady = [AdsType.AT_Interstitial, AdsType.AT_Banner_Bottom, AdsType.AT_NativeBanner];
+        Assert.All(neverReady, type => Assert.False(GameEntry.Platform.CheckConfigAd(new("any", type))));
+        Assert.True(GameEntry.Platform.CheckConfigAd(new(Placements.Revive, AdsType.AT_RewardVideo)));
     }
 
     [Fact]
