@@ -29,5 +29,21 @@ public sealed class DesktopAnswersTests : IDisposable
         Assert.Equal(0, game.App.ExitCode);
     }
 
+    [Fact]
+    public void TheBuildSetsTheLengthOfTheRewardBreak()
+    {
+        const string TwoSeconds = """{"mAdConfigDic": {"CanShowVideoView": true, "RewardBreakSeconds": 2}}""";
+        using var game = Driver.Start(new() { Config = TwoSeconds });
+        var rewards = 0;
+        SDKManager.Instance.WatchAd(Placements.Revive, () => rewards++);
+        game.Until(nameof(RewardBreak), seconds: 1);
+
+        game.Wait(1.9f);
+        Assert.False(game.Form<RewardBreak>().IsReady);
+        game.Wait(0.5f);
+        game.Click(nameof(RewardBreak), RewardBreak.CollectButton);
+        Assert.Equal(1, rewards);
+    }
+
     private static string? Price(int payId) => GameEntry.Platform.GetPayData(payId)?.mPrice;
 }
