@@ -20,6 +20,9 @@ public class TableReferenceTests
         AssertRows<ZKPlayerDataInfo>(Constants(typeof(Statistics)));
         AssertRows<ZKTalentInfo>(Constants(typeof(Talents)));
         AssertRows<ZKSoundInfo>(Constants(typeof(Sounds)).Except(Ids<ZKMusicInfo>()));
+        AssertRows<ZKEntityInfo>(Constants(typeof(EntityTypes)));
+        AssertRows<ZKShopInfo>(Constants(typeof(ShopPacks)));
+        AssertRows<ZKSkinInfo>(Constants(typeof(SkinIds)));
         Assert.All(Rows<ZKUIFormInfo>(), form => Assert.Equal(((UIFormId)form.Id).ToString(), form.AssetName));
     }
 

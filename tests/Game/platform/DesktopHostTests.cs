@@ -61,6 +61,9 @@ public sealed class DesktopHostTests : IDisposable
         GameEntry.Platform.ToPay(ShopPacks.NoAds, pay => paid = pay.Succeeded);
 
         Assert.Equal((true, true, "No charge"), (wentOn, paid, GameEntry.Platform.GetPrice(ShopPacks.NoAds)));
+        AdsType[] neverReady = [AdsType.AT_Interstitial, AdsType.AT_Banner_Bottom, AdsType.AT_NativeBanner];
+        Assert.All(neverReady, type => Assert.False(GameEntry.Platform.CheckConfigAd(new("any", type))));
+        Assert.True(GameEntry.Platform.CheckConfigAd(new(Placements.Revive, AdsType.AT_RewardVideo)));
     }
 
     [Fact]
@@ -80,6 +83,7 @@ public sealed class DesktopHostTests : IDisposable
         SDKManager.Instance.SetParamWJ("a", "1");
         SDKManager.Instance.OnEventCountWJ("first");
         SDKManager.Instance.OnEventCountWJ("second");
+        GameEntry.Platform.RecordCustomException("NullReferenceException", "no snake", "   at Snake.Move()");
 
         Assert.Equal(
             [
@@ -87,8 +91,9 @@ public sealed class DesktopHostTests : IDisposable
                 """Event level_end {"level_name":"TeamMode","success_bool":"True","zk_time_long":"9"}""",
                 """Event first {"a":"1"}""",
                 "Event second {}",
+                "Crash report NullReferenceException: no snake",
             ],
-            _game.Logs.TakeLast(4).Select(entry => entry.Message));
+            _game.Logs.TakeLast(5).Select(entry => entry.Message));
     }
 
     private void Watch() => SDKManager.Instance.WatchAd(Placements.Revive, () => _rewards++);

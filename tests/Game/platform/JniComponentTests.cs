@@ -49,6 +49,50 @@ public sealed class JniComponentTests : IDisposable
     }
 
     [Fact]
+    public void EveryOtherOperationReachesItsMethodToo()
+    {
+        var bridge = _platform.Platform;
+        _host.Take();
+        bridge.HideLogo();
+        bridge.IsIphoneX();
+        bridge.Login(2);
+        bridge.IsVisitor();
+        bridge.ShowAd(AdsType.AT_Banner_Bottom, "bn_001", 4, 5);
+        bridge.CloseAd(AdsType.AT_Banner_Bottom);
+        bridge.CheckConfigAd("{}");
+        bridge.CloseConfigAd("{}");
+        bridge.ToShare("title", "text", "url");
+        bridge.OnEventCount("spin_coin", "{}");
+        bridge.OnEventUserProperty("level", "3");
+        bridge.Rate(5);
+        bridge.DownloadApp("url");
+        bridge.ExitGame();
+        bridge.OnLoginOut();
+        bridge.CustomMethodByString("GetDeviceLevel", "");
+
+        Assert.Equal(
+            [
+                $"{Channel} hideLogo()V",
+                $"{Base} isIphoneX()Z",
+                $"{Channel} onLogin(I)V 2",
+                $"{Channel} isVisitor()Z",
+                $"{Base} showAd(ISII)V 2|bn_001|4|5",
+                $"{Base} closeAd(I)V 2",
+                $"{Base} CheckConfigAd(S)Z {{}}",
+                $"{Base} CloseConfigAd(S)V {{}}",
+                $"{Channel} toShare(SSS)V title|text|url",
+                $"{Base} onEventCount(SS)V spin_coin|{{}}",
+                $"{Base} onEventUserProperty(SS)V level|3",
+                $"{Channel} rate(I)V 5",
+                $"{Channel} downloadApp(S)V url",
+                $"{Base} customMethod(SS)V ExitGame|",
+                $"{Channel} OnLoginOut()V",
+                $"{Base} customMethodByString(SS)S GetDeviceLevel|",
+            ],
+            _host.Take());
+    }
+
+    [Fact]
     public void TheVersionCodeIsAskedUntilTheHostKnowsIt()
     {
         var answers = new Queue<object>([0, 12, 99]);

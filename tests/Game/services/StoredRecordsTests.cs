@@ -28,7 +28,28 @@ public sealed class StoredRecordsTests
         ["OnLineTaskData"] =
             """{"everyDayLoginTime":1799121000000,"onLineTime":430,"taskId":2,"targetTime":420,"taskState":1}""",
         ["UnlockSkinData"] = """{"SkinId":21,"TargetScore":900,"CurrScore":100,"NextScore":250}""",
+        ["WJPlayerDataKey"] = $$"""
+            {"PlayerDatas":[{{EveryRow<ZKPlayerDataInfo>(id => $$"""{"Id":{{id}},"Value":{{id % 2}}}""")}}]}
+            """,
+        ["NewSkinData"] = $$$"""
+            {"mSkinId":-1,"mFaceId":3,"mIconId":13,"mPartList":[12,140],"mReaction":4,"mFaceList":[1,3],
+             "mSkinList":[1,13,30],
+             "mSkinCountDic":{{{{EveryRow<ZKSkinInfo>(id => $"\"{id}\":{(id is 1 or 13 or 30 ? 2 : 0)}")}}}},
+             "mIconList":[0,13],"mCustomizeSkinList":[{"mId":-1,"mColorList":[20,7,7]}],
+             "mUnLockSkinList":[{"mId":2014,"mCurrUnlockNum":2,"mTryUseTime":1799121000000}],
+             "mSkinMasterData":[{"mId":13,"mExp":80,"mReward":3}],
+             "mSkinCountDicNewUnlocked":{"1":[],"2":[13],"3":[],"4":[30],"5":[]}}
+            """,
+        ["UnlockFormData"] = """{"ItemList":[1001,1004]}""",
+        ["AchieveSystem"] = $$"""
+            {"taskItemDatas":[
+              {{EveryRow<ZKTaskSystemInfo>(id => $$"""{"TaskId":{{id}},"ReceiveStatus":{{id % 2}}}""")}}]}
+            """,
+        ["ChallengeTaskStatusData"] = """{"TaskIdList":[101,201]}""",
     };
+
+    private static string EveryRow<T>(Func<int, string> entry) where T : ZKModelBase, new() =>
+        string.Join(',', ShippedContent.Ids<T>().Select(entry));
 
     [Fact]
     public void ANewPlayerGetsTheStartingRecords()
@@ -44,6 +65,26 @@ public sealed class StoredRecordsTests
         Assert.Null(game.Setting("TalentData"));
         Assert.Equal(100, (int)MergeService.Instance.GetToken());
         Assert.Equal([1, 0, 0, 0, .. Enumerable.Repeat(-1, 8)], MergeService.Instance.Data.CellArray.Select(c => c.Id));
+        Assert.Equal(
+            (0, "[]", "[]"),
+            ((int)user["mExp"]!, $"{user["mReceivedLevelReward"]}", $"{user["mReceivedMergeReward"]}"));
+
+        var tasks = TaskService.Instance.SevenDayTaskData;
+        Assert.Equal([1, 0, 0, 0], tasks.TaskItemList.Select(task => task.IsShow));
+        Assert.Distinct(tasks.TaskItemList.Select(task => task.TakeId));
+        int boxes = ShippedContent.Ids<ZKTaskBoxsInfo>().Count;
+        Assert.Equal(Enumerable.Repeat(RewardState.Locked, boxes), tasks.BoxStateList);
+        Assert.Equal(ZKTimeUtils.CurrentTimeMillis() + 7 * 86_400_000L, tasks.BoxRefreshTime, tolerance: 1000);
+        var online = TaskService.Instance.OnLineTaskData;
+        Assert.Equal((1, RewardState.Locked), (online.TaskId, online.TaskState));
+
+        var statistics = ZKPlayerDataManager.Instance.PlayerData.PlayerDatas;
+        Assert.Equal(ShippedContent.Ids<ZKPlayerDataInfo>(), statistics.Select(statistic => statistic.Id));
+        Assert.All(statistics, statistic => Assert.Equal(0, statistic.Value));
+        var claims = ChallengeManager.Instance.Data.taskItemDatas;
+        Assert.Equal(ShippedContent.Ids<ZKTaskSystemInfo>(), claims.Select(claim => claim.TaskId));
+        Assert.All(claims, claim => Assert.Equal(ReceiveStatus.NoReceive, claim.ReceiveStatus));
+        Assert.Equal("""{"ItemList":[]}""", game.Setting("UnlockFormData"));
     }
 
     [Fact]
@@ -57,9 +98,16 @@ public sealed class StoredRecordsTests
         Assert.Equal(6, TaskService.Instance.GetSelectTask()?.TaskComplate);
         Assert.Equal(1, RedDotDao.Instance.GetRedDotNum(RedDotType.OnLineTask));
 
+        var skins = SkinService.Instance.SnakeSkinData;
+        Assert.Equal([-1, 2], [skins.mSkinId, skins.mSkinCountDic[13]]);
+        Assert.Equal(80, SkinService.Instance.GetSkinMasterData(13).mExp);
+        Assert.Equal(1, ZKPlayerDataManager.Instance.GetValue(Statistics.Kills));
+
         // Start-up has rewritten the others.
         PlayerService.Instance.SaveTalentData();
         TaskService.Instance.RefreshUnlockSkinData(0);
+        ZKPlayerDataManager.Instance.SaveData();
+        ChallengeManager.Instance.SaveStatusData();
         foreach (var (key, text) in HandWritten)
             Assert.Equal(JsonNode.Parse(text)!.ToJsonString(), game.Setting(key));
     }
@@ -94,6 +142,37 @@ public sealed class StoredRecordsTests
                 coins.Token, coins.CellArray, coins.ItemDataList,
             ];
             return [.. records.Select(RecordJson.Write)];
+        }
+    }
+
+    [Fact]
+    public void ALivedInSaveComesBackFromEveryRestartAsItWas()
+    {
+        using var game = LivedIn.Start();
+        game.EntersGame = false;
+        game.Restart();
+        var first = StoredTexts();
+
+        game.Restart();
+
+        // Only the count of launches moves.
+        first[SettingKeys.CommonData] = first[SettingKeys.CommonData].Replace("\"LoginTimes\":3", "\"LoginTimes\":4");
+        Assert.Equal(first, StoredTexts());
+
+        Dictionary<string, string> StoredTexts()
+        {
+            // Each service reads its record, puts right what it must, and writes it back.
+            PlayerService.Instance.SaveTalentData();
+            ZKPlayerDataManager.Instance.SaveData();
+            SDKManager.Instance.SaveData();
+            MergeService.Instance.Save();
+            RankService.Instance.SaveData();
+            SkinService.Instance.SaveSkinData();
+            HatchEggService.Instance.Save();
+            EggStorageManager.Instance.Save();
+            ChallengeManager.Instance.SaveStatusData();
+            _ = TaskService.Instance.UnlockSkinData;
+            return GameEntryBase.Setting.GetAllSettingNames().ToDictionary(key => key, key => game.Setting(key)!);
         }
     }
 
@@ -134,14 +213,19 @@ public sealed class StoredRecordsTests
     [InlineData("{}")]
     [InlineData("not json")]
     [InlineData("""{"taskItemList":[null],"TalentList":[null],"PlayerDatas":[null],"ItemDataList":[null]}""")]
+    [InlineData("""{"mSkinList":null,"mSkinCountDic":null,"mPartList":null,"CellItemDataList":null,"ItemList":null}""")]
     public void EmptyOrBrokenRecordsLeaveAWorkingGame(string text)
     {
-        string[] keys = [.. HandWritten.Keys, "MergeData", "RankData", "WJPlayerDataKey"];
+        string[] keys = [.. HandWritten.Keys, "MergeData", "RankData", "HatchEggData", "CommonData", "EggStorageData"];
         using var game = Driver.Start(new() { Settings = keys.ToDictionary(key => key, _ => text) });
 
         Assert.Equal(4, TaskService.Instance.SevenDayTaskData.TaskItemList.Count);
         Assert.Equal(21, RankService.Instance.GetSameRankData().Count);
         Assert.True(MergeService.Instance.GetIncome() > 0);
         Assert.Equal(100, PlayerService.Instance.GetTalentValue(Talents.MatchReward));
+        Assert.Equal(12, HatchEggService.Instance.Nests.Count);
+        Assert.True(SkinService.Instance.HasSkinById(SkinIds.Default));
+        Assert.Equal([11, 115], SkinService.Instance.SnakeSkinData.mPartList);
+        Assert.Equal(1, SDKManager.Instance.CommonData.LoginTimes);
     }
 }

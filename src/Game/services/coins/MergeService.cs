@@ -115,6 +115,13 @@ public sealed partial class MergeService : ZKInstance<MergeService>
         return income;
     }
 
+    /// <summary>Queues the pop-up that pays the offline income, when there is any.</summary>
+    public void CheckOfflineIncomeForm()
+    {
+        if (CacheOfflineIncome > BigNum.zero)
+            UIManager.Instance.TryAddFormId(UIFormId.MergeOfflineForm, null, show: true, PopUpPriority.Usual);
+    }
+
     /// <summary>Grants the offline income <paramref name="multi"/> times over.</summary>
     public void GetOfflineIncome(int multi)
     {

@@ -97,7 +97,8 @@ public sealed class CoinOfferTests : IDisposable
         Economy.Data.OfflineTime = ZKTimeUtils.CurrentTimeMillis() - 3 * TimeSpan.MillisecondsPerHour;
         var income = Economy.CheckOfflineIncome();
         Economy.Data.Token = BigNum.zero;
-        _game.Open(UIFormId.MergeOfflineForm);
+        Economy.CheckOfflineIncomeForm();
+        _game.Wait(0.5f);
         Assert.Contains(Texts.Get("OfflineFull"), _game.Text(nameof(MergeOfflineForm), "Name"));
         Pay(nameof(MergeOfflineForm), button);
         Assert.Equal((income * factor).Show(), Economy.GetToken().Show());
