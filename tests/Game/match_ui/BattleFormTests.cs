@@ -16,7 +16,7 @@ public sealed class BattleFormTests
         GameService.Instance.Player!.Dead();
         game.Wait(1.2f);
 
-        Assert.Equal("3M 59S", game.Text(Display, "TimeNode/Text_Num"));
+        Assert.Equal("3:59", game.Text(Display, "TimeNode/Text_Num"));
     }
 
     [Theory]

@@ -15,8 +15,8 @@ public sealed class EggBar : Behaviour
     public void Empty(float playTime)
     {
         Node.Find<Text>("Caption").Value = EggProgress.After(playTime).NextAt is { } next
-            ? Texts.Get("results_egg_next", Clock((int)playTime), Clock(next))
-            : Texts.Get("results_egg_best", Clock((int)playTime));
+            ? Texts.Get("results_egg_next", SecondsText.Clock((int)playTime), SecondsText.Clock(next))
+            : Texts.Get("results_egg_best", SecondsText.Clock((int)playTime));
         for (int segment = 0; segment < Segments; segment++)
             SliderOf(segment).Value = 0;
         ShowEgg(1);
@@ -49,8 +49,6 @@ public sealed class EggBar : Behaviour
         }
         return show;
     }
-
-    private static string Clock(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 
     private Slider SliderOf(int segment) => Node.Find("Fills").Children[segment].Get<Slider>();
 

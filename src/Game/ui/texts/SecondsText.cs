@@ -5,6 +5,9 @@ public sealed class SecondsText(Text text, Func<TimeSpan, string> format)
 {
     private long _shown = -1;
 
+    /// <summary>As "2:05": a match clock, or how long a match lasted.</summary>
+    public static string Clock(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
+
     /// <summary>As "01:59".</summary>
     public static string MinutesAndSeconds(TimeSpan time) => $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";
 
