@@ -71,6 +71,6 @@ public sealed partial class CountingForm
         if (!_owesLadderPoints)
             return;
         _owesLadderPoints = false;
-        _rankItem.Show(_reward.Player.Kill, _reward.Player.Rank);
+        _rankItem.Show(_reward.Player.Kill, _reward.Place);
     }
 }

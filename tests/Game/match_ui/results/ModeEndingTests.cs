@@ -60,11 +60,13 @@ public sealed class ModeEndingTests
         arena.Player.Dead();
         game.UntilOffered(nameof(RebornForm));
         var before = Purse.Now;
+        int entryFee = Math.Max(0, 10 * RankService.Instance.RankData.PlayerData.CurrRank - 10);
         FakeAIManager.Instance.GetTeam(player.TeamType).First(snake => !snake.IsPlayer).Score = 10_000_000;
         game.UntilPaid();
 
         Assert.False(game.IsOpen(nameof(RebornForm)));
         Assert.Equal("#1", game.Text(Results, "Text_Place"));
-        Assert.Equal((1200 + 30, 0), ((Purse.Now - before).Coins, (Purse.Now - before).Mastery));
+        var paid = Purse.Now - before;
+        Assert.Equal((1200 + 30, 0, 100 + 3 * 2 - entryFee), (paid.Coins, paid.Mastery, paid.LadderPoints));
     }
 }
