@@ -27,7 +27,10 @@ public static class MatchDisplayScenes
     public static void BuffIconItem(Driver game)
     {
         Play(game, GameMode.SpeedMode, seconds: 1);
-        foreach (int prop in new[] { Props.Speed, Props.Vision, Props.ScoreMultiplier, Props.Magnet, Props.Turning })
+        // Unhurt, so that a rival on the way takes none of the icons away.
+        int[] props =
+            [Props.Invincibility, Props.Speed, Props.Vision, Props.ScoreMultiplier, Props.Magnet, Props.Turning];
+        foreach (int prop in props)
             GameService.Instance.Player!.EatProp(prop);
         game.Form<BattleForm>().TimeLimit = 12;
         game.Wait(4);
@@ -39,7 +42,11 @@ public static class MatchDisplayScenes
         foreach (int item in new[] { Goods.Magnet, Goods.Mobility, Goods.Visibility })
             PropService.Instance.AddProp(GoodsSources.Other, item, 2);
         Play(game, GameMode.Endless, seconds: 3);
+        // Both fingers: the pilot would lift the boost at once.
+        game.PilotOn = false;
+        game.Steer(40);
         game.Boost(true);
+        game.Wait(0.5f);
     }
 
     [Scene]
