@@ -14,7 +14,7 @@ public sealed class SecondsText(Text text, Func<TimeSpan, string> format)
     /// <summary>As "1:18" below an hour and "2:01:05" from an hour on: how an egg's time is written.</summary>
     public static string HatchTime(TimeSpan time) => time.TotalHours >= 1
         ? $"{(int)time.TotalHours}:{time.Minutes:00}:{time.Seconds:00}"
-        : $"{time.Minutes}:{time.Seconds:00}";
+        : Clock((int)time.TotalSeconds);
 
     /// <summary>Shows the whole seconds, and none below 0.</summary>
     public void Show(double seconds)
