@@ -5,6 +5,9 @@ namespace Coilnest.Playtest;
 // What the player sees. A "form" is named after its logic class; the layers of start-up count as forms too.
 public sealed partial class Driver
 {
+    /// <summary>Below this share of its size, a text that shrank to fit is hard to read.</summary>
+    private const float LegibleScale = 0.6f;
+
     private Renderer? _renderer;
 
     /// <summary>The names of the open forms, oldest first.</summary>
@@ -49,6 +52,18 @@ public sealed partial class Driver
                where text is { Enabled: true, Value.Length: > 0 } && IsVisible(text.Node)
                select (text.Node.Path[root.Path.Length..].TrimStart('/'), text.Value);
     }
+
+    /// <summary>Every visible text of the open forms that is cut, drawn with a box, or shrunk to a squint.</summary>
+    public IEnumerable<string> FlawedTexts() =>
+        from form in OpenForms
+        from text in form.Node.AllBelow<Text>()
+        where text is { Enabled: true, Value.Length: > 0 } && IsVisible(text.Node)
+        let flaw = text.HasMissingGlyphs ? "has a character that no font holds"
+            : text.Overflows ? "does not fit"
+            : text.FitScale < LegibleScale ? $"is shrunk to {text.FitScale:P0}"
+            : null
+        where flaw != null
+        select $"{text.Node.Path}: \"{text.Value}\" {flaw}";
 
     /// <summary>Draws the screen; the caller disposes the picture.</summary>
     public SKBitmap Render(int width = Screen.Width, int height = Screen.Height)

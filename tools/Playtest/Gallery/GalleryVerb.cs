@@ -17,6 +17,8 @@ internal static class GalleryVerb
             Console.WriteLine(file);
             using var game = scene.Show(language);
             game.Shot(file);
+            foreach (string flaw in game.FlawedTexts())
+                Console.WriteLine($"  {flaw}");
         }
     }
 }
