@@ -15,7 +15,10 @@ public static class FirstWeekOffer
     public static double SecondsLeft =>
         (SDKManager.Instance.CommonData.RegisterTime + WeekMillis - ZKTimeUtils.CurrentTimeMillis()) / 1000.0;
 
-    /// <summary>As "3d 04:05:06", or on the last day "04:05:06".</summary>
-    public static string Format(TimeSpan left) =>
-        left.ToString(left.Days > 0 ? "d'd 'hh':'mm':'ss" : "hh':'mm':'ss", CultureInfo.InvariantCulture);
+    /// <summary>As "3d 04:05:06" in the player's language, or on the last day "04:05:06".</summary>
+    public static string Format(TimeSpan left)
+    {
+        string clock = left.ToString("hh':'mm':'ss", CultureInfo.InvariantCulture);
+        return left.Days > 0 ? Texts.Get("offer_days_left", left.Days, clock) : clock;
+    }
 }
