@@ -50,6 +50,7 @@ public static class LocalizationJsonHelper
         ["fo", ..] => Language.Faroese,
         ["fr", ..] => Language.French,
         ["he", ..] => Language.Hebrew,
+        ["hi", ..] => Language.Hindi,
         ["hu", ..] => Language.Hungarian,
         ["id", ..] => Language.Indonesian,
         ["is", ..] => Language.Icelandic,

@@ -15,12 +15,21 @@ internal static class ShippedContent
         .Select(file => $"{Path.GetFileName(Path.GetDirectoryName(file))}/{Path.GetFileNameWithoutExtension(file)}")
         .ToHashSet();
 
-    public static IReadOnlyDictionary<string, string> EnglishTexts { get; } =
-        ReadTexts(Resource("Localization/English/Dictionaries/Default.json"));
+    public static IReadOnlyDictionary<string, string> EnglishTexts { get; } = TextsOf(Language.English);
 
     /// <summary>The few texts that start-up needs before the dictionary is loaded.</summary>
-    public static IReadOnlyDictionary<string, string> BuiltInTexts { get; } =
-        ReadTexts(Path.Join(AssetFolder, "GameMain/Configs/DefaultDictionary.json"));
+    public static IReadOnlyDictionary<string, string> BuiltInTexts { get; } = BuiltInTextsOf(Language.English);
+
+    /// <summary>The languages that the settings offer.</summary>
+    public static IReadOnlyList<Language> OfferedLanguages { get; } =
+        [.. Ids<ZKLanguageTypeInfo>().Select(id => (Language)id)];
+
+    /// <summary>The dictionary of a language, by key.</summary>
+    public static Dictionary<string, string> TextsOf(Language language) =>
+        ReadTexts(Resource($"Localization/{language}/Dictionaries/Default.json"), language);
+
+    public static Dictionary<string, string> BuiltInTextsOf(Language language) =>
+        ReadTexts(Path.Join(AssetFolder, "GameMain/Configs/DefaultDictionary.json"), language);
 
     public static string Resource(string path) => Path.Join(AssetFolder, "GameMain/ZKResources", path);
 
@@ -54,6 +63,6 @@ internal static class ShippedContent
     public static void AssertRows<T>(params IEnumerable<int> ids) where T : ZKModelBase, new() =>
         AssertNoneMissing($"rows of {typeof(T).Name}", ids.Except(Ids<T>()));
 
-    private static Dictionary<string, string> ReadTexts(string file) =>
-        LocalizationJsonHelper.Parse(File.ReadAllText(file), Language.English).ToDictionary();
+    private static Dictionary<string, string> ReadTexts(string file, Language language) =>
+        LocalizationJsonHelper.Parse(File.ReadAllText(file), language).ToDictionary();
 }

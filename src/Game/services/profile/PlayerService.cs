@@ -84,7 +84,8 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         SaveSettingData();
 
         if (isNew)
-            SDKManager.Instance.SetLanguage(DeviceLanguage.FromLocale(GameEntry.Platform.GetSystemLocale()));
+            SDKManager.Instance.SetLanguage(
+                DeviceLanguage.FromLocale(GameEntry.Platform.GetSystemLocale(), DeviceLanguage.Offered));
         return user;
     }
 

@@ -89,6 +89,35 @@ public sealed class SettingTests
     }
 
     [Fact]
+    public void EveryOfferedLanguageCanBeChosenAndShowsItsOwnTexts()
+    {
+        using var game = LivedIn.Start();
+        OpenTab(game, SettingTab.Language);
+        foreach (var language in ShippedContent.OfferedLanguages.Reverse())
+        {
+            game.Choose(Form, $"{language}");
+            var title = ShippedContent.TextsOf(language)["setting_title"];
+            Assert.Equal(($"{language}", title), (game.Find(Form, "ImageSelect").Parent!.Name, game.Text(Form, "Title")));
+        }
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8", Language.German)]
+    [InlineData("ar_SA", Language.Arabic)]
+    [InlineData("hi_IN", Language.Hindi)]
+    [InlineData("fr_FR", Language.English)]
+    public void ANewPlayerStartsInTheSystemsLanguageWhenTheGameHasItsTexts(string locale, Language language)
+    {
+        using var game = Driver.Start(new()
+        {
+            Customize = options => options with { Desktop = new DetachedDesktop { Locale = locale } },
+        });
+
+        Assert.Equal(($"{language}", language), (game.Setting(SettingKeys.Language), GameEntry.Localization.Language));
+        Assert.Equal(ShippedContent.TextsOf(language)["setting_title"], Texts.Get("setting_title"));
+    }
+
+    [Fact]
     public void AddressesShowOnlyWhenTheyAreConfigured()
     {
         using (var plain = LivedIn.Start())

@@ -87,12 +87,19 @@ public sealed class PlayerServiceTests
     }
 
     [Theory]
-    [InlineData("de_AT.UTF-8", Language.German)]
-    [InlineData("pt_BR", Language.PortuguesePortugal)]
-    [InlineData("zh_TW", Language.ChineseTraditional)]
-    [InlineData("zh-Hans-HK", Language.ChineseSimplified)]
-    [InlineData("fi_FI", Language.English)]
-    [InlineData("", Language.English)]
-    public void TheSystemsLocaleChoosesALanguage(string locale, Language expected) =>
-        Assert.Equal(expected, DeviceLanguage.FromLocale(locale));
+    [InlineData("de_AT.UTF-8", Language.German, Language.German)]
+    [InlineData("pt_BR", Language.PortuguesePortugal, Language.English)]
+    [InlineData("zh_TW", Language.ChineseTraditional, Language.English)]
+    [InlineData("zh-Hans-HK", Language.ChineseSimplified, Language.ChineseSimplified)]
+    [InlineData("ja_JP.UTF-8", Language.Japanese, Language.Japanese)]
+    [InlineData("hi_IN", Language.Hindi, Language.Hindi)]
+    [InlineData("ar_EG", Language.Arabic, Language.Arabic)]
+    [InlineData("fi_FI", Language.Finnish, Language.English)]
+    [InlineData("", Language.English, Language.English)]
+    public void TheSystemsLocaleChoosesALanguageThatHasTexts(string locale, Language system, Language chosen)
+    {
+        var offered = ShippedContent.Ids<ZKLanguageTypeInfo>().Select(id => (Language)id);
+        Assert.Equal(system, LocalizationJsonHelper.SystemLanguage(locale));
+        Assert.Equal(chosen, DeviceLanguage.FromLocale(locale, offered));
+    }
 }
