@@ -25,7 +25,9 @@ public static partial class Kit
     {
         float margin = height * 0.2f;
         float iconSize = icon == null ? 0 : height * 0.58f;
-        var label = Value("Text", width - 2 * margin - iconSize - 8, MathF.Round(height * 0.38f)).Keyed(key);
+        // A label too long for one line may take two, where that shrinks it less.
+        var label = Value("Text", width - 2 * margin - iconSize - 8, MathF.Round(height * 0.38f))
+            .Wrapped(height - Theme.LipHeight - margin).Keyed(key);
         var button = ButtonFace(name, hue, width, height, label.At(iconSize / 2, 0).OnFace());
         return icon == null
             ? button

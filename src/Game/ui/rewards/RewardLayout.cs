@@ -57,7 +57,8 @@ internal static class RewardLayout
     private static Node Card() => Panel("Item", Theme.Raised(Hue.Violet),
         Glow("Glow", Color.White, 214).At(0, 22),
         Icon("Image_Icon", null, 160).With(new Sway { Tilt = 4, Swell = 0.03f }),
-        Value("Text_Number", 196, Theme.Large).At(0, -76),
+        // A word in place of a number may take a second line, down to the card's edge.
+        Value("Text_Number", 196, Theme.Large).Wrapped(88).Aligned(Anchors.Top).At(0, -87),
         Value("Text_Name", 240, 30).At(Anchors.Bottom, 0, -24)).Sized(220, 260);
 
     private static Node Hint(string name, string key) => Label(name, key, 860, Theme.Small).Plain(Theme.Lilac);
