@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace Coilnest.Game.Tests;
 
@@ -26,6 +27,19 @@ public sealed partial class DictionaryTests
     {
         AssertLike(EnglishTexts, TextsOf(language));
         AssertLike(BuiltInTexts, BuiltInTextsOf(language));
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void ATranslationsPrivacyPageHasEnglishsHeadingsAndParagraphs(Language language)
+    {
+        var page = XDocument.Load(Path.Join(AssetFolder, $"local_www/{language}/privacy.html"));
+        var english = XDocument.Load(Path.Join(AssetFolder, PrivacyForm.PageAsset));
+
+        Assert.Equal(Blocks(english), Blocks(page));
+        Assert.All(page.Descendants(), block => Assert.False(block.Name.LocalName == "p" && block.Value.Length == 0));
+
+        static List<string> Blocks(XDocument page) => [.. page.Descendants().Select(block => block.Name.LocalName)];
     }
 
     [Fact]

@@ -9,9 +9,9 @@ public sealed class StatisticsForm : PopupForm
 
     public static string BuildTimeString(double seconds) => TimeSpan.FromSeconds((long)seconds) switch
     {
-        { TotalHours: >= 1 } time => $"{(long)time.TotalHours}h {time.Minutes}m {time.Seconds}s",
-        { Minutes: > 0 } time => $"{time.Minutes}m {time.Seconds}s",
-        var time => $"{time.Seconds}s",
+        { TotalHours: >= 1 } time => Texts.Get("time_hours", (long)time.TotalHours, time.Minutes, time.Seconds),
+        { Minutes: > 0 } time => Texts.Get("time_minutes", time.Minutes, time.Seconds),
+        var time => Texts.Get("time_seconds", time.Seconds),
     };
 
     protected override void InitForm()

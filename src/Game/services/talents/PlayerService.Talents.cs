@@ -56,11 +56,11 @@ public sealed partial class PlayerService
         Tables.Row<ZKTalentInfo>(id) is { } info ? info.BaseValue + info.UpgradeValue * GetTalentLevel(id) : 0;
 
     /// <summary>A talent's value with its unit.</summary>
-    public string GetTalentValueString(int id, float value) => $"{value:0.##}" + id switch
+    public string GetTalentValueString(int id, float value) => id switch
     {
-        >= Talents.Speed and <= Talents.Turning => "s",
-        Talents.HatchTime or Talents.MatchReward or Talents.Nutrient => "%",
-        _ => "",
+        >= Talents.Speed and <= Talents.Turning => Texts.Get("time_seconds", $"{value:0.##}"),
+        Talents.HatchTime or Talents.MatchReward or Talents.Nutrient => $"{value:0.##}%",
+        _ => $"{value:0.##}",
     };
 
     /// <summary>Whether the talent is at its cap, or would be after so many more levels.</summary>

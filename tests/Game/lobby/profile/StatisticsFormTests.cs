@@ -8,8 +8,11 @@ public sealed class StatisticsFormTests
     [InlineData(90125, "25h 2m 5s")]
     [InlineData(125, "2m 5s")]
     [InlineData(59.9, "59s")]
-    public void DurationsLeaveOutLeadingZeroUnits(double seconds, string text) =>
+    public void DurationsLeaveOutLeadingZeroUnits(double seconds, string text)
+    {
+        using var game = Driver.Start();
         Assert.Equal(text, StatisticsForm.BuildTimeString(seconds));
+    }
 
     [Theory]
     [InlineData("Zoë", "Zoë")]

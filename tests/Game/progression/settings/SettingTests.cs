@@ -118,6 +118,15 @@ public sealed class SettingTests
     }
 
     [Fact]
+    public void ThePrivacyPageIsInThePlayersLanguage()
+    {
+        using var game = LivedIn.Start(language: Language.German);
+        OpenTab(game, SettingTab.Contact);
+        game.Choose(Form, "Button_Privacy");
+        Assert.Equal("Kurz gesagt", game.Text(nameof(PrivacyForm), "h2"));
+    }
+
+    [Fact]
     public void AddressesShowOnlyWhenTheyAreConfigured()
     {
         using (var plain = LivedIn.Start())
