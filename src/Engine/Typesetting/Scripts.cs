@@ -8,6 +8,7 @@ internal static class Scripts
 {
     private const string NeverFirstInLine = "、。，．！？：；）」』】…ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
     private const string NeverLastInLine = "（「『【(";
+    private const string NumberSeparators = ",.:/";
 
     public static bool IsCjk(int character) => character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
@@ -31,7 +32,9 @@ internal static class Scripts
 
     /// <summary>
     /// For each character of a right-to-left paragraph, whether it runs right to left. Latin words and numbers, with
-    /// their signs and what stands between two of them, run the other way.
+    /// their signs, run the other way, and so does what stands between two Latin words, or one separator within a
+    /// number ("2:05", "3/10"). Numbers apart, such as "5: +40", follow the paragraph's order, as brackets around
+    /// them do.
     /// </summary>
     public static bool[] Directions(IReadOnlyList<Rune> text)
     {
@@ -45,13 +48,19 @@ internal static class Scripts
             if (rightToLeft[i])
                 continue;
 
-            if (lastLeftToRight >= 0)
+            if (lastLeftToRight >= 0 && JoinsLeftToRight(text, lastLeftToRight, i))
                 Array.Clear(rightToLeft, lastLeftToRight, i - lastLeftToRight);
             lastLeftToRight = i;
         }
 
         return rightToLeft;
     }
+
+    /// <summary>Whether what stands between two left-to-right characters runs with them.</summary>
+    private static bool JoinsLeftToRight(IReadOnlyList<Rune> text, int before, int after) =>
+        after - before == 1
+        || (Rune.IsLetter(text[before]) && Rune.IsLetter(text[after]))
+        || (after - before == 2 && NumberSeparators.Contains((char)text[before + 1].Value));
 
     private static bool IsSignOfNumber(IReadOnlyList<Rune> text, int index) =>
         text[index].Value is '+' or '-' or '%' or '×' or '#'

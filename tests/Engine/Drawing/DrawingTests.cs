@@ -82,6 +82,21 @@ public sealed class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData("<color=#0000ff>المركز</color> <color=#ff0000>5</color>: +40", true)]
+    [InlineData("<color=#0000ff>الإطاحات</color> (<color=#ff0000>7</color>): +21", true)]
+    [InlineData("<color=#0000ff>صمدت</color> <color=#ff0000>2</color>:05", false)]
+    [InlineData("<color=#0000ff>شعار</color> <color=#ff0000>Coil</color> nest", false)]
+    public void RightToLeftTextKeepsNumbersApartAndJoinsWhatBelongsTogether(string value, bool redRightOfWhite)
+    {
+        Stage.Ui.Attach(new Text { Value = value, Style = new(120, Color.White) });
+
+        using var screen = Render(960, 540);
+
+        float red = Find(screen, SKColors.Red).Average(p => p.X), white = Find(screen, SKColors.White).Average(p => p.X);
+        Assert.Equal(redRightOfWhite, red > white);
+    }
+
+    [Theory]
     [InlineData("The quick brown snake slides over the lazy egg")]
     [InlineData("贪吃蛇在竞技场里吃掉食物，慢慢长大，然后孵化新的皮肤。")]
     public void ALongTextWrapsIfItMayAndOtherwiseShrinks(string value)
