@@ -21,10 +21,12 @@ public sealed class DocumentView : Behaviour
         view.Content.DestroyChildren();
         try
         {
-            foreach (var block in XElement.Parse(GameEntry.Resource.ReadText(asset)).Descendants())
+            var page = XElement.Parse(GameEntry.Resource.ReadText(asset));
+            bool rightToLeft = (string?)page.Attribute("dir") == "rtl";
+            foreach (var block in page.Descendants())
             {
                 if (block.Name.LocalName is "h2" or "p")
-                    Append(view.Content, block);
+                    Append(view.Content, block, rightToLeft);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or XmlException)
@@ -40,13 +42,14 @@ public sealed class DocumentView : Behaviour
             ShouldClose?.Invoke();
     }
 
-    private void Append(Node content, XElement block)
+    private void Append(Node content, XElement block, bool rightToLeft)
     {
         bool isHeading = block.Name.LocalName == "h2";
         float gap = isHeading && content.Children.Count > 0 ? SpaceAboveHeading : 0;
         float size = isHeading ? Theme.Medium : Theme.Small;
         var node = Kit.Body(block.Name.LocalName, null, Node.Size.X, MeasuringHeight, size);
-        var text = node.Aligned(Anchors.BottomLeft).Plain(isHeading ? Hue.Teal.Dark : Theme.Brown).Get<Text>();
+        var text = node.Aligned(rightToLeft ? Anchors.BottomRight : Anchors.BottomLeft)
+            .Plain(isHeading ? Hue.Teal.Dark : Theme.Brown).Get<Text>();
         content.Add(node);
         text.Value = string.Join(' ', block.Value.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
         node.Sized(Node.Size.X, MathF.Ceiling(text.Extent.Y) + 2 + gap);
