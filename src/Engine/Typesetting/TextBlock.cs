@@ -71,7 +71,9 @@ internal sealed class TextBlock : Artwork
         float y = (LineHeight / 2 + BaselineBelowMiddle) * _style.Size + drop;
         foreach (var line in _lines)
         {
-            float x = (Extent.X / FitScale - line.Width) * _alignment;
+            // Lines of a right-to-left paragraph that is set flush left still start at one edge: the right one.
+            float alignment = line.RightToLeft && _alignment < 0.5f ? 1 : _alignment;
+            float x = (Extent.X / FitScale - line.Width) * alignment;
             foreach (var run in line.Runs)
             {
                 if (!run.IsSpace && run.Glyphs.Length > 0)

@@ -1,7 +1,8 @@
 namespace Coilnest.Engine;
 
 /// <summary>One line of runs, in the order in which they stand from left to right.</summary>
-internal sealed record TextLine(List<TextRun> Runs)
+/// <param name="RightToLeft">Whether it belongs to a right-to-left paragraph, which starts at the right.</param>
+internal sealed record TextLine(List<TextRun> Runs, bool RightToLeft = false)
 {
     public float Width { get; } = Runs.Sum(run => run.Width);
 
@@ -40,6 +41,6 @@ internal sealed record TextLine(List<TextRun> Runs)
             start = end;
         }
 
-        return new(runs);
+        return new(runs, RightToLeft: true);
     }
 }

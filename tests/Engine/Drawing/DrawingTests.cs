@@ -96,6 +96,18 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(redRightOfWhite, red > white);
     }
 
+    [Fact]
+    public void TheLinesOfARightToLeftParagraphSetFlushLeftStartAtTheRight()
+    {
+        var value = "ثعبان ثعبان ثعبان\n<color=#ff0000>ب</color>";
+        Stage.Ui.Add(new Node("Text").Sized(900, 400)).Attach(new Text { Value = value, Alignment = Anchors.Left });
+
+        using var screen = Render(960, 540);
+
+        float red = Find(screen, SKColors.Red).Average(p => p.X), white = Find(screen, SKColors.White).Average(p => p.X);
+        Assert.True(red > white);
+    }
+
     [Theory]
     [InlineData("The quick brown snake slides over the lazy egg")]
     [InlineData("贪吃蛇在竞技场里吃掉食物，慢慢长大，然后孵化新的皮肤。")]
