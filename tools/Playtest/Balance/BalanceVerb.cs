@@ -5,6 +5,9 @@ internal static class BalanceVerb
 {
     private const int TopTen = 10;
 
+    /// <summary>How long a team match should last, in seconds.</summary>
+    private const float ShortestTeamMatch = 180, LongestTeamMatch = 300;
+
     public static void Run(Arguments arguments)
     {
         var skill = arguments.Option("--pilot", "decent") switch
@@ -46,6 +49,8 @@ internal static class BalanceVerb
         {
             figures.Tally("wins_by_team", match => new[] { match.WinningTeam });
             figures.Count("won", match => match.WinningTeam == match.Player.TeamType);
+            figures.Count("lasting_3_to_5_minutes",
+                match => match.Seconds is >= ShortestTeamMatch and <= LongestTeamMatch);
         }
         else
         {

@@ -158,7 +158,8 @@ public sealed class HomeFormTests : IDisposable
         _game.Step();
         Assert.False(IsHovering());
 
-        bool IsHovering() => GameEntry.Sound.Playing.Any(sound => sound.AssetName.Contains(hum) && sound.Parameters.Loop);
+        bool IsHovering() =>
+            GameEntry.Sound.Playing.Any(sound => sound.AssetName.Contains(hum) && sound.Parameters.Loop);
     }
 
     private void Reopen()
