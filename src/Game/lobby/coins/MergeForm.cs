@@ -92,7 +92,6 @@ public abstract class MergeForm : GuiForm
         RestHint();
         _burst.CheckBurst();
         _eggRain.Resume();
-        _eggRain.StartUfoVisits();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -102,7 +101,6 @@ public abstract class MergeForm : GuiForm
         IsQuickMerging = false;
         ZKNotification.RemoveNotification(EventId_Merge, OnEventHandle);
         TipFinger.KillTipTween();
-        _eggRain.StopUfoVisits();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)

@@ -137,31 +137,6 @@ public sealed class HomeFormTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TheHiddenUfoIsHeardSoonAfterOpeningThenHalfAMinuteInEveryNinetySeconds()
-    {
-        var hum = Tables.Row<ZKSoundInfo>(Sounds.Ufo)!.AssetName;
-        Reopen();
-
-        foreach (var (seconds, hovers) in (ReadOnlySpan<(float, bool)>)[(19, false), (2, true), (27, true), (4, false)])
-        {
-            _game.Wait(seconds);
-            Assert.Equal(hovers, IsHovering());
-        }
-
-        // The wait goes on where it was at the next opening, and a closed lobby is quiet.
-        _game.Wait(50);
-        Reopen();
-        _game.Wait(10);
-        Assert.True(IsHovering());
-        _game.Form<HomeForm>().Close();
-        _game.Step();
-        Assert.False(IsHovering());
-
-        bool IsHovering() =>
-            GameEntry.Sound.Playing.Any(sound => sound.AssetName.Contains(hum) && sound.Parameters.Loop);
-    }
-
     private void Reopen()
     {
         _game.Form<HomeForm>().Close();
