@@ -137,6 +137,17 @@ public sealed class HomeFormTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheHiddenUfoIsNeverHeard()
+    {
+        var hum = Tables.Row<ZKSoundInfo>(Sounds.Ufo)!.AssetName;
+        for (int second = 0; second < 150; second++)
+        {
+            _game.Wait(1);
+            Assert.DoesNotContain(GameEntry.Sound.Playing, sound => sound.AssetName.Contains(hum));
+        }
+    }
+
     private void Reopen()
     {
         _game.Form<HomeForm>().Close();
