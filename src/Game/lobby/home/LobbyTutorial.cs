@@ -5,6 +5,9 @@ internal sealed class LobbyTutorial(HomeForm form)
 {
     private static readonly Vector2 CollectionHintOffset = new(-500, 400);
 
+    /// <summary>Below the first nest, over the empty ones: the header and the skin on show stay in view.</summary>
+    private static readonly Vector2 NestHintOffset = new(205, -330);
+
     private readonly Node _startPlayGuide = form.Node.Find("HintNode");
 
     /// <summary>
@@ -32,7 +35,7 @@ internal sealed class LobbyTutorial(HomeForm form)
         if (Tutorial.Step == GuideStep.OpenNest && egg != null)
         {
             SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_5");
-            PointAt($"{HomePaths.Nests}/Nest{egg.Index}", "tutorial_egg_2", new(0, 300));
+            PointAt($"{HomePaths.Nests}/Nest{egg.Index}", "tutorial_egg_2", NestHintOffset);
         }
 
         CheckMuseumTutorial();
