@@ -33,7 +33,9 @@ internal static class SkinAnnouncementLayouts
     public static Node UnlockSkin() => Popup<UnlockSkinForm>("announce_unlock_title", Hue.Violet, size: new(940, 860),
         Panel("RawImageBg", Theme.Board,
             Rays("Rays", Theme.Highlight.WithAlpha(0.6f), 460),
-            SnakePreviews.UnlockPreview("SnakeNode", new(350, 410))).Sized(820, 470).At(0, 110),
+            SnakePreviews.UnlockPreview("SnakeNode", new(320, 370)).At(0, 36),
+            Panel("Plate", Theme.Card(Hue.Blue), Value("Name", 520, 40)).Sized(560, 70).At(0, -184))
+            .Sized(820, 470).At(0, 110),
         Body("Explanation", "announce_unlock_hint", 820, 80, 36).At(0, -180),
         ProgressBar("Progress", Hue.Gold, 720, 64, "Text_Slider").At(0, -296).Hidden(),
         BlueButton("Btn_Close", "announce_later").At(-230, -300),
@@ -42,7 +44,8 @@ internal static class SkinAnnouncementLayouts
     /// <summary>The cell of an <see cref="UpgradeItem"/>.</summary>
     public static Node UpgradeCell(string name) => Panel(name, Theme.Inset,
         Icon("Image_Icon", null, 120).At(-400, 0).Holding(Sparkles("Particle", 110, 110, rate: 2)),
-        Value("Text_Level", 200).Aligned(Anchors.Left).At(-210, 36),
+        Value("Text_Name", 300).Aligned(Anchors.Left).At(-161, 36),
+        Value("Text_Level", 160, Theme.Small).Colored(Theme.Highlight).Aligned(Anchors.Right).At(63, 36),
         Row("Grid", 6, Repeat(UpgradeItem.PipCount, index =>
             Panel($"Pip{index}", Theme.Groove, Panel("Mask", Theme.Pill(Hue.Green.Light, Hue.Green.Base)).Stretch(4)).Sized(40, 34)))
             .At(-84, -30),

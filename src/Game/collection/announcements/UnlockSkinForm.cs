@@ -27,6 +27,7 @@ public sealed class UnlockSkinForm : PopupForm
         var snake = Contain.Find<UnlockSnakeEntity>("RawImageBg/SnakeNode");
         snake.ChangeSkin(data.SkinId);
         snake.ChangeColor(isReached ? 1 : data.NextScore / (float)data.TargetScore);
+        ShowName(SkinService.Instance.GetSkinInfoById(data.SkinId));
         if (isReached)
             return;
 
@@ -56,6 +57,17 @@ public sealed class UnlockSkinForm : PopupForm
         TaskService.Instance.ResetScore();
         yield return Wait.Seconds(secondsLeft);
         Dismiss();
+    }
+
+    private void ShowName(ZKSkinInfo? skin)
+    {
+        var plate = Contain.Find("RawImageBg/Plate");
+        plate.Active = skin != null;
+        if (skin == null)
+            return;
+
+        plate.Get<Box>().Style = Theme.Card(Hue.OfQuality(skin.Quelity));
+        plate.Find<Text>("Name").Value = Texts.Get(skin.Name);
     }
 
     private void ShowPercent(int percent)

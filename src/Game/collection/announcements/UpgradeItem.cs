@@ -27,7 +27,9 @@ public sealed class UpgradeItem(Node node) : ItemRender(node)
 
         if (Tables.Row<ZKPropInfo>(_buff.ID) is { } prop)
             UIUtils.ReplaceImageInAtlas(Node.Find<Image>("Image_Icon"), prop.Icon);
-        Node.Find<Text>("Text_Level").Value = $"Lv{Math.Min(_buff.Level, PipCount)}";
+        var talent = Tables.Row<ZKTalentInfo>(_buff.ID);
+        Node.Find<Text>("Text_Name").Value = talent == null ? "" : Texts.Get(talent.Name);
+        Node.Find<Text>("Text_Level").Value = Texts.Get("talent_level", Math.Min(_buff.Level, PipCount));
         foreach (var (index, pip) in Node.Find("Grid").Children.Index())
             pip.Find("Mask").Active = index < _buff.Level;
 
@@ -35,6 +37,6 @@ public sealed class UpgradeItem(Node node) : ItemRender(node)
         bool canPay = next is { UpdateMethod: 0 } && PropService.Instance.IsEnough(Goods.Gems, next.CostCount);
         Node.Find("Button_Upgrade").Active = canPay;
         Node.Find("Button_Ad").Active = next != null && !canPay;
-        Node.Find<Text>("Button_Upgrade/BtnLayout/Text_Number").Value = $"x{next?.CostCount}";
+        Node.Find<Text>("Button_Upgrade/BtnLayout/Text_Number").Value = $"{next?.CostCount}";
     }
 }

@@ -31,6 +31,8 @@ public sealed class SkinAnnouncementTests : IDisposable
         (data.CurrScore, data.NextScore, data.TargetScore) = (30, 60, 200);
 
         _game.Open(UIFormId.UnlockSkinForm);
+        var skin = SkinService.Instance.GetSkinInfoById(data.SkinId)!;
+        Assert.Equal(Texts.Get(skin.Name), _game.Text(Unlock, "Plate/Name"));
         Assert.Equal(("15%", false), (_game.Text(Unlock, "Text_Slider"), _game.Shows(Unlock, "Btn_Close")));
         _game.Wait(2.4f);
         Assert.Equal(("30%", 60), (_game.Text(Unlock, "Text_Slider"), data.CurrScore));
@@ -53,16 +55,17 @@ public sealed class SkinAnnouncementTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, "Lv1", "Button_Upgrade")]
-    [InlineData(9, "Lv9", "Button_Ad")]
-    [InlineData(12, "Lv10", null)]
+    [InlineData(1, "Lv.1", "Button_Upgrade")]
+    [InlineData(9, "Lv.9", "Button_Ad")]
+    [InlineData(12, "Lv.10", null)]
     public void TheUpgradeCellOffersWhatThePurseAllows(int level, string caption, string? button)
     {
         CurrencyManager.PlusGold(150 - CurrencyManager.GoldCount);
         var cell = UpgradeItem.BuildCell("Cell");
 
-        new UpgradeItem(cell).SetData(new TalentItemData { ID = Props.Invincibility, Level = level });
+        new UpgradeItem(cell).SetData(new TalentItemData { ID = Props.Vision, Level = level });
 
+        Assert.Equal("Keen Eyes", cell.Find<Text>("Text_Name").Value);
         Assert.Equal(caption, cell.Find<Text>("Text_Level").Value);
         Assert.Equal(Math.Min(level, 10), cell.Find("Grid").Children.Count(pip => pip.Find("Mask").Active));
         Assert.Equal(button, cell.Children.SingleOrDefault(child => child.Active && child.TryGet<Button>() != null)?.Name);

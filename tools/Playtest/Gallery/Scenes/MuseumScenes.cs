@@ -73,7 +73,7 @@ public static class MuseumScenes
     {
         var cells = Kit.Column("Cells", 20);
         game.Form<HomeForm>().Node.Holding(Kit.Backdrop(), Kit.Sheet("Sheet", "announce_upgrade", Hue.Green, new(1100, 500), cells));
-        foreach (var (id, level) in new[] { (Props.Vision, 3), (Props.Invincibility, 10) })
+        foreach (var (id, level) in new[] { (Props.Vision, 3), (Props.Magnet, 10) })
             new UpgradeItem(cells.Add(UpgradeItem.BuildCell($"{id}"))).SetData(new TalentItemData { ID = id, Level = level });
         game.Wait(0.5f);
     }
