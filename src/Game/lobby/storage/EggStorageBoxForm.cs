@@ -48,7 +48,8 @@ public sealed class EggStorageBoxForm : PopupForm
         _list.ChildCount = Eggs.Count;
         int free = HatchEggService.Instance.Nests.Count(nest => nest.NestState == NestState.Empty);
         Contain.Find<Text>("Card/Count").Value = $"x{Eggs.Count}";
-        Contain.Find<Text>("Room").Value = free > 0 ? Texts.Get("storage_room", free) : Texts.Get("storage_no_room");
+        Contain.Find<Text>("RoomPlate/Room").Value =
+            free > 0 ? Texts.Get("storage_room", free) : Texts.Get("storage_no_room");
         ZKNotification.Push(this, EventId_Home, Notice.RefreshHome);
         if (Eggs.Count == 0)
             Dismiss();

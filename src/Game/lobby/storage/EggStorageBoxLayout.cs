@@ -15,7 +15,10 @@ internal static class EggStorageBoxLayout
             LitCard("Card", Hue.Violet, 340, 390,
                 Icon("Box", "Icons/box", 240).At(0, 35).Bobbing(6),
                 Value("Count", 280, Theme.Huge).At(0, -130)).At(-530, 83),
-            Body("Room", null, 340, 170, Theme.Small).At(-530, -215),
+            Panel("RoomPlate", Theme.Inset,
+                    Icon("Nest", "Icons/nest", 96).At(Anchors.Left, 62, 0),
+                    Body("Room", null, 210, 110, Theme.Small).At(52, 0))
+                .Sized(340, 130).At(-530, -215),
             CellList("Scroll View", RowWidth, 600, EggRow(), gap: 14).At(175, -10),
             CloseButton("Btn_Close"))
         .Holding(Layer("TouchMask").With<PointerArea>().Set(node => node.SortOffset = TouchMaskOrder));
@@ -24,8 +27,6 @@ internal static class EggStorageBoxLayout
         Panel("Base", Theme.Card(Hue.Blue), Glow("Glow", Color.White, 128), Icon("Egg", null, 108))
             .Sized(132).At(Anchors.Left, 82, 0),
         Body("Name", null, 250, 120).Aligned(Anchors.Left).At(Anchors.Left, 295, 0),
-        ButtonFace("Btn_Coin", Hue.Blue, 250, 116,
-            Label("Text", "3107", 210, Theme.Small).At(0, 26),
-            Amount("Price", GemIcon, Theme.Small).At(0, -16)).At(Anchors.Right, -445, 0),
+        PriceButton("Btn_Coin", GemIcon, Hue.Blue, 250, 116).At(Anchors.Right, -445, 0),
         BreakButton("Btn_Ads", "3107", 270, 116).At(Anchors.Right, -155, 0)).Sized(RowWidth, 164);
 }
