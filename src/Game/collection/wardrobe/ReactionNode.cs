@@ -1,16 +1,14 @@
 namespace Coilnest.Game;
 
 /// <summary>The wardrobe panel for reaction bubbles. They are not owned: every change is paid for.</summary>
-public sealed class ReactionNode
+public sealed class ReactionNode : PaidPanel
 {
-    private readonly Node _node;
     private readonly ScrollList _list;
     private readonly IReadOnlyList<ZKReactionInfo> _infos = Tables.All<ZKReactionInfo>();
 
     public ReactionNode(Node node)
+        : base(node)
     {
-        _node = node;
-        node.OnClick("GoldBuyBtn", OnClickBuy);
         _list = node.Find<ScrollList>("ItemNode/ScrollNode")
             .Bind(cell => new ReactionItem(cell) { callback = OnSelect }, Draw);
     }
@@ -18,20 +16,11 @@ public sealed class ReactionNode
     /// <summary>The reaction that is being looked at.</summary>
     public ZKReactionInfo? Select { get; private set; } = Worn;
 
-    public int Cost => Select == Worn ? 0 : Select?.Cost ?? 0;
+    public override int Cost => Select == Worn ? 0 : Select?.Cost ?? 0;
 
     private static ZKReactionInfo? Worn => Tables.Row<ZKReactionInfo>(Wardrobe.Worn.mReaction);
 
-    public void SetActive(bool active)
-    {
-        _node.Active = active;
-        OnSelect(null);
-        if (active)
-            Wardrobe.PreviewPlainHead(this);
-    }
-
-    /// <param name="data">A row to look at, or null to go back to the one that is worn.</param>
-    public void OnSelect(object? data)
+    public override void OnSelect(object? data)
     {
         var row = data as ZKReactionInfo ?? Worn;
         if (row != Select && row != null)
@@ -43,10 +32,10 @@ public sealed class ReactionNode
     public void Refresh()
     {
         _list.ChildCount = _infos.Count;
-        Wardrobe.ShowCost(_node, Cost);
+        Wardrobe.ShowCost(Node, Cost);
     }
 
-    public void OnClickBuy()
+    public override void OnClickBuy()
     {
         if (Select == null || !Wardrobe.Pay(Cost))
             return;

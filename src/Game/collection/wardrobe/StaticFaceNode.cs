@@ -1,19 +1,17 @@
 namespace Coilnest.Game;
 
 /// <summary>The wardrobe panel for flat eyes and mouths. Parts are not owned: every change is paid for.</summary>
-public sealed class StaticFaceNode
+public sealed class StaticFaceNode : PaidPanel
 {
     /// <summary>By part.</summary>
     private static readonly string[] ListPaths = ["ItemNode/EyesNode", "ItemNode/MouthNode"];
 
-    private readonly Node _node;
     private readonly List<(ScrollList List, ZKStaticFaceInfo[] Rows)> _parts = [];
     private readonly ZKStaticFaceInfo?[] _select = new ZKStaticFaceInfo?[ListPaths.Length];
 
     public StaticFaceNode(Node node)
+        : base(node)
     {
-        _node = node;
-        node.OnClick("GoldBuyBtn", OnClickBuy);
         foreach (var (part, path) in ListPaths.Index())
         {
             ZKStaticFaceInfo[] rows = [.. Tables.All<ZKStaticFaceInfo>().Where(row => row.Part == part)];
@@ -25,21 +23,12 @@ public sealed class StaticFaceNode
         }
     }
 
-    public int Cost => Changes.Sum(row => row.Cost);
+    public override int Cost => Changes.Sum(row => row.Cost);
 
     private IEnumerable<ZKStaticFaceInfo> Changes =>
         _select.OfType<ZKStaticFaceInfo>().Where(row => row != WornPart(row.Part));
 
-    public void SetActive(bool active)
-    {
-        _node.Active = active;
-        OnSelect(null);
-        if (active)
-            Wardrobe.PreviewPlainHead(this);
-    }
-
-    /// <param name="data">A row to look at, or null to go back to what is worn.</param>
-    public void OnSelect(object? data)
+    public override void OnSelect(object? data)
     {
         if (data is ZKStaticFaceInfo row)
         {
@@ -57,10 +46,10 @@ public sealed class StaticFaceNode
     {
         foreach (var (list, rows) in _parts)
             list.ChildCount = rows.Length;
-        Wardrobe.ShowCost(_node, Cost);
+        Wardrobe.ShowCost(Node, Cost);
     }
 
-    public void OnClickBuy()
+    public override void OnClickBuy()
     {
         if (!Wardrobe.Pay(Cost))
             return;

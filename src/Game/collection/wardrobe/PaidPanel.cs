@@ -1,0 +1,32 @@
+namespace Coilnest.Game;
+
+/// <summary>
+/// A wardrobe panel whose choices are not owned, so that every change is paid for by its "GoldBuyBtn".
+/// </summary>
+public abstract class PaidPanel
+{
+    protected PaidPanel(Node node)
+    {
+        Node = node;
+        node.OnClick("GoldBuyBtn", OnClickBuy);
+    }
+
+    /// <summary>What the changes being looked at cost.</summary>
+    public abstract int Cost { get; }
+
+    protected Node Node { get; }
+
+    /// <summary>Shows or hides the panel; either way it goes back to what is worn.</summary>
+    public void SetActive(bool active)
+    {
+        Node.Active = active;
+        OnSelect(null);
+        if (active)
+            Wardrobe.PreviewPlainHead(this);
+    }
+
+    /// <param name="data">A row to look at, or null to go back to what is worn.</param>
+    public abstract void OnSelect(object? data);
+
+    public abstract void OnClickBuy();
+}
