@@ -72,6 +72,7 @@ internal static class BenchVerb
         var samples = scene.Sample(rounds: 6, step => frames.TimeWithFloor(step, scene.Stage));
         double frame = Percentile(samples.Select(sample => sample.Frame), 99);
         double floor = Percentile(samples.Select(sample => sample.Floor), 99);
+        yield return ("frame_sprites", Percentile(samples.Select(sample => (double)sample.Sprites), 50));
         yield return ("frame_p99_ms", frame);
         yield return ("floor_p99_ms", floor);
         yield return ("frame_over_floor", frame / floor);

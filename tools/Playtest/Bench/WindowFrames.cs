@@ -32,7 +32,7 @@ internal sealed class WindowFrames : IDisposable
     /// Like <see cref="Time"/>, and then draws the frame's sprites again with nothing else, which it also times: the
     /// floor under that frame.
     /// </summary>
-    public (double Frame, double Floor) TimeWithFloor(Action step, Stage stage)
+    public (double Frame, double Floor, int Sprites) TimeWithFloor(Action step, Stage stage)
     {
         _sprites.Clear();
         _window.Painter.Recording = _sprites;
@@ -45,7 +45,7 @@ internal sealed class WindowFrames : IDisposable
             canvas.Clear(SkiaSharp.SKColors.Black);
             _sprites.Replay(canvas);
         });
-        return (frame, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return (frame, Stopwatch.GetElapsedTime(start).TotalMilliseconds, _sprites.SpriteCount);
     }
 
     public void Dispose() => _window.Dispose();
