@@ -9,14 +9,30 @@ public static class Rounds
     public static void PlayEveryMode(this Driver game, int seconds)
     {
         foreach (var mode in Modes)
-        {
-            game.StartMatch(mode);
-            game.PilotOn = true;
-            for (int played = 0; played < seconds && game.ShowsMatch(); played++)
-                game.WatchASecond();
-            game.PilotOn = false;
-            game.GoHome();
-        }
+            game.PlayOneMatch(mode, seconds);
+    }
+
+    /// <summary>Lets the pilot play match after match of a mode until so many seconds of play have passed.</summary>
+    /// <returns>The number of matches begun.</returns>
+    public static int PlayMode(this Driver game, GameMode mode, int seconds)
+    {
+        int matches = 0;
+        for (int played = 0; played < seconds; matches++)
+            played += game.PlayOneMatch(mode, seconds - played);
+        return matches;
+    }
+
+    // Returns the seconds played before the match ended or the time was up.
+    private static int PlayOneMatch(this Driver game, GameMode mode, int seconds)
+    {
+        game.StartMatch(mode);
+        game.PilotOn = true;
+        int played = 0;
+        for (; played < seconds && game.ShowsMatch(); played++)
+            game.WatchASecond();
+        game.PilotOn = false;
+        game.GoHome();
+        return Math.Max(played, 1);
     }
 
     private static void GoHome(this Driver game)

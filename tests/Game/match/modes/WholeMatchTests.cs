@@ -33,17 +33,18 @@ public sealed class WholeMatchTests
         Assert.DoesNotContain(Match.MapEntity.ShownFood, food => food.IsDeathFood || food.IsPickUp);
     }
 
-    [Fact]
-    public void TheSameSeedGivesTheSameMatchWhetherOrNotItIsDrawn()
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void TheSameSeedGivesTheSameMatchWhetherOrNotItIsDrawn(GameMode mode)
     {
         string first = Play(seed: 5, isDrawn: false);
         Assert.Equal(first, Play(seed: 5, isDrawn: true));
         Assert.NotEqual(first, Play(seed: 6, isDrawn: false));
 
-        static string Play(int seed, bool isDrawn)
+        string Play(int seed, bool isDrawn)
         {
             using var game = LivedIn.Start(new() { Seed = seed });
-            game.StartMatch(GameMode.Endless);
+            game.StartMatch(mode);
             game.PilotOn = true;
             for (int i = 0; i < 4; i++)
             {
