@@ -30,14 +30,19 @@ public abstract partial class BaseCharacterEntity
         float travel = StepLength;
         float followLerpK = travel / (travel + Tuning.SnakeBodyDistance * M_Scale);
         var leader = HeadPosition;
-        foreach (var segment in SnakeBodyList)
+
+        // One pass for both, as this is the busiest loop of a match.
+        int count = SnakeBodyList.Count;
+        for (int i = 0; i < count; i++)
         {
+            var segment = SnakeBodyList[i];
             segment.Follow(leader, followLerpK);
             leader = segment.BodyPosition;
+            Ripple(segment, count - 1 - i);
         }
 
         Tail.Follow(leader, followLerpK);
-        UpdateWave();
+        AdvanceWave();
         PlaceHeadAndTail();
     }
 
@@ -95,18 +100,18 @@ public abstract partial class BaseCharacterEntity
         SnakeBodyList.Clear();
     }
 
-    /// <summary>The tail swells and shrinks in a triangle wave, and hands its step on to the whole body.</summary>
-    private void UpdateWave()
+    /// <summary>A segment takes the width of its last step when its turn comes, and then the tail's step.</summary>
+    /// <param name="fromTail">Its place counted from the tail, which is 0.</param>
+    private void Ripple(SnakeBodyEntity segment, int fromTail)
     {
-        int count = SnakeBodyList.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var segment = SnakeBodyList[i];
-            if ((2 * count - 1 - i) % WavePhases == _wavePhase)
-                segment.Scale = (1 + segment.Step) * M_Scale;
-            segment.Step = Tail.Step;
-        }
+        if ((SnakeBodyList.Count + fromTail) % WavePhases == _wavePhase)
+            segment.Scale = (1 + segment.Step) * M_Scale;
+        segment.Step = Tail.Step;
+    }
 
+    /// <summary>The tail swells and shrinks in a triangle wave, and hands its step on to the whole body.</summary>
+    private void AdvanceWave()
+    {
         Head.Step = Tail.Step;
         _wavePhase = (_wavePhase + 1) % WavePhases;
 

@@ -8,11 +8,16 @@ public abstract partial class BaseCharacterEntity : Entity
 {
     private const int BoundaryCheckInterval = 4;
 
+    /// <summary>World units: more than any part moves in one step, at the highest speed with a boost.</summary>
+    private const float StepTravelMargin = 1;
+
     private Node _tailNode = null!;
     private Node _reaction = null!;
     private float _baseTurnSpeed;
     private int _boundaryCalls;
     private bool _isCollisionDue;
+    private Rect _extent;
+    private long _extentFrame = -1;
 
     protected BaseCharacterEntity()
     {
@@ -55,6 +60,20 @@ public abstract partial class BaseCharacterEntity : Entity
 
     protected static GameService Match => GameService.Instance;
 
+    /// <summary>
+    /// A box round every part, measured once a step, so that searches pass by the snakes that are far away. Snakes
+    /// move one after another, so it is wider by what a part may travel within the step.
+    /// </summary>
+    private Rect Extent
+    {
+        get
+        {
+            if (_extentFrame != Time.Frame)
+                (_extent, _extentFrame) = (MeasureExtent().Grow(StepTravelMargin), Time.Frame);
+            return _extent;
+        }
+    }
+
     protected static SDKManager Tuning => SDKManager.Instance;
 
     protected GameMode Mode { get; private set; }
@@ -88,7 +107,7 @@ public abstract partial class BaseCharacterEntity : Entity
     /// <param name="dis">The squared distance.</param>
     public void GetSnakeBody(Vector2 pos, float dis, List<SnakePart> found)
     {
-        if (IsInvincible)
+        if (IsInvincible || !Extent.Grow(MathF.Sqrt(dis)).Contains(pos))
             return;
         AddIfNear(Head);
         AddIfNear(Tail);
@@ -119,7 +138,7 @@ public abstract partial class BaseCharacterEntity : Entity
         (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
         (isSpeedUpMode, _isDead) = (false, false);
 
-        (Head.BodyPosition, Head.Facing) = (Node.Position, mSnakeHead.Up);
+        (Head.BodyPosition, Head.Facing, _extentFrame) = (Node.Position, mSnakeHead.Up, -1);
         Node.Position = Vector2.Zero;
         ResetBody();
         AddScore(GetStartScore(), isInit: true);
@@ -200,6 +219,15 @@ public abstract partial class BaseCharacterEntity : Entity
         _boundaryCalls = 0;
         if (!Match.SnakeArea.Contains(HeadPosition))
             Dead();
+    }
+
+    private Rect MeasureExtent()
+    {
+        var (head, tail) = (Head.BodyPosition, Tail.BodyPosition);
+        var (min, max) = (Vector2.Min(head, tail), Vector2.Max(head, tail));
+        foreach (var segment in SnakeBodyList)
+            (min, max) = (Vector2.Min(min, segment.BodyPosition), Vector2.Max(max, segment.BodyPosition));
+        return Rect.Between(min, max);
     }
 
     private BaseCharacterEntity? FindKiller()
