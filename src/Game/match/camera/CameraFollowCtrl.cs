@@ -45,7 +45,9 @@ public sealed class CameraFollowCtrl : Behaviour
             return;
         Node.Position = _player.HeadPosition;
         float target = GetTargetSize(_player);
-        ChangeSize(target);
+
+        // While it zooms in, the camera still shows more than it is heading for.
+        ChangeSize(MathF.Max(target, Camera.Size));
         SetMainCameraSize(float.Lerp(Camera.Size, target, SDKManager.Instance.CameraZoomSpeed));
     }
 

@@ -9,6 +9,9 @@ public sealed class MapService : ZKInstance<MapService>
     private const int SpawningPropType = 1;
     private const int WindowMarginCells = 6;
 
+    /// <summary>World units that the head may travel before the window follows it into a new cell.</summary>
+    private const float WindowLag = 2;
+
     private readonly List<GameBuffData> _buffs = [];
 
     /// <summary>The cells around the player in which food is shown, and can be eaten.</summary>
@@ -76,10 +79,15 @@ public sealed class MapService : ZKInstance<MapService>
     public bool FitShowMapSize(float cameraSize)
     {
         var before = ShowMapSize;
-        ShowMapSize = (CellsFor(cameraSize * Screen.Aspect), CellsFor(cameraSize));
+        var cell = ArenaGrid.CellSize;
+        ShowMapSize = (CellsFor(cameraSize * Screen.Aspect, cell.X), CellsFor(cameraSize, cell.Y));
         return ShowMapSize != before;
 
-        static int CellsFor(float reach) => (int)MathF.Ceiling(reach / CameraFollowCtrl.MinSize) + WindowMarginCells;
+        // The margin suits a tall screen. On a wide one the widest views would lack food along their sides, so the
+        // window is never narrower than the view, wherever in its cell the head is and however late it follows.
+        static int CellsFor(float reach, float cellSize) => Math.Max(
+            (int)MathF.Ceiling(reach / CameraFollowCtrl.MinSize) + WindowMarginCells,
+            2 * (int)MathF.Ceiling((reach + WindowLag) / cellSize) + 1);
     }
 
     /// <summary>Whether a position's cell lies in the window around the camera.</summary>

@@ -53,6 +53,35 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void FoodReachesPastEveryEdgeOfTheWidestViewAndWhileItZoomsBackIn()
+    {
+        using var arena = new EmptyArena();
+        arena.Player.AddScore(500_000);
+        EmptyArena.Place(arena.Player, new(-40, 3), Vector2.UnitX);
+        arena.Player.EatProp(Props.Vision);
+        arena.Game.Wait(6);
+        Assert.True(arena.Player.HasBuff(Props.Vision));
+        AssertFoodBeyondTheView();
+
+        var vision = arena.Player.m_PropTimerDic[Props.Vision];
+        vision.Cancel();
+        vision.OnComplete!();
+        for (int i = 0; i < 4; i++)
+        {
+            arena.Game.Wait(0.5f);
+            AssertFoodBeyondTheView();
+        }
+
+        void AssertFoodBeyondTheView()
+        {
+            var view = Stage.Current.Camera.View;
+            var food = arena.Map.ShownFood.Select(food => food.mPosition).ToList();
+            Assert.True(food.Min(at => at.X) < view.Min.X && food.Max(at => at.X) > view.Max.X, $"{view}");
+            Assert.True(food.Min(at => at.Y) < view.Min.Y && food.Max(at => at.Y) > view.Max.Y, $"{view}");
+        }
+    }
+
+    [Fact]
     public void ThereAreAlwaysTwentyFourPickUpsAlsoWithoutAMinimap()
     {
         using var game = LivedIn.Start();
