@@ -17,7 +17,7 @@ public sealed partial class MapEntity
     public void GetSnakeRoundFoodDatas(Vector2 position, List<FoodData> found)
     {
         found.Clear();
-        foreach (var cell in Scan(position, WideScan))
+        foreach (var cell in Scan(position, WideScan, (WideScan + 1) * ArenaGrid.CellSize))
         {
             foreach (var food in cell)
             {
@@ -35,14 +35,19 @@ public sealed partial class MapEntity
         found.Sort(static (a, b) => a.mScore.CompareTo(b.mScore));
     }
 
-    /// <summary>The cells around a point. The list is reused by the next call.</summary>
-    private List<List<FoodData>> Scan(Vector2 position, int reach)
+    /// <summary>
+    /// The cells around a point, from <paramref name="reach"/> cells below its own to one less above, leaving out those
+    /// wholly farther than <paramref name="within"/> on either axis. The list is reused by the next call.
+    /// </summary>
+    private List<List<FoodData>> Scan(Vector2 position, int reach, Vector2 within)
     {
         _scanned.Clear();
         var center = ArenaGrid.WorldPosToIndexPos(position);
-        for (int x = center.X - reach; x < center.X + reach; x++)
+        var low = ArenaGrid.WorldPosToIndexPos(position - within);
+        var high = ArenaGrid.WorldPosToIndexPos(position + within);
+        for (int x = Math.Max(center.X - reach, low.X); x < Math.Min(center.X + reach, high.X + 1); x++)
         {
-            for (int y = center.Y - reach; y < center.Y + reach; y++)
+            for (int y = Math.Max(center.Y - reach, low.Y); y < Math.Min(center.Y + reach, high.Y + 1); y++)
             {
                 if (_cells.TryGetValue(ArenaGrid.IndexPosToMapIndex(x, y), out var cell))
                     _scanned.Add(cell);
@@ -57,7 +62,8 @@ public sealed partial class MapEntity
     {
         var (head, reach) = (snake.HeadPosition, snake.SnakeScale());
         var (count, score) = (0, 0);
-        foreach (var cell in Scan(head, reach > NarrowScanReach ? WideScan : NarrowScan))
+        // Beyond this no food's edge comes within reach; the unit more is for rounding.
+        foreach (var cell in Scan(head, reach > NarrowScanReach ? WideScan : NarrowScan, new(reach + _spill + 1)))
         {
             // By index, because eating takes records out of the cell and may put a new pick-up in.
             for (int i = 0; i < cell.Count; i++)

@@ -50,7 +50,7 @@ public sealed partial class MapEntity
         for (int left = Rng.Range(Tuning.FoodCountOfSmallRadius, Tuning.FoodCountOfBigRadius); left > 0; left--)
         {
             var position = center + Rng.InsideUnitCircle() * Tuning.FoodContainerSmallRadius;
-            AddFoodData(ArenaGrid.GetMapIndex(point), position, FoodScale).RollKind();
+            AddFoodData(point, position, FoodScale).RollKind();
         }
     }
 
@@ -70,7 +70,7 @@ public sealed partial class MapEntity
         int lifetime = Match.CurrentMode == GameMode.Survival ? Tuning.FoodDeadTimeInSurvival : Tuning.FoodDeadTime;
         foreach (var position in positions)
         {
-            var food = AddFoodData(ArenaGrid.GetMapIndex(position), position + Rng.InsideUnitCircle() * spread, scale);
+            var food = AddFoodData(position, position + Rng.InsideUnitCircle() * spread, scale);
             (food.mFoodId, food.mScore) = (PlayerService.Instance.GetFoodId(), worth);
             food.mFoodBirthType = FoodBirthType.FromPlayer;
             food.mCloseTime = ZKTimeUtils.CurrentTimeMillis() + lifetime;

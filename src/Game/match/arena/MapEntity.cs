@@ -16,6 +16,9 @@ public sealed partial class MapEntity : Entity
     private int _ringId;
     private int _lastFoodId;
 
+    /// <summary>How far the edge of any food has lain outside its cell. Clusters and remains spill over.</summary>
+    private float _spill;
+
     /// <summary>The food and pick-ups that are shown, and so can be eaten.</summary>
     public IEnumerable<FoodData> ShownFood => _cells.Values.SelectMany(cell => cell).Where(food => food.Item != null);
 
@@ -46,7 +49,7 @@ public sealed partial class MapEntity : Entity
     /// <summary>Puts a pick-up on the arena and returns its id.</summary>
     public int AddBuff(int propId, int score, Vector2 position)
     {
-        var buff = AddFoodData(ArenaGrid.GetMapIndex(position), position, scale: 1);
+        var buff = AddFoodData(position, position, scale: 1);
         (buff.mFoodId, buff.mScore, buff.mBuffType) = (propId, score, BuffType.Skill);
         _buffs[buff.mId] = buff;
         ShowIfInWindow(buff);
@@ -96,8 +99,11 @@ public sealed partial class MapEntity : Entity
 
     private List<FoodData> FoodIn(int cellId) => _cells.GetValueOrDefault(cellId, NoFood);
 
-    private FoodData AddFoodData(int cellId, Vector2 position, float scale)
+    /// <summary>Files food under the cell of one point, and lays it at another nearby.</summary>
+    private FoodData AddFoodData(Vector2 filedAt, Vector2 position, float scale)
     {
+        int cellId = ArenaGrid.GetMapIndex(filedAt);
+        _spill = MathF.Max(_spill, Vector2.Distance(position, filedAt) + scale);
         var food = ReferencePool.Acquire<FoodData>();
         (food.mId, food.mMapId, food.mPosition, food.mScale) = (++_lastFoodId, cellId, position, scale);
         if (!_cells.TryGetValue(cellId, out var cell))

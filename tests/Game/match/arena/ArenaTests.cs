@@ -82,6 +82,32 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void EverythingWithinReachIsEatenWhicheverCellItIsFiledUnder()
+    {
+        using var arena = new EmptyArena();
+        // The remains lie along a cell's edge and spill over it, towards the head in the next cell but one.
+        var middle = new Vector2(-55, 100);
+        List<Vector2> line = [.. Enumerable.Range(-20, 41).Select(y => new Vector2(-60.01f, middle.Y + y))];
+        arena.Map.TurnToFood(scale: 4, score: 1e6f, foodCount: 4, line);
+        arena.Game.Step(line.Count + 1);
+        arena.Map.CheckPlayerPos(middle);
+
+        // The head moves on while it eats, which takes a few steps when much lies together, so only what is clearly
+        // within reach or clearly out of it is counted.
+        var food = arena.Map.ShownFood.ToList();
+        var sureIn = food.Where(food => Gap(food) < -1).ToList();
+        int mayBeIn = food.Count(food => Gap(food) < 1);
+        Assert.Contains(sureIn, food => food.mMapId == ArenaGrid.GetMapIndex(line[20]));
+
+        EmptyArena.Place(arena.Player, middle, Vector2.UnitY);
+        arena.Player.mFoodNum = 0;
+        arena.Game.Step(8);
+        Assert.InRange(arena.Player.mFoodNum, sureIn.Count, mayBeIn);
+
+        float Gap(FoodData food) => Vector2.Distance(food.mPosition, middle) - (arena.Player.SnakeScale() + food.mScale);
+    }
+
+    [Fact]
     public void ThereAreAlwaysTwentyFourPickUpsAlsoWithoutAMinimap()
     {
         using var game = LivedIn.Start();
