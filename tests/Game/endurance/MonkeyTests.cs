@@ -26,7 +26,6 @@ public class MonkeyTests
     public void AShortRunBreaksNothing(bool isLivedIn)
     {
         using var game = isLivedIn ? LivedIn.Start() : Driver.Start(new() { EntersGame = true });
-        game.Tolerate("ictionar");
         var monkey = new Monkey(game, seed: 1);
 
         monkey.Play(minutes: 2);
