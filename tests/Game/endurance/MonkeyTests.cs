@@ -10,6 +10,7 @@ public class MonkeyTests
         ["coins is negative"] = _ => MergeService.Instance.Data.Token = -1e30,
         ["skin 2 is negative"] = _ => SkinService.Instance.SnakeSkinData.mSkinCountDic[2] = -1,
         ["no_such_key"] = _ => Stage.Current.Ui.Add(new Node("Label").With(new Text { Value = Texts.Get("no_such_key") })),
+        ["<no key2:>"] = _ => Stage.Current.Ui.Add(new Node("Label").With(new Text()).With(new LanguageChange())),
         ["queue of pop-ups"] = _ =>
         {
             UIManager.Instance.TryAddFormId(UIFormId.SettingForm, null, show: true, PopUpPriority.Usual);
@@ -26,7 +27,6 @@ public class MonkeyTests
     public void AShortRunBreaksNothing(bool isLivedIn)
     {
         using var game = isLivedIn ? LivedIn.Start() : Driver.Start(new() { EntersGame = true });
-        game.Tolerate("ictionar");
         var monkey = new Monkey(game, seed: 1);
 
         monkey.Play(minutes: 2);

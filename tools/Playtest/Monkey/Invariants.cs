@@ -22,7 +22,8 @@ internal static class Invariants
     }
 
     private static bool IsUnfinished(string text) =>
-        text.Contains(LocalizationComponent.NoKeyMarker) || text.Contains("{0}");
+        text.Contains(LocalizationComponent.NoKeyMarker) || text.Contains(LanguageChange.NoTextMarker)
+        || text.Contains("{0}");
 
     private static IEnumerable<(string Name, double Amount)> Balances() =>
     [

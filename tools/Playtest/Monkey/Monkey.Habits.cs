@@ -75,7 +75,8 @@ public sealed partial class Monkey
     private void BlindTap()
     {
         var point = Anywhere;
-        Tap("blind tap", new($"{point}", point));
+        if (!Sight.At(point).PicksLanguageWithoutTexts)
+            Tap("blind tap", new($"{point}", point));
     }
 
     private void Drag()

@@ -17,30 +17,39 @@ public sealed partial class Monkey
     private void FindWayBack()
     {
         Note("way back");
-        Dictionary<string, int> tries = [];
+        // A press that changed no form may only have come too early, as a wheel's close button does while it spins: it
+        // counts until some form opens or closes.
+        Dictionary<string, int> tries = [], idleTries = [];
         for (float end = Seconds + SearchTime; !game.ShowsLobby(); LookAround())
         {
+            var forms = string.Join(' ', game.Forms);
             if (Seconds > end)
-                throw new PlaytestException($"There is no way back to the lobby. Open: {string.Join(' ', game.Forms)}");
-            TryNextWay(tries);
+                throw new PlaytestException($"There is no way back to the lobby. Open: {forms}");
+
+            var way = NextWay(path => tries.GetValueOrDefault(path) + idleTries.GetValueOrDefault(path));
             Wait(0.6f);
+            if (string.Join(' ', game.Forms) == forms)
+                idleTries[way] = idleTries.GetValueOrDefault(way) + 1;
+            else
+                (tries[way], idleTries) = (tries.GetValueOrDefault(way) + 1, []);
         }
 
         _lastInLobby = Seconds;
     }
 
-    private void TryNextWay(Dictionary<string, int> tries)
+    /// <summary>Presses the way that has been tried least, and tells its path.</summary>
+    private string NextWay(Func<string, int> triesOf)
     {
         var escape = new Target($"Escape in {game.Forms.Last()}", default);
 
         // Quitting is no way back.
         var way = Sight.Targets<IPressHandler>().Append(escape).Where(target => !target.Quits)
-            .MinBy(target => tries.GetValueOrDefault(target.Path) + _random.NextSingle()
+            .MinBy(target => triesOf(target.Path) + _random.NextSingle()
                 - (WayOut.IsMatch(target.Path[(target.Path.LastIndexOf('/') + 1)..]) ? HeadStart : 0));
-        tries[way.Path] = tries.GetValueOrDefault(way.Path) + 1;
         if (way == escape)
             Strike(Key.Escape);
         else
             Tap("click", way);
+        return way.Path;
     }
 }

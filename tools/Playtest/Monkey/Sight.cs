@@ -31,8 +31,13 @@ internal static class Sight
            where node.Behaviours.Any(behaviour => behaviour is THandler && behaviour.IsLive) && Driver.IsVisible(node)
            let point = PointsOn(node.WorldRect).Cast<Vector2?>().FirstOrDefault(point => Reaches(point, node))
            where point != null
-           select new Target(node.Path.Replace($"{GameEntryBase.UI.Root.Path}/", ""), Driver.Flip(point.Value)),
+           let target = new Target(node.Path.Replace($"{GameEntryBase.UI.Root.Path}/", ""), Driver.Flip(point.Value))
+           where !target.PicksLanguageWithoutTexts
+           select target,
     ];
+
+    /// <summary>What a press at that point of the screen would land on.</summary>
+    public static Target At(Vector2 point) => new(Input.HitTest(Driver.Flip(point))?.Path ?? "", point);
 
     /// <summary>The node and all below it that are switched on.</summary>
     public static List<Node> Shown(Node root)

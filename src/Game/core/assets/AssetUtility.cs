@@ -19,10 +19,14 @@ public static class AssetUtility
         : $"{Root}/DataTables/Bytes/{assetName}.bytes";
 
     /// <summary>A dictionary of the current language.</summary>
-    public static string GetDictionaryAsset(string assetName, ZKLoadType loadType = ZKLoadType.Json)
+    public static string GetDictionaryAsset(string assetName, ZKLoadType loadType = ZKLoadType.Json) =>
+        GetDictionaryAsset(assetName, GameEntryBase.Localization.Language, loadType);
+
+    /// <summary>A dictionary of that language.</summary>
+    public static string GetDictionaryAsset(string assetName, Language language, ZKLoadType loadType = ZKLoadType.Json)
     {
         var extension = loadType switch { ZKLoadType.Text => "xml", ZKLoadType.Json => "json", _ => "bytes" };
-        return $"{Root}/Localization/{GameEntryBase.Localization.Language}/Dictionaries/{assetName}.{extension}";
+        return $"{Root}/Localization/{language}/Dictionaries/{assetName}.{extension}";
     }
 
     public static string GetSoundAsset(string assetName) => $"{Root}/Sounds/{assetName}.ogg";

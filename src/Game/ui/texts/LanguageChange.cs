@@ -5,6 +5,9 @@ namespace Coilnest.Game;
 /// <summary>A text by numeric key, perhaps with another inserted into it, that follows a change of language.</summary>
 public sealed class LanguageChange : Behaviour
 {
+    /// <summary>What its markers for a missing text begin with, beside the dictionary's own.</summary>
+    public const string NoTextMarker = "<no key";
+
     private const string LineBreakMarker = "/s/";
 
     /// <summary>The key; 0 or less for none.</summary>
@@ -46,11 +49,11 @@ public sealed class LanguageChange : Behaviour
     private string Compose()
     {
         if (mLanguageId <= 0)
-            return mOtherCon.Length > 0 ? mOtherCon : "<no key2:>";
+            return mOtherCon.Length > 0 ? mOtherCon : $"{NoTextMarker}2:>";
 
         return (Texts.Get(mLanguageId), mOtherCon) switch
         {
-            ("", "") => $"<no key1:{mLanguageId}>",
+            ("", "") => $"{NoTextMarker}1:{mLanguageId}>",
             ("", var inserted) => inserted,
             (var content, "") => content,
             var (content, inserted) => string.Format(CultureInfo.InvariantCulture, content, inserted),
