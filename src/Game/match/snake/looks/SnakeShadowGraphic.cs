@@ -10,8 +10,14 @@ public sealed class SnakeShadowGraphic : SnakeGraphic
     /// <summary>Glows are so wide that one for every few segments makes an even band.</summary>
     private const int GlowStride = 2;
 
+    /// <summary>
+    /// Shadow discs overlap so much that one for every other segment makes the same band, for half the sprites of the
+    /// biggest scenes. The head and the tail each keep their own.
+    /// </summary>
+    private const int ShadowStride = 2;
+
     private static readonly Vector2 ShadowOffset = new(0.1f, -0.2f);
-    private static readonly Color Shadow = Theme.Night.WithAlpha(0.22f);
+    private static readonly Color Shadow = Theme.Night.WithAlpha(0.3f);
 
     protected override void Draw(Painter painter)
     {
@@ -28,15 +34,19 @@ public sealed class SnakeShadowGraphic : SnakeGraphic
 
     private void DrawShadow(Painter painter)
     {
-        var (view, segments, offset) = (View, Snake.SnakeBodyList, ShadowOffset * Snake.M_Scale);
-        for (int i = -1; i <= segments.Count; i++)
-        {
-            var part = i < 0 ? Snake.Head : i < segments.Count ? segments[i] : Snake.Tail;
-            if (!view.Contains(part.BodyPosition))
-                continue;
-            float thickness = i < 0 ? SnakeHeadGraphic.HeadScale : SnakeBodyGraphic.ThicknessAt(Snake, i);
-            painter.DrawSprite(Art.Disc, part.BodyPosition + offset, part.Scale * thickness, 0, Shadow);
-        }
+        var segments = Snake.SnakeBodyList;
+        DrawShadowOf(painter, Snake.Head, SnakeHeadGraphic.HeadScale);
+        for (int i = 0; i < segments.Count; i += ShadowStride)
+            DrawShadowOf(painter, segments[i], SnakeBodyGraphic.ThicknessAt(Snake, i));
+        DrawShadowOf(painter, Snake.Tail, SnakeBodyGraphic.ThicknessAt(Snake, segments.Count));
+    }
+
+    private void DrawShadowOf(Painter painter, SnakePart part, float thickness)
+    {
+        if (!View.Contains(part.BodyPosition))
+            return;
+        var position = part.BodyPosition + ShadowOffset * Snake.M_Scale;
+        painter.DrawSprite(Art.Disc, position, part.Scale * thickness, 0, Shadow);
     }
 
     private void DrawGlow(Painter painter, Color color)
