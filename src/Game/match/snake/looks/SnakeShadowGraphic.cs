@@ -11,8 +11,8 @@ public sealed class SnakeShadowGraphic : SnakeGraphic
     private const int GlowStride = 2;
 
     /// <summary>
-    /// Shadow discs overlap so much that one for every other segment makes the same band, for half the sprites of the
-    /// biggest scenes. The head and the tail each keep their own.
+    /// Shadow discs overlap so much that one for every other segment makes the same band with half the sprites. The
+    /// head and the tail each keep their own.
     /// </summary>
     private const int ShadowStride = 2;
 
