@@ -55,6 +55,12 @@ public sealed partial class Painter
         bool onlyTurnedAndScaled = Vector2.DistanceSquared(new(-xAxis.Y, xAxis.X), yAxis) < 1e-4f;
         if (onlyTurnedAndScaled)
         {
+            if (_batch.IsSoft != picture.IsSoft)
+            {
+                FlushSprites();
+                _batch.IsSoft = picture.IsSoft;
+            }
+
             _batch.Add(source, new(xAxis.X, xAxis.Y, corner.X, corner.Y), (color * Tint).ToSkia());
             if (_batch.IsFull)
                 FlushSprites();

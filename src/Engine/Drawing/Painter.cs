@@ -6,6 +6,7 @@ namespace Coilnest.Engine;
 public sealed partial class Painter : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
     private readonly RasterBudget _budget = new();
     private readonly RasterCache _rasters;

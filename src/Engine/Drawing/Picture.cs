@@ -20,6 +20,12 @@ public sealed class Picture : Artwork
 
     public override Vector2 Size { get; }
 
+    /// <summary>
+    /// A picture without a sharp edge, such as a glow, looks the same when its sprites take the nearest pixel of the atlas,
+    /// which a software renderer draws about a third faster.
+    /// </summary>
+    public bool IsSoft { get; private set; }
+
     /// <summary>The same shape in plain white, to be tinted into a shadow or a flash.</summary>
     public Picture Silhouette => field ??= new($"{Name} (silhouette)", Size, canvas =>
     {
@@ -29,6 +35,13 @@ public sealed class Picture : Artwork
         _paint(canvas);
         canvas.Restore();
     });
+
+    /// <summary>Marks the picture as <see cref="IsSoft"/>.</summary>
+    public Picture Soft()
+    {
+        IsSoft = true;
+        return this;
+    }
 
     /// <summary>Where the sprite atlas holds this picture, by size class. Kept here to spare a look-up a sprite.</summary>
     internal AtlasSlot[] AtlasSlots => field ??= new AtlasSlot[SpriteAtlas.SizeClassCount];

@@ -15,6 +15,9 @@ internal sealed class SpriteBatch
 
     public bool IsFull => _count == Capacity;
 
+    /// <summary>Whether the sprites waiting are of soft pictures, which are sampled at the nearest pixel.</summary>
+    public bool IsSoft { get; set; }
+
     /// <summary>Where the batches that go out are also written down, if anywhere.</summary>
     public SpriteRecording? Recording { get; set; }
 
@@ -27,8 +30,9 @@ internal sealed class SpriteBatch
 
     public void Flush(SKCanvas canvas, SKImage page)
     {
+        var sampling = IsSoft ? Painter.Nearest : Painter.Smooth;
         Recording?.Add(page, _waiting.Sources.AsSpan(0, _count), _waiting.Placements.AsSpan(0, _count),
-            _waiting.Colors.AsSpan(0, _count));
+            _waiting.Colors.AsSpan(0, _count), sampling);
 
         // Skia takes whole arrays only. A few reusable lengths, padded with empty sprites, keep frames from allocating.
         int grain = Math.Max(1, (int)BitOperations.RoundUpToPowerOf2((uint)_count) / 8);
@@ -41,7 +45,7 @@ internal sealed class SpriteBatch
         Array.Copy(_waiting.Colors, outgoing.Colors, _count);
         Array.Clear(outgoing.Sources, _count, length - _count);
         Array.Clear(outgoing.Placements, _count, length - _count);
-        canvas.DrawAtlas(page, outgoing.Sources, outgoing.Placements, outgoing.Colors, SKBlendMode.Modulate, Painter.Smooth);
+        canvas.DrawAtlas(page, outgoing.Sources, outgoing.Placements, outgoing.Colors, SKBlendMode.Modulate, sampling);
         _count = 0;
     }
 

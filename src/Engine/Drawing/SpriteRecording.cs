@@ -20,15 +20,16 @@ public sealed class SpriteRecording
         foreach (var batch in _batches)
         {
             canvas.DrawAtlas(
-                batch.Page, batch.Sources, batch.Placements, batch.Colors, SKBlendMode.Modulate, Painter.Smooth);
+                batch.Page, batch.Sources, batch.Placements, batch.Colors, SKBlendMode.Modulate, batch.Sampling);
         }
     }
 
     public void Clear() => _batches.Clear();
 
     internal void Add(SKImage page, ReadOnlySpan<SKRect> sources, ReadOnlySpan<SKRotationScaleMatrix> placements,
-        ReadOnlySpan<SKColor> colors) =>
-        _batches.Add(new(page, sources.ToArray(), placements.ToArray(), colors.ToArray()));
+        ReadOnlySpan<SKColor> colors, SKSamplingOptions sampling) =>
+        _batches.Add(new(page, sources.ToArray(), placements.ToArray(), colors.ToArray(), sampling));
 
-    private sealed record Batch(SKImage Page, SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors);
+    private sealed record Batch(
+        SKImage Page, SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors, SKSamplingOptions Sampling);
 }

@@ -4,10 +4,12 @@ namespace Coilnest.Engine.Tests;
 
 public sealed class DrawingTests : StageTest
 {
-    private static readonly Picture RedOverBlue = Picture.FromSvg("flag", """
+    private const string RedOverBlueSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100">
         <rect width="100" height="50" fill="#f00"/><rect y="50" width="100" height="50" fill="#00f"/></svg>
-        """);
+        """;
+
+    private static readonly Picture RedOverBlue = Picture.FromSvg("flag", RedOverBlueSvg);
 
     [Theory]
     [InlineData(1280, 720)]
@@ -50,6 +52,22 @@ public sealed class DrawingTests : StageTest
 
         Assert.Equal([true, false], DrawnFlags());
         Assert.Equal([true, true], DrawnFlags());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlySoftPicturesTakeTheNearestPixelOfTheAtlas(bool soft)
+    {
+        var picture = Picture.FromSvg($"flag, soft: {soft}", RedOverBlueSvg);
+        if (soft)
+            picture.Soft();
+        Stage.World.Add(new Node("Flag").Sized(2.9f).At(0.013f, 0.013f).With(new Image { Picture = picture }));
+
+        using var screen = Render();
+
+        var column = Enumerable.Range(0, screen.Height).Select(y => screen.GetPixel(960, y));
+        Assert.Equal(!soft, column.Any(pixel => pixel is { Red: > 0, Blue: > 0 }));
     }
 
     [Fact]

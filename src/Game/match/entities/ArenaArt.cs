@@ -9,7 +9,7 @@ public sealed class ArenaArt : Singleton<ArenaArt>
 
     public Picture Disc { get; } = Load("Arena/disc");
 
-    public Picture Glow { get; } = Load("Arena/glow");
+    public Picture Glow { get; } = Load("Arena/glow").Soft();
 
     public Picture MagnetField { get; } = Load("Arena/magnet_field");
 
@@ -41,7 +41,7 @@ public sealed class ArenaArt : Singleton<ArenaArt>
 
     public Picture PickUpBubble { get; } = Load("Prop/ui_Game_prop_7");
 
-    public Picture DeathFoodGlow { get; } = Load("Prop/PropBg");
+    public Picture DeathFoodGlow { get; } = Load("Prop/PropBg").Soft();
 
     /// <summary>A picture that is missing has been logged, and shows as nothing.</summary>
     public static Picture Load(string path) =>
