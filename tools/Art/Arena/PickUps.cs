@@ -12,6 +12,7 @@ internal static class PickUps
             Ring(0, 0, 31, Ice.Light, 2.2),
             Line("M-24-11A26 26 0 0 1-11-24", Snow, 2).Faded(.8),
             Sparkle(23, -22, 7))),
-        new("Prop/PropBg", 100, 100, Circle(0, 0, 50, Paint.Glow(Gold.Base, .7))),
+        // Laid under every third piece of a dead snake's food, where it stands for three.
+        new("Prop/PropBg", 100, 100, Circle(0, 0, 50, Paint.StackedGlow(Gold.Base, .7, 3))),
     ];
 }

@@ -15,6 +15,18 @@ internal sealed record Paint(string Value, string? Definition = null)
     public static Paint Glow(string colour, double strength) =>
         Light($"glow{colour[1..]}{strength * 100:0}", colour, (0, strength), (.55, strength * .55), (1, 0));
 
+    /// <summary>
+    /// As bright as <paramref name="layers"/> of <see cref="Glow"/> laid on one another: one sprite of it stands in for
+    /// that many.
+    /// </summary>
+    public static Paint StackedGlow(string colour, double strength, int layers)
+    {
+        double Plain(double at) => at < .55 ? strength * (1 - at / .55 * .45) : strength * .55 * (1 - at) / .45;
+        double[] offsets = [0, .25, .55, .8, 1];
+        return Light($"glow{colour[1..]}{strength * 100:0}x{layers}", colour,
+            [.. offsets.Select(at => (at, 1 - Math.Pow(1 - Plain(at), layers)))]);
+    }
+
     /// <summary>A ring of light that leaves the middle of a shape clear.</summary>
     public static Paint Halo(string colour) => Light($"halo{colour[1..]}", colour, (.38, 0), (.62, .55), (1, 0));
 

@@ -23,6 +23,9 @@ public sealed class FoodItem
 
     public bool IsDeathFood { get; private set; }
 
+    /// <summary>Whether a glow lies under it.</summary>
+    public bool Glows { get; private set; }
+
     /// <summary>The record's id, which gives each piece a tilt and a rhythm of its own.</summary>
     public int Seed { get; private set; }
 
@@ -35,9 +38,10 @@ public sealed class FoodItem
     private float Progress => Ease.OutQuad.At((Time.Now - _startTime) / MoveSeconds);
 
     /// <summary>Food that grows on the arena appears out of sight; the rest grows in.</summary>
-    public void Show(FoodData food, Picture sprite)
+    public void Show(FoodData food, Picture sprite, bool glows)
     {
         (mData, Sprite, IsPickUp, IsDeathFood, Seed) = (food, sprite, food.IsPickUp, food.IsDeathFood, food.mId);
+        Glows = glows;
         (_from, _to, _startTime) = (food.mPosition, food.mPosition, Time.Now);
         (_fromScale, _toScale) = (IsPickUp || IsDeathFood ? 0 : food.mScale, food.mScale);
     }

@@ -15,6 +15,12 @@ public sealed class FoodLayer : ArenaGraphic
     /// </summary>
     private const float ZoomCompensation = 0.5f;
 
+    /// <summary>
+    /// A dead snake's food lies a sixth of a glow apart, so a glow under every third piece makes the same band for a
+    /// third of the pixels.
+    /// </summary>
+    private const int DeathGlowStride = 3;
+
     private const float MostTilt = 35;
     private const float ViewMargin = 4;
 
@@ -22,11 +28,13 @@ public sealed class FoodLayer : ArenaGraphic
     private readonly List<FoodItem> _inView = [];
     private readonly Stack<FoodItem> _idle = new();
     private readonly Dictionary<(BuffType, int), Picture> _sprites = [];
+    private int _deathFoodShown;
 
     public void Show(FoodData food)
     {
         food.Item = _idle.TryPop(out var item) ? item : new();
-        food.Item.Show(food, SpriteOf(food));
+        bool glows = food.IsDeathFood && _deathFoodShown++ % DeathGlowStride == 0;
+        food.Item.Show(food, SpriteOf(food), glows);
         _items.Add(food.Item);
     }
 
@@ -64,9 +72,9 @@ public sealed class FoodLayer : ArenaGraphic
 
         foreach (var item in _inView)
         {
-            if (item.IsDeathFood)
+            if (item.Glows)
                 painter.DrawSprite(Art.DeathFoodGlow, item.Position, item.Scale * DeathGlowWidth, 0, Color.White);
-            else if (!item.IsPickUp)
+            else if (!item.IsPickUp && !item.IsDeathFood)
                 DrawFood(painter, item, FoodWidth * zoom);
         }
 
