@@ -28,6 +28,7 @@ internal static class FormOpenings
         var stage = game.App.Stage;
         for (int i = 0; i < LobbyFrames; i++)
             frames.Time(() => game.Step(), stage);
+        Settle();
 
         // Each step that the scene takes is drawn before the next one, as in the window, and the time between two
         // steps is that frame's.
@@ -54,5 +55,17 @@ internal static class FormOpenings
         EndFrame();
         game.Stepping -= OnStepping;
         return worst;
+    }
+
+    /// <summary>
+    /// A game that has only just started holds all that its start made among the young objects, and the first
+    /// collections would copy it in the middle of the opening. A player opens forms in a game whose start has long since
+    /// been collected, and so is each scene's.
+    /// </summary>
+    private static void Settle()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 }
