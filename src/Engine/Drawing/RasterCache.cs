@@ -3,9 +3,15 @@ using SkiaSharp;
 
 namespace Coilnest.Engine;
 
-/// <summary>The rasters of artwork by pixel size. Those that have not been drawn for a while are let go.</summary>
+/// <summary>
+/// The rasters of artwork by pixel size. Those that have not been drawn for a while are let go. Under a frame budget,
+/// large pictures are rasterised on another thread, as one alone can take longer than a frame.
+/// </summary>
 internal sealed class RasterCache(RasterBudget budget) : IDisposable
 {
+    /// <summary>Pictures of at least this many pixels, such as backdrops, take 5 to 30 ms each.</summary>
+    private const int LargePixels = 256 * 256;
+
     private const int SweepInterval = 30;
     private const long Budget = 32 << 20;
 
@@ -13,6 +19,7 @@ internal sealed class RasterCache(RasterBudget budget) : IDisposable
     private const int BriefUse = 120;
 
     private readonly Dictionary<(Artwork Artwork, SKSizeI Pixels), Entry> _entries = [];
+    private readonly Dictionary<(Artwork Artwork, SKSizeI Pixels), Task<SKImage>> _pending = [];
     private long _frame;
     private long _bytes;
 
@@ -27,6 +34,9 @@ internal sealed class RasterCache(RasterBudget budget) : IDisposable
             return entry.Image;
         }
 
+        if (budget.Limit != null && artwork is Picture && pixels.Width * pixels.Height >= LargePixels)
+            return GetLater(artwork, pixels);
+
         if (budget.IsSpent)
             return _nothing;
 
@@ -38,6 +48,13 @@ internal sealed class RasterCache(RasterBudget budget) : IDisposable
 
     public void EndFrame()
     {
+        // Rasters that are no longer asked for would otherwise never be let go.
+        if (_pending.Count > 0)
+        {
+            foreach (var (key, raster) in _pending.Where(pending => pending.Value.IsCompleted).ToList())
+                Store(key, raster);
+        }
+
         if (++_frame % SweepInterval != 0)
             return;
 
@@ -55,17 +72,44 @@ internal sealed class RasterCache(RasterBudget budget) : IDisposable
 
     public void Dispose()
     {
+        foreach (var (key, raster) in _pending.ToList())
+            Store(key, raster);
         _nothing.Dispose();
         foreach (var entry in _entries.Values)
             entry.Image.Dispose();
         _entries.Clear();
     }
 
-    private Entry Add(Artwork artwork, SKSizeI pixels)
+    private Entry Add(Artwork artwork, SKSizeI pixels) => Add((artwork, pixels), artwork.Rasterise(pixels));
+
+    private Entry Add((Artwork, SKSizeI) key, SKImage image)
     {
-        var entry = _entries[(artwork, pixels)] = new(artwork.Rasterise(pixels)) { LastFrame = _frame };
+        var entry = _entries[key] = new(image) { LastFrame = _frame };
         _bytes += entry.Bytes;
         return entry;
+    }
+
+    /// <summary>The raster once another thread has made it, and nothing until then.</summary>
+    private SKImage GetLater(Artwork artwork, SKSizeI pixels)
+    {
+        if (!_pending.TryGetValue((artwork, pixels), out var raster))
+            _pending[(artwork, pixels)] = raster = Task.Run(() => artwork.Rasterise(pixels));
+        return raster.IsCompleted ? Store((artwork, pixels), raster).Image : _nothing;
+    }
+
+    /// <summary>Keeps a finished raster; one that failed is logged once and shows as nothing.</summary>
+    private Entry Store((Artwork, SKSizeI) key, Task<SKImage> raster)
+    {
+        _pending.Remove(key);
+        try
+        {
+            return Add(key, raster.GetAwaiter().GetResult());
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return Add(key, Transparent());
+        }
     }
 
     private static SKImage Transparent()

@@ -54,6 +54,34 @@ public sealed class DrawingTests : StageTest
         Assert.Equal([true, true], DrawnFlags());
     }
 
+    [Fact]
+    public void UnderAFrameBudgetALargePictureIsMadeOnAnotherThreadWithoutHoldingUpTheFrame()
+    {
+        using var painted = new ManualResetEventSlim();
+        var backdrop = Picture.FromDrawing("backdrop", new(100, 100), canvas =>
+        {
+            painted.Wait(TimeSpan.FromSeconds(10));
+            canvas.Clear(SKColors.Blue);
+        });
+        Stage.Ui.Add(new Node("Backdrop").Sized(600).With(new Image { Picture = backdrop }));
+        using var bitmap = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Painter.RasterBudget = TimeSpan.FromMilliseconds(8);
+        bool IsShown()
+        {
+            renderer.Draw(Stage, canvas, new(1920, 1080));
+            return bitmap.GetPixel(960, 540) == SKColors.Blue;
+        }
+
+        Assert.False(IsShown());
+        painted.Set();
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!IsShown() && DateTime.UtcNow < deadline)
+            Thread.Sleep(1);
+        Assert.True(IsShown());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
