@@ -88,9 +88,10 @@ internal static class HomeLayout
     /// <summary>A short text over the foot of a menu button's icon.</summary>
     private static Node Tag(string name) => Value(name, 104, 28).Colored(Theme.Highlight).At(0, -28);
 
+    /// <summary>Right of the snake's name, which it would hide, with its tail on the Play button.</summary>
     private static Node StartPlayingHint() => Group("HintNode",
-            Panel("Tail", Theme.Card(new(Theme.Cream, Theme.Cream, Theme.Cream), 8)).Sized(48).Rotated(45).At(0, -72),
+            Panel("Tail", Theme.Card(new(Theme.Cream, Theme.Cream, Theme.Cream), 8)).Sized(48).Rotated(45).At(-165, -82),
             Panel("Bubble", Theme.Paper with { LipHeight = 10, Radius = 36 },
-                Body("Text", "home_start_playing", 560, 110, 34).OnFace()).Sized(620, 150))
-        .At(StageX + 152, -236).Bobbing(8).Hidden();
+                Body("Text", "home_start_playing", 360, 130, 34).OnFace()).Sized(420, 170))
+        .At(StageX + 385, -226).Bobbing(8).Hidden();
 }
