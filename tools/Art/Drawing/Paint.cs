@@ -11,9 +11,12 @@ internal sealed record Paint(string Value, string? Definition = null)
         return new($"url(#{id})", $"""<{tag} id="{id}" {geometry}>{markup}</{tag}>""");
     }
 
+    /// <summary>Where a glow's light falls off: the share of its strength at each distance from the middle.</summary>
+    private const double GlowKnee = .55, GlowKneeShare = .55;
+
     /// <summary>A light that fades from the middle of a shape to nothing at its rim.</summary>
     public static Paint Glow(string colour, double strength) =>
-        Light($"glow{colour[1..]}{strength * 100:0}", colour, (0, strength), (.55, strength * .55), (1, 0));
+        Light($"glow{colour[1..]}{strength * 100:0}", colour, (0, strength), (GlowKnee, strength * GlowKneeShare), (1, 0));
 
     /// <summary>
     /// As bright as <paramref name="layers"/> of <see cref="Glow"/> laid on one another: one sprite of it stands in for
@@ -21,10 +24,12 @@ internal sealed record Paint(string Value, string? Definition = null)
     /// </summary>
     public static Paint StackedGlow(string colour, double strength, int layers)
     {
-        double Plain(double at) => at < .55 ? strength * (1 - at / .55 * .45) : strength * .55 * (1 - at) / .45;
-        double[] offsets = [0, .25, .55, .8, 1];
+        double One(double at) => strength * (at < GlowKnee
+            ? double.Lerp(1, GlowKneeShare, at / GlowKnee)
+            : double.Lerp(GlowKneeShare, 0, (at - GlowKnee) / (1 - GlowKnee)));
+        double[] offsets = [0, .25, GlowKnee, .8, 1];
         return Light($"glow{colour[1..]}{strength * 100:0}x{layers}", colour,
-            [.. offsets.Select(at => (at, 1 - Math.Pow(1 - Plain(at), layers)))]);
+            [.. offsets.Select(at => (at, 1 - Math.Pow(1 - One(at), layers)))]);
     }
 
     /// <summary>A ring of light that leaves the middle of a shape clear.</summary>
