@@ -32,11 +32,33 @@ public sealed partial class Painter
         DrawSpriteAlong(picture, center, across, up * (width * picture.Size.Y / picture.Size.X), color);
     }
 
+    /// <summary>
+    /// Draws a picture turned towards white within its outline, as its white silhouette laid over it at that alpha
+    /// would, in one sprite instead of two.
+    /// </summary>
+    /// <param name="whiteness">From 0, the picture as it is, to 1, all white.</param>
+    /// <inheritdoc cref="DrawSprite(Picture, Vector2, float, Vector2, Color)"/>
+    public void DrawWhitenedSprite(Picture picture, Vector2 center, float width, Vector2 up, float whiteness)
+    {
+        var white = Color.White.WithAlpha(whiteness);
+        if (Tint == Color.White)
+        {
+            var across = new Vector2(up.Y, -up.X) * width;
+            DrawSpriteAlong(picture, center, across, up * (width * picture.Size.Y / picture.Size.X), white, whitened: true);
+            return;
+        }
+
+        // The sprite's colour holds the whiteness, so a tint takes the silhouette.
+        DrawSprite(picture, center, width, up, Color.White);
+        DrawSprite(picture.Silhouette, center, width, up, white);
+    }
+
     /// <summary>Draws a picture through the atlas. Stretched out of its own shape, it interrupts the batch.</summary>
     public void DrawSprite(Picture picture, Rect rect, Color color) =>
         DrawSpriteAlong(picture, rect.Center, new(rect.Width, 0), new(0, rect.Height), color);
 
-    private void DrawSpriteAlong(Picture picture, Vector2 center, Vector2 across, Vector2 up, Color color)
+    private void DrawSpriteAlong(
+        Picture picture, Vector2 center, Vector2 across, Vector2 up, Color color, bool whitened = false)
     {
         center = Vector2.Transform(center, _toWindow);
         var right = Vector2.TransformNormal(across, _toWindow);
@@ -44,7 +66,8 @@ public sealed partial class Painter
         if (!_windowClip.Overlaps(Rect.Around(center, Vector2.Abs(right) + Vector2.Abs(down))))
             return;
 
-        if (!TryFindSlot(picture, MathF.Sqrt(MathF.Max(right.LengthSquared(), down.LengthSquared())), out var source))
+        float longestSide = MathF.Sqrt(MathF.Max(right.LengthSquared(), down.LengthSquared()));
+        if (!TryFindSlot(picture, longestSide, out var source))
             return;
 
         var corner = center - (right + down) / 2;
@@ -55,21 +78,30 @@ public sealed partial class Painter
         bool onlyTurnedAndScaled = Vector2.DistanceSquared(new(-xAxis.Y, xAxis.X), yAxis) < 1e-4f;
         if (onlyTurnedAndScaled)
         {
-            if (_batch.IsSoft != picture.IsSoft)
+            var style = (picture.IsSoft ? SpriteStyle.Soft : SpriteStyle.Plain)
+                | (whitened ? SpriteStyle.Whitened : SpriteStyle.Plain);
+            if (_batch.Style != style)
             {
                 FlushSprites();
-                _batch.IsSoft = picture.IsSoft;
+                _batch.Style = style;
             }
 
-            _batch.Add(source, new(xAxis.X, xAxis.Y, corner.X, corner.Y), (color * Tint).ToSkia());
+            _batch.Add(source, new(xAxis.X, xAxis.Y, corner.X, corner.Y), (whitened ? color : color * Tint).ToSkia());
             if (_batch.IsFull)
                 FlushSprites();
             return;
         }
 
+        var placement = new Matrix3x2(xAxis.X, xAxis.Y, yAxis.X, yAxis.Y, corner.X, corner.Y);
+        DrawStretched(_atlas!.Image, source, placement, whitened ? Color.White : color);
+        if (whitened && TryFindSlot(picture.Silhouette, longestSide, out var silhouette))
+            DrawStretched(_atlas.Image, silhouette, placement, color);
+    }
+
+    private void DrawStretched(SKImage page, SKRect source, Matrix3x2 placement, Color color)
+    {
         SetPaint(color * Tint);
-        CanvasIn(new(xAxis.X, xAxis.Y, yAxis.X, yAxis.Y, corner.X, corner.Y))
-            .DrawImage(_atlas!.Image, source, SKRect.Create(source.Size), Smooth, _paint);
+        CanvasIn(placement).DrawImage(page, source, SKRect.Create(source.Size), Smooth, _paint);
     }
 
     /// <summary>Where the atlas holds the picture; false when it does not yet, and this frame has no time to add it.</summary>

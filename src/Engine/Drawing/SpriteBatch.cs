@@ -2,6 +2,20 @@ using SkiaSharp;
 
 namespace Coilnest.Engine;
 
+/// <summary>How the sprites of a batch take their pixels from the atlas page.</summary>
+[Flags]
+internal enum SpriteStyle
+{
+    /// <summary>Smoothed, and tinted by the sprite's colour.</summary>
+    Plain = 0,
+
+    /// <summary>Of soft pictures, which are sampled at the nearest pixel.</summary>
+    Soft = 1,
+
+    /// <summary>Turned towards white within their outline, as far as the alpha of the sprite's colour.</summary>
+    Whitened = 2,
+}
+
 /// <summary>Gathers sprites of the atlas page and sends them out in one call.</summary>
 internal sealed class SpriteBatch
 {
@@ -15,8 +29,8 @@ internal sealed class SpriteBatch
 
     public bool IsFull => _count == Capacity;
 
-    /// <summary>Whether the sprites waiting are of soft pictures, which are sampled at the nearest pixel.</summary>
-    public bool IsSoft { get; set; }
+    /// <summary>How the sprites waiting are drawn.</summary>
+    public SpriteStyle Style { get; set; }
 
     /// <summary>Where the batches that go out are also written down, if anywhere.</summary>
     public SpriteRecording? Recording { get; set; }
@@ -30,9 +44,12 @@ internal sealed class SpriteBatch
 
     public void Flush(SKCanvas canvas, SKImage page)
     {
-        var sampling = IsSoft ? Painter.Nearest : Painter.Smooth;
+        var sampling = (Style & SpriteStyle.Soft) != 0 ? Painter.Nearest : Painter.Smooth;
+
+        // The atlas takes the page as the source of the blend and the colour as its destination.
+        var blend = (Style & SpriteStyle.Whitened) != 0 ? SKBlendMode.DstATop : SKBlendMode.Modulate;
         Recording?.Add(page, _waiting.Sources.AsSpan(0, _count), _waiting.Placements.AsSpan(0, _count),
-            _waiting.Colors.AsSpan(0, _count), sampling);
+            _waiting.Colors.AsSpan(0, _count), sampling, blend);
 
         // Skia takes whole arrays only. A few reusable lengths, padded with empty sprites, keep frames from allocating.
         int grain = Math.Max(1, (int)BitOperations.RoundUpToPowerOf2((uint)_count) / 8);
@@ -45,7 +62,7 @@ internal sealed class SpriteBatch
         Array.Copy(_waiting.Colors, outgoing.Colors, _count);
         Array.Clear(outgoing.Sources, _count, length - _count);
         Array.Clear(outgoing.Placements, _count, length - _count);
-        canvas.DrawAtlas(page, outgoing.Sources, outgoing.Placements, outgoing.Colors, SKBlendMode.Modulate, sampling);
+        canvas.DrawAtlas(page, outgoing.Sources, outgoing.Placements, outgoing.Colors, blend, sampling);
         _count = 0;
     }
 

@@ -20,16 +20,17 @@ public sealed class SpriteRecording
         foreach (var batch in _batches)
         {
             canvas.DrawAtlas(
-                batch.Page, batch.Sources, batch.Placements, batch.Colors, SKBlendMode.Modulate, batch.Sampling);
+                batch.Page, batch.Sources, batch.Placements, batch.Colors, batch.Blend, batch.Sampling);
         }
     }
 
     public void Clear() => _batches.Clear();
 
     internal void Add(SKImage page, ReadOnlySpan<SKRect> sources, ReadOnlySpan<SKRotationScaleMatrix> placements,
-        ReadOnlySpan<SKColor> colors, SKSamplingOptions sampling) =>
-        _batches.Add(new(page, sources.ToArray(), placements.ToArray(), colors.ToArray(), sampling));
+        ReadOnlySpan<SKColor> colors, SKSamplingOptions sampling, SKBlendMode blend) =>
+        _batches.Add(new(page, sources.ToArray(), placements.ToArray(), colors.ToArray(), sampling, blend));
 
     private sealed record Batch(
-        SKImage Page, SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors, SKSamplingOptions Sampling);
+        SKImage Page, SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors, SKSamplingOptions Sampling,
+        SKBlendMode Blend);
 }

@@ -98,6 +98,29 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(!soft, column.Any(pixel => pixel is { Red: > 0, Blue: > 0 }));
     }
 
+    /// <summary>Drawn over green, a red disc whitened by half is pink within its outline and leaves the rest alone.</summary>
+    [Theory]
+    [InlineData(1f, 0xff, 0x80, 0x80)]
+    [InlineData(0.5f, 0x80, 0x40, 0x40)]
+    public void AWhitenedSpriteIsItsPictureWithItsSilhouetteOverItInOneSprite(float brightness, int red, int green,
+        int blue)
+    {
+        var disc = Picture.FromSvg("disc", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="50" fill="#f00"/></svg>
+            """);
+        Stage.World.Add(new Node("Ground").Sized(20).With(new Box { Style = new(Color.Rgb(0x00ff00), 0) }));
+        Stage.World.Add(new Node("Disc").Sized(4).Tinted(new(brightness, brightness, brightness)))
+            .Attach(new Whitened(disc, 0.5f));
+
+        using var screen = Render(960, 540);
+
+        var pink = screen.GetPixel(480, 270);
+        Assert.True(Math.Abs(pink.Red - red) + Math.Abs(pink.Green - green) + Math.Abs(pink.Blue - blue) <= 6, $"{pink}");
+        int radius = Enumerable.Range(0, 480).Count(x => screen.GetPixel(x, 270) != SKColors.Lime) / 2;
+        int cornerOfItsSquare = (int)(0.8f * radius);
+        Assert.Equal(SKColors.Lime, screen.GetPixel(480 + cornerOfItsSquare, 270 + cornerOfItsSquare));
+    }
+
     [Fact]
     public void WorldSpritesTurnCounterClockwiseAndFollowTheCamera()
     {
@@ -190,6 +213,12 @@ public sealed class DrawingTests : StageTest
                 renderer.Draw(Stage, canvas, new(320, 180));
             }
         }
+    }
+
+    private sealed class Whitened(Picture picture, float whiteness) : Graphic
+    {
+        protected override void Draw(Painter painter) =>
+            painter.DrawWhitenedSprite(picture, Vector2.Zero, Node.Rect.Width, Vector2.UnitY, whiteness);
     }
 
     private static List<Vector2> Find(SKBitmap bitmap, SKColor color) =>

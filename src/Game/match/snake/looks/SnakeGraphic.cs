@@ -22,10 +22,10 @@ public abstract class SnakeGraphic : ArenaGraphic
             return;
         var up = UpOf(part);
         float width = part.Scale * scale * sprite.Size.X / PictureUnitsPerSegment;
-        painter.DrawSprite(sprite, part.BodyPosition, width, up, Color.White);
-
         float light = Snake.IsFlashing ? 0.85f : Snake.Brightness * (1.2f + Wave(2.5f, -index / 12f));
         if (light > 0)
-            painter.DrawSprite(sprite.Silhouette, part.BodyPosition, width, up, Color.White.WithAlpha(light));
+            painter.DrawWhitenedSprite(sprite, part.BodyPosition, width, up, light);
+        else
+            painter.DrawSprite(sprite, part.BodyPosition, width, up, Color.White);
     }
 }
