@@ -24,7 +24,7 @@ internal sealed class VirtualDisplay : IDisposable
 
         for (int number = FirstNumber; number <= LastNumber; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || TryStart(number) is not { } server)
+            if (IsTaken(number) || TryStart(number) is not { } server)
                 continue;
             SetDisplay($":{number}");
             return new(server);
@@ -58,6 +58,36 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc", EntryPoint = "unsetenv")]
     private static extern int UnsetEnvironment(string name);
+
+    /// <summary>
+    /// Whether a running server holds the display. What a server that was killed left behind is cleared, or its
+    /// numbers would run out.
+    /// </summary>
+    private static bool IsTaken(int number)
+    {
+        string lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+            return false;
+        if (!int.TryParse(File.ReadAllText(lockFile).Trim(), out int pid) || IsRunning(pid))
+            return true;
+
+        File.Delete(lockFile);
+        File.Delete($"/tmp/.X11-unix/X{number}");
+        return false;
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
 
     private static Process? TryStart(int number)
     {
