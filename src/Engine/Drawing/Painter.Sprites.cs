@@ -26,11 +26,8 @@ public sealed partial class Painter
 
     /// <inheritdoc cref="DrawSprite(Picture, Vector2, float, float, Color)"/>
     /// <param name="up">The unit vector that the picture's top points along.</param>
-    public void DrawSprite(Picture picture, Vector2 center, float width, Vector2 up, Color color)
-    {
-        var across = new Vector2(up.Y, -up.X) * width;
-        DrawSpriteAlong(picture, center, across, up * (width * picture.Size.Y / picture.Size.X), color);
-    }
+    public void DrawSprite(Picture picture, Vector2 center, float width, Vector2 up, Color color) =>
+        DrawSpriteUp(picture, center, width, up, color, whitened: false);
 
     /// <summary>
     /// Draws a picture turned towards white within its outline, as its white silhouette laid over it at that alpha
@@ -43,8 +40,7 @@ public sealed partial class Painter
         var white = Color.White.WithAlpha(whiteness);
         if (Tint == Color.White)
         {
-            var across = new Vector2(up.Y, -up.X) * width;
-            DrawSpriteAlong(picture, center, across, up * (width * picture.Size.Y / picture.Size.X), white, whitened: true);
+            DrawSpriteUp(picture, center, width, up, white, whitened: true);
             return;
         }
 
@@ -56,6 +52,12 @@ public sealed partial class Painter
     /// <summary>Draws a picture through the atlas. Stretched out of its own shape, it interrupts the batch.</summary>
     public void DrawSprite(Picture picture, Rect rect, Color color) =>
         DrawSpriteAlong(picture, rect.Center, new(rect.Width, 0), new(0, rect.Height), color);
+
+    private void DrawSpriteUp(Picture picture, Vector2 center, float width, Vector2 up, Color color, bool whitened)
+    {
+        var across = new Vector2(up.Y, -up.X) * width;
+        DrawSpriteAlong(picture, center, across, up * (width * picture.Size.Y / picture.Size.X), color, whitened);
+    }
 
     private void DrawSpriteAlong(
         Picture picture, Vector2 center, Vector2 across, Vector2 up, Color color, bool whitened = false)
