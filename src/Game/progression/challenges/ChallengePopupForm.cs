@@ -1,6 +1,9 @@
 namespace Coilnest.Game;
 
-/// <summary>Drops in from the top edge to tell of a challenge's progress, and stays longer while that goes on.</summary>
+/// <summary>
+/// Drops in from the top edge to tell of a challenge's progress, and stays longer while that goes on. While a pop-up
+/// is open it waits above the edge, where it covers no title, and keeps its time for afterwards.
+/// </summary>
 public sealed class ChallengePopupForm : GuiForm
 {
     private const float FirstSeconds = 2.5f;
@@ -34,11 +37,31 @@ public sealed class ChallengePopupForm : GuiForm
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
+        float slid = realElapseSeconds / SlideSeconds;
+        if (IsAnyPopUpOpen())
+        {
+            _slide = Math.Max(0, _slide - slid);
+            Slide();
+            return;
+        }
+
         _remaining -= elapseSeconds;
-        _slide = Math.Min(_slide + realElapseSeconds / SlideSeconds, Math.Min(1, _remaining / SlideSeconds));
+        _slide = Math.Min(_slide + slid, Math.Min(1, _remaining / SlideSeconds));
         Slide();
         if (_remaining <= 0)
             Close();
+    }
+
+    private static bool IsAnyPopUpOpen()
+    {
+        var forms = GameEntry.UI.OpenForms;
+        for (int i = 0; i < forms.Count; i++)
+        {
+            if (forms[i] is PopupForm)
+                return true;
+        }
+
+        return false;
     }
 
     private void Slide() => Plate.Position = new(0, float.Lerp(Travel, -Travel, Ease.OutBack.At(_slide)));

@@ -64,4 +64,20 @@ public sealed class ChallengeScreenTests
         Assert.Equal("2/9", game.Text(Notice, "ProgressBg/Text"));
         game.UntilClosed(Notice, seconds: 0.4f);
     }
+
+    [Fact]
+    public void TheNoticeWaitsAboveTheEdgeUntilThePopUpUnderItCloses()
+    {
+        using var game = LivedIn.Start();
+        game.Open(UIFormId.StatisticsForm);
+        ZKPlayerDataManager.Instance.AddValue(Statistics.MatchSeconds, 600);
+        game.Wait(8);
+        Assert.True(game.IsOpen(Notice));
+        Assert.False(game.Shows(Notice, "Name"));
+
+        game.ClosePopUps();
+        game.Wait(0.5f);
+        Assert.Equal("Play for 10 minutes", game.Text(Notice, "Name"));
+        game.UntilClosed(Notice, seconds: 2.5f);
+    }
 }

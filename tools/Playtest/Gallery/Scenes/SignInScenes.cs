@@ -19,11 +19,6 @@ public static class SignInScenes
     private static void OpenAfter(Driver game, int days)
     {
         ZKPlayerDataManager.Instance.AddValue(Statistics.SignInDays, days);
-        game.Step();
-
-        // The days were granted all at once; a player meets the notice of a finished challenge over the lobby.
-        if (GameEntryBase.UI.HasUIForm(UIFormId.ChallengePopupForm))
-            GameEntryBase.UI.CloseUIForm(UIFormId.ChallengePopupForm);
         game.Open(UIFormId.SignInForm);
     }
 }
