@@ -45,6 +45,11 @@ public static class WardrobeScenes
         foreach (var (id, levels) in new[] { (Talents.Speed, 4), (Talents.Vision, 10), (Talents.Magnet, 9) })
             PlayerService.Instance.UpgradeTalent(id, levels);
         CurrencyManager.MinusGold(1200);
+
+        // The levels were bought at once, for the picture; their challenge's notice is no part of the page.
+        game.Step();
+        if (GameEntryBase.UI.HasUIForm(UIFormId.ChallengePopupForm))
+            GameEntryBase.UI.CloseUIForm(UIFormId.ChallengePopupForm);
         var page = Show(game, WardrobeLayouts.CultivatePage()).Get<CultivateForm>();
         page.ShowForm(page.mPage);
         game.Step();
