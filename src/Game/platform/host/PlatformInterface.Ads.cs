@@ -10,6 +10,8 @@ public partial class PlatformInterface
     /// <summary>Like a real host, the simulation does not answer before the request has returned.</summary>
     private const float AnswerDelay = 0.01f;
 
+    private const string NoSuchView = "This host has no such view.";
+
     private readonly Dictionary<AdsType, GameTimer> _earlyBanners = [];
     private IAdView? _video;
     private IAdView? _topBanner;
@@ -21,9 +23,9 @@ public partial class PlatformInterface
     {
         _wantsVideoView = GameEntry.ZKConfig.AdConfigBool("CanShowVideoView");
         if (_wantsVideoView)
-            _video = LoadView(VideoTemplate);
+            _video = LoadViewOrSay(VideoTemplate);
         if (GameEntry.ZKConfig.AdConfigBool("CanShowBannerView"))
-            (_topBanner, _bottomBanner) = (LoadView(TopBannerTemplate), LoadView(BottomBannerTemplate));
+            (_topBanner, _bottomBanner) = (LoadViewOrSay(TopBannerTemplate), LoadViewOrSay(BottomBannerTemplate));
         Later(() => _bannersReady = true);
     }
 
@@ -65,6 +67,14 @@ public partial class PlatformInterface
 
     /// <summary>The view of that template, if this host has one.</summary>
     protected virtual IAdView? LoadView(string template) => null;
+
+    private IAdView? LoadViewOrSay(string template)
+    {
+        var view = LoadView(template);
+        if (view == null)
+            ZKDebug.LogError($"Can not load atlas '{template}' from '{template}' with error message '{NoSuchView}'.");
+        return view;
+    }
 
     protected void Report(AdsType type, string placeId, CallBackStatus result) =>
         Component.OnVideoAdReward(MapperJsonHelper.ToJson(ZKAdData.Of(type, placeId, result)));
