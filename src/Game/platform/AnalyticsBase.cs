@@ -5,6 +5,12 @@ public sealed class AnalyticsBase
 {
     public static AnalyticsBase Create() => new();
 
+    /// <summary>The first tutorial step that counts for the host's analytics.</summary>
+    public int NewPlayerStepIndex { get; } = 1;
+
+    /// <summary>The last tutorial step that counts.</summary>
+    public int NewPlayerStepMax { get; } = 10;
+
     public void OnEvent(string eventName, IReadOnlyDictionary<string, string> param) =>
         GameEntry.Platform.SendEvent(eventName, param);
 
