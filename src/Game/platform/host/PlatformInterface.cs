@@ -31,7 +31,7 @@ public partial class PlatformInterface(PlatformComponentBase component)
     public virtual EnumNetWorkState GetNetWorkState() => EnumNetWorkState.Wifi;
 
     public virtual void Login(int type) =>
-        Component.LoginData(MapperJsonHelper.ToJson(new NetLoginData { openid = GetDeviceId() }));
+        Component.LoginData(MapperJsonHelper.ToJson(new NetLoginData(GetDeviceId(), "")));
 
     public virtual void ToPay(int payId, ZKPayType payType) => Component.PaymentReturnData(MapperJsonHelper.ToJson(
         new ZKPayData { mPayId = payId, mPayType = payType, mStatus = CallBackStatus.CALL_SUCCESS }));
