@@ -5,23 +5,36 @@ public sealed class AnalyticsBase
 {
     public static AnalyticsBase Create() => new();
 
+    /// <summary>The first tutorial step that counts for the host's analytics.</summary>
+    public int NewPlayerStepIndex { get; } = 1;
+
+    /// <summary>The last tutorial step that counts.</summary>
+    public int NewPlayerStepMax { get; } = 10;
+
     public void OnEvent(string eventName, IReadOnlyDictionary<string, string> param) =>
         GameEntry.Platform.SendEvent(eventName, param);
 
-    public void LevelStart(string levelName) => OnEvent("level_start", Level(levelName));
+    public void LevelStart(string levelName) => Send("level_start", ("level_name", levelName));
 
     public void LevelEnd(string levelName, long time = 0, bool success = true)
     {
-        var param = Level(levelName);
+        var param = GameEntry.Platform.ParamDicOf(("level_name", levelName));
         if (success)
             param["success_bool"] = bool.TrueString;
         if (time > 0)
             param["zk_time_long"] = $"{time}";
-        OnEvent("level_end", param);
+        Send("level_end", param);
     }
 
-    public void DimensionTime(string evetName, string time) =>
-        OnEvent(evetName, new Dictionary<string, string> { ["zk_time"] = time });
+    public void DimensionTime(string evetName, string time) => Send(evetName, ("zk_time", time));
 
-    private static Dictionary<string, string> Level(string levelName) => new() { ["level_name"] = levelName };
+    private void Send(string eventName, params ReadOnlySpan<(string Key, string Value)> param) =>
+        Send(eventName, GameEntry.Platform.ParamDicOf(param));
+
+    /// <summary>Sends the map, which came from the platform's pool, and gives it back.</summary>
+    private void Send(string eventName, Dictionary<string, string> param)
+    {
+        OnEvent(eventName, param);
+        GameEntry.Platform.RecycleDic(param);
+    }
 }

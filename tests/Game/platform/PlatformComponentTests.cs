@@ -129,6 +129,43 @@ public sealed class PlatformComponentTests : IDisposable
     }
 
     [Fact]
+    public void TheLogShowsActionsAndForcedUnlocksButNeverEchoesTheHostsTrace()
+    {
+        List<string> lines = [];
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+        ZKDebug.EnableWhen(() => true);
+        Log.Written += Keep;
+        try
+        {
+            _platform.LogNormal("Player Dead 7");
+            _platform.GotoReview(5);
+            Show(AT_RewardVideo, "a");
+            _game.Skip(31);
+            Show(AT_RewardVideo, "b");
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.DoesNotContain(lines, line => line.Contains("Player Dead"));
+        Assert.Contains("[ZK] CustomMethod eventName: GotoReview , param:  5", lines);
+        Assert.Single(lines, line => line.StartsWith("[ZK] 广告已加锁！超过30秒了，强制解锁! 已加锁时间:3"));
+        Assert.Equal(2, _host.Calls.Count(call => call.Contains("ShowConfigAd")));
+    }
+
+    [Fact]
+    public void ParameterMapsComeBackEmptyAndNoMoreThanTwentyAreKept()
+    {
+        var maps = Enumerable.Range(0, 25).Select(i => _platform.ParamDicOf(("n", $"{i}"))).ToList();
+        maps.ForEach(_platform.RecycleDic);
+        var again = Enumerable.Range(0, 25).Select(_ => _platform.ParamDic).ToList();
+
+        Assert.All(again, map => Assert.Empty(map));
+        Assert.Equal(20, again.Count(map => maps.Any(old => ReferenceEquals(old, map))));
+    }
+
+    [Fact]
     public void ASimulatedBannerThatIsClosedBeforeItIsReadyNeverShows()
     {
         var simulated = new PlatformComponentBase(component => new PlatformInterface(component));

@@ -6,13 +6,24 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
 {
     private const long FullScreenCoolDownMillis = 60_000;
 
+    /// <summary>A subscription message this short holds no list.</summary>
+    private const int ShortestSubscriptionList = 9;
+
     private readonly Dictionary<int, ZKPayData> _products = [];
     private bool? _hasNotch;
 
     /// <summary>Whether the player owns the ad-free item.</summary>
     public bool GetBuyAdFree => PropService.Instance.GetCount(Goods.NoAds) > 0;
 
-    public bool BuyBattlePass { get; set; }
+    /// <summary>The place id of the latest advertisement that the rules let through so far.</summary>
+    public string TestPlaceId { get; private set; } = "";
+
+    /// <summary>Once bought, the pass stays bought: writing any value sets it.</summary>
+    public bool BuyBattlePass
+    {
+        get;
+        set => field = true;
+    }
 
     /// <summary>Whether the host confirmed the player's real-name registration.</summary>
     public bool mIsRealName { get; private set; }
@@ -33,18 +44,42 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
     /// <summary>Buys a shop row with the row's own kind of purchase.</summary>
     public override void ToPay(int pId, Action<ZKPayData>? callback)
     {
+        ZKDebug.Log($"[KD]---前端发起购买：{pId}");
         if (Tables.Row<ZKShopInfo>(pId) is { } row)
-            ToPay(pId, row.PayType, callback);
+            base.ToPay(pId, (ZKPayType)row.PayType, callback);
         else
             callback?.Invoke(new ZKPayData { mPayId = pId, mStatus = CallBackStatus.CALL_FALIED });
     }
 
     public void ToPay(int pId, int payType, Action<ZKPayData>? callback) => ToPay(pId, (ZKPayType)payType, callback);
 
+    public override void ToPay(int pId, ZKPayType payType, Action<ZKPayData>? callback)
+    {
+        ZKDebug.Log($"[KD]---前端发起购买：{pId} {payType}");
+        base.ToPay(pId, payType, callback);
+    }
+
+    public override void PaymentReturnData(string dataStr)
+    {
+        ZKDebug.Log($"[KD]---接收到支付回调：{dataStr}");
+        base.PaymentReturnData(dataStr);
+    }
+
+    /// <summary>Keeps the prices; a later list replaces a product's earlier one.</summary>
     public override void PaymentDataList(string dataStr)
     {
-        foreach (var product in MapperJsonHelper.ToObjectOrNull<ZKPayList>(dataStr)?.mValue?.OfType<ZKPayData>() ?? [])
+        var products = MapperJsonHelper.ToObjectOrNull<ZKPayList>(dataStr);
+        Log.Info($">>>接收到商品数据：{dataStr}");
+        foreach (var product in products?.mValue?.OfType<ZKPayData>() ?? [])
             _products[product.mPayId] = product;
+    }
+
+    /// <summary>Nothing sold here is a subscription, so the list is only read.</summary>
+    public override void RefreshSubscribeData(string data)
+    {
+        ZKDebug.Log($"[KD]---刷新订阅数据：{data}");
+        if (data.Length > ShortestSubscriptionList)
+            _ = MapperJsonHelper.ToObjectOrNull<ZKPayList>(data);
     }
 
     public ZKPayData? GetPayData(int payId) => _products.GetValueOrDefault(payId);
@@ -63,12 +98,17 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
     /// <summary>Host message: "true" when the player's real-name registration is confirmed.</summary>
     public void RealName(string data)
     {
+        ZKDebug.Log($"Tolvex>>> 接收到实名回调：{data}");
         mIsRealName = data == "true";
         GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.RealName));
     }
 
     /// <summary>Host message: the age-rating text.</summary>
-    public void AgeLimitTips(string data) => mAgeTips = data;
+    public void AgeLimitTips(string data)
+    {
+        ZKDebug.Log($"Tolvex>>> 接收到适龄回调：{data}");
+        mAgeTips = data;
+    }
 
     public override void EnterForeground()
     {
@@ -83,8 +123,10 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
     }
 
     /// <summary>The host sends "name|picture address"; anything else is a failed login.</summary>
-    protected override NetLoginData ReadLogin(string data)
+    public override void LoginData(string data)
     {
+        ZKDebug.Log($"[KD]---收到登录回调：{data}");
+        IsGPLogin = data.Length > 0;
         var player = PlayerService.Instance;
         var state = CallBackStatus.CALL_FALIED;
         if (data.Split('|') is [var name, var iconUrl, ..])
@@ -93,33 +135,42 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
             player.UserData.IconUrl = iconUrl;
             state = CallBackStatus.CALL_SUCCESS;
         }
-        return new NetLoginData { openid = player.GetName(), name = player.UserData.IconUrl, mState = state };
+        if (!AnswerLogin(new NetLoginData(player.GetName(), player.UserData.IconUrl) { mState = state }))
+            ZKDebug.Log("[KD]---登录回调为空");
     }
 
-    protected override string? ReasonToRefuse(AdsType type)
+    public override void ShowAd(AdsType type, string placeId, Action<ZKAdData>? callback, int px = 0, int py = 0)
     {
-        var isTooSoon = type == AdsType.AT_FullScreenVideo && RestartFullScreenCoolDown();
-        if (type.IsUnasked() && GetBuyAdFree)
-            return $"由于订阅了广告屏蔽，因此不再播放该广告：{type}";
+        if (!Refuses(type, placeId, callback, isConfigured: false))
+            base.ShowAd(type, placeId, callback, px, py);
+    }
 
-        return IsShowingAd ? "Ad is playing!" : isTooSoon ? "Time is not up" : null;
+    public override void ShowConfigAd(AdParamStruct request, Action<ZKAdData>? callback)
+    {
+        ZKDebug.Log($"播放广告：{request.mType} {request.mCpPlaceId}");
+        if (!Refuses(request.mType, request.mCpPlaceId, callback, isConfigured: true))
+            base.ShowConfigAd(request, callback);
+    }
+
+    /// <summary>The game stands still behind a splash advertisement. Banners are not tracked here.</summary>
+    public override void AdStatusListen(string dataStr)
+    {
+        ZKDebug.Log($"接受到广告监听：{dataStr}");
+        var adData = MapperJsonHelper.ToObjectOrNull<ZKAdData>(dataStr);
+        if (adData is { mType: AdsType.AT_SplashAd, mStatus: CallBackStatus.CALL_CLOSE })
+        {
+            Time.Scale = 1;
+            Log.Info("关闭开屏广告，开始游戏");
+            SDKManager.Instance.ChangeInterstitiaTime(0);
+        }
+        else if (adData is { mType: AdsType.AT_SplashAd, mStatus: CallBackStatus.CALL_AD_SHOW })
+        {
+            Log.Info("展示开屏广告，停止游戏");
+            Time.Scale = 0;
+        }
     }
 
     protected override bool ReleasesLock(AdsType type) => type.TakesLock();
-
-    /// <summary>The game stands still behind a splash advertisement.</summary>
-    protected override void AdStatusListen(ZKAdData adData)
-    {
-        if (adData is { mType: AdsType.AT_SplashAd, mStatus: CallBackStatus.CALL_AD_SHOW })
-        {
-            Time.Scale = 0;
-        }
-        else if (adData is { mType: AdsType.AT_SplashAd, mStatus: CallBackStatus.CALL_CLOSE })
-        {
-            Time.Scale = 1;
-            SDKManager.Instance.ChangeInterstitiaTime(0);
-        }
-    }
 
     protected override void OnAdFinished(ZKAdData ad)
     {
@@ -129,6 +180,32 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
         PlayerService.Instance.SaveUserData();
         ZKPlayerDataManager.Instance.AddValue(Statistics.AdsWatched, 1);
         TaskService.Instance.RefreshTaskProgress(TaskEvents.AdWatched, 1);
+    }
+
+    protected override string DescribeLocalUser(LocalUser user) =>
+        $"Username: {user.Name}\nUser ID: {user.Id}\nIsUnderage: {user.IsUnderage}";
+
+    /// <summary>Answers at once a request that the game's rules refuse.</summary>
+    /// <param name="isConfigured">Whether the request came in through the configured form, which says more.</param>
+    private bool Refuses(AdsType type, string placeId, Action<ZKAdData>? callback, bool isConfigured)
+    {
+        if (ReasonToRefuse(type, placeId, isConfigured) is not { } reason)
+            return false;
+        if (reason.Length > 0)
+            ZKDebug.Log(reason);
+        callback?.Invoke(ZKAdData.Refusal(type, placeId));
+        return true;
+    }
+
+    /// <summary>Null when the request may go on; empty when it is refused without a word.</summary>
+    private string? ReasonToRefuse(AdsType type, string placeId, bool isConfigured)
+    {
+        if (type.IsUnasked() && GetBuyAdFree)
+            return isConfigured ? $"由于订阅了广告屏蔽，因此不再播放该广告：{type}" : "";
+        if (IsShowingAd)
+            return "Ad is playing!";
+        TestPlaceId = placeId;
+        return type == AdsType.AT_FullScreenVideo && RestartFullScreenCoolDown() ? "Time is not up" : null;
     }
 
     /// <summary>Every request starts the cool-down again; says whether the last one was still running.</summary>

@@ -5,20 +5,20 @@ namespace Coilnest.Game;
 /// <summary>Advertisements: one full-screen one at a time, and one waiting callback for each placement.</summary>
 public partial class PlatformComponentBase
 {
-    /// <summary>A lock this old is taken for an advertisement whose result was lost.</summary>
-    private const long UnlockAfterMillis = 30_000;
+    /// <summary>A lock this old, in seconds, is taken for an advertisement whose result was lost.</summary>
+    public const float UnlockShowSeconds = 30;
 
     private readonly Dictionary<string, Action<ZKAdData>> _adCallbacks = [];
     private long? _lockedSince;
 
     /// <summary>Whether a full-screen advertisement is running.</summary>
-    public bool IsShowingAd => LockAgeMillis < UnlockAfterMillis;
+    public bool IsShowingAd => LockAgeSeconds < UnlockShowSeconds;
 
-    private long? LockAgeMillis => ZKTimeUtils.CurrentTimeMillis() - _lockedSince;
+    private float? LockAgeSeconds => (ZKTimeUtils.CurrentTimeMillis() - _lockedSince) / 1000f;
 
     public bool CheckAd(AdsType type, string placeId) => Platform.CheckAd(type, placeId);
 
-    public void ShowAd(AdsType type, string placeId, Action<ZKAdData>? callback, int px = 0, int py = 0)
+    public virtual void ShowAd(AdsType type, string placeId, Action<ZKAdData>? callback, int px = 0, int py = 0)
     {
         if (Admit(type, placeId, callback))
             Platform.ShowAd(type, placeId, px, py);
@@ -26,24 +26,28 @@ public partial class PlatformComponentBase
 
     public void CloseAd(AdsType type) => Platform.CloseAd(type);
 
+    /// <summary>Whether such an advertisement is ready. The host is not told where the view would go.</summary>
     public bool CheckConfigAd(AdParamStruct request) =>
-        Platform.CheckConfigAd(AdParam.ToJson(request with { mPosX = 0, mPosY = 0, mHeight = 0, mWidth = 0 }));
+        Platform.CheckConfigAd(AdParam.Write(request, withView: false));
 
-    public void ShowConfigAd(AdParamStruct request, Action<ZKAdData>? callback)
+    public virtual void ShowConfigAd(AdParamStruct request, Action<ZKAdData>? callback)
     {
         if (Admit(request.mType, request.mCpPlaceId, callback))
-            Platform.ShowConfigAd(AdParam.ToJson(request));
+            Platform.ShowConfigAd(AdParam.Write(request));
     }
 
     public void CloseConfigAd(AdsType type, string placeId) =>
-        Platform.CloseConfigAd(AdParam.ToJson(new(placeId, type)));
+        Platform.CloseConfigAd(AdParam.Write(new(placeId, type), withView: false));
 
     /// <summary>Host message: an advertisement appeared or went away.</summary>
-    public void AdStatusListen(string dataStr)
+    public virtual void AdStatusListen(string dataStr)
     {
         if (MapperJsonHelper.ToObjectOrNull<ZKAdData>(dataStr) is { } ad)
             AdStatusListen(ad);
     }
+
+    /// <summary>Keeps count of the banners on screen.</summary>
+    public void AdStatusListen(ZKAdData adData) => TrackBanner(adData);
 
     /// <summary>Host message: the result of an advertisement.</summary>
     public void OnVideoAdReward(string dataStr)
@@ -62,12 +66,6 @@ public partial class PlatformComponentBase
     public void SetAdBlockingStatus(bool isAdBlocking) =>
         CustomMethod(ActionName.AdBlocking, isAdBlocking ? "true" : "false");
 
-    protected virtual void AdStatusListen(ZKAdData adData) => TrackBanner(adData);
-
-    /// <summary>A line for the log when such an advertisement may not play now; null when it may.</summary>
-    protected virtual string? ReasonToRefuse(AdsType type) =>
-        type.TakesLock() && IsShowingAd ? $"广告已加锁！已加锁时间:{LockAgeMillis / 1000f}" : null;
-
     protected virtual bool ReleasesLock(AdsType type) => type.TakesLock() && type != AdsType.AT_Reward_IntVideo;
 
     protected virtual void OnAdFinished(ZKAdData ad)
@@ -77,11 +75,16 @@ public partial class PlatformComponentBase
     /// <summary>Answers a refused request at once; keeps the callback and takes the lock for any other.</summary>
     private bool Admit(AdsType type, string placeId, Action<ZKAdData>? callback)
     {
-        if (ReasonToRefuse(type) is { } reason)
+        if (type.TakesLock() && LockAgeSeconds is { } age)
         {
-            ZKDebug.Log(reason);
-            callback?.Invoke(ZKAdData.Refusal(type, placeId));
-            return false;
+            if (age < UnlockShowSeconds)
+            {
+                ZKDebug.Log($"广告已加锁！已加锁时间:{age}");
+                callback?.Invoke(ZKAdData.Refusal(type, placeId));
+                return false;
+            }
+            ZKDebug.Log($"广告已加锁！超过{UnlockShowSeconds}秒了，强制解锁! 已加锁时间:{age}");
+            _lockedSince = null;
         }
         if (callback != null)
             _adCallbacks[placeId] = callback;

@@ -7,6 +7,20 @@ public partial class PlatformComponentBase
 {
     private readonly Stack<ZKShowBannerData> _bannerStack = [];
     private readonly SortedSet<AdsType> _visibleBanners = [];
+    private readonly HashSet<AdsType> _requestedBanners = [];
+
+    /// <summary>The forms' wishes, the latest on top.</summary>
+    public IReadOnlyCollection<ZKShowBannerData> ShowBannerFormList => _bannerStack;
+
+    /// <summary>Whether the host has reported the bottom banner as shown.</summary>
+    public bool BannerIsShowed => _visibleBanners.Contains(AT_Banner_Bottom);
+
+    public bool NativeBannerIsShowed => _visibleBanners.Contains(AT_NativeBanner);
+
+    /// <summary>Whether the bottom banner has been asked for and the host has not yet reported it.</summary>
+    public bool DoShowBanner => _requestedBanners.Contains(AT_Banner_Bottom);
+
+    public bool DoShowNativeBanner => _requestedBanners.Contains(AT_NativeBanner);
 
     public string BannerPlaceId { get; private set; } = "";
 
@@ -25,15 +39,9 @@ public partial class PlatformComponentBase
     /// <summary>Shows the banner that a form asks for, or the other kind when only that one is ready.</summary>
     public void ShowBottomBanner(int uiFormId, AdsType adType, string sceneId, int gameCount, int roundCount, int stage)
     {
-        var entry = new ZKShowBannerData
-        {
-            UIFormId = uiFormId,
-            TargetAdsType = adType,
-            SceneId = sceneId,
-            GameCount = gameCount,
-            RoundCount = roundCount,
-            Stage = stage,
-        };
+        var entry = ZKShowBannerData.CreateParam();
+        (entry.UIFormId, entry.TargetAdsType, entry.SceneId) = (uiFormId, adType, sceneId);
+        (entry.GameCount, entry.RoundCount, entry.Stage) = (gameCount, roundCount, stage);
         var wanted = adType == AT_NativeBanner ? AT_NativeBanner : AT_Banner_Bottom;
         var fallback = wanted == AT_NativeBanner ? AT_Banner_Bottom : AT_NativeBanner;
         var chosen = !IsBannerReady(entry, wanted) && IsBannerReady(entry, fallback) ? fallback : wanted;
@@ -53,8 +61,10 @@ public partial class PlatformComponentBase
         if (_bannerStack.TryPeek(out var top))
             CloseBanner(top.ShowAdsType);
         foreach (var type in _visibleBanners.Reverse().ToList())
-            CloseBanner(type);
-        _bannerStack.Push(new ZKShowBannerData { UIFormId = uiFormId, NotShowBanner = true });
+            CloseCoveredBanner(type);
+        var entry = ZKShowBannerData.CreateParam();
+        (entry.UIFormId, entry.NotShowBanner) = (uiFormId, true);
+        _bannerStack.Push(entry);
     }
 
     /// <summary>Takes the form's entry off the stack and gives the form below it its banner back.</summary>
@@ -75,6 +85,7 @@ public partial class PlatformComponentBase
             HandBannerDown(top, below);
         else
             CloseBanner(top.ShowAdsType);
+        top.Release();
     }
 
     /// <summary>The banner on screen stays, unless the form below wants another kind and that one is ready.</summary>
@@ -94,6 +105,8 @@ public partial class PlatformComponentBase
     {
         if (ad.mType is not (AT_Banner_Bottom or AT_NativeBanner))
             return;
+        if (ad.mStatus is CallBackStatus.CALL_CLOSE or CallBackStatus.CALL_AD_SHOW)
+            _requestedBanners.Remove(ad.mType);
         if (ad.mStatus == CallBackStatus.CALL_CLOSE)
             _visibleBanners.Remove(ad.mType);
         if (ad.mStatus != CallBackStatus.CALL_AD_SHOW)
@@ -102,13 +115,22 @@ public partial class PlatformComponentBase
 
         // A banner can arrive late, when the form that asked for it is already covered.
         if (_bannerStack.TryPeek(out var top) && top.NotShowBanner)
-            CloseBanner(ad.mType);
+            CloseCoveredBanner(ad.mType);
+    }
+
+    private void CloseCoveredBanner(AdsType type)
+    {
+        ZKDebug.LogD("Close banner by is not show banner");
+        CloseBanner(type);
     }
 
     private bool IsBannerReady(ZKShowBannerData entry, AdsType type) => CheckConfigAd(BannerRequest(entry, type));
 
-    private void ShowBanner(ZKShowBannerData entry, AdsType type) =>
-        Platform.ShowConfigAd(AdParam.ToJson(BannerRequest(entry, type)));
+    private void ShowBanner(ZKShowBannerData entry, AdsType type)
+    {
+        _requestedBanners.Add(type);
+        Platform.ShowConfigAd(AdParam.Write(BannerRequest(entry, type)));
+    }
 
     private void CloseBanner(AdsType type)
     {

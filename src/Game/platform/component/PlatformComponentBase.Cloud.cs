@@ -6,12 +6,15 @@ namespace Coilnest.Game;
 /// <summary>The host's leaderboards and saved games. Callbacks receive the host's whole answer as JSON.</summary>
 public partial class PlatformComponentBase
 {
-    public void SubmitScore(int type, long score) => CustomMethod(ActionName.SubmitScore, Score(type, score));
+    /// <summary>The host knows the leaderboard by the type; the id is not sent.</summary>
+    public void SubmitScore(int type, long score, string leaderBoardId) =>
+        CustomMethod(ActionName.SubmitScore, Score(type, score));
 
     public void SubmitScoreByCallBack(int type, long score, Action<string>? callback) =>
         Ask(ActionName.SubmitScore, Score(type, score), callback);
 
-    public void LeaderboardsData(int type) => CustomMethod(ActionName.LeaderboardScores, Board(type));
+    public void LeaderboardsData(int type) =>
+        CustomMethod(ActionName.LeaderboardScores, ParamDicOf(("type_int", $"{type}")));
 
     public void LoadTopScores(
         int type, string timeSpan, string collection, int maxResults, bool forceReload, Action<string>? callback) =>
@@ -25,18 +28,18 @@ public partial class PlatformComponentBase
         Ask(ActionName.LoadCurrentPlayerScore, Period(type, timeSpan, collection), callback);
 
     public void GetLeaderboardPlayIcon(string playerId, Action<string>? callback) =>
-        Ask(ActionName.GetLeaderboardPlayIcon, new() { ["playerId"] = playerId }, callback);
+        Ask(ActionName.GetLeaderboardPlayIcon, ParamDicOf(("playerId", playerId)), callback);
 
     public void ShowSavedGamesUI() => Platform.CustomMethod(ActionName.ShowSavedGamesUI, null);
 
     public void WriteSnapshot(string saveData, Action<string>? callback) =>
-        Ask(ActionName.WriteSnapshot, new() { ["saveData"] = saveData }, callback);
+        Ask(ActionName.WriteSnapshot, ParamDicOf(("saveData", saveData)), callback);
 
     public void ResolvedSnapshot(bool isSaveConflict, Action<string>? callback) =>
-        Ask(ActionName.ResolvedSnapshot, new() { ["isSaveConflict_boolean"] = $"{isSaveConflict}" }, callback);
+        Ask(ActionName.ResolvedSnapshot, ParamDicOf(("isSaveConflict_boolean", $"{isSaveConflict}")), callback);
 
     public void LoadSnapshot(string saveName) =>
-        CustomMethod(ActionName.LoadSnapshot, new Parameters { ["saveName"] = saveName });
+        CustomMethod(ActionName.LoadSnapshot, ParamDicOf(("saveName", saveName)));
 
     public void LoadSnapshotByPlayerId() => LoadSnapshot("");
 
@@ -46,17 +49,13 @@ public partial class PlatformComponentBase
     /// <summary>Host message: all saved games.</summary>
     public void OnGetMultipleSnapshots(string json) => GPSaveGameService.Instance.OnGetMultipleSnapshots(json);
 
-    private static Parameters Board(int type) => new() { ["type_int"] = $"{type}" };
+    private Parameters Score(int type, long score) => ParamDicOf(("type_int", $"{type}"), ("score_long", $"{score}"));
 
-    private static Parameters Score(int type, long score) => new(Board(type)) { ["score_long"] = $"{score}" };
+    private Parameters Period(int type, string timeSpan, string collection) =>
+        ParamDicOf(("type_int", $"{type}"), ("timeSpan", timeSpan), ("collection", collection));
 
-    private static Parameters Period(int type, string timeSpan, string collection) =>
-        new(Board(type)) { ["timeSpan"] = timeSpan, ["collection"] = collection };
-
-    private static Parameters Page(int type, string timeSpan, string collection, int maxResults, bool forceReload) =>
-        new(Period(type, timeSpan, collection))
-        {
-            ["maxResults_int"] = $"{maxResults}",
-            ["forceReload_boolean"] = $"{forceReload}",
-        };
+    private Parameters Page(int type, string timeSpan, string collection, int maxResults, bool forceReload) =>
+        ParamDicOf(
+            ("type_int", $"{type}"), ("timeSpan", timeSpan), ("collection", collection),
+            ("maxResults_int", $"{maxResults}"), ("forceReload_boolean", $"{forceReload}"));
 }

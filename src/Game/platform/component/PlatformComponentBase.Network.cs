@@ -20,7 +20,8 @@ public partial class PlatformComponentBase
 
     public void RecoveryCheckNetWork() => UpdateNetWork();
 
-    private void UpdateNetWork()
+    /// <summary>Asks the system again and, when it says there is a network, probes whether it gets through.</summary>
+    public void UpdateNetWork()
     {
         // Only a probe that gets through ends this state.
         var cutOff = EnumNetWorkState == EnumNetWorkState.AloneAPPNotNet;

@@ -8,6 +8,7 @@ public partial class PlatformComponentBase
     /// <summary>Host message: some entries, each replacing an earlier one of its key.</summary>
     public virtual void FireBaseRemoteConfigData(string dataStr)
     {
+        ZKDebug.LogI("{0}-{1}", "RemoteConfig", dataStr);
         foreach (var entry in MapperJsonHelper.ToObjectOrNull<ZKArray<FBCData?>>(dataStr)?.Value ?? [])
         {
             if (entry?.mKey != null)

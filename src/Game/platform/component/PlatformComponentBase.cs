@@ -16,6 +16,9 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
 
     public PlatformInterface Platform => _platform ??= InitPlatform();
 
+    /// <summary>The Java class of the distribution channel, for a host that is reached through Java.</summary>
+    public string mClassName { get; protected set; } = JniComponent.DefaultChannelClass;
+
     /// <summary>Whether the host asked for debug logging.</summary>
     public bool IsDebug { get; private set; }
 
@@ -45,7 +48,8 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
             case nameof(IsOpenDebug): IsOpenDebug(data); break;
             case nameof(SimulateBackgroundAction): SimulateBackgroundAction(data); break;
             case nameof(EnterForeground): EnterForeground(); break;
-            case "RecheckReturnData" or "RefreshSubscribeData": break; // Nothing is sold that these concern.
+            case nameof(RecheckReturnData): RecheckReturnData(data); break;
+            case nameof(RefreshSubscribeData): RefreshSubscribeData(data); break;
             default: Log.Warning($"Unknown host message '{message}'."); break;
         }
     }
@@ -55,6 +59,7 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
     /// <summary>"1" stops and silences the game as in the background; anything else brings it back.</summary>
     public void SimulateBackgroundAction(string dataStr)
     {
+        ZKDebug.LogD("SimulateBackgroundAction{0}", dataStr);
         if (dataStr == "1")
         {
             GameEntry.Base.PauseGame();
@@ -75,12 +80,15 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
     public void SendEvent(string eventName, IReadOnlyDictionary<string, string>? param) =>
         OnEventCount(eventName, param is { Count: > 0 } ? MapperJsonHelper.ToJson(param) : "");
 
+    public void SendEvent(string eventName, string Jsonparam) => OnEventCount(eventName, Jsonparam);
+
     public void OnEventCount(string eventId, string jsonData) => Platform.OnEventCount(eventId, jsonData);
 
     public void OnEventUserProperty(string eventName, string param) => Platform.OnEventUserProperty(eventName, param);
 
     public void RecordCustomException(string name, string reason, string stackTraceString)
     {
+        ZKDebug.LogEST(stackTraceString, "{0}-{1}", name, reason);
         LogNormal(stackTraceString);
         Platform.RecordCustomException(name, reason, stackTraceString);
     }
@@ -90,6 +98,13 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
     public void HideLogo() => Platform.HideLogo();
 
     public bool IsIphoneX() => Platform.IsIphoneX();
+
+    public bool IsIpad() =>
+        Platform.GetDeviceModel().Trim().StartsWith("ipa", StringComparison.OrdinalIgnoreCase);
+
+    public void CheckVersion() => Platform.CheckVersion();
+
+    public string GetIDFVAndUA() => Platform.GetIDFVAndUA();
 
     public string GetDeviceId() => Platform.GetDeviceId();
 
@@ -120,5 +135,14 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
 
     public void ExitGame() => Platform.ExitGame();
 
-    private PlatformInterface InitPlatform() => createHost(this);
+    /// <summary>Runs before the host is made, so that a component of a channel can name its own class.</summary>
+    protected virtual void ChangingClassName()
+    {
+    }
+
+    private PlatformInterface InitPlatform()
+    {
+        ChangingClassName();
+        return createHost(this);
+    }
 }

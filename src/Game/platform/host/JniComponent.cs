@@ -12,6 +12,9 @@ public sealed class JniComponent : PlatformInterface
     private const string BaseClass = "com.zk.jni.JniService";
     private const string JavaString = "Ljava/lang/String;";
 
+    /// <summary>The host spells this action with a small first letter, unlike the others.</summary>
+    private const string CopyTextToClipboard = "copyTextToClipboard";
+
     /// <summary>The host's motor needs three times the length that the game asks for.</summary>
     private const int VibrationFactor = 3;
 
@@ -19,14 +22,15 @@ public sealed class JniComponent : PlatformInterface
     private readonly string _channelClass;
     private int _versionCode;
 
-    public JniComponent(PlatformComponentBase component, IHostCalls host, string channelClass = DefaultChannelClass)
+    /// <param name="channelClass">The channel's Java class; by default the one that the component names.</param>
+    public JniComponent(PlatformComponentBase component, IHostCalls host, string? channelClass = null)
         : base(component)
     {
         _host = host;
-        _channelClass = channelClass;
+        _channelClass = channelClass ?? component.mClassName;
 
         // Only static methods are called later, but both classes set themselves up in their constructors.
-        host.New(channelClass, "()V");
+        host.New(_channelClass, "()V");
         host.New(BaseClass, "()V");
     }
 
@@ -70,7 +74,7 @@ public sealed class JniComponent : PlatformInterface
 
     public override void Rate(int star) => Tell(_channelClass, "rate", star);
 
-    public override void CopyToClipboard(string input) => CustomMethod(ActionName.CopyTextToClipboard, input);
+    public override void CopyToClipboard(string input) => CustomMethod(CopyTextToClipboard, input);
 
     public override void DownloadApp(string url) => Tell(_channelClass, "downloadApp", url);
 

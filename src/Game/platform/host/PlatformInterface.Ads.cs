@@ -10,6 +10,8 @@ public partial class PlatformInterface
     /// <summary>Like a real host, the simulation does not answer before the request has returned.</summary>
     private const float AnswerDelay = 0.01f;
 
+    private const string NoSuchView = "This host has no such view.";
+
     private readonly Dictionary<AdsType, GameTimer> _earlyBanners = [];
     private IAdView? _video;
     private IAdView? _topBanner;
@@ -21,31 +23,24 @@ public partial class PlatformInterface
     {
         _wantsVideoView = GameEntry.ZKConfig.AdConfigBool("CanShowVideoView");
         if (_wantsVideoView)
-            _video = LoadView(VideoTemplate);
+            _video = LoadViewOrSay(VideoTemplate);
         if (GameEntry.ZKConfig.AdConfigBool("CanShowBannerView"))
-            (_topBanner, _bottomBanner) = (LoadView(TopBannerTemplate), LoadView(BottomBannerTemplate));
+            (_topBanner, _bottomBanner) = (LoadViewOrSay(TopBannerTemplate), LoadViewOrSay(BottomBannerTemplate));
         Later(() => _bannersReady = true);
     }
 
-    public virtual bool CheckAd(AdsType type, string placeId) =>
-        type.IsBanner() ? _bannersReady : !IsVideo(type) || !_wantsVideoView || _video != null;
+    public virtual bool CheckAd(AdsType type, string placeId) => CheckAdByEdit(type, placeId);
 
     public virtual void ShowAd(AdsType type, string placeId, int px, int py)
     {
-        var show = Later(() => ShowAdByUI(type, placeId));
+        var show = Later(() => ShowAdByUI(ZKAdData.Of(type, placeId, CallBackStatus.CALL_AD_SHOW)));
         if (!type.IsBanner() || _bannersReady)
             return;
         _earlyBanners.GetValueOrDefault(type)?.Cancel();
         _earlyBanners[type] = show;
     }
 
-    public virtual void CloseAd(AdsType type)
-    {
-        if (_earlyBanners.Remove(type, out var show) && show.IsRunning)
-            show.Cancel();
-        else
-            Later(() => CloseAdByUI(type));
-    }
+    public virtual void CloseAd(AdsType type) => CloseAdAdByEdit(type);
 
     public virtual bool CheckConfigAd(string adParamJson) =>
         MapperJsonHelper.ToObjectOrNull<AdParam>(adParamJson) is { } request
@@ -60,18 +55,27 @@ public partial class PlatformInterface
     public virtual void CloseConfigAd(string adParamJson)
     {
         if (MapperJsonHelper.ToObjectOrNull<AdParam>(adParamJson) is { } request)
-            CloseAd(request.mType);
+            CloseAdAdByEdit(request.mType);
     }
 
-    /// <summary>The view of that template, if this host has one.</summary>
-    protected virtual IAdView? LoadView(string template) => null;
+    /// <summary>Whether the simulation has such an advertisement ready.</summary>
+    public bool CheckAdByEdit(AdsType type, string placeId) =>
+        type.IsBanner() ? _bannersReady : !IsVideo(type) || !_wantsVideoView || _video != null;
 
-    protected void Report(AdsType type, string placeId, CallBackStatus result) =>
-        Component.OnVideoAdReward(MapperJsonHelper.ToJson(ZKAdData.Of(type, placeId, result)));
-
-    private void ShowAdByUI(AdsType type, string placeId)
+    /// <summary>Closes a simulated advertisement; one that was still waiting to show never does.</summary>
+    public void CloseAdAdByEdit(AdsType type)
     {
-        Component.AdStatusListen(MapperJsonHelper.ToJson(ZKAdData.Of(type, placeId, CallBackStatus.CALL_AD_SHOW)));
+        if (_earlyBanners.Remove(type, out var show) && show.IsRunning)
+            show.Cancel();
+        else
+            Later(() => CloseAdByUI(ZKAdData.Of(type, "", CallBackStatus.CALL_CLOSE)));
+    }
+
+    /// <summary>Tells the component that the advertisement shows, then plays it.</summary>
+    public void ShowAdByUI(ZKAdData data)
+    {
+        var (type, placeId) = (data.mType, data.mPlaceId);
+        Component.AdStatusListen(MapperJsonHelper.ToJson(data));
         if (IsVideo(type) && _video is { } video)
         {
             video.Show(type, watched: () =>
@@ -87,11 +91,26 @@ public partial class PlatformInterface
         }
     }
 
-    private void CloseAdByUI(AdsType type)
+    /// <summary>Tells the component that the advertisement has gone, and takes its view away.</summary>
+    public void CloseAdByUI(ZKAdData data)
     {
-        Component.AdStatusListen(MapperJsonHelper.ToJson(ZKAdData.Of(type, "", CallBackStatus.CALL_CLOSE)));
-        BannerView(type)?.Hide();
+        Component.AdStatusListen(MapperJsonHelper.ToJson(data));
+        BannerView(data.mType)?.Hide();
     }
+
+    /// <summary>The view of that template, if this host has one.</summary>
+    protected virtual IAdView? LoadView(string template) => null;
+
+    private IAdView? LoadViewOrSay(string template)
+    {
+        var view = LoadView(template);
+        if (view == null)
+            ZKDebug.LogError($"Can not load atlas '{template}' from '{template}' with error message '{NoSuchView}'.");
+        return view;
+    }
+
+    protected void Report(AdsType type, string placeId, CallBackStatus result) =>
+        Component.OnVideoAdReward(MapperJsonHelper.ToJson(ZKAdData.Of(type, placeId, result)));
 
     private IAdView? BannerView(AdsType type) =>
         type == AdsType.AT_Banner_Top ? _topBanner : type.IsBanner() ? _bottomBanner : null;

@@ -16,6 +16,12 @@ public partial class PlatformInterface(PlatformComponentBase component)
 
     public virtual string GetDeviceId() => "";
 
+    /// <summary>The device's model as the system names it; a desktop names none.</summary>
+    public virtual string GetDeviceModel() => "";
+
+    /// <summary>The vendor's id of the device and the browser's user agent; no host here has them.</summary>
+    public virtual string GetIDFVAndUA() => "";
+
     public virtual int GetVersionCode() => 0;
 
     public virtual bool IsIphoneX() => false;
@@ -25,7 +31,7 @@ public partial class PlatformInterface(PlatformComponentBase component)
     public virtual EnumNetWorkState GetNetWorkState() => EnumNetWorkState.Wifi;
 
     public virtual void Login(int type) =>
-        Component.LoginData(MapperJsonHelper.ToJson(new NetLoginData { openid = GetDeviceId() }));
+        Component.LoginData(MapperJsonHelper.ToJson(new NetLoginData(GetDeviceId(), "")));
 
     public virtual void ToPay(int payId, ZKPayType payType) => Component.PaymentReturnData(MapperJsonHelper.ToJson(
         new ZKPayData { mPayId = payId, mPayType = payType, mStatus = CallBackStatus.CALL_SUCCESS }));
@@ -35,6 +41,12 @@ public partial class PlatformInterface(PlatformComponentBase component)
     public virtual void CustomMethod(string eventName, string? param) { }
 
     public virtual void HideLogo() { }
+
+    /// <summary>The store checks the version itself; a host that needs telling overrides this.</summary>
+    public virtual void CheckVersion() { }
+
+    /// <summary>Asks the social service who plays; null when it can not tell. Not every host answers.</summary>
+    public virtual void AuthenticateLocalUser(Action<LocalUser?> answer) { }
 
     public virtual void Vibrate(int time) { }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -13,31 +14,67 @@ public sealed class AsyncImageDownload : ZKInstance<AsyncImageDownload>
     {
     }
 
+    private const string Placeholder = "Icons/hourglass";
+
     /// <summary>The cache folder.</summary>
     public string path => Path.Join(GameEntry.DataFolder, "ImageCache");
 
     public Picture? placeholder { get; set; }
 
+    /// <summary>An address to remember; nothing here reads it.</summary>
+    public string url { get; set; } = "";
+
+    /// <summary>An image to remember; nothing here reads it.</summary>
+    public Image? image { get; set; }
+
+    /// <summary>The picture that was shown last.</summary>
+    public Picture? sprite { get; private set; }
+
+    public static AsyncImageDownload GetInstance() => Instance;
+
+    /// <summary>Makes the cache folder and the placeholder; false when the folder can not be made.</summary>
+    public bool Init()
+    {
+        placeholder ??= UIUtils.GetSprite(Placeholder);
+        try
+        {
+            Directory.CreateDirectory(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Can not make the picture cache: {failure.Message}");
+            return false;
+        }
+    }
+
     public void SetAsyncImage(string url, Image image)
     {
         image.Picture = placeholder;
         if (ReadCache(url) is { } cached)
-            image.Picture = cached;
+            image.Picture = sprite = cached;
         else
-            GameEntry.WebRequest.AddWebRequest(url, new Fetch(url, image));
+            Download(url, image);
     }
 
     /// <summary>Fills the cache without showing anything.</summary>
     public void DownloadImage(string url)
     {
         if (!File.Exists(FileOf(url)))
-            GameEntry.WebRequest.AddWebRequest(url, new Fetch(url, null));
+            Download(url, null);
     }
 
     protected override void InitData()
     {
-        placeholder = UIUtils.GetSprite("Icons/hourglass");
+        Init();
+        sprite = null;
         GameEntry.Event.Subscribe(WebRequestSuccessEventArgs.EventId, OnWebRequestSuccess);
+    }
+
+    private void Download(string url, Image? image)
+    {
+        ZKDebug.Log($"downloading new image :{Path.Join(path, NameOf(url))}");
+        GameEntry.WebRequest.AddWebRequest(url, new Fetch(url, image));
     }
 
     private void OnWebRequestSuccess(object? sender, GameEventArgs e)
@@ -48,8 +85,8 @@ public sealed class AsyncImageDownload : ZKInstance<AsyncImageDownload>
             return;
         }
         WriteCache(fetch.Url, png);
-        if (fetch.Image is { Node.IsDestroyed: false } image)
-            image.Picture = Picture.FromEncoded(fetch.Url, png);
+        if (fetch.Image is { Node.IsDestroyed: false } shown)
+            shown.Picture = sprite = Picture.FromEncoded(fetch.Url, png);
     }
 
     /// <summary>Null unless the bytes are a whole picture.</summary>
@@ -65,8 +102,13 @@ public sealed class AsyncImageDownload : ZKInstance<AsyncImageDownload>
         return png.ToArray();
     }
 
-    private Picture? ReadCache(string url) =>
-        File.Exists(FileOf(url)) ? Picture.FromEncoded(url, File.ReadAllBytes(FileOf(url))) : null;
+    private Picture? ReadCache(string url)
+    {
+        if (!File.Exists(FileOf(url)))
+            return null;
+        ZKDebug.Log($"getting local image: {new Uri(FileOf(url)).AbsoluteUri}");
+        return Picture.FromEncoded(url, File.ReadAllBytes(FileOf(url)));
+    }
 
     private void WriteCache(string url, byte[] png)
     {
@@ -82,8 +124,12 @@ public sealed class AsyncImageDownload : ZKInstance<AsyncImageDownload>
         }
     }
 
-    // A string's own hash code changes from run to run.
-    private string FileOf(string url) => Path.Join(path, $"{Checksum.Of(Encoding.UTF8.GetBytes(url)).Hash}.png");
+    private string FileOf(string url) => Path.Join(path, $"{NameOf(url)}.png");
+
+    // Only the hash of the address names the file, so no address can reach outside the folder. A string's own hash
+    // code changes from run to run.
+    private static string NameOf(string url) =>
+        Checksum.Of(Encoding.UTF8.GetBytes(url)).Hash.ToString(CultureInfo.InvariantCulture);
 
     private sealed record Fetch(string Url, Image? Image);
 }

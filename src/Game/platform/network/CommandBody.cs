@@ -10,16 +10,18 @@ public static class CommandBody
 
     private static ReadOnlySpan<byte> GzipTime => [0x19, 0x86, 0x02, 0x20];
 
-    /// <summary>The server expects the whole form to be percent-encoded, even the "=" after the field's name.</summary>
-    public static byte[] Encode(string requestText)
+    /// <summary>The form's one field, before it is percent-encoded.</summary>
+    public static string Form(string requestText)
     {
         var gzip = Convert.FromBase64String(StringUtils.CompressString(requestText));
         if (gzip.Length >= GzipTimeOffset + GzipTime.Length)
             GzipTime.CopyTo(gzip.AsSpan(GzipTimeOffset));
-        var form = "requestMsg=" + Convert.ToBase64String(gzip);
-        var escaped = form.Select(c => Reserved.Contains(c) ? $"%{(int)c:x2}" : $"{c}");
-        return Encoding.ASCII.GetBytes(string.Concat(escaped));
+        return "requestMsg=" + Convert.ToBase64String(gzip);
     }
+
+    /// <summary>The server expects the whole form to be percent-encoded, even the "=" after the field's name.</summary>
+    public static byte[] Encode(string form) =>
+        Encoding.ASCII.GetBytes(string.Concat(form.Select(c => Reserved.Contains(c) ? $"%{(int)c:x2}" : $"{c}")));
 
     /// <summary>The reply's text; empty when the bytes are something else.</summary>
     public static string Decode(byte[] replyBytes)

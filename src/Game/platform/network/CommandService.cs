@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Coilnest.Game;
 
 /// <summary>
@@ -36,35 +38,89 @@ public sealed class CommandService : ZKInstance<CommandService>
 
     protected override void InitData() => GameTimer.Every(Time.Step, ExecuteCommand).Persistent();
 
+    public static string GetKey(NetData netData) => netData.Key;
+
     /// <summary>Registers a request, unless it repeats one that is still waiting.</summary>
-    private bool CheckCommand(NetData netData)
+    public bool CheckCommand(NetData netData)
     {
         if (netData.RequestConnectType == ERequestConnectType.RCT_WSocket)
             return true;
-        if (_pending.TryGetValue(netData.Key, out var waiting) && AgeOf(netData) <= DuplicateMillis)
+        if (_pending.TryGetValue(GetKey(netData), out var waiting) && AgeOf(netData) <= DuplicateMillis)
         {
             waiting.Asyn &= netData.Asyn;
             return false;
         }
-        _pending.Remove(netData.Key);
-        _pending.Add(netData.Key, netData);
+        _pending.Remove(GetKey(netData));
+        _pending.Add(GetKey(netData), netData);
         return true;
     }
 
-    private void ExecuteCommand()
+    public void RemoveCommand(NetData netData) => _pending.Remove(GetKey(netData));
+
+    /// <summary>
+    /// The waiting request that a reply answers, with the reply's error code; on success the hook has read its data.
+    /// Null when the reply answers nothing that waits.
+    /// </summary>
+    public NetData? GetNetDateFromList(string rootData)
+    {
+        if (CommandReply.Parse(rootData) is not { } reply)
+        {
+            ZKDebug.LogWarning($"Unreadable reply: {rootData}");
+            return null;
+        }
+        if (!_pending.TryGetValue(reply.Key, out var request))
+            return null;
+        request.ErrorCode = reply.ErrorCode;
+        if (reply.ErrorCode != 0)
+            return request;
+        if (CommandDelegate.Delegate is { } hook)
+            hook.ExecuteCommand(request, reply.Data);
+        else
+            ZKDebug.Log("CommandDelegate.Delegate is null");
+        return request;
+    }
+
+    /// <summary>Whether the reply holds a list of replies rather than one.</summary>
+    public static bool CheckIsArray(string data)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(data);
+            return json.RootElement.ValueKind == JsonValueKind.Object
+                && json.RootElement.TryGetProperty("responseMsg", out var message)
+                && message.ValueKind == JsonValueKind.Array;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>One tick: hands out the replies that came in, then times out at most one request.</summary>
+    public void ExecuteCommand()
     {
         while (_replies.TryDequeue(out var text))
         {
-            if (CommandReply.Parse(text) is not { } reply)
-                ZKDebug.LogWarning($"Unreadable reply: {text}");
-            else if (_pending.Remove(reply.Key, out var request))
-                Complete(request, reply);
+            if (GetNetDateFromList(text) is not { } request)
+                continue;
+
+            // Forgotten before its callback runs, which may well send the same command again.
+            if (request.ErrorCode != 0)
+            {
+                RemoveCommand(request);
+                Fail(request, request.ErrorCode);
+            }
+            else if (!CheckIsArray(text))
+            {
+                RemoveCommand(request);
+                request.CallBackFc?.Invoke(CallBackStatus.CALL_SUCCESS, request.ResponseData);
+            }
         }
         CommandCheckAll();
     }
 
     /// <summary>Times out the first request that is too old, and no more than that one.</summary>
-    private void CommandCheckAll()
+    public void CommandCheckAll()
     {
         var timeoutMillis = GameEntry.WebRequest.Timeout * 1000;
         foreach (var (key, request) in _pending)
@@ -75,21 +131,6 @@ public sealed class CommandService : ZKInstance<CommandService>
             Fail(request, NetData.NoAnswer);
             return;
         }
-    }
-
-    private static void Complete(NetData request, CommandReply reply)
-    {
-        if (reply.ErrorCode != 0)
-        {
-            Fail(request, reply.ErrorCode);
-            return;
-        }
-        request.ErrorCode = 0;
-        if (CommandDelegate.Delegate is { } hook)
-            hook.ExecuteCommand(request, reply.Data);
-        else
-            ZKDebug.Log("CommandDelegate.Delegate is null");
-        request.CallBackFc?.Invoke(CallBackStatus.CALL_SUCCESS, request.ResponseData);
     }
 
     private static void Fail(NetData request, int errorCode)

@@ -22,7 +22,16 @@ public enum ERequestConnectType
 /// <param name="command">The command's name, which is also the end of its address.</param>
 /// <param name="data">What the command carries.</param>
 /// <param name="callBackFc">Gets the reply's data on success, and this request on failure.</param>
-public sealed class NetData(string command, object? data, Action<CallBackStatus, object?>? callBackFc) : ZKModelBase
+/// <param name="queue">Holds the request back: the dispatcher does not send it.</param>
+/// <param name="asyn">Whether a refused duplicate leaves the waiting request asynchronous.</param>
+/// <param name="isToJson">False sends the data's own text instead of its JSON.</param>
+public sealed class NetData(
+    string command,
+    object? data,
+    Action<CallBackStatus, object?>? callBackFc,
+    bool queue = false,
+    bool asyn = true,
+    bool isToJson = true) : ZKModelBase
 {
     /// <summary>The error code of every transport failure and time-out.</summary>
     public const int NoAnswer = -404;
@@ -42,13 +51,16 @@ public sealed class NetData(string command, object? data, Action<CallBackStatus,
     public Action<CallBackStatus, object?>? CallBackFc => callBackFc;
 
     /// <summary>A queued request is held back: the dispatcher does not send it.</summary>
-    public bool Queue { get; init; }
+    public bool Queue { get; init; } = queue;
 
     /// <summary>Cleared on a waiting request when a duplicate that was not asynchronous is refused.</summary>
-    public bool Asyn { get; set; } = true;
+    public bool Asyn { get; set; } = asyn;
 
     /// <summary>False sends the data's own text instead of its JSON.</summary>
-    public bool IsToJson { get; init; } = true;
+    public bool IsToJson { get; init; } = isToJson;
+
+    /// <summary>The game the server should count the request for; 0 for the configured one.</summary>
+    public int GameId { get; init; }
 
     /// <summary>The base address; empty for the default server.</summary>
     public string UrlStr { get; init; } = "";
@@ -97,7 +109,7 @@ public sealed class NetData(string command, object? data, Action<CallBackStatus,
             ("mPlayerId", Quote(PlayerId)),
             ("mAreaId", Quote($"{AreaId}")),
             ("mVersion", Quote(config.VersionName)),
-            ("mGameId", $"{config.GameId}"),
+            ("mGameId", $"{(GameId != 0 ? GameId : config.GameId)}"),
         ];
         return "{" + string.Join(',', members.Select(member => $"{Quote(member.Name)}:{member.Json}")) + "}";
     }

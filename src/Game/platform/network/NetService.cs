@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Coilnest.Game;
 
 /// <summary>
@@ -11,6 +13,9 @@ public sealed class NetService : ZKInstance<NetService>
     private NetService()
     {
     }
+
+    /// <summary>Requests by serial number whose outcome goes to their own handlers, before any command's.</summary>
+    public Dictionary<int, CustomWebRequest> mCustomWebRequestDict { get; } = [];
 
     public void HttpUrl(NetData netData)
     {
@@ -29,11 +34,16 @@ public sealed class NetService : ZKInstance<NetService>
 
     private static int Post(string address, string requestText)
     {
+        Trace($"原始数据= {requestText}");
         Trace($"{address}?requestMsg={requestText}");
+        var form = CommandBody.Form(requestText);
+        Trace($"data base64 = {form}");
+        var body = CommandBody.Encode(form);
+        Trace($"postData={Encoding.ASCII.GetString(body)}");
         return GameEntry.WebRequest.AddWebRequest(() => new HttpRequestMessage(HttpMethod.Post, address)
         {
             Headers = { { "lib-encoding", "libVarnuZip" } },
-            Content = new ByteArrayContent(CommandBody.Encode(requestText))
+            Content = new ByteArrayContent(body)
             {
                 Headers = { ContentType = new("application/x-www-form-urlencoded") },
             },
@@ -43,6 +53,11 @@ public sealed class NetService : ZKInstance<NetService>
     private void OnWebRequestSuccess(object? sender, GameEventArgs e)
     {
         var answer = (WebRequestSuccessEventArgs)e;
+        if (mCustomWebRequestDict.Remove(answer.SerialId, out var custom))
+        {
+            custom.Succeed(answer);
+            return;
+        }
         if (!_inFlight.Remove(answer.SerialId, out var request) || answer.ResponseBytes.Length == 0)
             return;
         var reply = request.ThirdPartyUrl
@@ -55,6 +70,11 @@ public sealed class NetService : ZKInstance<NetService>
     private void OnWebRequestFailure(object? sender, GameEventArgs e)
     {
         var failure = (WebRequestFailureEventArgs)e;
+        if (mCustomWebRequestDict.Remove(failure.SerialId, out var custom))
+        {
+            custom.Fail(failure);
+            return;
+        }
         if (!_inFlight.Remove(failure.SerialId, out var request))
             return;
         ZKDebug.Log($"请求失败{failure.ErrorMessage}");

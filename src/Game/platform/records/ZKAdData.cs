@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Coilnest.Game;
 
 /// <summary>What became of an advertisement: the host's report, or a refusal made by the game itself.</summary>
-public sealed class ZKAdData
+public sealed class ZKAdData : ZKModelBase
 {
     public AdsType mType;
     public CallBackStatus mStatus;

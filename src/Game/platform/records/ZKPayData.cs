@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Coilnest.Game;
 
 /// <summary>The host's answer to a purchase, or one product of its price list.</summary>
-public sealed class ZKPayData
+public sealed class ZKPayData : ZKModelBase
 {
     /// <summary>The id of the shop row.</summary>
     public int mPayId;

@@ -1,3 +1,4 @@
+using System.Text;
 using static Coilnest.Game.Tests.LoopbackServer;
 
 namespace Coilnest.Game.Tests;
@@ -94,6 +95,31 @@ public sealed class CommandTests : IDisposable
 
         Assert.Equal("v", Assert.IsType<ZKArray<ZKDictionary>>(reply)[0].Value);
     }
+
+    [Fact]
+    public void ARequestWithHandlersOfItsOwnGoesToThemOnce()
+    {
+        _server.Handler = _ => Reply.Text("hello");
+        List<string> heard = [];
+        var serialId = GameEntry.WebRequest.AddWebRequest(_server.Url + "page");
+        NetService.Instance.mCustomWebRequestDict[serialId] = new()
+        {
+            OnSucceed = answer => heard.Add(Encoding.UTF8.GetString(answer.ResponseBytes)),
+        };
+        _game.Until(() => !GameEntry.WebRequest.IsBusy);
+        _game.Wait(1);
+
+        Assert.Equal(["hello"], heard);
+        Assert.Empty(NetService.Instance.mCustomWebRequestDict);
+    }
+
+    [Theory]
+    [InlineData("""{"responseMsg":[{"mCommand":"ping"}]}""", true)]
+    [InlineData("""{"responseMsg":{"mCommand":"ping"}}""", false)]
+    [InlineData("""[{"responseMsg":[]}]""", false)]
+    [InlineData("{oops", false)]
+    public void OnlyAListOfRepliesIsAnArray(string reply, bool isArray) =>
+        Assert.Equal(isArray, CommandService.CheckIsArray(reply));
 
     private NetData Send(string command)
     {

@@ -18,7 +18,7 @@ public sealed class ImageCacheTests
         {
             server.Handler = _ => bad;
             Assert.Same(AsyncImageDownload.Instance.placeholder, Show());
-            Assert.False(Directory.Exists(AsyncImageDownload.Instance.path));
+            Assert.Empty(Directory.GetFiles(AsyncImageDownload.Instance.path));
         }
         server.Handler = _ => new(png);
         Assert.Equal(new(30, 20), Show()?.Size);
