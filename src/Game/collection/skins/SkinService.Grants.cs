@@ -95,6 +95,7 @@ public sealed partial class SkinService
     {
         SnakeSkinData.mSkinCountDicNewUnlocked.GetValueOrDefault(skin.Quelity)?.Add(skin.Id);
         RedDotDao.Instance.RefreshMuseumGetNewRedNum(skin.Quelity);
+        ZKDebug.Log($"等级：{(EggQualityType)skin.Quelity} ID：{skin.Id}");
     }
 
     /// <summary>Makes a skin the player's own, which ends its unlock progress and its loan.</summary>
