@@ -39,14 +39,15 @@ public sealed class BackHomeForm : PopupForm
         if (SDKManager.Instance.AdButtonLock)
             return;
 
-        var endMatch = UnlessDecided(EndMatch);
+        var endMatch = UnlessDecided(EnterCounting);
         if (Tutorial.Step == GuideStep.Done)
             SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, _ => endMatch());
         else
             endMatch();
     }
 
-    private void EndMatch()
+    /// <summary>Ends the match on the results: the player's snake answers the notice as if it had died.</summary>
+    public void EnterCounting()
     {
         ZKNotification.Push(this, EventId_Battle, Notice.ForcedDeath);
         Dismiss();
