@@ -11,6 +11,7 @@ public sealed class BackHomeForm : PopupForm
             return;
         SDKManager.Instance.OnEventCountWJ($"user_quit_mode_{ModeLook.Of(match.CurrentMode).Word}");
         GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.BackToMain));
+        BattelMgr.Instance.CameraFollowCtrl.SetPlayer(null);
         match.ExitGame();
         Dismiss();
     }
