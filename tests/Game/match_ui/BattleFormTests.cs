@@ -16,8 +16,15 @@ public sealed class BattleFormTests
         GameService.Instance.Player!.Dead();
         game.Wait(1.2f);
 
-        Assert.Equal("3:59", game.Text(Display, "TimeNode/Text_Num"));
+        Assert.Equal("3M 59S", game.Text(Display, "TimeNode/Text_Num"));
     }
+
+    [Theory]
+    [InlineData(179.6f, "2M 59S")]
+    [InlineData(240, "4M 0S")]
+    [InlineData(9.9f, "0M 9S")]
+    public void TheClockReadsInMinutesAndWholeSeconds(float seconds, string shown) =>
+        Assert.Equal(shown, BattleForm.ClockText((int)seconds));
 
     [Theory]
     [InlineData(false, "TimeUpForm")]

@@ -28,6 +28,11 @@ public sealed class LiveRankingTests
             string Cell(string name) => arena.Game.Text("MiniRankingForm", $"MiniRankingItem{i}/ContentNode/{name}");
             Assert.Equal(i == row, Cell("Text_PlayerName") == player.Name);
             Assert.Equal($"{(i == row ? place : i)}", Cell("Text_Rank"));
+
+            // On the medals of the first three rows too, the place is in its row's colour.
+            Color Tint(string name) =>
+                arena.Game.Find("MiniRankingForm", $"MiniRankingItem{i}/ContentNode/{name}").Get<Text>().Color;
+            Assert.Equal(Tint("Text_PlayerName"), Tint("Text_Rank"));
         }
     }
 

@@ -27,6 +27,13 @@ public sealed partial class MuseumForm : GuiForm
         _list = Panel.Find<ScrollList>("List").Bind(cell => new MuseumItem(cell, OnGuideFollowed), OnItemRender);
     }
 
+    /// <summary>Buys a skin in the way that its row names; a custom skin has none.</summary>
+    public void OnClickBuy(NewShowSnakeSkinData skinData)
+    {
+        if (skinData.SkinInfo is { } skin)
+            SkinPurchase.Buy(skin, _list.RefreshViewItem);
+    }
+
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
@@ -56,8 +63,8 @@ public sealed partial class MuseumForm : GuiForm
                 _list.RefreshViewItem();
                 RefreshAllTagNum();
                 break;
-            case ZKEventArgs { EventType: Notice.BuySkin, UserData: NewShowSnakeSkinData { SkinInfo: { } skin } }:
-                SkinPurchase.Buy(skin, _list.RefreshViewItem);
+            case ZKEventArgs { EventType: Notice.BuySkin, UserData: NewShowSnakeSkinData skinData }:
+                OnClickBuy(skinData);
                 break;
         }
     }

@@ -55,13 +55,20 @@ public sealed class MuseumItem
     {
         _node.Find("Card").ShowSkin(_skin, isLit: !IsLocked);
         _node.Find("Card/Name").Tint = IsLocked ? Theme.Lilac : Color.White;
-        _node.Find("Halo").Active = _node.Find("UseMark").Active = IsEquipped;
-        _lockMark.Active = IsLocked && !IsEquipped;
+        SetEquipped(IsEquipped);
+        SetLockState(IsLocked && !IsEquipped);
         _node.Find("Sparkles").Active = IsEquipped || _skin.Quelity == Qualities.Top;
-        _node.Find("Combine").Active = Skins.CanCombine(_skin.Id);
+        SetCombineState(Skins.CanCombine(_skin.Id));
         SetSnakeNum(Skins.CopiesOf(_skin.Id));
         RefreshLight();
     }
+
+    /// <summary>Shows or hides the mark of the skin in use, and the light around it.</summary>
+    public void SetEquipped(bool isEquipped) => _node.Find("Halo").Active = _node.Find("UseMark").Active = isEquipped;
+
+    public void SetLockState(bool isLocked) => _lockMark.Active = isLocked;
+
+    public void SetCombineState(bool canCombine) => _node.Find("Combine").Active = canCombine;
 
     private void SetSnakeNum(int num)
     {

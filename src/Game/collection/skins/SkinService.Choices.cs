@@ -32,8 +32,8 @@ public sealed partial class SkinService
         DirtyMark = false;
     }
 
-    /// <summary>Any skin of the table, for a computer snake.</summary>
-    public int RandomSkinId() => Rng.Pick(GetSkinInfo).Id;
+    /// <summary>Any skin of the table, for a computer snake; the default skin without a table.</summary>
+    public int RandomSkinId() => GetSkinInfo.Count == 0 ? SkinIds.Default : Rng.Pick(GetSkinInfo).Id;
 
     /// <summary>The next skin to be earned by score; 0 when all of them are owned.</summary>
     public int GetUnlockSkinId() => PickUnowned(ScoreUnlockSkins);

@@ -6,7 +6,8 @@ public sealed partial class SkinService
     /// <summary>Grants a skin once: one that is owned gets no further copy.</summary>
     /// <param name="skinId">A row of the skin table.</param>
     /// <param name="change">Whether to equip it as well.</param>
-    public void AddSkin(int skinId, bool change)
+    /// <param name="type">Where the grant comes from (3 a purchase, 4 a reward); it changes nothing.</param>
+    public void AddSkin(int skinId, bool change, int type = 0)
     {
         if (RowToGrant(skinId) is null)
             return;
@@ -85,7 +86,8 @@ public sealed partial class SkinService
     /// <summary>The caller saves.</summary>
     public void AddIconInternal(int iconId) => SnakeSkinData.mIconList.Add(iconId);
 
-    private void AddFaceInternal(int faceId)
+    /// <summary>The caller saves.</summary>
+    public void AddFaceInternal(int faceId)
     {
         SnakeSkinData.mFaceList.Add(faceId);
         ZKPlayerDataManager.Instance.AddValue(Statistics.FacesOwned, SnakeSkinData.mFaceList.Count);
@@ -95,6 +97,7 @@ public sealed partial class SkinService
     {
         SnakeSkinData.mSkinCountDicNewUnlocked.GetValueOrDefault(skin.Quelity)?.Add(skin.Id);
         RedDotDao.Instance.RefreshMuseumGetNewRedNum(skin.Quelity);
+        ZKDebug.Log($"等级：{(EggQualityType)skin.Quelity} ID：{skin.Id}");
     }
 
     /// <summary>Makes a skin the player's own, which ends its unlock progress and its loan.</summary>

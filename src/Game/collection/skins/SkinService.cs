@@ -50,9 +50,28 @@ public sealed partial class SkinService : ZKInstance<SkinService>
 
     public ZKFaceInfo? GetFaceInfoById(int id) => Tables.Row<ZKFaceInfo>(id);
 
-    public bool HasSkinById(int id) => SkinIds.IsCustom(id)
-        ? SnakeSkinData.mCustomizeSkinList.Exists(custom => custom.mId == id)
-        : SnakeSkinData.mSkinList.Contains(id);
+    public bool HasSkinById(int id) => HasSkinByIdForTargetData(id, SnakeSkinData);
+
+    /// <summary>Whether the given record owns a skin, as <see cref="HasSkinById"/> asks of the player's.</summary>
+    public bool HasSkinByIdForTargetData(int id, SnakeSkinData? data) => data is not null && (SkinIds.IsCustom(id)
+        ? data.mCustomizeSkinList.Exists(custom => custom.mId == id)
+        : data.mSkinList.Contains(id));
+
+    /// <summary>How the skin of a row is obtained: one of <see cref="SkinCostType"/>.</summary>
+    public int GetCostType(ZKSkinInfo row) => row.CostType;
+
+    /// <summary>Gives a record a skin it lacks, and copies of it only where it already counts that skin.</summary>
+    public void AddSkinToTargetData(int skinId, SnakeSkinData data, int num)
+    {
+        if (!data.mSkinList.Contains(skinId))
+            data.mSkinList.Add(skinId);
+        if (data.mSkinCountDic.ContainsKey(skinId))
+            data.mSkinCountDic[skinId] += num;
+    }
+
+    public void AddFaceToTargetData(int faceId, SnakeSkinData data) => data.mFaceList.Add(faceId);
+
+    public void AddIconToTargetData(int iconId, SnakeSkinData data) => data.mIconList.Add(iconId);
 
     public bool HasFaceById(int id) => SnakeSkinData.mFaceList.Contains(id);
 
@@ -99,14 +118,16 @@ public sealed partial class SkinService : ZKInstance<SkinService>
     /// <summary>The free skins are left to <see cref="SyncSkinData"/>, to which every row is new.</summary>
     private SnakeSkinData NewPlayerData()
     {
-        List<int> freeFaces = [.. GetFaceInfo.Where(face => face.Cost == 0).Select(face => face.Id)];
-        return new SnakeSkinData
+        var freeFaces = GetFaceInfo.Where(face => face.Cost == 0).Select(face => face.Id).ToList();
+        var data = new SnakeSkinData
         {
             mSkinId = GetSkinInfo.FirstOrDefault(skin => skin.CostType == SkinCostType.Free)?.Id ?? 0,
             mFaceId = freeFaces.FirstOrDefault(),
-            mFaceList = freeFaces,
-            mIconList = [DefaultIcon],
         };
+        foreach (int face in freeFaces)
+            AddFaceToTargetData(face, data);
+        AddIconToTargetData(DefaultIcon, data);
+        return data;
     }
 
     private bool CheckSkinDataEqual(SnakeSkinData data) =>
@@ -118,7 +139,8 @@ public sealed partial class SkinService : ZKInstance<SkinService>
         ZKDebug.Log("检测本地存储的皮肤数据和数据表皮肤数据的数据行数不一致，同步两个数据");
         var stored = data.mSkinCountDic;
         var newAndFree = GetSkinInfo.Where(skin => skin.CostType == SkinCostType.Free && !stored.ContainsKey(skin.Id));
-        data.mSkinList = [.. data.mSkinList.Union(newAndFree.Select(skin => skin.Id))];
+        foreach (var skin in newAndFree)
+            AddSkinToTargetData(skin.Id, data, num: 0);
         data.mSkinCountDic = GetSkinInfo.ToDictionary(
             skin => skin.Id,
             skin => stored.GetValueOrDefault(skin.Id, data.mSkinList.Contains(skin.Id) ? 1 : 0));

@@ -21,6 +21,13 @@ public sealed class TalentSelectForm : PopupForm
 
     private Node FingerNode => Contain.Find("FingerNode");
 
+    /// <summary>
+    /// Draws by weight among the <paramref name="count"/> entries from <paramref name="start"/> on, and returns the
+    /// list index of the one drawn; <paramref name="start"/> - 1 when none has any weight.
+    /// </summary>
+    public static int WeightRandom<T>(IReadOnlyList<T> list, int start, int count, Func<T, int> weight) =>
+        start + ZKMath.WeightRandom([.. list.Skip(start).Take(count)], weight);
+
     public override void Close()
     {
         int serialId = SerialId;

@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>Numbers that the whole game shares. Every file sees the channels without a prefix.</summary>
-public static class Constant
+public static partial class Constant
 {
     /// <summary>The channels of <see cref="ZKNotification"/>. Their keys are in <see cref="Notice"/>.</summary>
     public static class Notification

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Coilnest.Game;
 
 // The match clock. In TeamMode it is hidden, and decides only how much score a snake keeps through a death.
@@ -6,6 +8,9 @@ public sealed partial class BattleForm
     private const float MoreTimeSeconds = 60;
     private const float LateTeamKeepScore = 0.5f;
     private const int HurrySeconds = 10;
+
+    // The match clock speaks in minutes and seconds, as "2M 59S"; the results write a duration their own way.
+    private const string ClockFormat = "{0}M {1}S";
 
     private NumberText _clock = null!;
 
@@ -61,6 +66,13 @@ public sealed partial class BattleForm
             GameEntry.UI.OpenUIForm(UIFormId.TimeUpForm, player);
         else
             Match.ShowResultForm(player, isClickBackHome: false);
+    }
+
+    /// <summary>The whole seconds left, as "2M 59S", or "4M 0S" with the extra minute.</summary>
+    public static string ClockText(int seconds)
+    {
+        var left = TimeSpan.FromSeconds(seconds);
+        return string.Format(CultureInfo.InvariantCulture, ClockFormat, (int)left.TotalMinutes, left.Seconds);
     }
 
     private void ShowClock()

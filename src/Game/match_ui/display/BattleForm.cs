@@ -40,7 +40,7 @@ public sealed partial class BattleForm : GuiForm
         var contain = Node.Find("Contain");
         _rightNode = contain.Find("RightNode");
         _aliveCount = new(_rightNode.Find<Text>("SurvivalUINode/Text_AliveNum"));
-        _clock = new(_rightNode.Find<Text>("TimeNode/Text_Num"), SecondsText.Clock);
+        _clock = new(_rightNode.Find<Text>("TimeNode/Text_Num"), ClockText);
         _buffIcons = new(contain.Find("BuffIcons"));
         _taskBar = new(contain.Find("TopTask"), contain.Find("TopFinishTip"));
         _hints = new(contain);

@@ -25,7 +25,12 @@ internal sealed class BuffIconRow(Node node)
     public void HideBuffIcon()
     {
         foreach (var icon in _icons.Values)
-            icon?.Fill = 0;
+        {
+            if (icon is null)
+                ZKDebug.Error("item.Value is null ");
+            else
+                icon.Fill = 0;
+        }
     }
 
     public void CloseBuffIcon()

@@ -13,9 +13,12 @@ internal sealed class MatchHints(Node contain)
 
     public void Reset()
     {
-        _hint.Active = _achievement.Active = false;
+        _hint.Active = false;
+        InitAchievement();
         ResetScore();
     }
+
+    public void InitAchievement() => _achievement.Active = false;
 
     public void ResetScore() => _kills.Show(0);
 
@@ -37,10 +40,14 @@ internal sealed class MatchHints(Node contain)
     {
         _achievement.Find<LanguageChange>("Text").RefreshLanguageWithId(key);
         GameEntry.Sound.PlaySoundById(Sounds.Reward);
+        ShowAchievement();
+    }
+
+    /// <summary>The banner bursts out, settles, and goes after its time. A newer banner starts it again.</summary>
+    public void ShowAchievement() =>
         Restart(_achievement).ScaleTo(new Vector2(1.4f, 1.2f), 0.3f).Then().ScaleTo(1, 0.2f)
             .Then(AchievementShowTime - FadeSeconds).FadeTo(0, FadeSeconds)
-            .Then().Call(() => _achievement.Active = false);
-    }
+            .Then().Call(InitAchievement);
 
     private static string KeyOf(HintType type) => type switch
     {

@@ -27,7 +27,8 @@ public sealed class ActiveSkillItem
         _count.Show(count);
     }
 
-    private void OnClick()
+    /// <summary>Spends one item on its pick-up, unless the player's snake has that pick-up running already.</summary>
+    public void OnClick()
     {
         // A snake that cannot move takes no pick-up, and the item would be lost.
         var match = GameService.Instance;

@@ -6,6 +6,14 @@ public sealed class MiniMapRoundForm : MiniMapForm
     private Node _border = null!;
     private Node _safeArea = null!;
 
+    /// <summary>
+    /// Told where the player's head is after every step. The round map always shows the whole arena, so its mask
+    /// stays where it is.
+    /// </summary>
+    public void SetMaskCenter(Vector2 position)
+    {
+    }
+
     protected override void InitForm()
     {
         base.InitForm();

@@ -9,7 +9,10 @@ public sealed class OfferCountdown : Behaviour
     private float _left;
     private int _shown;
 
-    /// <summary>Whether the last second reads 1, and not 0.</summary>
+    /// <summary>
+    /// Whether the seconds begun are counted, so that the last second reads 1; otherwise the seconds wholly still to
+    /// come are, which read 5 as the offer opens and 0 in the last second.
+    /// </summary>
     public bool RoundsUp { get; init; }
 
     private static float Duration => SDKManager.Instance.TimeUpFormCountDown;
@@ -44,7 +47,8 @@ public sealed class OfferCountdown : Behaviour
     private void Show()
     {
         Node.Find<Image>("Image_CountDown").FillAmount = _left / Duration;
-        int seconds = (int)(RoundsUp ? MathF.Ceiling(_left) : _left);
+        int begun = (int)MathF.Ceiling(_left);
+        int seconds = RoundsUp ? begun : Math.Max(0, begun - 1);
         if (seconds == _shown)
             return;
         var label = Node.Find("Text_CountDown");

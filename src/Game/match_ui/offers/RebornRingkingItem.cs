@@ -3,7 +3,7 @@ namespace Coilnest.Game;
 /// <summary>One row of the revive offer's strip of the ranking.</summary>
 public sealed class RebornRingkingItem(Node node)
 {
-    private const float PlayerScale = 1.08f;
+    private const float PlayerScale = 1.2f;
     private const int LeastInventedScore = 1000;
 
     private static readonly Color PlayerColor = Color.Rgb(0xC24E00);

@@ -11,6 +11,7 @@ public sealed class BackHomeForm : PopupForm
             return;
         SDKManager.Instance.OnEventCountWJ($"user_quit_mode_{ModeLook.Of(match.CurrentMode).Word}");
         GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.BackToMain));
+        BattelMgr.Instance.CameraFollowCtrl.SetPlayer(null);
         match.ExitGame();
         Dismiss();
     }
@@ -39,14 +40,15 @@ public sealed class BackHomeForm : PopupForm
         if (SDKManager.Instance.AdButtonLock)
             return;
 
-        var endMatch = UnlessDecided(EndMatch);
+        var endMatch = UnlessDecided(EnterCounting);
         if (Tutorial.Step == GuideStep.Done)
             SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, _ => endMatch());
         else
             endMatch();
     }
 
-    private void EndMatch()
+    /// <summary>Ends the match on the results: the player's snake answers the notice as if it had died.</summary>
+    public void EnterCounting()
     {
         ZKNotification.Push(this, EventId_Battle, Notice.ForcedDeath);
         Dismiss();

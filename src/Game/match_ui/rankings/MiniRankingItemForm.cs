@@ -11,7 +11,6 @@ public sealed class MiniRankingItemForm(Node node) : ItemRender(node)
     private readonly Text _name = node.Find<Text>("ContentNode/Text_PlayerName");
     private readonly NumberText _rank = new(node.Find<Text>("ContentNode/Text_Rank"));
     private readonly NumberText _score = new(node.Find<Text>("ContentNode/Text_Score"));
-    private readonly bool _hasMedal = node.TryFind("ContentNode/Medal") != null;
 
     /// <param name="data">A <see cref="FakeAIData"/>; anything else empties the row.</param>
     public override void SetData(object? data)
@@ -24,8 +23,7 @@ public sealed class MiniRankingItemForm(Node node) : ItemRender(node)
         _name.Value = record.Name;
         _rank.Show(record.Rank);
         _score.Show(record.Score);
-        _name.Color = _score.Text.Color = record.IsPlayer ? PlayerColor : OthersColor;
-        _rank.Text.Color = _hasMedal ? Theme.Ink : _name.Color;
+        _name.Color = _score.Text.Color = _rank.Text.Color = record.IsPlayer ? PlayerColor : OthersColor;
         _highlight.Active = record.IsPlayer;
         if (record.IsPlayer && !GameService.Instance.GetAnimState(record.Rank))
             Celebrate(record.Rank);

@@ -47,8 +47,10 @@ internal static class RankingLayouts
         if (medal != null)
             content.Add(Panel("Medal", Theme.Pill(medal.Light, medal.Base)).Sized(32).At(Anchors.Left, RankX, 0));
 
+        // On a medal the place keeps its row's colour, inside an outline that lifts it off the metal.
+        var rank = medal == null ? Hud.Line("Text_Rank", 38, 24, Anchors.Center) : Value("Text_Rank", 38, 24);
         content.Holding(
-            Hud.Line("Text_Rank", 38, medal == null ? 24 : 22, Anchors.Center).At(Anchors.Left, RankX, 0),
+            rank.At(Anchors.Left, RankX, 0),
             Hud.Line("Text_PlayerName", 144, FontSize, Anchors.Left).Dock(Anchors.Left, 56, 0)
                 .Set<Text>(name => name.ReadsSpans = false),
             Hud.Line("Text_Score", 100, 24, Anchors.Right).Dock(Anchors.Right, -12, 0));

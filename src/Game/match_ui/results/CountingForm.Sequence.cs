@@ -131,7 +131,6 @@ public sealed partial class CountingForm
     {
         var show = Grade.Find<EggBar>("EggSlider").Fill(Node.Animate(), _reward.Egg);
         Pop(show.At(EggBar.FillSeconds - 0.3f), Grade.Find("NumNode/Nutrient/Prize"));
-        Roll(show, "NumNode/Nutrient/Prize/Count", _reward.Nutrient, "+", seconds: 0.5f);
         Pop(show.At(EggBar.FillSeconds), Grade.Find("NumNode/Egg/Prize"));
         show.Call(() => GameEntry.Sound.PlaySoundById(Sounds.Reward))
             .At(EggBar.FillSeconds + PopSeconds).Call(OnRewardsShown)
@@ -139,18 +138,25 @@ public sealed partial class CountingForm
             .On(Contain.Find("ButtonNode/Btn_ReStart")).FadeTo(1, 0.15f);
     }
 
-    /// <summary>One pass for each nutrient, but no more than fit into the show.</summary>
+    /// <summary>
+    /// The bar fills once for each nutrient won while its count rises by one each half second; both keep to the clock
+    /// on the wall, whatever the game's pace.
+    /// </summary>
     private void RefreshGetNutrientSlider()
     {
-        const int MostPasses = 4;
+        const float PassSeconds = 0.35f;
+        const float SecondsPerNutrient = 0.5f;
+        int nutrient = _reward.Nutrient;
         var bar = Grade.Find<Slider>("NutrientSlider");
-        var (start, show) = (bar.Value, Node.Animate());
-        for (int pass = 0; pass < Math.Min(_reward.Nutrient, MostPasses); pass++)
-            show.Value(start, 1, 0.35f, Set, Ease.Linear).Then();
-        if (_reward.Nutrient > 0)
-            show.Value(0, _reward.NutrientRemainder, 0.5f, Set, Ease.Linear);
+        var (start, passes) = (bar.Value, Node.Animate().InRealTime());
+        for (int pass = 0; pass < nutrient; pass++)
+            passes.Value(start, 1, PassSeconds, Set, Ease.Linear).Then();
+        if (nutrient > 0)
+            passes.Value(0, _reward.NutrientRemainder, 0.5f, Set, Ease.Linear);
         else
-            show.Value(start, start + _reward.NutrientRemainder, 0.8f, Set, Ease.Linear);
+            passes.Value(start, start + _reward.NutrientRemainder, 0.8f, Set, Ease.Linear);
+
+        Roll(Node.Animate().InRealTime(), "NumNode/Nutrient/Prize/Count", nutrient, "+", nutrient * SecondsPerNutrient);
 
         void Set(float value) => bar.Value = value;
     }

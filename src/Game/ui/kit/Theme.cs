@@ -26,10 +26,8 @@ public static class Theme
     public static readonly Color Lilac = Color.Rgb(0xcfc8f2);
     public static readonly Color Highlight = Hue.Gold.Light;
 
-    /// <summary>
-    /// The tint that leaves half the light, as a screen encodes it: for a snake that is not the player's.
-    /// </summary>
-    public static readonly Color HalfLight = new(0.735f, 0.735f, 0.735f);
+    /// <summary>The tint that halves each channel: for a snake in the collection that is not the one in use.</summary>
+    public static readonly Color HalfLight = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>The sheet of a pop-up.</summary>
     public static readonly BoxStyle Paper = Inked(new(Cream, 52)) with { Lip = Tan, LipHeight = 18 };

@@ -55,9 +55,9 @@ public sealed class SkinAnnouncementTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, "Lv.1", "Button_Upgrade")]
-    [InlineData(9, "Lv.9", "Button_Ad")]
-    [InlineData(12, "Lv.10", null)]
+    [InlineData(1, "Lv1", "Button_Upgrade")]
+    [InlineData(9, "Lv9", "Button_Ad")]
+    [InlineData(12, "Lv10", null)]
     public void TheUpgradeCellOffersWhatThePurseAllows(int level, string caption, string? button)
     {
         CurrencyManager.PlusGold(150 - CurrencyManager.GoldCount);
@@ -69,5 +69,6 @@ public sealed class SkinAnnouncementTests : IDisposable
         Assert.Equal(caption, cell.Find<Text>("Text_Level").Value);
         Assert.Equal(Math.Min(level, 10), cell.Find("Grid").Children.Count(pip => pip.Find("Mask").Active));
         Assert.Equal(button, cell.Children.SingleOrDefault(child => child.Active && child.TryGet<Button>() != null)?.Name);
+        Assert.Matches("^x[0-9]+$", cell.Find<Text>("Button_Upgrade/BtnLayout/Text_Number").Value);
     }
 }

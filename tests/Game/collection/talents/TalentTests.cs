@@ -18,6 +18,17 @@ public sealed class TalentTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Theory]
+    [InlineData(new[] { 9, 0, 0, 5, 9 }, 1, 3, 3)]
+    [InlineData(new[] { 9, 0, 0, 5 }, 1, 9, 3)]
+    [InlineData(new[] { 9, 0, 0, 9 }, 1, 2, 0)]
+    [InlineData(new[] { 9 }, 1, 3, 0)]
+    public void TheWeightedDrawKeepsToItsRangeAndOwnsUpToFindingNothing(int[] weights, int start, int count, int drawn)
+    {
+        for (int draw = 0; draw < 20; draw++)
+            Assert.Equal(drawn, TalentSelectForm.WeightRandom(weights, start, count, weight => weight));
+    }
+
     [Fact]
     public void ABoughtLevelSurvivesARestartAndLengthensItsPickUp()
     {

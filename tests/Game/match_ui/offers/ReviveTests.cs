@@ -40,9 +40,11 @@ public sealed class ReviveTests
     public void TheOfferRunsOutIntoTheResults()
     {
         using var arena = new EmptyArena();
-        Die(arena);
+        arena.Player.Dead();
+        arena.Game.Until(Offer, seconds: 2);
         Assert.Equal("5", arena.Game.Text(Offer, "Text_CountDown"));
         arena.Game.Wait(5.5f);
+        Assert.Equal("0", arena.Game.Text(Offer, "Text_CountDown"));
         Assert.False(arena.Match.IsResultOpen);
 
         arena.Game.Until(Results, seconds: 1);

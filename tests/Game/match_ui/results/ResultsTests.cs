@@ -55,6 +55,21 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Fact]
+    public void TheNutrientBarFillsOnceForEachNutrientWhileItsCountRisesForHalfASecondEach()
+    {
+        _game.StartMatch(GameMode.Endless);
+        GameService.Instance.ManyFood = 0;
+        _game.EndWith(playTime: 40, food: 510);
+        _game.Wait(3);
+        Assert.NotEqual("+10", _game.Text(Results, "Nutrient/Prize/Count"));
+        Assert.InRange(_game.Find(Results, "NutrientSlider").Get<Slider>().Value, 0.3f, 0.8f);
+
+        _game.Wait(2.9f);
+        Assert.Equal("+10", _game.Text(Results, "Nutrient/Prize/Count"));
+        Assert.Equal(0.1f, _game.Find(Results, "NutrientSlider").Get<Slider>().Value, 0.001f);
+    }
+
+    [Fact]
     public void DoublingPaysOnlyGemsAndCoinsAgainEvenBeforeTheShowHasEnded()
     {
         var before = EndWell();
