@@ -20,10 +20,19 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
 
     public RAMRunLevel RAMLevel { get; private set; }
 
+    /// <summary>The resolution aimed at for the device's level.</summary>
+    public int DesignWidth { get; private set; }
+
+    /// <inheritdoc cref="DesignWidth"/>
+    public int DesignHeight { get; private set; }
+
     public void CheckRAMRunLevel(int megabytes)
     {
         if (megabytes <= (int)RAMRunLevel.RAM3G * MegabytesPerLevel)
             RAMLevel = RAMRunLevel.RAM5M + (megabytes - 1) / MegabytesPerLevel;
+        (DesignWidth, DesignHeight) = designList[(int)RAMLevel];
+        Log.Info($">>> RAM Level {megabytes} / {RAMLevel}");
+        Log.Info($">>> DesignWidth {DesignWidth} DesignHeight {DesignHeight}");
     }
 
     /// <summary>
@@ -33,12 +42,14 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
     public (int Width, int Height)? SetDesignContentScale(int megabytes, int screenWidth, int screenHeight)
     {
         CheckRAMRunLevel(megabytes);
-        var (width, height) = designList[(int)RAMLevel];
-        (width, height) = (
-            Math.Max(width, height * screenWidth / screenHeight),
-            Math.Max(height, width * screenHeight / screenWidth));
+        var (width, height) = (
+            Math.Max(DesignWidth, DesignHeight * screenWidth / screenHeight),
+            Math.Max(DesignHeight, DesignWidth * screenHeight / screenWidth));
         if (width < screenWidth)
             _reduced ??= (width, height);
-        return _reduced = _reduced is { } size ? (size.Width ^ 1, size.Height) : null;
+        _reduced = _reduced is { } size ? (size.Width ^ 1, size.Height) : null;
+        if (_reduced is var (reducedWidth, reducedHeight))
+            Log.Info($"强制降低分辨率 目标分辨率为：{reducedWidth} {reducedHeight}  当前分辨率：{screenWidth} {screenHeight}");
+        return _reduced;
     }
 }
