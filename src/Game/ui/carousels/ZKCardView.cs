@@ -56,6 +56,8 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
         .MoveTo(Vector2.Zero, duration, Ease.Linear).ScaleTo(1, duration, Ease.Linear)
         .OnComplete(() => SetMovedOut(false));
 
+    public void OnDragStart(PointerEvent pointer) => ZKDebug.Log($"mStartVector2{pointer.Position}");
+
     public void OnDrag(PointerEvent pointer)
     {
         if (_isMovedOut)
