@@ -34,7 +34,8 @@ public sealed class ResourceComponent(string packageFolder) : FrameworkComponent
     public bool HasAsset(string assetName) => Resolve(assetName) != null;
 
     /// <summary>Whether either asset tree has a folder of that path.</summary>
-    public bool HasFolder(string assetName) => IsFolderIn(OverlayFolder, assetName) || IsFolderIn(packageFolder, assetName);
+    public bool HasFolder(string assetName) =>
+        IsFolderIn(OverlayFolder, assetName) || IsFolderIn(packageFolder, assetName);
 
     public string ReadText(string assetName) => File.ReadAllText(Require(assetName));
 

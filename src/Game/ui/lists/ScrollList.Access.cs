@@ -79,7 +79,7 @@ public sealed partial class ScrollList
 
     public void SetVerticle(int v) => Align = AlignOf(v);
 
-    /// <summary>Scrolls to a place of the content's top left, as <see cref="GetCutContentPosition"/> gives it.</summary>
+    /// <summary>Puts the content's top left at a place, and draws what comes into view.</summary>
     public void SetCutContentPosition(Vector2 pos)
     {
         ScrollRect.Content.Position = pos;

@@ -38,13 +38,8 @@ public static partial class UIUtils
 
     public static void ReplaceImageInAtlas(
         Image? image, string atlasPath, string imageName, bool setNativeSize = false,
-        string rootName = AssetUtility.UIRoot)
-    {
-        if (image == null)
-            ZKDebug.Error($"ReplaceImageInAtlas obj is null,{atlasPath}-{imageName}");
-        else
-            Show(image, GetSprite(atlasPath, imageName, rootName), setNativeSize);
-    }
+        string rootName = AssetUtility.UIRoot) =>
+        ShowFromAtlas(image, nameof(ReplaceImageInAtlas), atlasPath, imageName, setNativeSize, rootName);
 
     public static void ReplaceImageAtlasInModules(Image? image, string imagePath, bool setNativeSize = false)
     {
@@ -66,38 +61,23 @@ public static partial class UIUtils
     /// <inheritdoc cref="ReplaceSpriteRendererInAtlas(Image?, string, bool)"/>
     public static void ReplaceSpriteRendererInAtlas(
         Image? renderer, string atlasPath, string imageName, bool setNativeSize = false,
-        string rootName = AssetUtility.UIRoot)
-    {
-        if (renderer == null)
-            ZKDebug.Error($"ReplaceSpriteRendererInAtlas obj is null,{atlasPath}-{imageName}");
-        else
-            Show(renderer, GetSprite(atlasPath, imageName, rootName), setNativeSize);
-    }
+        string rootName = AssetUtility.UIRoot) =>
+        ShowFromAtlas(renderer, nameof(ReplaceSpriteRendererInAtlas), atlasPath, imageName, setNativeSize, rootName);
 
     /// <summary>Shows a picture that belongs to no atlas, and hands it to the callback once it is shown.</summary>
     /// <param name="pathStyle">Where the path lies: see <see cref="SingleSpriteAsset"/>.</param>
     public static void ReplaceUIImage(
         Image? image, string imagePath, bool setNativeSize = false, int pathStyle = 1,
-        Action<Picture>? callBack = null)
-    {
-        if (image == null)
-            ZKDebug.Error($"ReplaceUIImage obj is null,{imagePath}");
-        else
-            ShowSingle(image, imagePath, setNativeSize, pathStyle, callBack);
-    }
+        Action<Picture>? callBack = null) =>
+        ShowSingle(image, nameof(ReplaceUIImage), imagePath, setNativeSize, pathStyle, callBack);
 
     /// <summary>
     /// <see cref="ReplaceUIImage"/> for a sprite of the world; it keeps its size unless told otherwise.
     /// </summary>
     public static void ReplaceSpriteRenderer(
         Image? renderer, string imagePath, bool setNativeSize = false, int pathStyle = 1,
-        Action<Picture>? callBack = null)
-    {
-        if (renderer == null)
-            ZKDebug.Error($"ReplaceSpriteRenderer obj is null,{imagePath}");
-        else
-            ShowSingle(renderer, imagePath, setNativeSize, pathStyle, callBack);
-    }
+        Action<Picture>? callBack = null) =>
+        ShowSingle(renderer, nameof(ReplaceSpriteRenderer), imagePath, setNativeSize, pathStyle, callBack);
 
     public static void SetNativeSize(Image image) => image.SetNativeSize();
 
@@ -122,12 +102,29 @@ public static partial class UIUtils
             image.SetNativeSize();
     }
 
-    private static void ShowSingle(
-        Image image, string imagePath, bool setNativeSize, int pathStyle, Action<Picture>? callBack)
+    /// <param name="entry">The entry that was called, for the log when there is nothing to show the picture on.</param>
+    private static void ShowFromAtlas(
+        Image? target, string entry, string atlasPath, string imageName, bool setNativeSize, string rootName)
     {
+        if (target == null)
+            ZKDebug.Error($"{entry} obj is null,{atlasPath}-{imageName}");
+        else
+            Show(target, GetSprite(atlasPath, imageName, rootName), setNativeSize);
+    }
+
+    /// <inheritdoc cref="ShowFromAtlas"/>
+    private static void ShowSingle(
+        Image? target, string entry, string imagePath, bool setNativeSize, int pathStyle, Action<Picture>? callBack)
+    {
+        if (target == null)
+        {
+            ZKDebug.Error($"{entry} obj is null,{imagePath}");
+            return;
+        }
+
         var asset = SingleSpriteAsset(imagePath, pathStyle);
         var picture = Load(imagePath, asset);
-        Show(image, picture, setNativeSize);
+        Show(target, picture, setNativeSize);
         if (picture == null || callBack == null)
             return;
 

@@ -48,8 +48,8 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
         if (width < screenWidth)
             _reduced ??= (width, height);
         _reduced = _reduced is { } size ? (size.Width ^ 1, size.Height) : null;
-        if (_reduced is var (reducedWidth, reducedHeight))
-            Log.Info($"强制降低分辨率 目标分辨率为：{reducedWidth} {reducedHeight}  当前分辨率：{screenWidth} {screenHeight}");
+        if (_reduced is var (targetWidth, targetHeight))
+            Log.Info($"强制降低分辨率 目标分辨率为：{targetWidth} {targetHeight}  当前分辨率：{screenWidth} {screenHeight}");
         return _reduced;
     }
 }
