@@ -16,9 +16,13 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
 {
     private const int MegabytesPerLevel = 1024;
 
-    private (int Width, int Height)? _reduced;
-
     public RAMRunLevel RAMLevel { get; private set; }
+
+    /// <summary>The resolution switched to; 0 until one is chosen, or as a layout presets it.</summary>
+    public int ScaleWidth { get; set; }
+
+    /// <inheritdoc cref="ScaleWidth"/>
+    public int ScaleHeight { get; set; }
 
     /// <summary>The resolution aimed at for the device's level.</summary>
     public int DesignWidth { get; private set; }
@@ -45,11 +49,13 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
         var (width, height) = (
             Math.Max(DesignWidth, DesignHeight * screenWidth / screenHeight),
             Math.Max(DesignHeight, DesignWidth * screenHeight / screenWidth));
-        if (width < screenWidth)
-            _reduced ??= (width, height);
-        _reduced = _reduced is { } size ? (size.Width ^ 1, size.Height) : null;
-        if (_reduced is var (targetWidth, targetHeight))
-            Log.Info($"强制降低分辨率 目标分辨率为：{targetWidth} {targetHeight}  当前分辨率：{screenWidth} {screenHeight}");
-        return _reduced;
+        if (ScaleWidth == 0 && ScaleHeight == 0 && width < screenWidth)
+            (ScaleWidth, ScaleHeight) = (width, height);
+        if (ScaleWidth <= 0 || ScaleHeight <= 0)
+            return null;
+
+        ScaleWidth ^= 1;
+        Log.Info($"强制降低分辨率 目标分辨率为：{ScaleWidth} {ScaleHeight}  当前分辨率：{screenWidth} {screenHeight}");
+        return (ScaleWidth, ScaleHeight);
     }
 }
