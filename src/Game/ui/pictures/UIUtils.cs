@@ -82,7 +82,9 @@ public static partial class UIUtils
     public static void SetNativeSize(Image image) => image.SetNativeSize();
 
     /// <summary>Draws the graphic, and whatever lies below it, without colour: it is locked or out of reach.</summary>
-    public static void SetGray(Graphic image, bool gray) => image.Node.Grey = gray;
+    /// <param name="rootName">Makes no difference: the grey is drawn, not read from an asset.</param>
+    public static void SetGray(Graphic image, bool gray, string rootName = AssetUtility.UIRoot) =>
+        image.Node.Grey = gray;
 
     /// <summary>Forgets every picture and atlas read so far, so that the next requests read them afresh.</summary>
     public static void CleanCache()
