@@ -33,12 +33,19 @@ public sealed class ResourceComponent(string packageFolder) : FrameworkComponent
 
     public bool HasAsset(string assetName) => Resolve(assetName) != null;
 
+    /// <summary>Whether either asset tree has a folder of that path.</summary>
+    public bool HasFolder(string assetName) =>
+        IsFolderIn(OverlayFolder, assetName) || IsFolderIn(packageFolder, assetName);
+
     public string ReadText(string assetName) => File.ReadAllText(Require(assetName));
 
     public byte[] ReadBytes(string assetName) => File.ReadAllBytes(Require(assetName));
 
     private string Require(string assetName) =>
         Resolve(assetName) ?? throw new FileNotFoundException($"Asset '{assetName}' does not exist.", assetName);
+
+    private static bool IsFolderIn(string? folder, string assetName) =>
+        folder != null && Directory.Exists(Path.Join(folder, assetName));
 
     private static string? FileIn(string? folder, string assetName)
     {

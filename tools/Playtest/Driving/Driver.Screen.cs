@@ -16,7 +16,7 @@ public sealed partial class Driver
     private IEnumerable<Behaviour> OpenForms => GameEntryBase.UI.OpenForms.Concat(
         from node in App.Stage.Ui.Children.Concat(GameEntryBase.UI.Root.Children)
         from layer in node.Behaviours
-        where layer.IsLive && layer.GetType().Assembly == typeof(GameApp).Assembly
+        where layer.IsLive && layer.GetType().Assembly == typeof(GameApp).Assembly && layer is not GuiGroupHelper
         select layer);
 
     public bool IsOpen(string form) => Forms.Contains(form);

@@ -9,6 +9,12 @@ public static class AssetUtility
     /// <summary>The root folder of forms and pictures.</summary>
     public const string UIRoot = "UI";
 
+    /// <summary>The root folder of the pictures of modules, which the game may add beside the interface's.</summary>
+    public const string ModulesRoot = "Modules";
+
+    /// <summary>The root folder of whole textures.</summary>
+    public const string TextureRoot = "Texture";
+
     private const string Main = "GameMain";
     private const string Root = $"{Main}/ZKResources";
 
@@ -40,18 +46,30 @@ public static class AssetUtility
         : $"{Root}/{UIRoot}/{moduleName}/Layouts/{assetName}.layout";
 
     /// <summary>The folder of an atlas: "Hall_Get" lies in UI/Hall/Atlas/Hall_Get.</summary>
-    public static string GetAtlasAsset(string atlasName)
+    public static string GetAtlasAsset(string atlasName, string rootName = UIRoot)
     {
         var cut = atlasName.IndexOf('_');
-        return $"{Root}/{UIRoot}/{(cut > 0 ? atlasName[..cut] : atlasName)}/Atlas/{atlasName}";
+        return $"{Root}/{rootName}/{(cut > 0 ? atlasName[..cut] : atlasName)}/Atlas/{atlasName}";
     }
 
     /// <summary>One picture of an atlas.</summary>
-    public static string GetAtlasSpriteAsset(string atlasName, string spriteName) =>
-        $"{GetAtlasAsset(atlasName)}/{spriteName}.svg";
+    public static string GetAtlasSpriteAsset(string atlasName, string spriteName, string rootName = UIRoot) =>
+        $"{GetAtlasAsset(atlasName, rootName)}/{spriteName}.svg";
 
     /// <summary>A picture that belongs to no atlas.</summary>
     public static string GetUISpriteAsset(string assetName) => $"{Root}/{UIRoot}/{assetName}.svg";
+
+    /// <summary>A whole texture, drawn as one picture.</summary>
+    public static string GetTextureAsset(string assetName, string rootName = TextureRoot) =>
+        $"{Root}/{rootName}/{assetName}.svg";
+
+    /// <summary>A file below the interface's root, named with its extension.</summary>
+    public static string GetUIFullPathAsset(string assetName, string rootName = UIRoot) =>
+        $"{Root}/{rootName}/{assetName}";
+
+    /// <inheritdoc cref="GetUIFullPathAsset"/>
+    public static string GetModuleFullPathAsset(string assetName, string rootName = ModulesRoot) =>
+        GetUIFullPathAsset(assetName, rootName);
 
     /// <summary>The log line for an asset that could not be loaded.</summary>
     public static string LoadFailure(string kind, string assetName, string errorMessage) =>

@@ -110,7 +110,7 @@ public sealed class GameEntry : GameEntryBase
     private static void InitGroups()
     {
         foreach (var (depth, name) in UIGroups.ByDepth.Index())
-            UI.AddUIGroup(name, depth).Node.SortOrder = depth * UIGroups.DepthFactor;
+            UI.AddUIGroup(name, depth).Node.Attach<GuiGroupHelper>().SetDepth(depth);
 
         foreach (var name in EntityGroups.InWorld)
             Entity.AddEntityGroup(name, Stage.Current.World.Add(new(name)));

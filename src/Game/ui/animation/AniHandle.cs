@@ -9,6 +9,9 @@ public static class AniHandle
 
     private static readonly Scoped<bool> Playing = new();
 
+    /// <summary>The backdrop's colour; its alpha always comes from the animation.</summary>
+    public static Color InitBgColor { get; } = Color.Black;
+
     /// <summary>Whether a form is fading in or out; an <see cref="AniButton"/> ignores clicks meanwhile.</summary>
     public static bool isAniPlaying
     {
@@ -107,6 +110,6 @@ public static class AniHandle
         Darken(from);
         return tween.Value(from, to, seconds, Darken);
 
-        void Darken(float alpha) => backdrop?.Color = Color.Black.WithAlpha(alpha);
+        void Darken(float alpha) => backdrop?.Color = InitBgColor.WithAlpha(alpha);
     }
 }

@@ -17,6 +17,9 @@ public sealed class AttachScroll : Carousel
     /// <summary>Told each cell's distance from the centre, and its index, after every move.</summary>
     public Action<float, int>? OnMove { get; set; }
 
+    /// <summary>Whether the row is springing back from beyond an end.</summary>
+    public bool Attaching => _springTarget != null;
+
     protected override float SnapThreshold => 0.3f;
 
     /// <summary>How far a position lies beyond the first cell (positive) or the last (negative).</summary>

@@ -102,6 +102,10 @@ public sealed partial class ZKCardView
             onTopChanged?.Invoke(_top, front);
     }
 
+    /// <param name="isAuto">Makes no difference: an automatic change refreshes as any other.</param>
+    /// <param name="isInvoke">Whether <see cref="onTopChanged"/> is raised.</param>
+    public void Refresh(bool isAuto, bool isInvoke) => Refresh(isInvoke);
+
     private int IndexOf(string name) => _cards.FindIndex(card => card.Root.Name == name);
 
     /// <summary>How many cards right of the front a card lies. A ring keeps the greater part on the left.</summary>

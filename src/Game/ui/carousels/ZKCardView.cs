@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Coilnest.Game;
 
 /// <summary>
@@ -7,6 +9,9 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
 {
     private const float TurnSeconds = 0.2f;
     private const float AutoChangeSeconds = 5;
+
+    /// <summary>A view starts with these, for its owner to replace.</summary>
+    private const int SampleCards = 3;
 
     private Tween? _turn;
     private bool _isDragging;
@@ -20,7 +25,10 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
     /// <summary>Cards for each unit dragged.</summary>
     public float mMoveSpeed { get; set; } = 0.01f;
 
-    /// <summary>Walks to and fro through the cards while the player leaves them alone.</summary>
+    /// <summary>
+    /// Walks to and fro through the cards while the player leaves them alone. It goes by the front card's name, which
+    /// is then its place counted from 1; a front card named otherwise stays.
+    /// </summary>
     public bool m_AutoChangeTop { get; set; }
 
     /// <summary>The index in front; between two while they turn.</summary>
@@ -48,6 +56,8 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
         .MoveTo(Vector2.Zero, duration, Ease.Linear).ScaleTo(1, duration, Ease.Linear)
         .OnComplete(() => SetMovedOut(false));
 
+    public void OnDragStart(PointerEvent pointer) => ZKDebug.Log($"mStartVector2{pointer.Position}");
+
     public void OnDrag(PointerEvent pointer)
     {
         if (_isMovedOut)
@@ -69,15 +79,22 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
 
     protected override void OnEnable() => ResetAutoChangeTime();
 
+    protected override void OnStart()
+    {
+        ResetAutoChangeTime();
+        for (int i = 0; i < SampleCards; i++)
+            Spawn(string.Format(CultureInfo.InvariantCulture, "Test-{0}", i));
+    }
+
     protected override void OnStep()
     {
-        if (!m_AutoChangeTop || _isDragging || _top == null || Time.RealNow - _lastChange <= AutoChangeSeconds)
+        if (!m_AutoChangeTop || _isDragging || _top == null || Time.RealNow - _lastChange <= AutoChangeSeconds
+            || !int.TryParse(_top.Name, NumberStyles.None, CultureInfo.InvariantCulture, out int place))
             return;
 
-        int front = TopIndex;
-        if (front + _autoDirection < 0 || front + _autoDirection >= _cards.Count)
+        if (place + _autoDirection < 1 || place + _autoDirection > _cards.Count)
             _autoDirection = -_autoDirection;
-        TurnTo(front + _autoDirection, isInvoke: true);
+        TurnTo(place + _autoDirection - 1, isInvoke: true);
     }
 
     private void OnCardClick(Node card)

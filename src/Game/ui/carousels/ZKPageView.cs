@@ -7,6 +7,10 @@ public sealed class ZKPageView : GraphicRect, IPressHandler, IDragHandler
 {
     private const float SecondsPerPage = 0.3f;
 
+    // The flick that the page buttons play, in units to the left: 692.7 in all, so that on a narrow view it passes
+    // a page, and the settle then finds whichever page it brought nearest.
+    private static readonly float[] PushSteps = [13, 49.8f, 93.1f, 67.1f, 93.1f, 86.6f, 101.7f, 108.2f, 49.8f, 30.3f];
+
     // Places count pages from the first without wrapping; the ring's nodes hold the places from _left on.
     private float _position;
     private int _left;
@@ -26,39 +30,107 @@ public sealed class ZKPageView : GraphicRect, IPressHandler, IDragHandler
     /// <summary>A page becomes the current one within this share of the width from the centre.</summary>
     public float m_PivotX { get; set; } = 0.5f;
 
-    public int PageIndex => CarouselData.Repeat(_center, TotalPageNum);
+    /// <summary>Whether the view hears the pointer. Despite the name, it does by default.</summary>
+    public bool m_DisableDrag { get; set; } = true;
+
+    public int PageIndex => LoopPageIndex(_center);
+
+    /// <summary>Where in <see cref="m_Items"/> the node in the centre is.</summary>
+    public int CenterPageId => LoopPageId(_center);
+
+    /// <summary>Where in <see cref="m_Items"/> the leftmost node is.</summary>
+    public int LeftPageId => LoopPageId(_left);
+
+    /// <summary>The page that the leftmost node shows.</summary>
+    public int LeftPageIndex => LoopPageIndex(_left);
 
     public bool AutoMoving => _settle is { IsRunning: true };
 
     private bool CanTurn => TotalPageNum > 1 && m_Items.Count > 1;
 
-    /// <summary>Turns to the next page; after the last comes the first.</summary>
-    public void OnUpPage() => AutoMove(1);
+    private bool HearsPointer => m_DisableDrag && CanTurn;
 
-    public void OnDownPage() => AutoMove(-1);
+    /// <summary>The remainder that is never negative.</summary>
+    public static int LoopIndex(int index, int total) => CarouselData.Repeat(index, total);
+
+    /// <summary>How many pages from one to another, the shorter way round the ring.</summary>
+    public static int LoopDiff(int center, int target, int total)
+    {
+        int ahead = target - center;
+        int around = ahead < 0 ? ahead + total : ahead - total;
+        return Math.Abs(ahead) < Math.Abs(around) ? ahead : around;
+    }
+
+    public int LoopPageId(int id) => LoopIndex(id, m_Items.Count);
+
+    public int LoopPageIndex(int index) => LoopIndex(index, TotalPageNum);
+
+    /// <summary>Flicks towards the next page; after the last comes the first.</summary>
+    public void OnUpPage() => Push(-1);
+
+    /// <summary>Flicks towards the page before; before the first comes the last.</summary>
+    public void OnDownPage() => Push(1);
 
     public void StartToCenter() => AutoMove(0);
 
-    public void OnPointerDown(PointerEvent pointer) => _settle?.Kill();
+    /// <summary>Makes the nearest place of that page the one that the next settle goes to.</summary>
+    public void OnPageChange(int targetPage) => _center += LoopDiff(PageIndex, targetPage, TotalPageNum);
 
-    public void OnPointerUp(PointerEvent pointer) => StartToCenter();
+    /// <summary>Moves the pages sideways by the offset's x, in units.</summary>
+    public void MoveItem(Vector2 offset, bool isAuto = false)
+    {
+        if (Node.Rect.Width > 0)
+            MoveTo(_position - offset.X / Node.Rect.Width);
+    }
 
-    public void OnDragStart(PointerEvent pointer) => _settle?.Kill();
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (HearsPointer)
+            _settle?.Kill();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (HearsPointer)
+            StartToCenter();
+    }
+
+    public void OnDragStart(PointerEvent pointer)
+    {
+        if (HearsPointer)
+            _settle?.Kill();
+    }
 
     /// <summary>A drag passes neither the first page nor the last.</summary>
     public void OnDrag(PointerEvent pointer)
     {
         int first = _center - PageIndex;
-        if (CanTurn)
+        if (HearsPointer)
             MoveTo(Math.Clamp(_position - pointer.Delta.X / Node.WorldRect.Width, first, first + TotalPageNum - 1));
     }
 
-    public void OnDragEnd(PointerEvent pointer) => StartToCenter();
+    public void OnDragEnd(PointerEvent pointer)
+    {
+        if (HearsPointer)
+            StartToCenter();
+    }
 
     protected override void OnStart()
     {
         onInitViewPage?.Invoke();
         PlaceItems();
+    }
+
+    /// <param name="direction">-1 to move the pages left, towards the next one; 1 to move them right.</param>
+    private void Push(int direction)
+    {
+        if (!CanTurn)
+            return;
+
+        _settle?.Kill();
+        foreach (float step in PushSteps)
+            MoveItem(new(direction * step, 0));
+        StartToCenter();
     }
 
     private void AutoMove(int targetOffset)
@@ -90,7 +162,7 @@ public sealed class ZKPageView : GraphicRect, IPressHandler, IDragHandler
             ItemAt(place).Position = ItemAt(place).Position with { X = (place - _position) * Node.Rect.Width };
     }
 
-    private Node ItemAt(int place) => m_Items[CarouselData.Repeat(place, m_Items.Count)];
+    private Node ItemAt(int place) => m_Items[LoopPageId(place)];
 
-    private void Draw(int place) => onItemRender?.Invoke(CarouselData.Repeat(place, TotalPageNum), ItemAt(place));
+    private void Draw(int place) => onItemRender?.Invoke(LoopPageIndex(place), ItemAt(place));
 }

@@ -6,13 +6,19 @@ public abstract class GuiFormBase : UIFormLogic
     /// <summary>The step in sort order from one form of a group to the next.</summary>
     public const int DepthFactor = 100;
 
-    /// <summary>How far a notch reaches into the screen from the left.</summary>
-    private const float BangsHeight = 44;
+    /// <summary>In seconds: how long a form would take to fade.</summary>
+    public const float FadeTime = 0.4f;
 
     private Language _language;
 
     /// <summary>Whether the form keeps its content clear of a notch.</summary>
     public bool IsBangsHeight { get; set; } = true;
+
+    /// <summary>How far a notch reaches into the screen from the left.</summary>
+    public float mBangsHeight { get; set; } = 44;
+
+    /// <summary>How the form's content could come in. The form carries it; nothing plays it.</summary>
+    public SimpleTweenAnimation? openAnimation { get; set; }
 
     /// <summary>True from a request to close until the next opening.</summary>
     public bool IsLeave { get; protected set; }
@@ -41,8 +47,12 @@ public abstract class GuiFormBase : UIFormLogic
     {
         OriginalDepth = Node.SortOrder ?? 0;
         Node.Stretch();
-        if (IsBangsHeight && GameEntry.Platform.HasNotch())
-            AvoidNotch();
+        if (!IsBangsHeight)
+            return;
+
+        OpeniPhoneX(Node);
+        if ((Node.TryFind("bgImage") ?? Node.TryFind("BgImage")) is { } background)
+            SetiPhoneXBg(background);
     }
 
     protected override void OnOpen(object? userData)
@@ -82,10 +92,17 @@ public abstract class GuiFormBase : UIFormLogic
         return button;
     }
 
-    /// <summary>Moves the content out from under the notch; the background still reaches the screen's edge.</summary>
-    private void AvoidNotch()
+    /// <summary>Moves the content out from under a notch.</summary>
+    protected virtual void OpeniPhoneX(Node form)
     {
-        Node.Stretch(BangsHeight, 0, 0, 0);
-        (Node.TryFind("bgImage") ?? Node.TryFind("BgImage"))?.Stretch(-BangsHeight, 0, 0, 0);
+        if (GameEntry.Platform.HasNotch())
+            form.Stretch(mBangsHeight, 0, 0, 0);
+    }
+
+    /// <summary>Lets the background still reach the screen's edge, under a notch.</summary>
+    protected virtual void SetiPhoneXBg(Node background)
+    {
+        if (GameEntry.Platform.HasNotch())
+            background.Stretch(-mBangsHeight, 0, 0, 0);
     }
 }

@@ -87,6 +87,12 @@ public sealed partial class ScrollList : Behaviour
 
     protected override void OnStart()
     {
+        if (ScrollRect.Content is null)
+        {
+            ZKDebug.Log($"ScrollRect {Node.Name} Has No Content, Please Check And Retry.");
+            return;
+        }
+
         _hasStarted = true;
         onInitScrollList?.Invoke();
     }

@@ -8,10 +8,16 @@ public sealed class ExpSliderItem(Node node)
     private const int TopLevelText = 2212;
 
     private readonly Slider _slider = node.Get<Slider>();
-    private readonly Text _skinLevel = node.Find<Text>("LevelNode/LevelText");
-    private readonly Text _skinExp = node.Find<Text>("Exp");
 
     public Node Node => node;
+
+    public Text SkinLevel { get; } = node.Find<Text>("LevelNode/LevelText");
+
+    /// <summary>The way to the next level, or the words for the top one.</summary>
+    public Text SkinExp { get; } = node.Find<Text>("Exp");
+
+    /// <summary>The badge behind the level; it keeps the layout's look.</summary>
+    public Image LevelNodeBg { get; } = node.Find<Image>("LevelNode");
 
     /// <summary>Shows the equipped skin's experience.</summary>
     public void RefreshExp() => RefreshExp(SkinService.Instance.GetSkinMasterData().mExp);
@@ -20,8 +26,8 @@ public sealed class ExpSliderItem(Node node)
     {
         int level = Math.Min(SkinMastery.Level(exp), SkinMastery.MaxLevel);
         var (gathered, needed) = SkinMastery.Progress(exp);
-        _skinLevel.Value = level.ToString(CultureInfo.InvariantCulture);
-        _skinExp.Value = level == SkinMastery.MaxLevel ? Texts.Get(TopLevelText) : $"{gathered}/{needed}";
+        SkinLevel.Value = level.ToString(CultureInfo.InvariantCulture);
+        SkinExp.Value = level == SkinMastery.MaxLevel ? Texts.Get(TopLevelText) : $"{gathered}/{needed}";
         _slider.Value = gathered / (float)needed;
     }
 

@@ -10,12 +10,14 @@ public sealed class MsgDialogForm : GuiForm
         base.OnOpen(userData);
         if (userData is not MsgDialogData message || message is { mLanguagId: <= 0, mContent: "" })
         {
+            (userData as MsgDialogData)?.Release();
             Close();
             return;
         }
 
         Node.Find<LanguageChange>("BgImage/MessageTxt").InsertLanguage(message.mLanguagId, message.mContent);
         mTime = message.mTime;
+        message.Release();
         Node.Find("BgImage").Scaled(0.7f).Faded(0).Animate().InRealTime()
             .ScaleTo(1, 0.2f, Ease.OutBack).FadeTo(1, 0.12f);
     }

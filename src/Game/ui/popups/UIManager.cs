@@ -104,8 +104,12 @@ public sealed class UIManager : ZKInstance<UIManager>
             return;
 
         _signInChecked = true;
-        if (!ZKTimeUtils.IsToday(Profile.SignInTime))
-            TryAddFormId(UIFormId.SignInForm, null, show, PopUpPriority.SignIn);
+        ZKDebug.Log("获取到网络时间，判断是否展示签到页面");
+        if (ZKTimeUtils.IsToday(Profile.SignInTime))
+            return;
+
+        TryAddFormId(UIFormId.SignInForm, null, show, PopUpPriority.SignIn);
+        Log.Info("Show SignIn");
     }
 
     public void ShowWeekPackage(bool show)

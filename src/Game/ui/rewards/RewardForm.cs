@@ -31,7 +31,7 @@ public sealed class RewardForm : PopupForm
     {
         base.InitForm();
         Contain.OnClick("OtherNode/OnButtonDefine", OnButtonDefine);
-        Contain.OnClick("DoubleNode/OnButtonClose", OnButtonDefine);
+        Contain.OnClick("DoubleNode/OnButtonClose", OnButtonClose);
         Contain.OnClick("DoubleNode/OnButtonAd", OnButtonAd);
     }
 
@@ -43,6 +43,7 @@ public sealed class RewardForm : PopupForm
         RefreshData();
         OpenChest();
         GameEntry.Sound.PlaySoundById(Sounds.AwardFly);
+        SDKManager.Instance.OnEventCount("double_show");
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -91,10 +92,20 @@ public sealed class RewardForm : PopupForm
             .Call(() => confetti.Active = true).ScaleTo(1, 0.7f, Ease.OutElastic);
     }
 
-    private void OnButtonDefine()
+    /// <summary>Declines the offer to double.</summary>
+    private void OnButtonClose()
     {
         if (!SDKManager.Instance.AdButtonLock)
             Decide(RewardClose.Normal);
+    }
+
+    private void OnButtonDefine()
+    {
+        if (SDKManager.Instance.AdButtonLock)
+            return;
+
+        Decide(RewardClose.Normal);
+        SDKManager.Instance.OnEventCount("double_ok");
     }
 
     private void OnButtonAd()
@@ -102,8 +113,11 @@ public sealed class RewardForm : PopupForm
         int opening = SerialId;
         SDKManager.Instance.WatchAd(Placements.DoubleReward, () =>
         {
-            if (SerialId == opening)
-                Decide(RewardClose.Ad);
+            if (SerialId != opening)
+                return;
+
+            Decide(RewardClose.Ad);
+            SDKManager.Instance.OnEventCount("double_succeed");
         });
     }
 

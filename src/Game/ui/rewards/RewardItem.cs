@@ -33,6 +33,8 @@ public sealed class RewardItem(Node node) : ItemRender(node)
             .MoveTo(place, PopSeconds, Ease.OutCubic);
     }
 
+    public void SetPos(Vector2 position) => Node.Position = position;
+
     public void Hide()
     {
         Node.KillTweens();

@@ -16,14 +16,27 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
 {
     private const int MegabytesPerLevel = 1024;
 
-    private (int Width, int Height)? _reduced;
-
     public RAMRunLevel RAMLevel { get; private set; }
+
+    /// <summary>The resolution switched to; 0 until one is chosen, or as a layout presets it.</summary>
+    public int ScaleWidth { get; set; }
+
+    /// <inheritdoc cref="ScaleWidth"/>
+    public int ScaleHeight { get; set; }
+
+    /// <summary>The resolution aimed at for the device's level.</summary>
+    public int DesignWidth { get; private set; }
+
+    /// <inheritdoc cref="DesignWidth"/>
+    public int DesignHeight { get; private set; }
 
     public void CheckRAMRunLevel(int megabytes)
     {
         if (megabytes <= (int)RAMRunLevel.RAM3G * MegabytesPerLevel)
             RAMLevel = RAMRunLevel.RAM5M + (megabytes - 1) / MegabytesPerLevel;
+        (DesignWidth, DesignHeight) = designList[(int)RAMLevel];
+        Log.Info($">>> RAM Level {megabytes} / {RAMLevel}");
+        Log.Info($">>> DesignWidth {DesignWidth} DesignHeight {DesignHeight}");
     }
 
     /// <summary>
@@ -33,12 +46,16 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
     public (int Width, int Height)? SetDesignContentScale(int megabytes, int screenWidth, int screenHeight)
     {
         CheckRAMRunLevel(megabytes);
-        var (width, height) = designList[(int)RAMLevel];
-        (width, height) = (
-            Math.Max(width, height * screenWidth / screenHeight),
-            Math.Max(height, width * screenHeight / screenWidth));
-        if (width < screenWidth)
-            _reduced ??= (width, height);
-        return _reduced = _reduced is { } size ? (size.Width ^ 1, size.Height) : null;
+        var (width, height) = (
+            Math.Max(DesignWidth, DesignHeight * screenWidth / screenHeight),
+            Math.Max(DesignHeight, DesignWidth * screenHeight / screenWidth));
+        if (ScaleWidth == 0 && ScaleHeight == 0 && width < screenWidth)
+            (ScaleWidth, ScaleHeight) = (width, height);
+        if (ScaleWidth <= 0 || ScaleHeight <= 0)
+            return null;
+
+        ScaleWidth ^= 1;
+        Log.Info($"强制降低分辨率 目标分辨率为：{ScaleWidth} {ScaleHeight}  当前分辨率：{screenWidth} {screenHeight}");
+        return (ScaleWidth, ScaleHeight);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class LinkImageText : Behaviour
 
     public TextStyle Style { get; set; } = Theme.Plain(Theme.Small);
 
+    /// <summary>Finds the picture of a tag's name; without it the name is an "atlas/sprite" path.</summary>
+    public Func<string, Picture?>? funLoadSprite { get; set; }
+
     public string Value
     {
         get;
@@ -43,8 +46,14 @@ public sealed partial class LinkImageText : Behaviour
         RegexOptions.Singleline)]
     private static partial Regex Token();
 
-    private static Node InlinePicture(string sprite, string size) =>
-        Kit.Icon("Picture", sprite, float.Parse(size, CultureInfo.InvariantCulture));
+    private Node InlinePicture(string sprite, string size)
+    {
+        float side = float.Parse(size, CultureInfo.InvariantCulture);
+        var picture = Kit.Icon("Picture", funLoadSprite == null ? sprite : null, side);
+        if (funLoadSprite != null)
+            picture.Get<Image>().Picture = funLoadSprite(sprite);
+        return picture;
+    }
 
     private void Rebuild()
     {

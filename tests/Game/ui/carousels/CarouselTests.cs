@@ -89,7 +89,7 @@ public sealed class CarouselTests : WidgetBench
         Turn(() => Game.Drag(At(-150), At(150)), to: 0);
         for (int page = 1; page <= 6; page++)
             Turn(() => Game.Drag(At(150), At(-150)), to: Math.Min(page, 5));
-        Turn(view.OnUpPage, to: 0);
+        Turn(view.OnUpPage, to: 1);
         Turn(view.OnDownPage, to: 5);
 
         void Turn(Action turn, int to)
@@ -101,6 +101,24 @@ public sealed class CarouselTests : WidgetBench
         }
     }
 
+    [Theory]
+    [InlineData(1380, 1)]
+    [InlineData(1390, 0)]
+    public void ThePageButtonsFlickThePagesByAFixedDistance(float width, int page)
+    {
+        List<Node> ring = [.. Repeat(3, i => Group($"{i}"))];
+        var view = Show(new ZKPageView { m_Items = ring, TotalPageNum = 6 }, width, 400, ring);
+
+        view.OnUpPage();
+        Assert.Equal(-692.7f, ring[0].Position.X, 0.01f);
+        Game.Wait(0.4f);
+        Assert.Equal(page, view.PageIndex);
+
+        view.OnDownPage();
+        Game.Wait(0.4f);
+        Assert.Equal(0, view.PageIndex);
+    }
+
     [Fact]
     public void CardsComeForwardByClickByDragAndByThemselves()
     {
@@ -108,19 +126,33 @@ public sealed class CarouselTests : WidgetBench
 
         Game.Tap(At(190));
         Game.Wait(0.3f);
-        Assert.Equal("2", view.GetTop()?.Name);
-        Assert.Equal([0.5f, 0.7f, 1], view.Node.Children.Select(card => card.Alpha));
+        Assert.Equal("3", view.GetTop()?.Name);
+        Assert.Equal([0.5f, 0.7f, 1], view.Node.Children.Where(card => card.Active).Select(card => card.Alpha));
 
         Game.Drag(At(0), At(90));
         Game.Wait(0.3f);
         Assert.Equal(1, view.current);
 
         view.m_AutoChangeTop = true;
-        foreach (int next in (int[])[2, 1])
+        foreach (int next in (int[])[2, 1, 0, 1])
         {
             Game.Wait(5.3f);
             Assert.Equal(next, view.current);
         }
+
+        view.SetCardName(1, "Middle");
+        Game.Wait(5.3f);
+        Assert.Equal(1, view.current);
+    }
+
+    [Fact]
+    public void ACardViewStartsWithThreeSampleCards()
+    {
+        var view = Show(new ZKCardView { template = Group("Card").Sized(120) }, 800);
+        view.Refresh();
+
+        Assert.Equal(["Test-0", "Test-1", "Test-2"], view.Node.Children.Select(card => card.Name).Order());
+        Assert.Equal("Test-0", view.GetTop()?.Name);
     }
 
     [Fact]
@@ -128,11 +160,11 @@ public sealed class CarouselTests : WidgetBench
     {
         var view = Cards(5, isLoop: true);
         Assert.Equal(
-            [0, 100, -300, -200, -100], Enumerable.Range(0, 5).Select(i => view.GetCardByName($"{i}")!.Position.X));
+            [0, 100, -300, -200, -100], Enumerable.Range(1, 5).Select(i => view.GetCardByName($"{i}")!.Position.X));
 
         var front = view.GetTop();
-        view.Remove("0");
-        Assert.Equal("1", view.GetTop()?.Name);
+        view.Remove("1");
+        Assert.Equal("2", view.GetTop()?.Name);
         Assert.Same(front, view.Spawn("again"));
     }
 
@@ -160,7 +192,8 @@ public sealed class CarouselTests : WidgetBench
     private ZKCardView Cards(int count, bool isLoop = false)
     {
         var view = Show(new ZKCardView { template = Group("Card").Sized(120), IfLoop = isLoop }, 800);
-        for (int i = 0; i < count; i++)
+        view.Clear();
+        for (int i = 1; i <= count; i++)
             view.Spawn($"{i}");
         view.Refresh();
         return view;

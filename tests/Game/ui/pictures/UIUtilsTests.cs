@@ -18,4 +18,29 @@ public class UIUtilsTests
         Assert.Same(UIUtils.GetSprite("Late_Atlas/dot"), image.Picture);
         Assert.Equal(new(30, 20), image.Node.Size);
     }
+
+    [Fact]
+    public void ModulePicturesHaveTheirOwnRootAndAreReadAfreshOnceTheCacheIsCleaned()
+    {
+        const string Module = "GameMain/ZKResources/Modules/Late/Atlas/Late_Atlas/dot.svg";
+        using var assets = new AssetOverlay();
+        using var game = Driver.Start(new() { AssetOverlay = assets.Folder, ToleratedErrors = ["Late_Atlas"] });
+        assets.Write(Module, """<svg width="30" height="20"/>""");
+        var sprite = new Node("Sprite").Sized(5).Attach<Image>();
+        List<UIAtlas> atlases = [];
+
+        UIUtils.ReplaceSpriteRendererInAtlas(sprite, "Late_Atlas/dot");
+        UIUtils.ReplaceAtlas("Late_Atlas", atlases.Add);
+        Assert.Equal((null, 0), (sprite.Picture, atlases.Count));
+
+        UIUtils.ReplaceAtlas2("Late_Atlas", atlases.Add);
+        UIUtils.ReplaceImageAtlasInModules(sprite, "Late_Atlas/dot");
+        Assert.Same(atlases.Single().GetSprite("dot"), sprite.Picture);
+        Assert.Equal(new(5, 5), sprite.Node.Size);
+
+        assets.Write(Module, """<svg width="40" height="20"/>""");
+        UIUtils.CleanCache();
+        UIUtils.ReplaceImageAtlasInModules(sprite, "Late_Atlas", "dot", setNativeSize: true);
+        Assert.Equal(new(40, 20), sprite.Node.Size);
+    }
 }

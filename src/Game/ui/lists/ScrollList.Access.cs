@@ -1,0 +1,93 @@
+namespace Coilnest.Game;
+
+// Settings and places that an owner may read or change while the list is in use.
+public sealed partial class ScrollList
+{
+    /// <summary>Which way the lines follow one another.</summary>
+    public enum Arrangement
+    {
+        Horizontal = 0,
+        Vertical = 1,
+    }
+
+    /// <summary>Where the rows of a vertical list lie across it.</summary>
+    public enum HorizontalAlign
+    {
+        Left = 0,
+        Middle = 1,
+        Right = 2,
+    }
+
+    /// <summary>Where the columns of a horizontal list lie across it.</summary>
+    public enum VerticalAlign
+    {
+        Top = 0,
+        Middle = 1,
+        Bottom = 2,
+    }
+
+    public Vector2 ViewPort
+    {
+        get => Geometry.View;
+        set => SetViewPort(value);
+    }
+
+    public int MaxPerLine
+    {
+        get => maxPerLine;
+        set => SetMaxPerLine(value);
+    }
+
+    /// <summary>The template; setting it makes the items anew.</summary>
+    public Node Child
+    {
+        get => item;
+        set => SetItem(value);
+    }
+
+    public Vector2 ContentSize => ScrollRect.Content.Size;
+
+    /// <summary>The size of an item, once it has been fitted to the view.</summary>
+    public Vector2 ItemSize => Geometry.ItemSize;
+
+    public bool IsAutoLayout => mIsAutoLayout;
+
+    public bool HorizontalCenter
+    {
+        get => mHorizontalCenter;
+        set => mHorizontalCenter = value;
+    }
+
+    public bool IsSort
+    {
+        get => mIsSort;
+        set => mIsSort = value;
+    }
+
+    /// <summary>Sets the number of entries; all that is in view is drawn again either way.</summary>
+    public void SetChildCount(int value, bool forceRender = false) => ChildCount = value;
+
+    /// <summary>Scrolls an index's line to the start of the view.</summary>
+    public void JumpToViewItem(int index, bool ani) => JumpToViewItem(index, align: 0);
+
+    /// <summary>Takes effect at the next <see cref="ReBuild"/>, as the two below do.</summary>
+    public void SetArrangement(int arr) => ScrollRect.Axis = (Arrangement)arr == Arrangement.Horizontal
+        ? Axis.Horizontal
+        : Axis.Vertical;
+
+    public void SetHorizontal(int h) => Align = AlignOf(h);
+
+    public void SetVerticle(int v) => Align = AlignOf(v);
+
+    /// <summary>Puts the content's top left at a place, and draws what comes into view.</summary>
+    public void SetCutContentPosition(Vector2 pos)
+    {
+        ScrollRect.Content.Position = pos;
+        UpdateRectItem(forceRender: false);
+    }
+
+    public Vector2 GetCutContentPosition() => ScrollRect.Content.Position;
+
+    /// <summary>The share of the spare room before the lines: left, middle and right are 0, 0.5 and 1.</summary>
+    private static float AlignOf(int alignment) => Math.Clamp(alignment, 0, 2) / 2f;
+}
