@@ -12,7 +12,12 @@ public sealed partial class GameService
     public void RemoveSnake(BaseCharacterEntity snake) => mSnakesEntity.Remove(snake.Id);
 
     /// <summary>Hides every snake, also those that are still dying or about to appear.</summary>
-    public void ClearSnake() => GameEntry.Entity.HideGroup(EntityGroups.Player);
+    public void ClearSnake()
+    {
+        GameEntry.Entity.HideGroup(EntityGroups.Player);
+        mSnakesEntity.Clear();
+        GameEntry.Platform.LogNormal("Clear Snake");
+    }
 
     /// <summary>Refills <paramref name="found"/> with the parts of other teams' snakes that are near a point.</summary>
     /// <param name="dis">The squared distance.</param>

@@ -76,6 +76,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         Camera.SetPlayer(this);
         ZKNotification.Push(this, EventId_MiniMap, Notice.AddMark, Id);
         Match.MapEntity?.CheckPlayerPos(HeadPosition);
+        GameEntry.Platform.LogNormal($"OnShow Player{Id}");
     }
 
     protected override void OnHide(bool isShutdown, object? userData)
