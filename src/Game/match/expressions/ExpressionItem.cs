@@ -48,6 +48,9 @@ public sealed class ExpressionItem
     /// <summary>Holds a pose until something else is played.</summary>
     public void ChangeExpressionType(ExpressionType type) => Loop(Enum.GetName(type) ?? "");
 
+    /// <summary>The same for a preview in the interface, whose clips are those of the arena.</summary>
+    public void UIChangeExpressionType(ExpressionType type) => ChangeExpressionType(type);
+
     public void SetColor(Color color) => Node.Tint = color;
 
     public void Unspawn() => ExpressionDao.Instance.Unspawn(this);

@@ -5,7 +5,8 @@ public sealed partial class GameService
     /// <summary>Every living snake, by entity id.</summary>
     public Dictionary<int, BaseCharacterEntity> mSnakesEntity { get; } = [];
 
-    private static IReadOnlyList<ZKAItypeInfo> AIInfos => Tables.All<ZKAItypeInfo>();
+    /// <summary>Every behaviour row, in table order.</summary>
+    public static IReadOnlyList<ZKAItypeInfo> AIInfos => Tables.All<ZKAItypeInfo>();
 
     public void AddSnake(BaseCharacterEntity snake) => mSnakesEntity[snake.Id] = snake;
 

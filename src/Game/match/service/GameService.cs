@@ -69,6 +69,9 @@ public sealed partial class GameService : Singleton<GameService>
 
     public Vector2 CurrentMapCenterPos { get; set; }
 
+    /// <summary>Survival: the round minimap while it is open.</summary>
+    public MiniMapRoundForm? RoundMap { get; set; }
+
     /// <summary>Survival: the ring while it is shown.</summary>
     public BorderRoundEntity? RoundBorder { get; set; }
 
@@ -88,6 +91,9 @@ public sealed partial class GameService : Singleton<GameService>
     public long MergeTimes { get; set; }
 
     public bool IsResultOpen => GameEntry.UI.HasUIForm(UIFormId.CountingForm);
+
+    /// <summary>At start-up nothing moves, and no match has been played.</summary>
+    public void Init() => (CanMove, PlayerGameNum) = (false, 0);
 
     public void LoadMap()
     {

@@ -52,10 +52,15 @@ public abstract partial class BaseCharacterEntity
     }
 
     /// <summary>A plain head takes the first colour, so the segments begin with the second.</summary>
-    private Picture? GetSegmentSprite(int index) => GetColorSprite(Skin.HasHead ? index : index + 1);
+    private Picture? GetSegmentSprite(int index) => GetColorSprite(SegmentPlace(index));
+
+    private int SegmentPlace(int index) => Skin.HasHead ? index : index + 1;
+
+    /// <summary>The colour id at a place of the skin's repeating list.</summary>
+    private int ColorAt(int place) => Skin.Colors[place % Skin.Colors.Count];
 
     private Picture? GetColorSprite(int place) =>
-        Skin.Colors.Count == 0 ? null : PlayerService.Instance.GetBodySprite(Skin.Colors[place % Skin.Colors.Count]);
+        Skin.Colors.Count == 0 ? null : PlayerService.Instance.GetBodySprite(ColorAt(place));
 
     /// <summary>A plain tail has the colour of the segment that would come next.</summary>
     private void ColorTail() => Tail.Sprite = Skin.HasTail ? null : GetSegmentSprite(SnakeBodyList.Count);
