@@ -8,6 +8,9 @@ public sealed partial class GameService : Singleton<GameService>
     /// <summary>Food and pick-ups keep this far from the arena's edge.</summary>
     private const float Boundaries = 20;
 
+    /// <summary>The match service's own id, as the one who asks for the arena.</summary>
+    private const int ArenaOwnerId = 100;
+
     /// <summary>For each place that has a celebration, whether it was shown in this match.</summary>
     private readonly Dictionary<int, bool> _milestones = new() { [1] = false, [3] = false, [5] = false, [10] = false };
 
@@ -100,7 +103,7 @@ public sealed partial class GameService : Singleton<GameService>
         if (_isMapRequested)
             return;
         _isMapRequested = true;
-        GameEntry.Entity.ShowMapEntity();
+        GameEntry.Entity.ShowMapEntity(MapEntityData.Create(ArenaOwnerId, Vector2.Zero));
     }
 
     public void SetMapPos(Vector2 halfSize)
