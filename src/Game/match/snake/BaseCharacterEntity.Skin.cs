@@ -30,23 +30,48 @@ public abstract partial class BaseCharacterEntity
         ColorTail();
     }
 
-    private void LoadFaceAndTail()
+    /// <summary>Puts the skin's animated face on the head, in this pose, in place of the one it has.</summary>
+    public void LoadFace(ExpressionType type)
     {
-        var faceAnchor = mSnakeHead.Find("Expression");
-        faceAnchor.SetScale(SnakeHeadGraphic.HeadScale);
-        LoadExpression(faceAnchor, SkeletonType.Face, item => _face = item);
-        LoadExpression(_tailNode.Find("Expression"), SkeletonType.Tail, item => _tailExpression = item);
+        var anchor = mSnakeHead.Find("Expression");
+        anchor.SetScale(SnakeHeadGraphic.HeadScale);
+        ExpressionDao.Instance.GetFaceByExpressionIdNew(anchor, Skin.ExpressionId, SkeletonType.Face, type, item =>
+        {
+            UnspawnLastHeadExpression();
+            _face = item;
+        });
     }
 
-    private void LoadExpression(Node anchor, SkeletonType type, Action<ExpressionItem> keep) =>
-        ExpressionDao.Instance.GetFaceByExpressionIdNew(
-            anchor, Skin.ExpressionId, type, ExpressionType.NormalExpression, keep);
+    /// <summary>Puts the skin's animated tail on, in place of the one it has.</summary>
+    public void LoadTail()
+    {
+        UnspawnLastTailExpression();
+        ExpressionDao.Instance.GetFaceByExpressionIdNew(_tailNode.Find("Expression"), Skin.ExpressionId,
+            SkeletonType.Tail, ExpressionType.NormalExpression, item => _tailExpression = item);
+    }
+
+    public void UnspawnLastHeadExpression()
+    {
+        _face?.Unspawn();
+        _face = null;
+    }
+
+    public void UnspawnLastTailExpression()
+    {
+        _tailExpression?.Unspawn();
+        _tailExpression = null;
+    }
+
+    private void LoadFaceAndTail()
+    {
+        LoadFace(ExpressionType.NormalExpression);
+        LoadTail();
+    }
 
     private void TakeOffSkin()
     {
-        _face?.Unspawn();
-        _tailExpression?.Unspawn();
-        _face = _tailExpression = null;
+        UnspawnLastHeadExpression();
+        UnspawnLastTailExpression();
         _reaction.KillTweens();
         _reaction.Active = false;
     }

@@ -67,6 +67,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
+        Node.Name = $"Player_{Id}";
         (Course, m_CurrentScore, _streak) = (Heading, 0, 0);
         _isWinSurvival = _ignoresCollisions = false;
         _gainHint.Reset();
@@ -139,7 +140,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     }
 
     /// <summary>Lets the window of shown food follow the head.</summary>
-    private void CheckPos()
+    public void CheckPos()
     {
         if (++_cellCalls < CellCheckInterval)
             return;
@@ -166,7 +167,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         AddScore(-Math.Clamp(Tuning.SpeedUpDeductionFactor * m_Score, 1, Tuning.SpeedUpDeductionMax));
     }
 
-    private void PlayerEatMusic()
+    public void PlayerEatMusic()
     {
         if (Time.Now < _nextEatSoundTime)
             return;
