@@ -88,6 +88,12 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         ZKNotification.Push(this, EventId_MiniMap, Notice.RemoveMark, Id);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GameEntry.Platform.LogNormal($"Player Destroy{Id}");
+    }
+
     protected override SnakeSkin ChooseSkin()
     {
         var worn = SkinService.Instance.SnakeSkinData;
