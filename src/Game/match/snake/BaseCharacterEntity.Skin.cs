@@ -30,6 +30,12 @@ public abstract partial class BaseCharacterEntity
         ColorTail();
     }
 
+    /// <summary>Hands a situation straight to the animated face, if there is one, dead or alive.</summary>
+    public void ChangeExpressionType(ExpressionSceneType type) => _face?.ChangeExpressionType(type);
+
+    /// <summary>Holds a pose on the animated face, if there is one.</summary>
+    public void ChangeExpressionType(ExpressionType type) => _face?.ChangeExpressionType(type);
+
     /// <summary>Puts the skin's animated face on the head, in this pose, in place of the one it has.</summary>
     public void LoadFace(ExpressionType type)
     {
