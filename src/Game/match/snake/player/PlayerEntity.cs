@@ -88,12 +88,6 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         ZKNotification.Push(this, EventId_MiniMap, Notice.RemoveMark, Id);
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        GameEntry.Platform.LogNormal($"Player Destroy{Id}");
-    }
-
     protected override SnakeSkin ChooseSkin()
     {
         var worn = SkinService.Instance.SnakeSkinData;
@@ -103,6 +97,12 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         // A skin of the player's own making has colours but no row.
         var skin = SkinService.Instance.GetSkinDataById(worn.mSkinId, false);
         return SnakeSkin.Of(skin?.SkinInfo, worn.mFaceId) with { Colors = skin?.GetColorList() ?? [] };
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GameEntry.Platform.LogNormal($"Player Destroy{Id}");
     }
 
     /// <summary>Head against head, it is the computer's snake that dies.</summary>
