@@ -108,7 +108,23 @@ public sealed class FoodLayer : ArenaGraphic
         if (_sprites.TryGetValue((food.mBuffType, food.mFoodId), out var sprite))
             return sprite;
         return _sprites[(food.mBuffType, food.mFoodId)] = ArenaArt.Load(food.IsPickUp
-            ? $"{MapService.Instance.GetPropInfoById(food.mFoodId)?.AssetName}"
-            : $"Food_{PlayerService.Instance.GetFoodInfo(food.mFoodId)?.AssetName}");
+            ? $"{PropRowOf(food)?.AssetName}"
+            : $"Food_{FoodRowOf(food)?.AssetName}");
+    }
+
+    private static ZKPropInfo? PropRowOf(FoodData food)
+    {
+        var row = MapService.Instance.GetPropInfoById(food.mFoodId);
+        if (row == null)
+            ZKDebug.Log($"道具id出现错误------------------：{food.mFoodId}");
+        return row;
+    }
+
+    private static ZKFoodInfo? FoodRowOf(FoodData food)
+    {
+        var row = PlayerService.Instance.GetFoodInfo(food.mFoodId);
+        if (row == null)
+            ZKDebug.Log($"食物id出现错误------------------：{food.mFoodId}");
+        return row;
     }
 }

@@ -37,11 +37,14 @@ public sealed partial class MapEntity
     private void InitFoodData(Rect area)
     {
         var clusters = Vector2.Truncate(area.Size / ArenaGrid.CellSize);
+        ZKDebug.Log($"数量：{clusters.X}，{clusters.Y}");
         for (int x = 0; x < clusters.X; x++)
         {
             for (int y = 0; y < clusters.Y; y++)
                 InitCirclePos(area.Min + ArenaGrid.CellSize * new Vector2(x, y));
         }
+
+        ZKDebug.Log($"初始化地图食物数据结束：{_lastFoodId}");
     }
 
     private void InitCirclePos(Vector2 point)

@@ -6,6 +6,9 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed partial class MapEntity : Entity
 {
+    /// <summary>What the ring is asked for; it closes on each next safe area whatever this says.</summary>
+    private const int RingReduceDirection = -1;
+
     private static readonly List<FoodData> NoFood = [];
 
     private readonly Dictionary<int, List<FoodData>> _cells = [];
@@ -87,7 +90,8 @@ public sealed partial class MapEntity : Entity
             CheckSnakePos(snake);
     }
 
-    private void GenerateMapRoundBoundary() => _ringId = GameEntry.Entity.ShowBorderRoundEntity();
+    private void GenerateMapRoundBoundary() =>
+        _ringId = GameEntry.Entity.ShowBorderRoundEntity(new(RingReduceDirection) { Position = Vector2.Zero });
 
     private void ClearFoodData()
     {

@@ -23,6 +23,12 @@ public sealed class CameraFollowCtrl : Behaviour
     private Tween? _shake;
     private int _calls;
 
+    /// <summary>Kept for whoever asks; the camera follows whenever it has a player.</summary>
+    public bool CanFollow { get; set; }
+
+    /// <summary>The head that the camera follows, if any.</summary>
+    public Node? PlayerSnakeHead => _player?.mSnakeHead;
+
     private static Camera Camera => Stage.Current.Camera;
 
     /// <summary>Follows this snake, at its size at once. Without one the camera stays where it is.</summary>

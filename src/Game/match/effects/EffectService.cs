@@ -3,6 +3,9 @@ namespace Coilnest.Game;
 /// <summary>Shows the match's short-lived effects.</summary>
 public sealed class EffectService : Singleton<EffectService>
 {
+    /// <summary>Lasting effects that were handed in to be kept track of, by entity id.</summary>
+    private readonly Dictionary<int, Entity> _effects = [];
+
     public void ShowSnakeDie(Vector2 position, float scale) =>
         GameEntry.Entity.ShowSnakeDieEntity(new(EntityTypes.SnakeDeath, scale) { Position = position });
 
@@ -14,4 +17,10 @@ public sealed class EffectService : Singleton<EffectService>
         if (GameEntry.UI.GetUIForm(UIFormId.BattleForm) is { } display)
             GameEntry.Entity.ShowNumberEntity(new(typeId, hintStr, position, times) { ParentTransform = display.Node });
     }
+
+    /// <summary>Keeps track of an effect, unless one of its id is tracked already.</summary>
+    public void AddEffect(Entity effect) => _effects.TryAdd(effect.Id, effect);
+
+    /// <summary>Forgets every tracked effect. The effects themselves stay as they are.</summary>
+    public void CleanEffectDic() => _effects.Clear();
 }

@@ -4,10 +4,10 @@ public static partial class EntityExtension
 {
     extension(EntityComponent entities)
     {
-        public int ShowMapEntity() => entities.ShowEntity<MapEntity>(EntityGroups.Map, new PlainData(EntityTypes.Map));
+        public int ShowMapEntity(MapEntityData data) => entities.ShowEntity<MapEntity>(EntityGroups.Map, data);
 
-        public int ShowBorderRoundEntity() =>
-            entities.ShowEntity<BorderRoundEntity>(EntityGroups.Map, new PlainData(EntityTypes.Ring));
+        public int ShowBorderRoundEntity(BorderRoundEntityData data) =>
+            entities.ShowEntity<BorderRoundEntity>(EntityGroups.Map, data);
 
         public int ShowPlayerEntity(SnakeEntityDataNew data) =>
             entities.ShowEntity<PlayerEntity>(EntityGroups.Player, data);
@@ -22,7 +22,4 @@ public static partial class EntityExtension
 
         public int ShowNumberEntity(NumberData data) => entities.ShowEntity<NumberEntiy>(EntityGroups.Effect, data);
     }
-
-    /// <summary>For the entities that need to be told nothing.</summary>
-    private sealed class PlainData(int typeId) : EntityData(typeId);
 }

@@ -8,7 +8,10 @@ public sealed class GameStateChangeEventArgs : GameEventArgs<GameStateChangeEven
     public static GameStateChangeEventArgs Create(GameState gameState)
     {
         var args = ReferencePool.Acquire<GameStateChangeEventArgs>();
-        args.gameState = gameState;
+        args.RestStatus(gameState);
         return args;
     }
+
+    /// <summary>Gives an argument that is already at hand another state.</summary>
+    public void RestStatus(GameState state) => gameState = state;
 }

@@ -15,10 +15,16 @@ public sealed class ShowBottomHintEventArgs : GameEventArgs<ShowBottomHintEventA
 {
     public HintType hintType { get; private set; }
 
+    /// <summary>The snake that earned the hint. The player's snake leaves it 0.</summary>
+    public int EntityID { get; set; }
+
     public static ShowBottomHintEventArgs Create(HintType hintType)
     {
         var args = ReferencePool.Acquire<ShowBottomHintEventArgs>();
-        args.hintType = hintType;
+        args.RestStatus(hintType);
         return args;
     }
+
+    /// <summary>Gives an argument that is already at hand another hint.</summary>
+    public void RestStatus(HintType type) => hintType = type;
 }

@@ -28,7 +28,7 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
         }
 
         var item = PoolOf(path, type1).Spawn();
-        item.SetData(info, type1, type2);
+        item.SetData(info, new(id, type1, type2, uiTemplate));
         tf.Add(item.Node.At(0, 0).Rotated(0));
         item.Node.SetScale(uiTemplate ? 1 : 1 / ExpressionRigs.UnitsPerSegment);
         callback(item);

@@ -19,6 +19,9 @@ public sealed class ExpressionItem
 
     public Node Node { get; }
 
+    /// <summary>What the current holder asked for.</summary>
+    public ExpressionData Data { get; private set; } = new(0, SkeletonType.Face, ExpressionType.NormalExpression, false);
+
     public ExpressionSceneType CurrExpression { get; private set; }
 
     public float Speed
@@ -48,17 +51,20 @@ public sealed class ExpressionItem
     /// <summary>Holds a pose until something else is played.</summary>
     public void ChangeExpressionType(ExpressionType type) => Loop(Enum.GetName(type) ?? "");
 
+    /// <summary>The same for a preview in the interface, whose clips are those of the arena.</summary>
+    public void UIChangeExpressionType(ExpressionType type) => ChangeExpressionType(type);
+
     public void SetColor(Color color) => Node.Tint = color;
 
     public void Unspawn() => ExpressionDao.Instance.Unspawn(this);
 
     /// <summary>Makes it as new for its next holder.</summary>
-    internal void SetData(ZKNewExpressionInfo info, SkeletonType kind, ExpressionType pose)
+    internal void SetData(ZKNewExpressionInfo info, ExpressionData data)
     {
-        (CurrExpression, Speed, Node.Tint) = (ExpressionSceneType.Idle, 1, Color.White);
-        _info = kind == SkeletonType.Face ? info : null;
-        if (kind == SkeletonType.Face)
-            ChangeExpressionType(pose);
+        (Data, CurrExpression, Speed, Node.Tint) = (data, ExpressionSceneType.Idle, 1, Color.White);
+        _info = data.Type1 == SkeletonType.Face ? info : null;
+        if (data.Type1 == SkeletonType.Face)
+            ChangeExpressionType(data.Type2);
         else
             Loop(_player.Clips[0].Name);
     }
@@ -97,4 +103,7 @@ public sealed class ExpressionItem
         CurrExpression = ExpressionSceneType.Idle;
         ChangeExpressionType(next);
     }
+
+    /// <summary>A request for an expression: which one, head or tail, in which pose, and whether for the interface.</summary>
+    public sealed record ExpressionData(int Id, SkeletonType Type1, ExpressionType Type2, bool UiTemplate);
 }

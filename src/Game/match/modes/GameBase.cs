@@ -43,6 +43,7 @@ public abstract class GameBase
     {
         Match.IsInGame = false;
         Match.ClearSnake();
+        EffectService.Instance.CleanEffectDic();
         Match.CancelPending();
     }
 

@@ -11,12 +11,21 @@ public sealed class GameBuffData : IReference
 
     public Vector2 Position { get; private set; }
 
+    /// <summary>The entity that shows it, for whoever shows it as one. Pick-ups on the arena are drawn without.</summary>
+    public int EntityId { get; set; }
+
+    /// <summary>For diagnosis: whether it came up within the shown window, and where.</summary>
+    public string log => $"create: {_isCreatedInWindow} {Position}";
+
+    private bool _isCreatedInWindow;
+
     public static GameBuffData Create(int id, Vector2 position, int buffId)
     {
         var data = ReferencePool.Acquire<GameBuffData>();
         (data.mId, data.Position, data.BuffID) = (id, position, buffId);
+        data._isCreatedInWindow = MapService.Instance.CheckInShowMap(position);
         return data;
     }
 
-    public void Clear() => mId = 0;
+    public void Clear() => (mId, EntityId) = (0, 0);
 }

@@ -32,7 +32,7 @@ public sealed class MapService : ZKInstance<MapService>
         var tuning = SDKManager.Instance;
         int count = (int)MathF.Ceiling(BuffDensity * (tuning.MapHorizontalCount - 1) * (tuning.MapVerticalCount - 1));
         for (int i = _buffs.Count; i < count; i++)
-            SpawnBuff(notice: false);
+            SpawnRandomBuff(notice: false);
         ZKNotification.Push(this, EventId_RefreshBuff, Notice.RefreshBuff);
     }
 
@@ -47,14 +47,14 @@ public sealed class MapService : ZKInstance<MapService>
     public void RandomResetBuff()
     {
         if (_buffs.Count > 0)
-            DespawnBuff(Rng.Pick(_buffs));
+            DespawnBuff(Rng.Pick(_buffs), notice: true);
     }
 
     /// <summary>A snake took the pick-up with this arena id.</summary>
     public void EatBuff(int id)
     {
         if (_buffs.Find(buff => buff.mId == id) is { } eaten)
-            DespawnBuff(eaten);
+            DespawnBuff(eaten, notice: true);
     }
 
     /// <summary>Appends every pick-up on the arena.</summary>
@@ -101,24 +101,35 @@ public sealed class MapService : ZKInstance<MapService>
 
     public void ShowMapLight(bool show) => MapLight.Active = show;
 
-    private void SpawnBuff(bool notice)
+    /// <summary>Puts a pick-up on the arena; none while there is no arena.</summary>
+    /// <param name="notice">Tells the minimaps of it.</param>
+    public GameBuffData? SpawnBuff(Vector2 position, int buffId, int score, bool notice)
     {
         if (Match.MapEntity is not { } arena)
-            return;
-        var (position, kind) = (RandomBuffPos(), RandomBuff());
-        var buff = GameBuffData.Create(arena.AddBuff(kind.Id, kind.Score, position), position, kind.Id);
+            return null;
+        var buff = GameBuffData.Create(arena.AddBuff(buffId, score, position), position, buffId);
         _buffs.Add(buff);
         if (notice)
             ZKNotification.Push(this, EventId_RefreshBuff, Notice.AddBuff, buff);
+        return buff;
     }
 
-    private void DespawnBuff(GameBuffData buff)
+    /// <summary>Takes a pick-up away, and while a match runs puts another one somewhere else.</summary>
+    /// <param name="notice">Tells the minimaps of it, at once: the record goes back to its pool right after.</param>
+    public void DespawnBuff(GameBuffData buff, bool notice)
     {
         Match.MapEntity?.RemoveBuff(buff.mId);
         _buffs.Remove(buff);
-        ZKNotification.PushNow(this, EventId_RefreshBuff, Notice.RemoveBuff, buff);
+        if (notice)
+            ZKNotification.PushNow(this, EventId_RefreshBuff, Notice.RemoveBuff, buff);
         ReferencePool.Release(buff);
         if (Match.IsInGame)
-            SpawnBuff(notice: true);
+            SpawnRandomBuff(notice: true);
+    }
+
+    private void SpawnRandomBuff(bool notice)
+    {
+        var (position, kind) = (RandomBuffPos(), RandomBuff());
+        SpawnBuff(position, kind.Id, kind.Score, notice);
     }
 }

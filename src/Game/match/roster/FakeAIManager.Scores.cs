@@ -47,7 +47,7 @@ public sealed partial class FakeAIManager
         _ => Rng.Range(100_000, 400_000),
     };
 
-    private static int GetSurvivalAIScore() => Match.SurvivalStage switch
+    public static int GetSurvivalAIScore() => Match.SurvivalStage switch
     {
         0 => Rng.Range(0, 3_001),
         1 => Rng.Range(5_000, 10_000),
@@ -58,7 +58,8 @@ public sealed partial class FakeAIManager
         _ => 0,
     };
 
-    private void AddScore()
+    /// <summary>One tick of the made-up scores.</summary>
+    public void AddScore()
     {
         if (!Start)
             return;

@@ -44,7 +44,7 @@ public sealed partial class FakeAIManager
     private static void ShowAI(FakeAIData data, Vector2 position) =>
         GameEntry.Entity.ShowAIEntity(new(EntityExtension.GenerateSerialId(), data) { Position = position });
 
-    private static Vector2 GetAIRebornPos()
+    public static Vector2 GetAIRebornPos()
     {
         var center = Match.Player?.HeadPosition ?? Stage.Current.Camera.Node.Position;
         if (IsSurvival)
@@ -64,7 +64,7 @@ public sealed partial class FakeAIManager
         return Vector2.Truncate(new(Rng.Range(-reach.X, reach.X), Rng.Range(-reach.Y, reach.Y)));
     }
 
-    private void GeneratePlayer(FakeAIData? data)
+    public void GeneratePlayer(FakeAIData? data)
     {
         if (data == null)
         {
@@ -81,7 +81,7 @@ public sealed partial class FakeAIManager
         PlayerScore = 0;
     }
 
-    private void GenerateNPC(int count)
+    public void GenerateNPC(int count)
     {
         for (int i = 0; i < count; i++)
         {
@@ -92,7 +92,7 @@ public sealed partial class FakeAIManager
         }
     }
 
-    private void TeamGenerateNPC()
+    public void TeamGenerateNPC()
     {
         foreach (var data in _teamList.Where(data => !data.IsPlayer))
         {
@@ -104,7 +104,7 @@ public sealed partial class FakeAIManager
     /// <summary>
     /// Draws the record of a new snake. Outside Survival it stays in reserve, so it may back two snakes.
     /// </summary>
-    private FakeAIData? GetFakeData()
+    public FakeAIData? GetFakeData()
     {
         if (_reserve.Count == 0)
             return null;
@@ -119,5 +119,5 @@ public sealed partial class FakeAIManager
         return data;
     }
 
-    private Vector2 GetAISpawnPos() => SpawnArea.Around(Match.Player?.HeadPosition ?? PlayerBornPosition, side: null);
+    public Vector2 GetAISpawnPos() => SpawnArea.Around(Match.Player?.HeadPosition ?? PlayerBornPosition, side: null);
 }

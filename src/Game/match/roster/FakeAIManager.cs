@@ -55,8 +55,7 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
     /// </summary>
     public void Init(Action? act)
     {
-        FakeAIDataList.Clear();
-        _reserve.Clear();
+        Dispose();
         int giants = Rng.Range(3, 10);
         for (int i = 0; i < Count; i++)
         {
@@ -103,6 +102,16 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
 
         Begin(act);
         TeamGenerateNPC();
+    }
+
+    /// <summary>At start-up: nothing ticks until a roster is built.</summary>
+    public void Init() => Start = false;
+
+    /// <summary>Forgets the roster outside TeamMode, and who could be drawn from it.</summary>
+    public void Dispose()
+    {
+        FakeAIDataList.Clear();
+        _reserve.Clear();
     }
 
     /// <summary>Back in the lobby: forgets the match.</summary>

@@ -1,8 +1,20 @@
+using System.Globalization;
+
 namespace Coilnest.Game;
 
 /// <summary>Sets the game's clock, once at start-up, from the Date header of a web server's answer.</summary>
 public sealed class NetworkTime
 {
+    /// <summary>A Date header with a numeric offset, as some servers write it.</summary>
+    private const string OffsetFormat = "ddd, dd MMM yyyy HH':'mm':'ss zzz";
+
+    /// <summary>The form that HTTP prescribes for the Date header.</summary>
+    private const string GmtFormat = "ddd, dd MMM yyyy HH':'mm':'ss 'GMT'";
+
+    private const DateTimeStyles UniversalStyles = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+
+    private static readonly Scoped<bool> HasNetTime = new();
+
     private readonly int _requestId;
 
     private NetworkTime(string address)
@@ -12,6 +24,9 @@ public sealed class NetworkTime
         GameEntry.Event.Subscribe(WebRequestFailureEventArgs.EventId, OnFailure);
         _requestId = GameEntry.WebRequest.AddWebRequest(address);
     }
+
+    /// <summary>Whether the clock has been set from the network since start-up.</summary>
+    public static bool GetNetTime => HasNetTime.Value;
 
     /// <summary>Asks the configured address, if there is one. Nothing is retried.</summary>
     public static void GetWebTime()
@@ -28,9 +43,41 @@ public sealed class NetworkTime
 
         // A date that is missing or unreadable leaves the local clock in charge.
         if (answer.Date is not { } date)
+        {
             ZKDebug.Error("没有获取到key为DATE对应的Value值...");
-        else if (!GameEntry.ZKConfig.IsGM)
-            ZKTimeUtils.SetNetTime(date.ToUnixTimeSeconds());
+            return;
+        }
+
+        string header = date.ToString("r", CultureInfo.InvariantCulture);
+        var local = FormattingGMT(header);
+        ZKDebug.Log($"{header} ，转换后的网络时间：{local}");
+        long seconds = (long)(local.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
+        if (!GameEntry.ZKConfig.IsGM)
+            ZKTimeUtils.SetNetTime(seconds);
+        HasNetTime.Value = true;
+        ZKDebug.Log($"{header}{local}\n网络时间转时间戳：{seconds}");
+    }
+
+    /// <summary>Reads an HTTP date as local time; the smallest date when it cannot be read.</summary>
+    public static DateTime FormattingGMT(string gmt)
+    {
+        try
+        {
+            string? format = gmt.Contains("+0", StringComparison.Ordinal) ? OffsetFormat
+                : gmt.ToUpperInvariant().Contains("GMT", StringComparison.Ordinal) ? GmtFormat
+                : null;
+            if (format == OffsetFormat)
+                gmt = gmt.Replace("GMT", "", StringComparison.Ordinal);
+            return format == null
+                ? DateTime.Parse(gmt, CultureInfo.InvariantCulture)
+                : DateTime.ParseExact(gmt, format, CultureInfo.InvariantCulture, UniversalStyles)
+                    .ToLocalTime();
+        }
+        catch (FormatException error)
+        {
+            ZKDebug.Log($"时间转换错误 {error}");
+            return DateTime.MinValue;
+        }
     }
 
     private void OnFailure(object? sender, GameEventArgs e)

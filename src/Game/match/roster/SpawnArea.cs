@@ -57,6 +57,12 @@ public static class SpawnArea
         if (open.Length == 0)
             return ArenaGrid.RandomPointIn(outer);
         int index = ZKMath.WeightRandom(Array.ConvertAll(open, strip => strip.Width * strip.Height));
-        return ArenaGrid.RandomPointIn(index < 0 ? open[^1] : open[index]);
+        if (index >= 0)
+            return ArenaGrid.RandomPointIn(open[index]);
+
+        // A draw that lands on the very end of the total: the last strip serves as well as any.
+        ZKDebug.LogError($"randomIndex out of range: index.Count{open.Length} randomIndex:{index} iner:{inner}"
+            + $" outer:{outer} CurrentMode:{GameService.Instance.CurrentMode}");
+        return ArenaGrid.RandomPointIn(open[^1]);
     }
 }

@@ -12,6 +12,15 @@ public sealed partial class GameService
 
     public int GetKillToken(int kill) => TokensPerKill * kill;
 
+    /// <summary>Matches pay no gems for kills, places or team places; the three stay for the screens that ask.</summary>
+    public int GetKillDiamond(int kill) => 0;
+
+    /// <inheritdoc cref="GetKillDiamond"/>
+    public int GetRankingDiamond(int rank) => 0;
+
+    /// <inheritdoc cref="GetKillDiamond"/>
+    public int GetTeamRankDiamond(int rank) => 0;
+
     public int GetRankingToken(int rank) => CurrentMode == GameMode.TeamMode ? 0 : rank <= 9 ? 60 * (16 - rank) : 300;
 
     public int GetTeamRankToken(int rank) => rank switch

@@ -5,14 +5,20 @@ public sealed partial class GameService
     /// <summary>Every living snake, by entity id.</summary>
     public Dictionary<int, BaseCharacterEntity> mSnakesEntity { get; } = [];
 
-    private static IReadOnlyList<ZKAItypeInfo> AIInfos => Tables.All<ZKAItypeInfo>();
+    /// <summary>Every behaviour row, in table order.</summary>
+    public static IReadOnlyList<ZKAItypeInfo> AIInfos => Tables.All<ZKAItypeInfo>();
 
     public void AddSnake(BaseCharacterEntity snake) => mSnakesEntity[snake.Id] = snake;
 
     public void RemoveSnake(BaseCharacterEntity snake) => mSnakesEntity.Remove(snake.Id);
 
     /// <summary>Hides every snake, also those that are still dying or about to appear.</summary>
-    public void ClearSnake() => GameEntry.Entity.HideGroup(EntityGroups.Player);
+    public void ClearSnake()
+    {
+        GameEntry.Entity.HideGroup(EntityGroups.Player);
+        mSnakesEntity.Clear();
+        GameEntry.Platform.LogNormal("Clear Snake");
+    }
 
     /// <summary>Refills <paramref name="found"/> with the parts of other teams' snakes that are near a point.</summary>
     /// <param name="dis">The squared distance.</param>

@@ -8,6 +8,9 @@ public sealed partial class GameService : Singleton<GameService>
     /// <summary>Food and pick-ups keep this far from the arena's edge.</summary>
     private const float Boundaries = 20;
 
+    /// <summary>The match service's own id, as the one who asks for the arena.</summary>
+    private const int ArenaOwnerId = 100;
+
     /// <summary>For each place that has a celebration, whether it was shown in this match.</summary>
     private readonly Dictionary<int, bool> _milestones = new() { [1] = false, [3] = false, [5] = false, [10] = false };
 
@@ -69,6 +72,9 @@ public sealed partial class GameService : Singleton<GameService>
 
     public Vector2 CurrentMapCenterPos { get; set; }
 
+    /// <summary>Survival: the round minimap while it is open.</summary>
+    public MiniMapRoundForm? RoundMap { get; set; }
+
     /// <summary>Survival: the ring while it is shown.</summary>
     public BorderRoundEntity? RoundBorder { get; set; }
 
@@ -89,12 +95,15 @@ public sealed partial class GameService : Singleton<GameService>
 
     public bool IsResultOpen => GameEntry.UI.HasUIForm(UIFormId.CountingForm);
 
+    /// <summary>At start-up nothing moves, and no match has been played.</summary>
+    public void Init() => (CanMove, PlayerGameNum) = (false, 0);
+
     public void LoadMap()
     {
         if (_isMapRequested)
             return;
         _isMapRequested = true;
-        GameEntry.Entity.ShowMapEntity();
+        GameEntry.Entity.ShowMapEntity(MapEntityData.Create(ArenaOwnerId, Vector2.Zero));
     }
 
     public void SetMapPos(Vector2 halfSize)

@@ -53,7 +53,7 @@ public abstract partial class BaseCharacterEntity
     }
 
     /// <summary>Whatever its score, the snake starts short and catches up from its first bite on.</summary>
-    private void ShowInitBody() => TargetLength = Tuning.PlayerSnakeInitLength;
+    public void ShowInitBody() => TargetLength = Tuning.PlayerSnakeInitLength;
 
     /// <summary>The first few segments come one a step, the rest at a pace that can be watched.</summary>
     private void Grow()
@@ -65,8 +65,11 @@ public abstract partial class BaseCharacterEntity
             CreateBody();
     }
 
+    /// <summary>The number of segments that the current score is worth.</summary>
+    public int GetBodyLength() => SnakeGrowth.GetBodyLength(m_Score);
+
     /// <summary>Growing takes time; shrinking happens at once.</summary>
-    private void ChangeBodyLength(int length)
+    public void ChangeBodyLength(int length)
     {
         if (length == SnakeBodyList.Count)
             return;
@@ -82,6 +85,8 @@ public abstract partial class BaseCharacterEntity
         segment.Facing = Tail.Facing = SnakeBodyList.Count == 0 ? Heading : SnakeBodyList[^1].Facing;
         (segment.Step, segment.Scale) = (Tail.Step, Head.Scale);
         segment.Sprite = GetSegmentSprite(SnakeBodyList.Count);
+        if (segment.Sprite == null && Skin.Colors.Count > 0)
+            ZKDebug.Log($"对应的蛇身图片没有获取到：{ColorAt(SegmentPlace(SnakeBodyList.Count))}");
         SnakeBodyList.Add(segment);
         ColorTail();
     }

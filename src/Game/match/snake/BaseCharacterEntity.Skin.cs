@@ -30,32 +30,68 @@ public abstract partial class BaseCharacterEntity
         ColorTail();
     }
 
-    private void LoadFaceAndTail()
+    /// <summary>Hands a situation straight to the animated face, if there is one, dead or alive.</summary>
+    public void ChangeExpressionType(ExpressionSceneType type) => _face?.ChangeExpressionType(type);
+
+    /// <summary>Holds a pose on the animated face, if there is one.</summary>
+    public void ChangeExpressionType(ExpressionType type) => _face?.ChangeExpressionType(type);
+
+    /// <summary>Puts the skin's animated face on the head, in this pose, in place of the one it has.</summary>
+    public void LoadFace(ExpressionType type)
     {
-        var faceAnchor = mSnakeHead.Find("Expression");
-        faceAnchor.SetScale(SnakeHeadGraphic.HeadScale);
-        LoadExpression(faceAnchor, SkeletonType.Face, item => _face = item);
-        LoadExpression(_tailNode.Find("Expression"), SkeletonType.Tail, item => _tailExpression = item);
+        var anchor = mSnakeHead.Find("Expression");
+        anchor.SetScale(SnakeHeadGraphic.HeadScale);
+        ExpressionDao.Instance.GetFaceByExpressionIdNew(anchor, Skin.ExpressionId, SkeletonType.Face, type, item =>
+        {
+            UnspawnLastHeadExpression();
+            _face = item;
+        });
     }
 
-    private void LoadExpression(Node anchor, SkeletonType type, Action<ExpressionItem> keep) =>
-        ExpressionDao.Instance.GetFaceByExpressionIdNew(
-            anchor, Skin.ExpressionId, type, ExpressionType.NormalExpression, keep);
+    /// <summary>Puts the skin's animated tail on, in place of the one it has.</summary>
+    public void LoadTail()
+    {
+        UnspawnLastTailExpression();
+        ExpressionDao.Instance.GetFaceByExpressionIdNew(_tailNode.Find("Expression"), Skin.ExpressionId,
+            SkeletonType.Tail, ExpressionType.NormalExpression, item => _tailExpression = item);
+    }
+
+    public void UnspawnLastHeadExpression()
+    {
+        _face?.Unspawn();
+        _face = null;
+    }
+
+    public void UnspawnLastTailExpression()
+    {
+        _tailExpression?.Unspawn();
+        _tailExpression = null;
+    }
+
+    private void LoadFaceAndTail()
+    {
+        LoadFace(ExpressionType.NormalExpression);
+        LoadTail();
+    }
 
     private void TakeOffSkin()
     {
-        _face?.Unspawn();
-        _tailExpression?.Unspawn();
-        _face = _tailExpression = null;
+        UnspawnLastHeadExpression();
+        UnspawnLastTailExpression();
         _reaction.KillTweens();
         _reaction.Active = false;
     }
 
     /// <summary>A plain head takes the first colour, so the segments begin with the second.</summary>
-    private Picture? GetSegmentSprite(int index) => GetColorSprite(Skin.HasHead ? index : index + 1);
+    private Picture? GetSegmentSprite(int index) => GetColorSprite(SegmentPlace(index));
+
+    private int SegmentPlace(int index) => Skin.HasHead ? index : index + 1;
+
+    /// <summary>The colour id at a place of the skin's repeating list.</summary>
+    private int ColorAt(int place) => Skin.Colors[place % Skin.Colors.Count];
 
     private Picture? GetColorSprite(int place) =>
-        Skin.Colors.Count == 0 ? null : PlayerService.Instance.GetBodySprite(Skin.Colors[place % Skin.Colors.Count]);
+        Skin.Colors.Count == 0 ? null : PlayerService.Instance.GetBodySprite(ColorAt(place));
 
     /// <summary>A plain tail has the colour of the segment that would come next.</summary>
     private void ColorTail() => Tail.Sprite = Skin.HasTail ? null : GetSegmentSprite(SnakeBodyList.Count);

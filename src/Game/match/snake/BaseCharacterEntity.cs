@@ -4,7 +4,7 @@ namespace Coilnest.Game;
 /// What the player's snake and the computer's have in common. The entity's own node stays at the origin, so that every
 /// position in it is a world position.
 /// </summary>
-public abstract partial class BaseCharacterEntity : Entity
+public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 {
     private const int BoundaryCheckInterval = 4;
 
@@ -85,10 +85,16 @@ public abstract partial class BaseCharacterEntity : Entity
 
     public int GetTeamId() => Record.TeamType;
 
+    public Node GetSnakeHead() => mSnakeHead;
+
+    public float GetRunTimeRotation() => mSnakeHead.Rotation;
+
+    public float GetCurrentScaleStep() => Head.Step;
+
     public virtual void AddScore(float score, bool isInit = false)
     {
         m_Score = MathF.Max(0, m_Score + score);
-        ChangeBodyLength(SnakeGrowth.GetBodyLength(m_Score));
+        ChangeBodyLength(GetBodyLength());
         M_Scale = SnakeGrowth.GetScale(m_Score);
         _baseTurnSpeed = SnakeGrowth.GetTurnSpeed(m_Score);
         Record.Score = (int)m_Score;
@@ -191,7 +197,7 @@ public abstract partial class BaseCharacterEntity : Entity
 
     protected void Advance() => Head.BodyPosition += Heading * StepLength;
 
-    protected void RotateToDirection(Vector2 dir)
+    public void RotateToDirection(Vector2 dir)
     {
         float maxStep = TurnSpeed * Time.StepsPerSecond * Time.Delta;
         mSnakeHead.Rotation = Angles.MoveTowards(mSnakeHead.Rotation, Angles.Facing(dir), maxStep) % 360;
@@ -212,7 +218,7 @@ public abstract partial class BaseCharacterEntity : Entity
     }
 
     /// <summary>Dies outside the arena. In Survival the ring does that instead.</summary>
-    protected void CheckBoundaries(int interval = BoundaryCheckInterval)
+    public void CheckBoundaries(int interval = BoundaryCheckInterval)
     {
         if (Mode == GameMode.Survival || ++_boundaryCalls < interval)
             return;

@@ -24,7 +24,15 @@ public sealed class MiniMapRoundForm : MiniMapForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        GameService.Instance.RoundMap = this;
         RefreshData();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        if (GameService.Instance.RoundMap == this)
+            GameService.Instance.RoundMap = null;
     }
 
     protected override void OnEventHandle(object? sender, GameEventArgs e)

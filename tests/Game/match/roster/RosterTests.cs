@@ -62,9 +62,23 @@ public sealed class RosterTests
         });
         game.Wait(0.2f);
 
-        Assert.Equal((1, isTaken), (server.Requests, ZKTimeUtils.IsNetTime));
+        Assert.Equal((1, isTaken, isTaken), (server.Requests, ZKTimeUtils.IsNetTime, NetworkTime.GetNetTime));
         Assert.Equal(isTaken ? new DateTime(2027, 2, 3) : new(2027, 1, 5), ZKTimeUtils.CurrentNetTime.Date);
     }
+
+    [Theory]
+    [InlineData("Wed, 03 Feb 2027 10:00:00 GMT", 10)]
+    [InlineData("Wed, 03 Feb 2027 10:00:00 GMT+0200", 8)]
+    [InlineData("Wed, 03 Feb 2027 10:00:00 +0000", 10)]
+    public void AnHttpDateIsReadAsUniversalTime(string header, int universalHour)
+    {
+        var time = NetworkTime.FormattingGMT(header).ToUniversalTime();
+        Assert.Equal(new DateTime(2027, 2, 3, universalHour, 0, 0, DateTimeKind.Utc), time);
+    }
+
+    [Fact]
+    public void AnUnreadableHttpDateIsTheSmallestDate() =>
+        Assert.Equal(DateTime.MinValue, NetworkTime.FormattingGMT("Wed, 03 Feb 2027 25:00:00 GMT"));
 
     private sealed class DateServer(string date) : HttpMessageHandler
     {

@@ -19,6 +19,9 @@ public sealed partial class AIEntity
     /// <summary>The target's record, unless it has been eaten or hidden meanwhile.</summary>
     private FoodData? Target => _target?.mData;
 
+    /// <summary>Forgets the food it was after.</summary>
+    public void OnEat() => _target = null;
+
     private void ResetMind()
     {
         (_target, _isDodging, _isFleeing, _stepsSinceDodge) = (null, false, false, 0);

@@ -33,6 +33,7 @@ public sealed partial class AIEntity : BaseCharacterEntity
     {
         base.OnShow(userData);
         _temperament = FindTemperament(Record.AIType);
+        Node.Name = $"{_temperament.AIType}_{Id}";
         (_isOutside, _insideTime, _nextViewCheck) = (false, Time.Now, Time.Now + FirstViewCheck);
         ResetMind();
     }

@@ -9,6 +9,9 @@ public sealed partial class PlayerEntity
     /// <summary>Seconds from the body turning into food to the revive offer or the results.</summary>
     private const float AftermathDelay = 1;
 
+    private const string DeathEvent = "game_die";
+    private const string FirstMatchDeathEvent = "guide_die";
+
     private int _streak;
     private float _lastKillTime;
 
@@ -33,6 +36,7 @@ public sealed partial class PlayerEntity
         Camera.SetPlayer(null);
         Match.CurrentDeadTimes++;
         GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.PlayerDead));
+        GameEntry.Platform.LogNormal($"Player Dead{Id}");
     }
 
     protected override void OnTurnedToFood()
@@ -56,14 +60,41 @@ public sealed partial class PlayerEntity
         // The match may have ended meanwhile, and its results been left already.
         if (Match.IsResultOpen || !FakeAIManager.Instance.Start)
             return;
+        if (Mode == GameMode.Survival)
+        {
+            Match.ShowResultForm(Record, isClickBackHome: false);
+            return;
+        }
         if (Mode == GameMode.TeamMode)
             FakeAIManager.Instance.PlayerScore = Record.Score = FakeAIManager.Instance.GetKeptScore(Record);
 
-        bool isFinal = Mode == GameMode.Survival
-            || (Mode != GameMode.TeamMode && Match.IsFirstGame && Tuning.FirstGameNoReborn());
-        if (isFinal)
+        ReportDeath(DeathEvent);
+        if (Match.IsFirstGame)
+            ReportDeath(FirstMatchDeathEvent);
+        if (Mode != GameMode.TeamMode && Match.IsFirstGame && Tuning.FirstGameNoReborn())
             Match.ShowResultForm(Record, isClickBackHome: false);
         else
             GameEntry.UI.OpenUIForm(UIFormId.RebornForm, Record);
+    }
+
+    /// <summary>Tells the analytics how far this life got.</summary>
+    private void ReportDeath(string eventId)
+    {
+        var now = Time.Clock.GetLocalNow().DateTime;
+        var started = GameEntry.DataNode.GetData(LoadingForm.StartTimeKey, now);
+        SDKManager.Instance.OnEventCount(
+            eventId,
+            ("qv_mode", Mode),
+            ("qv_round", PlayerService.Instance.GetTotalPlayTimes()),
+            ("qv_time", Math.Round((now - started).TotalSeconds)),
+            ("qv_rank", Record.Rank),
+            ("qv_kill", Record.Kill),
+            ("qv_skinexp", Match.GetSkinExp(Record)),
+            ("qv_coin", Match.GetIncomeSec(Record)),
+            ("qv_star", PlayerService.Instance.UserData.PlayerLevel),
+            ("qv_snake", MergeService.Instance.GetMergeLevel()),
+            ("qv_days", SDKManager.Instance.CommonData.LoginDay),
+            ("qv_id", SkinService.Instance.SnakeSkinData.mSkinId),
+            ("qv_highrank", Record.MaxRank));
     }
 }

@@ -67,6 +67,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
+        Node.Name = $"Player_{Id}";
         (Course, m_CurrentScore, _streak) = (Heading, 0, 0);
         _isWinSurvival = _ignoresCollisions = false;
         _gainHint.Reset();
@@ -76,6 +77,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         Camera.SetPlayer(this);
         ZKNotification.Push(this, EventId_MiniMap, Notice.AddMark, Id);
         Match.MapEntity?.CheckPlayerPos(HeadPosition);
+        GameEntry.Platform.LogNormal($"OnShow Player{Id}");
     }
 
     protected override void OnHide(bool isShutdown, object? userData)
@@ -95,6 +97,12 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         // A skin of the player's own making has colours but no row.
         var skin = SkinService.Instance.GetSkinDataById(worn.mSkinId, false);
         return SnakeSkin.Of(skin?.SkinInfo, worn.mFaceId) with { Colors = skin?.GetColorList() ?? [] };
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GameEntry.Platform.LogNormal($"Player Destroy{Id}");
     }
 
     /// <summary>Head against head, it is the computer's snake that dies.</summary>
@@ -138,7 +146,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     }
 
     /// <summary>Lets the window of shown food follow the head.</summary>
-    private void CheckPos()
+    public void CheckPos()
     {
         if (++_cellCalls < CellCheckInterval)
             return;
@@ -165,7 +173,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         AddScore(-Math.Clamp(Tuning.SpeedUpDeductionFactor * m_Score, 1, Tuning.SpeedUpDeductionMax));
     }
 
-    private void PlayerEatMusic()
+    public void PlayerEatMusic()
     {
         if (Time.Now < _nextEatSoundTime)
             return;
