@@ -143,6 +143,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
             Course = Match.MoveDir;
         RotateToDirection(Course);
         CtrlBodyAndTailUpdate();
+        Match.RoundMap?.SetMaskCenter(HeadPosition);
     }
 
     /// <summary>Lets the window of shown food follow the head.</summary>
