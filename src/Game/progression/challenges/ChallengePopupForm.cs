@@ -2,7 +2,8 @@ namespace Coilnest.Game;
 
 /// <summary>
 /// Drops in from the top edge to tell of a challenge's progress, and stays longer while that goes on. While a pop-up
-/// is open it waits above the edge, where it covers no title, and keeps its time for afterwards.
+/// is open it rises from the bottom edge instead, since pop-ups and pages carry their titles at the top; its time runs
+/// on all the while.
 /// </summary>
 public sealed class ChallengePopupForm : GuiForm
 {
@@ -15,13 +16,14 @@ public sealed class ChallengePopupForm : GuiForm
     private int _taskType;
     private float _remaining;
     private float _slide;
+    private Vector2 _edge;
 
     private Node Plate => Node.Find("Bg");
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        (_remaining, _slide) = (FirstSeconds, 0);
+        (_remaining, _slide, _edge) = (FirstSeconds, 0, ChosenEdge());
         Slide();
         if (userData is ChallengeItemData entry)
             Show(entry);
@@ -37,20 +39,27 @@ public sealed class ChallengePopupForm : GuiForm
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
+        _remaining -= elapseSeconds;
         float slid = realElapseSeconds / SlideSeconds;
-        if (IsAnyPopUpOpen())
+        var edge = ChosenEdge();
+        if (edge != _edge)
         {
+            // Out at the edge it stands at, then in at the other.
             _slide = Math.Max(0, _slide - slid);
-            Slide();
-            return;
+            if (_slide == 0)
+                _edge = edge;
+        }
+        else
+        {
+            _slide = Math.Min(_slide + slid, Math.Min(1, _remaining / SlideSeconds));
         }
 
-        _remaining -= elapseSeconds;
-        _slide = Math.Min(_slide + slid, Math.Min(1, _remaining / SlideSeconds));
         Slide();
         if (_remaining <= 0)
             Close();
     }
+
+    private static Vector2 ChosenEdge() => IsAnyPopUpOpen() ? Anchors.Bottom : Anchors.Top;
 
     private static bool IsAnyPopUpOpen()
     {
@@ -64,7 +73,13 @@ public sealed class ChallengePopupForm : GuiForm
         return false;
     }
 
-    private void Slide() => Plate.Position = new(0, float.Lerp(Travel, -Travel, Ease.OutBack.At(_slide)));
+    /// <summary>Moves the plate from beyond its edge to within it as the slide goes from 0 to 1.</summary>
+    private void Slide()
+    {
+        float inward = _edge == Anchors.Top ? -1 : 1;
+        Plate.AnchorMin = Plate.AnchorMax = _edge;
+        Plate.Position = new(0, inward * float.Lerp(-Travel, Travel, Ease.OutBack.At(_slide)));
+    }
 
     private void OnEvent(object? sender, GameEventArgs e)
     {

@@ -66,18 +66,18 @@ public sealed class ChallengeScreenTests
     }
 
     [Fact]
-    public void TheNoticeWaitsAboveTheEdgeUntilThePopUpUnderItCloses()
+    public void OverAPopUpTheNoticeRisesFromTheBottomAndKeepsItsTime()
     {
         using var game = LivedIn.Start();
         game.Open(UIFormId.StatisticsForm);
         ZKPlayerDataManager.Instance.AddValue(Statistics.MatchSeconds, 600);
-        game.Wait(8);
-        Assert.True(game.IsOpen(Notice));
-        Assert.False(game.Shows(Notice, "Name"));
-
-        game.ClosePopUps();
-        game.Wait(0.5f);
+        game.Wait(1);
+        var title = game.Find(nameof(StatisticsForm), "Title").WorldRect;
+        var plate = game.Find(Notice, "Bg").WorldRect;
         Assert.Equal("Play for 10 minutes", game.Text(Notice, "Name"));
-        game.UntilClosed(Notice, seconds: 2.5f);
+        Assert.False(plate.Overlaps(title) || plate.Min.Y < 0, $"{plate} against {title}");
+
+        game.UntilClosed(Notice, seconds: 1.6f);
+        Assert.True(game.IsOpen(nameof(StatisticsForm)));
     }
 }
