@@ -54,14 +54,17 @@ public sealed class LevelRewardItem
         _card.Find("Icon").Tint = state == PassRewardState.Locked ? LockedTint : Color.White;
     }
 
-    /// <summary>The player level stands in the row already, so only a merge reward names what it needs.</summary>
+    /// <summary>The line that names what the reward needs: the row's level, or the merge level and its snake.</summary>
     private void SetLimit(PassReward reward)
     {
-        _card.Find("Limit").Active = reward.IsMerge;
+        var text = _card.Find<Text>("Limit/Text");
         if (!reward.IsMerge)
+        {
+            text.Value = $"{reward.NeededLevel}";
             return;
+        }
 
-        _card.Find<Text>("Limit/Text").Value = $"LV.{reward.NeededLevel}";
+        text.Value = $"LV.{reward.NeededLevel}";
         LevelPassForm.ShowMergeIcon(_card.Find<Image>("Limit/Icon"), reward.NeededLevel);
     }
 
