@@ -14,7 +14,7 @@ public sealed partial class SettingForm
     private void InitLists()
     {
         m_ItemList = [.. Tables.All<ZKMapItemInfo>().Select((row, i) =>
-            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), row) { callback = _ => OnMapNodeSelect(i) })];
+            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), row, i) { callback = _ => OnMapNodeSelect(i) })];
         mLanguageList = [.. Tables.All<ZKLanguageTypeInfo>().Select(row =>
             new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}"), row))];
     }
@@ -54,8 +54,9 @@ public sealed partial class SettingForm
 
     private void RefreshSelect(int languageId)
     {
-        if (LanguageLock)
+        if (LanguageLock || languageId == (int)SDKManager.Instance.mLanguageType)
             return;
+        ZKDebug.Log($"选择语言：{languageId}");
         SDKManager.Instance.SetLanguage((Language)languageId);
         ShowItem();
     }
