@@ -14,9 +14,19 @@ public sealed partial class SettingForm
     private void InitLists()
     {
         m_ItemList = [.. Tables.All<ZKMapItemInfo>().Select((row, i) =>
-            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), row, i) { callback = _ => OnMapNodeSelect(i) })];
-        mLanguageList = [.. Tables.All<ZKLanguageTypeInfo>().Select(row =>
-            new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}"), row))];
+            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), new(this, i, row.Id, row.IconAsset))
+            {
+                callback = _ => OnMapNodeSelect(i),
+            })];
+        mLanguageList = [.. Tables.All<ZKLanguageTypeInfo>().Select(NewLanguageRow)];
+    }
+
+    private LanguageItem NewLanguageRow(ZKLanguageTypeInfo row)
+    {
+        var item = new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}"));
+        bool inForce = row.Id == (int)SDKManager.Instance.mLanguageType;
+        item.SetData(new LanguageItemData(row.Id, inForce, row.Icon, row.Name));
+        return item;
     }
 
     private Node NewRow(SettingTab tab, string name)
