@@ -66,18 +66,19 @@ public sealed class ChallengeScreenTests
     }
 
     [Fact]
-    public void OverAPopUpTheNoticeRisesFromTheBottomAndKeepsItsTime()
+    public void APopUpThatOpensMovesTheNoticeOffItsTitleButNotItsTime()
     {
         using var game = LivedIn.Start();
-        game.Open(UIFormId.StatisticsForm);
         ZKPlayerDataManager.Instance.AddValue(Statistics.MatchSeconds, 600);
-        game.Wait(1);
+        game.Step();
+        game.Open(UIFormId.StatisticsForm);
+        game.Wait(0.8f);
         var title = game.Find(nameof(StatisticsForm), "Title").WorldRect;
         var plate = game.Find(Notice, "Bg").WorldRect;
         Assert.Equal("Play for 10 minutes", game.Text(Notice, "Name"));
-        Assert.False(plate.Overlaps(title) || plate.Min.Y < 0, $"{plate} against {title}");
+        Assert.True(!plate.Overlaps(title) && Screen.Rect.Contains(plate), $"{plate}, {title}");
 
-        game.UntilClosed(Notice, seconds: 1.6f);
+        game.UntilClosed(Notice, seconds: 1.8f);
         Assert.True(game.IsOpen(nameof(StatisticsForm)));
     }
 }
