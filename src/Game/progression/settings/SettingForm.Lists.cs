@@ -14,10 +14,7 @@ public sealed partial class SettingForm
     private void InitLists()
     {
         m_ItemList = [.. Tables.All<ZKMapItemInfo>().Select((row, i) =>
-            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), new(this, i, row.Id, row.IconAsset))
-            {
-                callback = _ => OnMapNodeSelect(i),
-            })];
+            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), new(this, i, row.Id, row.IconAsset)))];
         mLanguageList = [.. Tables.All<ZKLanguageTypeInfo>().Select(NewLanguageRow)];
     }
 
@@ -37,7 +34,8 @@ public sealed partial class SettingForm
         return row;
     }
 
-    private void OnMapNodeSelect(int index)
+    /// <summary>A board's row was pressed: it becomes the arena's board, unless it was the last one pressed.</summary>
+    public void OnMapNodeSelect(int index)
     {
         if (index == m_SelectIndex)
             return;

@@ -6,6 +6,7 @@ public sealed class SettingMapItem : ItemRender
     public SettingMapItem(Node node, MapItemFormData board) : base(node)
     {
         m_CacheData = board;
+        callback = _ => OnBgBtnClick();
         UIUtils.ReplaceImageInAtlas(node.Find<Image>("Icon"), board.Icon);
         node.Find<UILocalization>("Name").SetKey($"setting_board_{board.MapID}");
     }
@@ -15,6 +16,8 @@ public sealed class SettingMapItem : ItemRender
     public int MapID => m_CacheData.MapID;
 
     public int GetIndex() => m_CacheData.Index;
+
+    public void OnBgBtnClick() => m_CacheData.SettingForm.OnMapNodeSelect(m_CacheData.Index);
 
     public void SetSelect(int index) => SetSelect(index == m_CacheData.Index);
 
