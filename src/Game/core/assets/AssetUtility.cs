@@ -71,6 +71,10 @@ public static class AssetUtility
     public static string GetModuleFullPathAsset(string assetName, string rootName = ModulesRoot) =>
         GetUIFullPathAsset(assetName, rootName);
 
+    /// <summary>No file: the path of an interface material. Pictures here are drawn with their look built in.</summary>
+    public static string GetUIMaterialAsset(string assetName, string rootName) =>
+        $"{Root}/{rootName}/Material/{assetName}.mat";
+
     /// <summary>The log line for an asset that could not be loaded.</summary>
     public static string LoadFailure(string kind, string assetName, string errorMessage) =>
         $"Can not load {kind} '{assetName}' from '{assetName}' with error message '{errorMessage}'.";

@@ -34,7 +34,7 @@ public sealed class ChallengeItem
         _node.Find("State/Btn_OnGoing").Active = !claimed && !data.IsComplete;
     }
 
-    private void OnChallengeItemClick()
+    public void OnChallengeItemClick()
     {
         if (_entry is not null)
             _claim(_entry);

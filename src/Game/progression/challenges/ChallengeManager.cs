@@ -86,7 +86,7 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
         };
     }
 
-    private void InitChallengeItemDatas()
+    public void InitChallengeItemDatas()
     {
         Data.taskItemDatas.RemoveAll(record => record.Info is null);
         ChallengeItemDatas.Clear();
@@ -99,7 +99,7 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
         SortItemDatas();
     }
 
-    private void SortItemDatas()
+    public void SortItemDatas()
     {
         ChallengeItemDatas.Sort();
         var claimable = ChallengeItemDatas.FindAll(entry => entry.IsClaimable);
@@ -110,7 +110,7 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
     }
 
     /// <summary>Reports a challenge's completion, once in the player's lifetime.</summary>
-    private void OnEventCount(int id)
+    public void OnEventCount(int id)
     {
         if (ChallengeTaskStatusData.TaskIdList.Contains(id))
             return;
@@ -119,7 +119,7 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
         SaveStatusData();
     }
 
-    private void OnChallengeProgress(int playerDataType)
+    public void OnChallengeProgress(int playerDataType)
     {
         if (GetChallengeItemDataByPlayerDataId(playerDataType) is not { } before)
             return;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Coilnest.Game;
 
 /// <summary>How far a challenge has come, in the units that its name speaks of.</summary>
@@ -15,7 +17,7 @@ public readonly record struct ChallengeProgress(string Name, string Count, float
             Statistics.OnlineSeconds => TimeSpan.SecondsPerHour,
             _ => 1,
         };
-        string name = Texts.Get(entry.Info.TaskNameKey, target / unit);
+        string name = NameOf(entry.Info.TaskNameKey, target / unit);
         return new(name, $"{value / unit}/{target / unit}", (float)value / target);
     }
 
@@ -24,5 +26,21 @@ public readonly record struct ChallengeProgress(string Name, string Count, float
         name.Get<Text>().Value = Name;
         bar.Get<Slider>().Value = Share;
         bar.Find<Text>("Text").Value = Count;
+    }
+
+    /// <summary>The challenge's name with its target; a text that takes no target is shown as it stands.</summary>
+    private static string NameOf(string key, long target)
+    {
+        string text = Texts.Get(key);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, target);
+        }
+        catch (FormatException e)
+        {
+            var language = GameEntryBase.Localization.Language;
+            ZKDebug.LogError($"Task format error:{key} {target} {language} {text}\n{e}");
+            return text;
+        }
     }
 }

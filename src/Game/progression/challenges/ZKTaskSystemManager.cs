@@ -38,9 +38,10 @@ public abstract class ZKTaskSystemManager<T> : ZKInstance<T>, ZKTaskSystemInterf
         SaveTaskData();
     }
 
-    public void SaveTaskData() => GameEntry.Setting.SetObject(DataKeyName, Data);
+    /// <summary>An unclaimed record of a task, linked to its row.</summary>
+    public static ZKTaskItemData CreateNewTaskItemData(ZKTaskSystemInfo info) => new() { TaskId = info.Id, Info = info };
 
-    private static ZKTaskItemData CreateNewTaskItemData(ZKTaskSystemInfo info) => new() { TaskId = info.Id };
+    public void SaveTaskData() => GameEntry.Setting.SetObject(DataKeyName, Data);
 
     private List<ZKTaskItemData> Realign(List<ZKTaskItemData> stored)
     {

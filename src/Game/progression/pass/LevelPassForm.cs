@@ -53,7 +53,6 @@ public sealed class LevelPassForm : PopupForm
     {
         var title = Contain.Find("RankNode");
         int mergeLevel = MergeService.Instance.GetMergeLevel();
-        title.Find("MergeCellItem").Active = mergeLevel > 0;
         title.Find<Text>("MergeCellItem/Text").Value = $"{mergeLevel}";
         ShowMergeIcon(title.Find<Image>("MergeCellItem/Icon"), mergeLevel);
 

@@ -24,7 +24,12 @@ public static class LevelPassLayout
         Value("RankName", 500, 56).Wrapped(150).At(0, -140),
         ProgressBar("Exp", Hue.Green, 480, 50).At(0, -256),
         Label("Hint", "pass_hint", 500, 28).Plain(Theme.Lilac).Wrapped(80).At(0, -336),
-        Amount("MergeCellItem", null).At(Anchors.TopRight, -90, -110)).Sized(580, 800);
+        MergeCell().At(Anchors.TopRight, -84, -104)).Sized(580, 800);
+
+    /// <summary>The merge level as a cell of the board, with its snake above the level.</summary>
+    private static Node MergeCell() => Panel("MergeCellItem", Theme.Plate,
+        Icon("Icon", null, 96).At(0, 14),
+        Value("Text", 100).At(Anchors.Bottom, 0, 24)).Sized(124, 124);
 
     private static Node LevelRow() => Group("Item",
         Bar("LevelSlider", Hue.Gold, 32).At(TrackX, -(RowHeight + RowGap) / 2),
@@ -34,18 +39,19 @@ public static class LevelPassLayout
         Panel("Plate", Theme.Board,
             Value("Level", 380, 64).Aligned(Anchors.Left).Dock(Anchors.Left, 50, 26),
             Value("Rank", 380, 36).Plain(Theme.Lilac).Aligned(Anchors.Left).Dock(Anchors.Left, 52, -42),
-            Group("Rewards", Reward("Merge").At(-300, 0), Reward("Level")).At(Anchors.Right, -140, 0).Scaled(0.72f))
+            Group("Rewards", Reward("Merge", null).At(-300, 0), Reward("Level", "Icons/star")).At(Anchors.Right, -140, 0).Scaled(0.72f))
             .Sized(910, RowHeight).At(80, 0)).Sized(1100, RowHeight);
 
     /// <summary>A bar that fills downwards, from one row's marker to the next.</summary>
     private static Node Bar(string name, Hue hue, float thickness) => ProgressBar(name, hue, 132, thickness).Rotated(-90);
 
-    private static Node Reward(string kind) => Group(kind, Panel($"{kind}RewardItem", Theme.Board,
+    /// <summary>A reward card; its limit line names the level it needs, by the level's marker or the merge snake.</summary>
+    private static Node Reward(string kind, string? limitIcon) => Group(kind, Panel($"{kind}RewardItem", Theme.Board,
         Rays("Rays", Color.White, 260),
         Icon("Icon", null, 170).At(0, 32),
         Value("Count", 150, Theme.Large).Aligned(Anchors.Right).Dock(Anchors.Right, -22, -34),
         Value("Name", 236, 38).At(Anchors.Bottom, 0, 42),
-        Amount("Limit", null, Theme.Small).At(Anchors.Top, 0, -10),
+        Amount("Limit", limitIcon, Theme.Small).At(Anchors.Top, 0, -10),
         Icon("LockMark", "Icons/lock", 84).At(Anchors.TopLeft, 22, -30),
         Icon("FinishMark", "Icons/check", 116).At(Anchors.TopLeft, 26, -44),
         Group("GetMark", GreenButton("Button", "reward_claim", 270)).At(Anchors.Left, -160, 0).Pulsing()).Pressable());

@@ -7,13 +7,21 @@ public sealed class LevelRankItem(Node node, Action onClaimed)
     private readonly LevelRewardItem LevelReward = new(node.Find("Plate/Rewards/Level/LevelRewardItem"), onClaimed);
     private readonly LevelRewardItem MergeReward = new(node.Find("Plate/Rewards/Merge/MergeRewardItem"), onClaimed);
 
+    private ZKLevelInfo? _row;
+
+    /// <summary>Where the row's level reward stands by its own condition, as last checked.</summary>
+    public PassRewardState LevelState { get; private set; }
+
+    /// <summary>Where the row's merge reward stands by its own condition, as last checked.</summary>
+    public PassRewardState MergeState { get; private set; }
+
     /// <summary>How far a value has come from one mark to the next, from 0 to 1.</summary>
     public static float Progress(int from, int to, int value) =>
         value < from ? 0 : value >= to ? 1 : (float)(value - from) / (to - from);
 
     public void SetData(int index, IReadOnlyList<ZKLevelInfo> infoList)
     {
-        var row = infoList[index];
+        var row = _row = infoList[index];
         ShowLevel(row);
         ShowBars(index, infoList);
 
@@ -24,9 +32,19 @@ public sealed class LevelRankItem(Node node, Action onClaimed)
         else
             _badge.SetData(row.Rank, row.SubRank);
 
+        CheckLevelState();
+        CheckMergeState();
         LevelReward.SetReward(new(row, IsMerge: false));
         MergeReward.SetReward(new(row, IsMerge: true));
     }
+
+    public void CheckLevelState() => LevelState = _row is null ? default : new PassReward(_row, IsMerge: false).OwnState;
+
+    public void CheckMergeState() => MergeState = _row is null ? default : new PassReward(_row, IsMerge: true).OwnState;
+
+    public void OnClickLevelReward() => LevelReward.OnClick();
+
+    public void OnClickMergeReward() => MergeReward.OnClick();
 
     private void ShowLevel(ZKLevelInfo row)
     {

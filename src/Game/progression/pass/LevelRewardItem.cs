@@ -39,11 +39,23 @@ public sealed class LevelRewardItem
             PassRewardState.Claimed => Hue.Slate,
             _ => look.Hue,
         });
-        _card.Size = reward.IsSecond ? SecondSize : MainSize;
+        var size = reward.IsSecond ? SecondSize : MainSize;
+        SetSize(size.X, size.Y);
         SetLimit(reward);
         SetState(state);
         if (popsIn)
             _holder.Scaled(0).Animate().ScaleTo(1, 0.5f, Ease.OutBack);
+    }
+
+    public void SetSize(float x, float y) => _card.Size = new(x, y);
+
+    /// <summary>Claims the reward, or says what it needs.</summary>
+    public void OnClick()
+    {
+        if (_reward.State == PassRewardState.Claimable)
+            Claim(_reward);
+        else if (_reward.State == PassRewardState.Locked)
+            ShowNeed(_reward);
     }
 
     private void SetState(PassRewardState state)
@@ -54,23 +66,18 @@ public sealed class LevelRewardItem
         _card.Find("Icon").Tint = state == PassRewardState.Locked ? LockedTint : Color.White;
     }
 
-    /// <summary>The player level stands in the row already, so only a merge reward names what it needs.</summary>
+    /// <summary>The line that names what the reward needs: the row's level, or the merge level and its snake.</summary>
     private void SetLimit(PassReward reward)
     {
-        _card.Find("Limit").Active = reward.IsMerge;
+        var text = _card.Find<Text>("Limit/Text");
         if (!reward.IsMerge)
+        {
+            text.Value = $"{reward.NeededLevel}";
             return;
+        }
 
-        _card.Find<Text>("Limit/Text").Value = $"LV.{reward.NeededLevel}";
+        text.Value = $"LV.{reward.NeededLevel}";
         LevelPassForm.ShowMergeIcon(_card.Find<Image>("Limit/Icon"), reward.NeededLevel);
-    }
-
-    private void OnClick()
-    {
-        if (_reward.State == PassRewardState.Claimable)
-            Claim(_reward);
-        else if (_reward.State == PassRewardState.Locked)
-            ShowNeed(_reward);
     }
 
     private static void ShowNeed(PassReward reward)

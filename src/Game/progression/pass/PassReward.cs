@@ -32,7 +32,8 @@ public readonly record struct PassReward(ZKLevelInfo Row, bool IsMerge)
 
     private List<int> ClaimedKeys => IsMerge ? Profile.ReceivedMergeReward : Profile.ReceivedLevelReward;
 
-    private PassRewardState OwnState
+    /// <summary>Where the reward stands by its own condition, whatever the other reward of its row.</summary>
+    public PassRewardState OwnState
     {
         get
         {

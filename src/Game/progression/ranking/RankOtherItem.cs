@@ -68,7 +68,7 @@ public sealed class RankOtherItem : ItemRender
     private void RefreshSameData(Node page)
     {
         int lines = PlayerRank < LastPlace ? LastPlace : LastPlace - 1;
-        Fill(page, mRankSameList, [.. mSameData.Take(lines)], row => new RankItem(row));
+        Fill(page, mRankSameList, [.. mSameData.Take(lines)], row => new RankSameItem(row));
     }
 
     private void RefreshTotalData(Node page) => Fill(page, mRankTotalList, mTotalData, row => new RankTotalItem(row));

@@ -14,9 +14,16 @@ public sealed partial class SettingForm
     private void InitLists()
     {
         m_ItemList = [.. Tables.All<ZKMapItemInfo>().Select((row, i) =>
-            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), row) { callback = _ => OnMapNodeSelect(i) })];
-        mLanguageList = [.. Tables.All<ZKLanguageTypeInfo>().Select(row =>
-            new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}"), row))];
+            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), new(this, i, row.Id, row.IconAsset)))];
+        mLanguageList = [.. Tables.All<ZKLanguageTypeInfo>().Select(NewLanguageRow)];
+    }
+
+    private LanguageItem NewLanguageRow(ZKLanguageTypeInfo row)
+    {
+        var item = new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}"));
+        bool inForce = row.Id == (int)SDKManager.Instance.mLanguageType;
+        item.SetData(new LanguageItemData(row.Id, inForce, row.Icon, row.Name));
+        return item;
     }
 
     private Node NewRow(SettingTab tab, string name)
@@ -27,7 +34,8 @@ public sealed partial class SettingForm
         return row;
     }
 
-    private void OnMapNodeSelect(int index)
+    /// <summary>A board's row was pressed: it becomes the arena's board, unless it was the last one pressed.</summary>
+    public void OnMapNodeSelect(int index)
     {
         if (index == m_SelectIndex)
             return;
@@ -54,8 +62,9 @@ public sealed partial class SettingForm
 
     private void RefreshSelect(int languageId)
     {
-        if (LanguageLock)
+        if (LanguageLock || languageId == (int)SDKManager.Instance.mLanguageType)
             return;
+        ZKDebug.Log($"选择语言：{languageId}");
         SDKManager.Instance.SetLanguage((Language)languageId);
         ShowItem();
     }

@@ -8,16 +8,15 @@ public class ShopItem
     public ShopItem(Node cell, int infoId)
     {
         Node = cell;
-        Info = Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}.");
-        Rewards = PropService.Instance.GetRewards(Info.Reward);
+        (Info, Rewards) = Bind(infoId);
         cell.OnClick("Button_Buy", OnBtnClick);
     }
 
     public Node Node { get; }
 
-    public ZKShopInfo Info { get; }
+    public ZKShopInfo Info { get; private set; }
 
-    protected IReadOnlyList<GoodsData> Rewards { get; }
+    protected IReadOnlyList<GoodsData> Rewards { get; private set; }
 
     protected Text Des => Node.Find<Text>("Des");
 
@@ -27,6 +26,16 @@ public class ShopItem
             && sender is ShopItem cell && cell.Node.IsWithin(form)
             ? row
             : null;
+
+    /// <summary>Shows another row of the table in this cell.</summary>
+    public void SetData(int infoId) => SetData(Bind(infoId).Info);
+
+    public virtual void SetData(ZKShopInfo info)
+    {
+        (Info, Rewards) = (info, PropService.Instance.GetRewards(info.Reward));
+        RefreshText();
+        RefreshPrice();
+    }
 
     /// <summary>Writes what the row holds.</summary>
     public virtual void RefreshText()
@@ -44,6 +53,12 @@ public class ShopItem
         { Cost: 0 } => Texts.Get(FreeText),
         _ => $"{Info.Cost}",
     };
+
+    private static (ZKShopInfo Info, IReadOnlyList<GoodsData> Rewards) Bind(int infoId)
+    {
+        var info = Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}.");
+        return (info, PropService.Instance.GetRewards(info.Reward));
+    }
 
     private void OnBtnClick()
     {

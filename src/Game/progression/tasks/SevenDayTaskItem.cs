@@ -31,6 +31,8 @@ public sealed class SevenDayTaskItem
         ShowState(task);
     }
 
+    public void Hide() => _node.Active = false;
+
     /// <summary>Time is counted in seconds, and shown as the minutes that the task's name speaks of.</summary>
     private static string Amount(TaskData task, int value) => task.EventId == TaskEvents.SecondSurvived
         ? SecondsText.MinutesAndSeconds(TimeSpan.FromSeconds(value))
@@ -54,7 +56,7 @@ public sealed class SevenDayTaskItem
             _node.SiblingIndex = 0;
     }
 
-    private void OnBtnTakeClick()
+    public void OnBtnTakeClick()
     {
         if (mInfo is null || !TaskService.Instance.GetSevenDayTaskReward(mInfo.Id))
             return;
@@ -64,7 +66,7 @@ public sealed class SevenDayTaskItem
         SDKManager.Instance.OnEventCountWJ($"complete_daily_task_{mInfo.Id}");
     }
 
-    private void OnBtnTrackClick()
+    public void OnBtnTrackClick()
     {
         if (mInfo is not null)
             TaskService.Instance.ChangeSelectTask(mInfo.Id);

@@ -50,15 +50,31 @@ public sealed class UnlockService : Singleton<UnlockService>
             SaveUnlockData();
     }
 
-    /// <summary>Queues the announcement of a feature that is unlocked and was never announced.</summary>
-    /// <returns>Its place in the queue, or -1 when nothing was queued.</returns>
+    /// <summary>
+    /// Queues the announcement of a feature that is unlocked and was never announced. It goes in behind the last
+    /// announcement of no higher priority, but the queue is then shown by rising feature id.
+    /// </summary>
+    /// <returns>
+    /// 0 into an empty queue; else the place of the announcement that it went in behind, or -1 when it went to the
+    /// front. Also -1 when nothing was queued.
+    /// </returns>
     public int AddSpecifiedFunctionData(int id, Vector2 pos, bool showPopUp)
     {
         if (UnlockData.ItemList.Contains(id) || SDKManager.Instance.AllUnlockSystem() || !GetSpecifiedFunctionState(id))
             return NotQueued;
-        int place = _announcements.FindLastIndex(waiting => waiting.mId <= id) + 1;
-        _announcements.Insert(place, new PopUpStruct(id, pos, showPopUp));
-        return place;
+
+        var entry = new PopUpStruct(id, pos, showPopUp);
+        if (_announcements.Count == 0)
+        {
+            _announcements.Add(entry);
+            return 0;
+        }
+
+        int priority = UnlockFormInfo(id)!.Priority;
+        int behind = _announcements.FindLastIndex(waiting => UnlockFormInfo(waiting.mId)!.Priority <= priority);
+        _announcements.Insert(behind + 1, entry);
+        _announcements.Sort((a, b) => a.mId.CompareTo(b.mId));
+        return behind;
     }
 
     /// <summary>Hands the first waiting announcement to the pop-up queue; false when none waits.</summary>
@@ -66,8 +82,9 @@ public sealed class UnlockService : Singleton<UnlockService>
     {
         if (_announcements is not [var first, ..])
             return false;
-        _announcements.RemoveAt(0);
         UIManager.Instance.TryAddFormId(UIFormId.UnlockForm, first, show: true, PopUpPriority.Unlock);
+        ZKDebug.Log($"-------展示一个解锁功能：{first.GetType().Name}");
+        _announcements.RemoveAt(0);
         return true;
     }
 

@@ -26,7 +26,7 @@ public sealed class ModeEndingTests
         game.Click(Results, "Btn_Home");
         game.Until(nameof(HomeForm));
         game.ClosePopUps();
-        game.UntilClosed(nameof(ChallengePopupForm), seconds: 7); // held back while the results were up
+        game.UntilClosed(nameof(ChallengePopupForm), seconds: 6); // the matches played may have reached a challenge
 
         Assert.Equal(2, ZKPlayerDataManager.Instance.GetValue(Statistics.MatchesPlayed + (int)mode));
         Assert.Equal([nameof(AwardFlyingForm), nameof(HomeForm)], game.Forms.Order());

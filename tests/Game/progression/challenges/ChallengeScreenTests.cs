@@ -66,18 +66,19 @@ public sealed class ChallengeScreenTests
     }
 
     [Fact]
-    public void TheNoticeWaitsAboveTheEdgeUntilThePopUpUnderItCloses()
+    public void APopUpThatOpensMovesTheNoticeOffItsTitleButNotItsTime()
     {
         using var game = LivedIn.Start();
-        game.Open(UIFormId.StatisticsForm);
         ZKPlayerDataManager.Instance.AddValue(Statistics.MatchSeconds, 600);
-        game.Wait(8);
-        Assert.True(game.IsOpen(Notice));
-        Assert.False(game.Shows(Notice, "Name"));
-
-        game.ClosePopUps();
-        game.Wait(0.5f);
+        game.Step();
+        game.Open(UIFormId.StatisticsForm);
+        game.Wait(0.8f);
+        var title = game.Find(nameof(StatisticsForm), "Title").WorldRect;
+        var plate = game.Find(Notice, "Bg").WorldRect;
         Assert.Equal("Play for 10 minutes", game.Text(Notice, "Name"));
-        game.UntilClosed(Notice, seconds: 2.5f);
+        Assert.True(!plate.Overlaps(title) && Screen.Rect.Contains(plate), $"{plate}, {title}");
+
+        game.UntilClosed(Notice, seconds: 1.8f);
+        Assert.True(game.IsOpen(nameof(StatisticsForm)));
     }
 }

@@ -34,7 +34,8 @@ public sealed class LevelPassTests
         game.Open(UIFormId.LevelPassForm, 25);
         game.Choose(Form, Card(24));
         Assert.Contains(game.Texts(nameof(MsgDialogForm)), line => line.Text == "Reach level 25 to claim this.");
-        Assert.False(game.IsOpen(nameof(RewardForm)) || game.Shows(Form, "MergeCellItem"));
+        Assert.False(game.IsOpen(nameof(RewardForm)) || game.Shows(Form, "MergeCellItem/Icon"));
+        Assert.Equal(("25", "0"), (game.Text(Form, $"{Card(24)}/Limit/Text"), game.Text(Form, "MergeCellItem/Text")));
     }
 
     [Fact]

@@ -38,6 +38,14 @@ public static class TaskScenes
         game.Wait(0.5f);
     }
 
+    /// <summary>Over a pop-up the notice keeps clear of its title.</summary>
+    [Scene]
+    public static void ChallengePopupFormOverProfile(Driver game)
+    {
+        game.Open(UIFormId.StatisticsForm);
+        ChallengePopupForm(game);
+    }
+
     [Scene]
     public static void TurnTableForm(Driver game) => game.Open(UIFormId.TurnTableForm);
 

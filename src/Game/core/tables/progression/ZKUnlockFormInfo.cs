@@ -15,6 +15,6 @@ public sealed class ZKUnlockFormInfo : ZKModelBase
     /// <summary>Text key of the announcement.</summary>
     public string Des { get; init; } = "";
 
-    /// <summary>Higher is announced earlier.</summary>
+    /// <summary>Where a new announcement goes in the queue: behind those of no higher priority.</summary>
     public int Priority { get; init; }
 }
