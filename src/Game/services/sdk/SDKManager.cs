@@ -5,6 +5,8 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed partial class SDKManager : ZKInstance<SDKManager>
 {
+    private const string AbTestParam = "qv_abtest";
+
     private readonly Dictionary<string, string> _eventParam = [];
     private string? _channel;
     private int _versionCode;
@@ -28,9 +30,16 @@ public sealed partial class SDKManager : ZKInstance<SDKManager>
     public void SetParamWJ(string key, string value) => _eventParam[key] = value;
 
     /// <summary>Sends an analytics event to the host, with the parameters set since the last one.</summary>
+    /// <remarks>
+    /// The A/B value goes along with every event, on the second channel. Reading it reads the launch counters, so the
+    /// launch's own event is what stamps the first launch.
+    /// </remarks>
     public void OnEventCountWJ(string eventId)
     {
-        GameEntry.Platform.OnEventCount(eventId, MapperJsonHelper.ToJson(_eventParam));
+        SetParam(AbTestParam, ABTestValue);
+        string content = MapperJsonHelper.ToJson(_eventParam);
+        ZKDebug.Log($">>>>>OnEventCount：{eventId}，内容：{content}");
+        GameEntry.Platform.OnEventCount(eventId, content);
         _eventParam.Clear();
     }
 
