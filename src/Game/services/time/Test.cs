@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Coilnest.Game;
+
+/// <summary>
+/// A check of number texts: <see cref="DOTest"/> writes <see cref="Value"/> as a right-to-left locale writes it, and
+/// what a big number reads from that. Nothing in the game runs it.
+/// </summary>
+public sealed class Test : Behaviour
+{
+    // Under invariant globalisation a culture that is not built in is made from the invariant one, not refused.
+    private static readonly CultureInfo Arabic = CultureInfo.GetCultureInfo("ar-AE", predefinedOnly: false);
+
+    /// <summary>A number text.</summary>
+    public string Value { get; set; } = "";
+
+    public void DOTest()
+    {
+        if (!double.TryParse(Value, CultureInfo.InvariantCulture, out double number))
+        {
+            Log.Warning($"Invalid number:{Value}");
+            return;
+        }
+        string text = number.ToString(Arabic);
+        Log.Info(text);
+        Log.Info(BigNum.Parse(text).ToString());
+    }
+}
