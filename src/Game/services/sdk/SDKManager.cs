@@ -21,8 +21,18 @@ public sealed partial class SDKManager : ZKInstance<SDKManager>
         onLineTime = 0;
     }
 
-    public string GetChannel() =>
-        string.IsNullOrEmpty(_channel) ? _channel = GameEntry.Platform.GetChannel() : _channel;
+    /// <summary>The parameters that the next <see cref="OnEventCountWJ"/> sends.</summary>
+    public IReadOnlyDictionary<string, string> EventParam => _eventParam;
+
+    public string GetChannel()
+    {
+        if (string.IsNullOrEmpty(_channel))
+        {
+            _channel = GameEntry.Platform.GetChannel();
+            ZKDebug.Log($"当前渠道：{_channel}");
+        }
+        return _channel;
+    }
 
     public int GetVersionCode() => _versionCode > 0 ? _versionCode : _versionCode = GameEntry.Platform.GetVersionCode();
 
