@@ -36,6 +36,7 @@ public sealed partial class SDKManager
     {
         if (e is not LoadDictionarySuccessEventArgs loaded || !IsAwaited(loaded.DictionaryAssetName))
             return;
+        Log.Info($"Load dictionary '{loaded.DictionaryAssetName}' OK.");
         ZKNotification.Push(this, EventId_Setting, Notice.RefreshLanguage);
         LanguageCallBack();
     }
