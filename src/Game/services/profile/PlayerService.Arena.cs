@@ -49,6 +49,8 @@ public sealed partial class PlayerService
 
         foreach (ZKSnakeBodyColorInfo color in Tables.All<ZKSnakeBodyColorInfo>())
             GetBodySprite(color.Id);
+        if (_bodySprites.Count == 0)
+            ZKDebug.Log("加载图集失败 2");
     }
 
     /// <summary>The picture of a body segment by its colour id; null, with a warning, when there is none.</summary>
