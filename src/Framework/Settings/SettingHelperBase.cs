@@ -39,7 +39,7 @@ public abstract class SettingHelperBase
         return true;
     }
 
-    /// <summary>Writes the values now. False, with a warning, when the disk refused; the next save tries again.</summary>
+    /// <summary>Writes the values now. False, with a warning, when the disk refused; later saves try again.</summary>
     public bool Save()
     {
         try

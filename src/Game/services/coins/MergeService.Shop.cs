@@ -68,6 +68,8 @@ public sealed partial class MergeService
         BigNum price = GetPrice(id);
         if (!IsEnoughToken(price))
         {
+            SDKManager.Instance.OnEventCount(
+                "coin_lack", ("qv_snake", 0), ("qv_star", PlayerService.Instance.UserData.PlayerLevel));
             GameEntry.UI.OpenUIForm(UIFormId.NeedTokenForm);
             return false;
         }

@@ -126,7 +126,8 @@ public sealed partial class SDKManager
     {
         var now = ZKTimeUtils.CurrentTimeMillis();
         mCurrCDTime = time > 0 ? Math.Max(now, mCurrCDTime) + time : now + InterstitialGapMillis;
-        ZKDebug.Log($"延迟一次插屏时间，当前时间：{ZKTimeUtils.CurrentNetTime}，目标时间：{ZKTimeUtils.GetDateTimeM(mCurrCDTime)}");
+        ZKDebug.LogD("延迟一次插屏时间，当前时间：{0}，目标时间：{1}",
+            ZKTimeUtils.CurrentNetTime, ZKTimeUtils.GetDateTimeM(mCurrCDTime));
     }
 
     /// <summary>Tells the host to skip its splash advertisement for an owner of the ad-free item.</summary>
