@@ -83,6 +83,10 @@ public sealed partial class SettingComponent : FrameworkComponent
     public T GetObject<T>(string key, Func<T> create) =>
         TryRead(typeof(T), key, out var record) ? (T)record : create();
 
+    /// <summary>The stored record, or <paramref name="defaultValue"/> when it is missing or unreadable.</summary>
+    public T GetObject<T>(string key, T defaultValue) =>
+        TryRead(typeof(T), key, out var record) ? (T)record : defaultValue;
+
     /// <summary>The stored record, or null when it is missing or unreadable.</summary>
     public object? GetObject(Type type, string key) => GetObject(type, key, null);
 
