@@ -8,8 +8,7 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed class Test : Behaviour
 {
-    // Under invariant globalisation a culture that is not built in is made from the invariant one, not refused.
-    private static readonly CultureInfo Arabic = CultureInfo.GetCultureInfo("ar-AE", predefinedOnly: false);
+    private const string ArabicCulture = "ar-AE";
 
     /// <summary>A number text.</summary>
     public string Value { get; set; } = "";
@@ -21,8 +20,21 @@ public sealed class Test : Behaviour
             Log.Warning($"Invalid number:{Value}");
             return;
         }
-        string text = number.ToString(Arabic);
+        string text = number.ToString(Arabic());
         Log.Info(text);
         Log.Info(BigNum.Parse(text).ToString());
+    }
+
+    // A build without the system's culture data knows the invariant culture alone, and writes numbers as it does.
+    private static CultureInfo Arabic()
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(ArabicCulture);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
     }
 }
