@@ -79,7 +79,8 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         return user.PlayerLevel - before;
     }
 
-    private GMUserData InitUserData()
+    /// <summary>Loads the profile, or makes a new player's, and the option flags with it.</summary>
+    public GMUserData InitUserData()
     {
         bool isNew = !GameEntry.Setting.HasSetting(SettingKeys.UserData);
         GMUserData user = _userData = GameEntry.Setting.GetObject(SettingKeys.UserData, NewUser);

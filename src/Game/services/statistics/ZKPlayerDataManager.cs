@@ -38,9 +38,20 @@ public sealed class ZKPlayerDataManager : ZKInstance<ZKPlayerDataManager>
         foreach (ZKPlayerDataInfo info in PlayerDataInfos)
             PlayerData.PlayerDatas.Add(stored.Find(data => data.Id == info.Id) ?? new ZKPlayerData { Id = info.Id });
         GameEntry.Setting.Saving += SaveData;
+        GameEntry.mApplicationPause += Pause;
+        GameEntry.mApplicationQuit += Quit;
     }
 
     public void SaveData() => GameEntry.Setting.SetObject(ZKPlayerDataKey, PlayerData);
+
+    /// <summary>Writes the record when the game goes to the background.</summary>
+    public void Pause(bool paused)
+    {
+        if (paused)
+            SaveData();
+    }
+
+    public void Quit() => SaveData();
 
     public ZKPlayerData? GetDataById(int id)
     {
