@@ -32,7 +32,7 @@ public abstract class SettingHelperBase
     };
 
     /// <summary>Reads what was saved. A save that cannot be read is set aside, and the one before it is used.</summary>
-    public virtual bool Load()
+    public bool Load()
     {
         lock (_gate)
             Values = File.Read();
@@ -94,10 +94,10 @@ public abstract class SettingHelperBase
     public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
 
     /// <summary>The text of a record. See <see cref="RecordJson"/> for the members that count.</summary>
-    public virtual string WriteRecord(object record) => RecordJson.Write(record);
+    public string WriteRecord(object record) => RecordJson.Write(record);
 
     /// <exception cref="System.Text.Json.JsonException">The text is no such record.</exception>
-    public virtual object ReadRecord(Type type, string text) => RecordJson.Read(type, text);
+    public object ReadRecord(Type type, string text) => RecordJson.Read(type, text);
 
     private static DefaultSettingJsonHelper Unknown(string name, string folder, IDisk disk)
     {
