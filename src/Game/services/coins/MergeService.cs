@@ -17,6 +17,9 @@ public sealed partial class MergeService : ZKInstance<MergeService>
 
     public MergeData Data { get; private set; } = new();
 
+    /// <summary>The purchase counters by level, as <see cref="MergeData.ItemDataList"/> holds them.</summary>
+    public Dictionary<int, MergeItemData> MergeItemDataDict { get; } = [];
+
     /// <summary>Offline income that the player has not collected yet.</summary>
     public BigNum CacheOfflineIncome { get; private set; }
 
@@ -29,6 +32,8 @@ public sealed partial class MergeService : ZKInstance<MergeService>
     {
         Data = GameEntry.Setting.GetObject(SettingKeys.MergeData, () => new MergeData { Token = StartingCoins });
         Data.LegalCheck();
+        foreach (MergeItemData item in Data.ItemDataList)
+            MergeItemDataDict[item.Id] = item;
         Save();
         GameEntry.Setting.Saving += Save;
         GameEntry.mApplicationPause += OnPause;
