@@ -24,6 +24,10 @@ public static class RecordJson
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The record is null.");
 
+    /// <exception cref="JsonException">The text is no <paramref name="type"/>.</exception>
+    public static object Read(Type type, string json) =>
+        JsonSerializer.Deserialize(json, type, Options) ?? throw new JsonException("The record is null.");
+
     private static void KeepOnlyState(JsonTypeInfo type)
     {
         if (type.Kind == JsonTypeInfoKind.Enumerable && type.Type.IsGenericType)

@@ -5,8 +5,6 @@ public sealed partial class SettingComponent
 {
     public const float AutosaveSeconds = 5;
 
-    private readonly SettingsFile _file;
-
     /// <summary>Not the game's steps: they fall behind on a computer that is too slow, and the save must not.</summary>
     private readonly TimeProvider _clock;
 
@@ -54,7 +52,7 @@ public sealed partial class SettingComponent
             return;
 
         _isChanged = false;
-        var copy = _settings.ToArray();
+        var copy = _helper.Snapshot();
         _write = Task.Run(() => TryWrite(copy));
     }
 
@@ -78,7 +76,7 @@ public sealed partial class SettingComponent
     {
         try
         {
-            _file.Write(settings);
+            _helper.Write(settings);
             return null;
         }
         catch (Exception e)

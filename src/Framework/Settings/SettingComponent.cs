@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -12,54 +13,66 @@ public sealed partial class SettingComponent : FrameworkComponent
     /// <summary>Behind the key of a record that could not be read, it names the copy of its text.</summary>
     public const string UnreadableSuffix = ".unreadable";
 
-    private readonly Dictionary<string, string> _settings;
+    private readonly SettingHelperBase _helper;
 
     /// <param name="dataFolder">Where the save lies. It is made by the first write.</param>
     /// <param name="disk">What writes the save, if not the real file system.</param>
     /// <param name="clock">What times the autosave, if not the system's clock.</param>
     public SettingComponent(string dataFolder, IDisk? disk = null, TimeProvider? clock = null)
+        : this(new DefaultSettingJsonHelper(dataFolder, disk ?? new Disk()), clock)
+    {
+    }
+
+    /// <param name="helper">Where the values live.</param>
+    /// <param name="clock">What times the autosave, if not the system's clock.</param>
+    public SettingComponent(SettingHelperBase helper, TimeProvider? clock = null)
     {
         _clock = clock ?? TimeProvider.System;
         _lastSave = _clock.GetTimestamp();
-        _file = new SettingsFile(dataFolder, disk ?? new Disk());
-        _settings = _file.Read();
+        _helper = helper;
+        _helper.Load();
     }
 
-    public int Count => _settings.Count;
+    /// <inheritdoc cref="SettingHelperBase.Count"/>
+    public int Count => _helper.Count;
 
-    public IReadOnlyCollection<string> GetAllSettingNames() => _settings.Keys;
+    public string[] GetAllSettingNames() => _helper.GetAllSettingNames();
 
-    public bool HasSetting(string key) => _settings.ContainsKey(key);
+    /// <inheritdoc cref="SettingHelperBase.GetAllSettingNames(List{string})"/>
+    public void GetAllSettingNames(List<string> results) => _helper.GetAllSettingNames(results);
+
+    public bool HasSetting(string key) => _helper.HasSetting(key);
 
     public bool RemoveSetting(string key)
     {
-        _isChanged |= HasSetting(key);
-        return _settings.Remove(key);
+        bool removed = _helper.RemoveSetting(key);
+        _isChanged |= removed;
+        return removed;
     }
 
     public void RemoveAllSettings()
     {
         _isChanged = true;
-        _settings.Clear();
+        _helper.RemoveAllSettings();
     }
 
-    public string GetString(string key, string defaultValue = "") => _settings.GetValueOrDefault(key, defaultValue);
+    public string GetString(string key, string defaultValue = "") => _helper.GetString(key, defaultValue);
 
     public void SetString(string key, string value)
     {
-        _isChanged |= _settings.GetValueOrDefault(key) != value;
-        _settings[key] = value;
+        _isChanged |= !HasSetting(key) || GetString(key) != value;
+        _helper.SetString(key, value);
     }
 
-    public int GetInt(string key, int defaultValue = 0) => GetNumber(key, defaultValue);
+    public int GetInt(string key, int defaultValue = 0) => _helper.GetInt(key, defaultValue);
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public float GetFloat(string key, float defaultValue = 0) => GetNumber(key, defaultValue);
+    public float GetFloat(string key, float defaultValue = 0) => _helper.GetFloat(key, defaultValue);
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) != 0;
+    public bool GetBool(string key, bool defaultValue = false) => _helper.GetBool(key, defaultValue);
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
@@ -67,29 +80,41 @@ public sealed partial class SettingComponent : FrameworkComponent
     public T GetObject<T>(string key) where T : new() => GetObject(key, () => new T());
 
     /// <summary>The stored record, or what <paramref name="create"/> gives when it is missing or unreadable.</summary>
-    public T GetObject<T>(string key, Func<T> create)
-    {
-        if (!_settings.TryGetValue(key, out var json))
-            return create();
+    public T GetObject<T>(string key, Func<T> create) =>
+        TryRead(typeof(T), key, out var record) ? (T)record : create();
 
+    /// <summary>The stored record, or <paramref name="defaultValue"/> when it is missing or unreadable.</summary>
+    public T GetObject<T>(string key, T defaultValue) =>
+        TryRead(typeof(T), key, out var record) ? (T)record : defaultValue;
+
+    /// <summary>The stored record, or null when it is missing or unreadable.</summary>
+    public object? GetObject(Type type, string key) => GetObject(type, key, null);
+
+    /// <summary>The stored record, or <paramref name="defaultValue"/> when it is missing or unreadable.</summary>
+    public object? GetObject(Type type, string key, object? defaultValue) =>
+        TryRead(type, key, out var record) ? record : defaultValue;
+
+    /// <summary>Stores the record as it is now. See <see cref="RecordJson"/> for the members that count.</summary>
+    public void SetObject(string key, object record) => SetString(key, _helper.WriteRecord(record));
+
+    private bool TryRead(Type type, string key, [NotNullWhen(true)] out object? record)
+    {
+        record = null;
+        if (!HasSetting(key))
+            return false;
+
+        string json = GetString(key);
         try
         {
-            return RecordJson.Read<T>(json);
+            record = _helper.ReadRecord(type, json);
+            return true;
         }
         catch (JsonException e)
         {
             Log.Warning($"The record '{key}' is unreadable and starts afresh. Its text is kept. {e.Message}");
             SetString(key + UnreadableSuffix, json);
             RemoveSetting(key);
-            return create();
+            return false;
         }
     }
-
-    /// <summary>Stores the record as it is now. See <see cref="RecordJson"/> for the members that count.</summary>
-    public void SetObject(string key, object record) => SetString(key, RecordJson.Write(record));
-
-    private T GetNumber<T>(string key, T defaultValue) where T : struct, INumber<T> =>
-        T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
-            ? value
-            : defaultValue;
 }

@@ -6,13 +6,15 @@ namespace Coilnest.Framework;
 /// The save on disk: one JSON object from key to text. Whenever writing stops, what is read next is a whole save,
 /// the old one or the new.
 /// </summary>
-public sealed class SettingsFile(string folder, IDisk disk)
+/// <param name="fileName">The save's name; its spare, its draft and unreadable copies are named after it.</param>
+public sealed class SettingsFile(string folder, IDisk disk, string fileName = SettingsFile.FileName)
 {
     public const string FileName = "settings.json";
 
-    private readonly string _current = Path.Combine(folder, FileName);
-    private readonly string _previous = Path.Combine(folder, "settings.previous.json");
-    private readonly string _draft = Path.Combine(folder, "settings.draft.json");
+    private readonly string _stem = Path.Combine(folder, Path.GetFileNameWithoutExtension(fileName));
+    private readonly string _current = Path.Combine(folder, fileName);
+    private readonly string _previous = Path.Combine(folder, Path.ChangeExtension(fileName, ".previous.json"));
+    private readonly string _draft = Path.Combine(folder, Path.ChangeExtension(fileName, ".draft.json"));
 
     /// <summary>Files that could neither be read nor moved away. They may be good, so nothing replaces them.</summary>
     private readonly HashSet<string> _untouchable = [];
@@ -67,7 +69,7 @@ public sealed class SettingsFile(string folder, IDisk disk)
     private void SetAside(string path)
     {
         var freeName = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"settings.unreadable-{number}.json"))
+            .Select(number => $"{_stem}.unreadable-{number}.json")
             .First(name => !File.Exists(name));
         if (File.Exists(path))
             disk.Move(path, freeName);

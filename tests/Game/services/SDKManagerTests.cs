@@ -33,6 +33,20 @@ public sealed class SDKManagerTests : IDisposable
         Assert.False(Sdk.IsPackEnable(ShopPacks.FirstWeek));
     }
 
+    [Fact]
+    public void TheFirstWeekPackEndsSevenDaysAfterTheFirstLaunch()
+    {
+        var launch = new DriverOptions().Now.ToUnixTimeMilliseconds();
+        _game.Wait(61);
+        Assert.InRange(Sdk.CommonData.RegisterTime - launch, 0, 100);
+
+        long sinceLaunch = _game.Clock.GetUtcNow().ToUnixTimeMilliseconds() - launch;
+        _game.Skip(7 * Day - sinceLaunch / 1000.0 - 1);
+        Assert.True(Sdk.IsPackEnable(ShopPacks.FirstWeek));
+        _game.Skip(1.2);
+        Assert.False(Sdk.IsPackEnable(ShopPacks.FirstWeek));
+    }
+
     [Theory]
     [InlineData("C", "12.5", 10000, 12.5f)]
     [InlineData("7500", "abc", 7500, 30)]

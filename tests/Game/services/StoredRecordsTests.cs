@@ -112,10 +112,12 @@ public sealed class StoredRecordsTests
             Assert.Equal(JsonNode.Parse(text)!.ToJsonString(), game.Setting(key));
     }
 
-    [Fact]
-    public void EveryRecordSurvivesARestart()
+    [Theory]
+    [InlineData(nameof(DefaultSettingJsonHelper), SettingsFile.FileName)]
+    [InlineData(nameof(PreferenceSettingHelper), PreferenceSettingHelper.FileName)]
+    public void EveryRecordSurvivesARestart(string helper, string file)
     {
-        using var game = Driver.Start();
+        using var game = Driver.Start(new() { Config = $$"""{"SettingHelper":"{{helper}}"}""" });
         PlayerService.Instance.AddExp(40);
         PlayerService.Instance.ChangeIcon("Common_Portrait/portrait_4");
         PlayerService.Instance.UpgradeTalent(Talents.Magnet, 2);
@@ -129,6 +131,7 @@ public sealed class StoredRecordsTests
         game.Restart();
 
         Assert.Equal(before, Records());
+        Assert.True(File.Exists(Path.Join(game.DataFolder, file)));
 
         static string[] Records()
         {

@@ -43,6 +43,12 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     public int GameId { get; init; } = 1;
 
+    /// <summary>
+    /// The settings helper by its type's name (<see cref="DefaultSettingJsonHelper"/> when none is given): where the
+    /// player's state lives.
+    /// </summary>
+    public string SettingHelper { get; init; } = nameof(DefaultSettingJsonHelper);
+
     /// <summary>Selects the test servers.</summary>
     public bool IsDebugTestUrl { get; init; }
 

@@ -32,6 +32,7 @@ public sealed class ConfirmForm : Behaviour
     {
         var answer = _onClick;
         _onClick = null;
+        SDKManager.Instance.NoteDestroyed(SDKManager.ConfirmFormNote, Node.Name);
         Node.Destroy();
         answer?.Invoke(isConfirm);
     }

@@ -80,7 +80,8 @@ public sealed class GameEntry : GameEntryBase
         var events = new EventComponent();
 
         // First in, last out: the store saves what the others write as they shut down.
-        Add(new SettingComponent(options.DataFolder, clock: options.Clock));
+        var settings = SettingHelperBase.Create(config.SettingHelper, options.DataFolder, new Disk());
+        Add(new SettingComponent(settings, options.Clock));
         Add(new BaseComponent { EditorResourceMode = config.EditorResourceMode });
         Add(resources).ResourceMode = config.ResourceMode;
         Add(new DataNodeComponent());

@@ -41,7 +41,11 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
 
     protected override void OnLeave()
     {
-        _form?.Node.Destroy();
+        if (_form != null)
+        {
+            SDKManager.Instance.NoteDestroyed(SDKManager.UpdateResourceNote, _form.Node.Name);
+            _form.Node.Destroy();
+        }
         GameEntry.Updater.Progressed -= OnProgressed;
         GameEntry.Updater.Updated -= OnUpdated;
     }

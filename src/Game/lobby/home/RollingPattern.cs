@@ -11,21 +11,33 @@ internal sealed class RollingPattern : Graphic
 
     private readonly Picture? _squiggle = UIUtils.GetSprite("Lobby/squiggle");
 
-    protected override void OnStep() => RollingBgService.Instance.Update(Time.Delta / 3);
+    /// <summary>The first pattern shown, the boot layer's, hands its look to every screen after it.</summary>
+    protected override void OnCreate()
+    {
+        var service = RollingBgService.Instance;
+        if (service.BGMaterial != null)
+            return;
+        service.SetBGMaterial(new PatternMaterial());
+        service.SetScale(new Vector2(Screen.Width) / (Tile * RollingBgService.ScaleShare));
+    }
+
+    protected override void OnStep() => RollingBgService.Instance.Update(Time.Delta);
 
     protected override void Draw(Painter painter)
     {
-        if (_squiggle == null)
+        var service = RollingBgService.Instance;
+        if (_squiggle == null || service.BGMaterial is not { } material)
             return;
 
-        var area = painter.Rect.Grow(Tile);
-        var start = area.Min + RollingBgService.Instance.Offset * Tile;
-        for (float y = start.Y; y < area.Max.Y; y += Tile)
+        float tile = Screen.Width / material.GetTextureScale(service.PropertyID).X;
+        var area = painter.Rect.Grow(tile);
+        var start = area.Min + material.GetTextureOffset(service.PropertyID) * tile;
+        for (float y = start.Y; y < area.Max.Y; y += tile)
         {
-            for (float x = start.X; x < area.Max.X; x += Tile)
+            for (float x = start.X; x < area.Max.X; x += tile)
             {
                 painter.DrawSprite(_squiggle, new(x, y), Width, -20, Shade);
-                painter.DrawSprite(_squiggle, new(x + Tile / 2, y + Tile / 2), Width / 2, 50, Shade);
+                painter.DrawSprite(_squiggle, new(x + tile / 2, y + tile / 2), Width / 2, 50, Shade);
             }
         }
     }

@@ -56,7 +56,11 @@ public sealed class ExpressionItem
 
     public void SetColor(Color color) => Node.Tint = color;
 
-    public void Unspawn() => ExpressionDao.Instance.Unspawn(this);
+    public void Unspawn()
+    {
+        SDKManager.Instance.NoteDestroyed(SDKManager.ExpressionItemNote, Node.Name);
+        ExpressionDao.Instance.Unspawn(this);
+    }
 
     /// <summary>Makes it as new for its next holder.</summary>
     internal void SetData(ZKNewExpressionInfo info, ExpressionData data)

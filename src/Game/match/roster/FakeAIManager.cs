@@ -27,6 +27,9 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
     /// <summary>The roster outside TeamMode. The live ranking sorts it in place.</summary>
     public List<FakeAIData> FakeAIDataList { get; } = [];
 
+    /// <summary>The boot layer's picture of the player's arena, which the player service fills and shows.</summary>
+    public Image? SplashLoadingFormBg { get; set; }
+
     /// <summary>The score that the player's next snake starts with.</summary>
     public int PlayerScore { get; set; }
 

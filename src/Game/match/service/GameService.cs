@@ -131,7 +131,8 @@ public sealed partial class GameService : Singleton<GameService>
         ClearSnake();
         MapService.Instance.Clear();
         MapEntity?.ExitGame();
-        RoundItemUse.Clear();
+        foreach (int item in Goods.MatchItems)
+            SDKManager.Instance.GameEndItemUseCount(item);
     }
 
     /// <summary>Drops what an earlier match left pending: respawns, pick-up timers, the revive offer's delay.</summary>

@@ -26,6 +26,7 @@ public sealed class GuideForm : GuiForm
     protected override void InitForm()
     {
         base.InitForm();
+        (SDKManager.Instance.DestoryCheckStr, SDKManager.Instance.DestoryCheck) = ([], true);
         Node.OnClick("BgImage", OnButtonClick);
         Node.OnClick("Btn_Skip", OnSkipBtnClick);
     }
@@ -44,6 +45,7 @@ public sealed class GuideForm : GuiForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
+        SDKManager.Instance.DestoryCheck = false;
         PlayerService.Instance.SetNoviceGuide(true);
         GameEntry.Event.Unsubscribe(GuideEventArgs.EventId, OnGuideChange);
         GameEntry.Event.Unsubscribe(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);

@@ -129,6 +129,7 @@ public sealed partial class MergeService
         if (Data.MergeLevel <= 1)
             Data.LastDropEggTime = Now;
         Data.MergeLevel = level;
+        SDKManager.Instance.OnEventCount("snake_level_up", ("qv_snake", level));
         if (level >= FirstPriceResetLevel)
             GetMergeItemData(level - LevelsBehind).BuyCount = 0;
         return CheckLevelUnlockCell();

@@ -8,12 +8,12 @@ public sealed partial class MergeService
     /// <summary>The purchase counter of a level, made on first use.</summary>
     public MergeItemData GetMergeItemData(int id)
     {
-        if (Data.ItemDataList.FindLast(item => item.Id == id) is { } known)
+        if (MergeItemDataDict.TryGetValue(id, out MergeItemData? known))
             return known;
 
         MergeItemData added = new() { Id = id };
         Data.ItemDataList.Add(added);
-        return added;
+        return MergeItemDataDict[id] = added;
     }
 
     public ZKMergeInfo GetQuickBuyInfo() => Tables.All<ZKMergeInfo>()[0];
@@ -68,6 +68,8 @@ public sealed partial class MergeService
         BigNum price = GetPrice(id);
         if (!IsEnoughToken(price))
         {
+            SDKManager.Instance.OnEventCount(
+                "coin_lack", ("qv_snake", 0), ("qv_star", PlayerService.Instance.UserData.PlayerLevel));
             GameEntry.UI.OpenUIForm(UIFormId.NeedTokenForm);
             return false;
         }

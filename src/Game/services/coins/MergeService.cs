@@ -17,6 +17,9 @@ public sealed partial class MergeService : ZKInstance<MergeService>
 
     public MergeData Data { get; private set; } = new();
 
+    /// <summary>The purchase counters by level, as <see cref="MergeData.ItemDataList"/> holds them.</summary>
+    public Dictionary<int, MergeItemData> MergeItemDataDict { get; } = [];
+
     /// <summary>Offline income that the player has not collected yet.</summary>
     public BigNum CacheOfflineIncome { get; private set; }
 
@@ -29,6 +32,8 @@ public sealed partial class MergeService : ZKInstance<MergeService>
     {
         Data = GameEntry.Setting.GetObject(SettingKeys.MergeData, () => new MergeData { Token = StartingCoins });
         Data.LegalCheck();
+        foreach (MergeItemData item in Data.ItemDataList)
+            MergeItemDataDict[item.Id] = item;
         Save();
         GameEntry.Setting.Saving += Save;
         GameEntry.mApplicationPause += OnPause;
@@ -99,19 +104,24 @@ public sealed partial class MergeService : ZKInstance<MergeService>
         if (Data.OfflineTime <= 0)
             return BigNum.zero;
 
-        long away = Now - Data.OfflineTime;
+        long left = Data.OfflineTime;
+        long away = Now - left;
         Data.OfflineTime = 0;
-        if (away < ShortestAbsenceMillis)
-            return BigNum.zero;
-
-        long paid = Math.Min(away, Math.Max(OfflineCapMillis() - CacheOfflineIncomeMillis, 0));
-        BigNum income = SumOverSnakes(info => BigNum.Parse(info.Income) * (paid / info.IncomeSpan));
-        if (income > BigNum.zero)
+        BigNum income = BigNum.zero;
+        string cached = "";
+        if (away >= ShortestAbsenceMillis)
         {
-            CacheOfflineIncomeMillis += paid;
-            CacheOfflineIncome += income;
+            long paid = Math.Min(away, Math.Max(OfflineCapMillis() - CacheOfflineIncomeMillis, 0));
+            income = SumOverSnakes(info => BigNum.Parse(info.Income) * (paid / info.IncomeSpan));
+            if (income > BigNum.zero)
+            {
+                CacheOfflineIncomeMillis += paid;
+                CacheOfflineIncome += income;
+                cached = $"离线收益:{paid}毫秒 {income.Show(isCurrency: true)}\n";
+            }
         }
 
+        ZKDebug.Log($"{cached}离线时间:{ZKTimeUtils.GetDateTimeM(left)} 当前时间:{ZKTimeUtils.CurrentNetTime}");
         return income;
     }
 
@@ -154,6 +164,7 @@ public sealed partial class MergeService : ZKInstance<MergeService>
             LeaveNow();
         else
             CheckOfflineIncome();
+        Log.Info($"离线时间 pause:{paused}");
     }
 
     private void OnQuit()
@@ -166,6 +177,7 @@ public sealed partial class MergeService : ZKInstance<MergeService>
     {
         Data.OfflineTime = Now;
         _caughtUp = false;
+        ZKDebug.Log($"离线时间:{ZKTimeUtils.GetDateTimeM(Data.OfflineTime)}");
     }
 
     private void Announce(string notice, object? payload = null) =>

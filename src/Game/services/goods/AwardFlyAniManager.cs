@@ -21,6 +21,12 @@ public static class AwardFlyAniManager
         set => State.Value.Form = value;
     }
 
+    /// <summary>Where gems fly to: the gem counter's place on the overlay.</summary>
+    public static Vector2 CoinPos => Form?.CoinPos ?? Vector2.Zero;
+
+    /// <summary>Where nutrient flies to.</summary>
+    public static Vector2 NutrientPos => Form?.NutrientPos ?? Vector2.Zero;
+
     public static void FlyGoldToPos(Vector2 startPos, int count, float createRadius)
     {
         if (count < 1 || Form is null)

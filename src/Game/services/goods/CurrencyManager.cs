@@ -31,6 +31,13 @@ public static class CurrencyManager
         set => State.Value.NutrientFinished = value;
     }
 
+    /// <summary>How the counters stand, for the game as a whole; each counter keeps a mode of its own.</summary>
+    public static CurrencyShowMode ShowMode
+    {
+        get => State.Value.ShowMode;
+        set => State.Value.ShowMode = value;
+    }
+
     public static int GoldCount => PropService.Instance.GetCount(Goods.Gems);
 
     public static int NutrientCount => HatchEggService.Instance.GetNutrient();
@@ -90,6 +97,7 @@ public static class CurrencyManager
     {
         public int LastGold;
         public int LastNutrient;
+        public CurrencyShowMode ShowMode;
         public Action? GoldChanged;
         public Action? NutrientChanged;
         public Action? GoldFinished;

@@ -17,6 +17,9 @@ public static class Goods
     public const int Multiplier = 11010;
     public const int Visibility = 11011;
 
+    /// <summary>The items that the match's buttons spend.</summary>
+    public static IReadOnlyList<int> MatchItems { get; } = [Mobility, Magnet, Visibility];
+
     public const int NoAds = 11101;
     public const int Nutrient = 11102;
 

@@ -28,6 +28,9 @@ public sealed partial class PropService
             list.Add(new GoodsData(goods.gid, goods.nums * multi));
     }
 
+    /// <summary>Merges <paramref name="num"/> of one goods into a list.</summary>
+    public void TryAdd(List<GoodsData> list, int gid, int num) => TryAdd(list, new GoodsData(gid, num));
+
     /// <summary>Opens <paramref name="multi"/> packs or draws, and all those inside them, into the list.</summary>
     public List<GoodsData> FullExpandPack(ZKGoodsInfo info, List<GoodsData> pack, int multi)
     {

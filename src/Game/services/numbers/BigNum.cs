@@ -113,6 +113,8 @@ public readonly partial record struct BigNum : IComparable<BigNum>
 
     public static float Log(BigNum a, BigNum newBase) => (float)(a.Log10() / newBase.Log10());
 
+    public static float Log(BigNum a, float newBase) => (float)(a.Log10() / Math.Log10(newBase));
+
     public int CompareTo(BigNum other) => JingDu == other.JingDu || Key * other.Key <= 0
         ? Key.CompareTo(other.Key)
         : JingDu.CompareTo(other.JingDu) * Math.Sign(Key);

@@ -1,11 +1,21 @@
 namespace Coilnest.Game;
 
 /// <summary>Copies of one node, parked out of sight between uses. The last one released is handed out first.</summary>
-public sealed class UObjPool(Node model)
+public sealed class UObjPool(Node model) : IUObjPool
 {
     private readonly List<Node> _idle = [];
     private readonly List<Node> _inUse = [];
     private Node _model = model;
+
+    /// <summary>Resets the pool to the template, or makes one when there is none.</summary>
+    public static UObjPool GetUObjPool(UObjPool? target, Node model)
+    {
+        target?.ResetPool(model);
+        return target ?? new(model);
+    }
+
+    /// <inheritdoc cref="GetUObjPool(UObjPool?, Node)"/>
+    public static void GetUObjPool(ref UObjPool? target, Node model) => target = GetUObjPool(target, model);
 
     /// <summary>The copies that exist, idle or not.</summary>
     public int PoolSize => _idle.Count + _inUse.Count;

@@ -25,12 +25,14 @@ public sealed partial class PlayerService
         _food = null;
         Change(user => user.FoodType = foodType);
         SDKManager.Instance.OnEventCountWJ($"food_{foodType + 1}");
+        SDKManager.Instance.OnEventCount("seting_food", ("qv_id", foodType));
     }
 
     public void SetMapID(int id)
     {
         Change(user => user.MapID = id);
         GameEntry.Event.Fire(this, new MapChangeEventArgs());
+        SDKManager.Instance.OnEventCount("seting_map", ("qv_id", id));
     }
 
     /// <summary>The picture of the chosen board.</summary>
@@ -49,6 +51,8 @@ public sealed partial class PlayerService
 
         foreach (ZKSnakeBodyColorInfo color in Tables.All<ZKSnakeBodyColorInfo>())
             GetBodySprite(color.Id);
+        if (_bodySprites.Count == 0)
+            ZKDebug.Log("加载图集失败 2");
     }
 
     /// <summary>The picture of a body segment by its colour id; null, with a warning, when there is none.</summary>

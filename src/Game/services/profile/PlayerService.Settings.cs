@@ -57,6 +57,8 @@ public sealed partial class PlayerService
                 break;
         }
 
+        SDKManager.Instance.OnEventCount(
+            "seting_click", ("qv_type", (int)type + 1), ("qv_on_off", on ? "on" : "off"));
         SaveSettingData();
     }
 

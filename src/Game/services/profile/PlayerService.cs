@@ -22,11 +22,16 @@ public sealed partial class PlayerService : Singleton<PlayerService>
 
     public GMUserData UserData => _userData ?? InitUserData();
 
-    /// <summary>Loads the records at start-up.</summary>
+    /// <summary>Loads the records at start-up, and shows the chosen arena behind the boot layer's logo.</summary>
     public void InitData()
     {
         if (_userData is null)
             InitUserData();
+        if (FakeAIManager.Instance.SplashLoadingFormBg is { } background)
+        {
+            background.Picture = UIUtils.GetSprite(GetMapName());
+            background.Node.Active = true;
+        }
         RedDotDao.Instance.Init();
     }
 
@@ -74,7 +79,8 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         return user.PlayerLevel - before;
     }
 
-    private GMUserData InitUserData()
+    /// <summary>Loads the profile, or makes a new player's, and the option flags with it.</summary>
+    public GMUserData InitUserData()
     {
         bool isNew = !GameEntry.Setting.HasSetting(SettingKeys.UserData);
         GMUserData user = _userData = GameEntry.Setting.GetObject(SettingKeys.UserData, NewUser);

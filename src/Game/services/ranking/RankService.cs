@@ -79,6 +79,15 @@ public sealed class RankService : ZKInstance<RankService>
     /// <summary>Builds the ladder anew, the player's entry included.</summary>
     public void ClearData() => InitRankData(RankData.ClearRankDataNum + 1);
 
+    /// <summary>A rival's name that no rival of the ladder has yet, while there are such names.</summary>
+    public string GetName() => new RivalFactory(RankData).GetName();
+
+    /// <summary>A rival's portrait.</summary>
+    public string GetRankingForm() => RivalFactory.GetRankingForm();
+
+    /// <summary>A rival's skin: more often one of the later ones.</summary>
+    public int GetRandomSkinId() => RivalFactory.GetRandomSkinId();
+
     private RankData Load()
     {
         _rankData = GameEntry.Setting.GetObject<RankData>(SettingKeys.RankData);
@@ -117,6 +126,7 @@ public sealed class RankService : ZKInstance<RankService>
         if (rivals.Count >= LeagueRivals || GetRankInfo(Player.CurrRank) is not { } league)
             return;
 
+        ZKDebug.Log($"------刷新一次数据：{Player.CurrRank}");
         RankData.RefreshRankDataTime = ZKTimeUtils.CurrentTimeMillis();
         RivalFactory factory = new(RankData);
         while (rivals.Count < LeagueRivals)

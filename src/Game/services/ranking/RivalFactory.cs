@@ -28,7 +28,7 @@ internal sealed class RivalFactory(RankData ladder)
     private RankItemData Rival(ZKRankInfo league) => new()
     {
         Name = GetName(),
-        Icon = Rng.Pick(Pool).Icon,
+        Icon = GetRankingForm(),
         RankScore = Rng.Range(league.StartMinScore, league.StartMaxScore)
             + DayOfSeason() * Rng.Range(league.AddMinScore, league.AddMaxScore),
         RankSkinId = GetRandomSkinId(),
@@ -42,9 +42,13 @@ internal sealed class RivalFactory(RankData ladder)
         return day > RankService.MidMonth ? day - RankService.MidMonth : day;
     }
 
-    private static int GetRandomSkinId() => Rng.Range(0, 10) > 4 ? Rng.Range(29, 45) : Rng.Range(1, 28);
+    /// <summary>A portrait of the name pool; portraits repeat.</summary>
+    public static string GetRankingForm() => Rng.Pick(Pool).Icon;
 
-    private string GetName()
+    public static int GetRandomSkinId() => Rng.Range(0, 10) > 4 ? Rng.Range(29, 45) : Rng.Range(1, 28);
+
+    /// <summary>A name that no rival has, while the pool has such names.</summary>
+    public string GetName()
     {
         if (_freeNames.Count == 0)
             InitPlayerName();

@@ -94,10 +94,13 @@ public sealed partial class SDKManager
 
     public void ShowBanner(string place)
     {
+        ZKDebug.Log("ShowBanner1");
         if (_hasBanner || !CheckCanPlayInterstitialAd())
             return;
+        ZKDebug.Log("ShowBanner2");
         _hasBanner = true;
         GameEntry.Platform.ShowConfigAd(new(place, AdsType.AT_Banner_Bottom), null);
+        ZKDebug.Log("ShowBanner3");
     }
 
     public void CloseBanner(string place)
@@ -123,6 +126,8 @@ public sealed partial class SDKManager
     {
         var now = ZKTimeUtils.CurrentTimeMillis();
         mCurrCDTime = time > 0 ? Math.Max(now, mCurrCDTime) + time : now + InterstitialGapMillis;
+        ZKDebug.LogD("延迟一次插屏时间，当前时间：{0}，目标时间：{1}",
+            ZKTimeUtils.CurrentNetTime, ZKTimeUtils.GetDateTimeM(mCurrCDTime));
     }
 
     /// <summary>Tells the host to skip its splash advertisement for an owner of the ad-free item.</summary>

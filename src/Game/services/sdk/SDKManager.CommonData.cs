@@ -18,7 +18,7 @@ public sealed partial class SDKManager
     /// <summary>The record; its first use in a run counts as a launch.</summary>
     public CommonData CommonData => _commonData ?? InitCommonData();
 
-    /// <summary>Minutes played during the very first launch.</summary>
+    /// <summary>Seconds played during the very first launch.</summary>
     public int onLineTime { get; private set; }
 
     public string ABTestValue =>
@@ -56,12 +56,16 @@ public sealed partial class SDKManager
 
     public void FirstMerge()
     {
+        if (CommonData.FirstMerge)
+            return;
         CommonData.FirstMerge = true;
         SaveData();
     }
 
     public void FirstBuy()
     {
+        if (CommonData.FirstBuy)
+            return;
         CommonData.FirstBuy = true;
         SaveData();
     }
@@ -93,12 +97,17 @@ public sealed partial class SDKManager
     /// <summary>Keeps what the host's remote configuration says, for the launches on which it says nothing.</summary>
     public void AbTestRefresh()
     {
+        bool changed = false;
         if (GameEntry.Platform.GetConfigStr(AdsCDKey) is { Length: > 0 } coolDown)
-            CommonData.RemoteConfig[AdsCDKey] = coolDown;
+            (CommonData.RemoteConfig[AdsCDKey], changed) = (coolDown, true);
         var value = GameEntry.Platform.GetConfigStr(ABTestKey);
         if (AbValueLegal(value))
-            (CommonData.ABTestValue, CommonData.ABTestVersion) = (value, ABTestTargetVersion);
-        SaveData();
+        {
+            ZKDebug.Log($"--------联网获取到的AB测试数值：{value}");
+            (CommonData.ABTestValue, CommonData.ABTestVersion, changed) = (value, ABTestTargetVersion, true);
+        }
+        if (changed)
+            SaveData();
     }
 
     private CommonData InitCommonData()

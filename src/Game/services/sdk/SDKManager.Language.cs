@@ -14,6 +14,9 @@ public sealed partial class SDKManager
     /// <summary>Whether a change of language still waits for its dictionary.</summary>
     public bool IsChangingLanguage => _languageBeforeChange != null;
 
+    /// <summary>No change of language waits for its dictionary.</summary>
+    public bool allow => !IsChangingLanguage;
+
     /// <summary>Stores the language and loads its texts; one that the game does not ship becomes English.</summary>
     public void SetLanguage(Language language)
     {
@@ -32,10 +35,14 @@ public sealed partial class SDKManager
     public string GetDictionaryAsset(ZKLoadType loadType) =>
         AssetUtility.GetDictionaryAsset(AssetUtility.DefaultDictionary, loadType);
 
+    /// <summary>The same for any dictionary name: the default dictionary is the only one.</summary>
+    public string GetDictionaryAsset(string assetName, ZKLoadType loadType) => GetDictionaryAsset(loadType);
+
     private void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
     {
         if (e is not LoadDictionarySuccessEventArgs loaded || !IsAwaited(loaded.DictionaryAssetName))
             return;
+        Log.Info($"Load dictionary '{loaded.DictionaryAssetName}' OK.");
         ZKNotification.Push(this, EventId_Setting, Notice.RefreshLanguage);
         LanguageCallBack();
     }

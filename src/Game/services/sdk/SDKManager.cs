@@ -5,6 +5,8 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed partial class SDKManager : ZKInstance<SDKManager>
 {
+    private const string AbTestParam = "qv_abtest";
+
     private readonly Dictionary<string, string> _eventParam = [];
     private string? _channel;
     private int _versionCode;
@@ -19,8 +21,18 @@ public sealed partial class SDKManager : ZKInstance<SDKManager>
         onLineTime = 0;
     }
 
-    public string GetChannel() =>
-        string.IsNullOrEmpty(_channel) ? _channel = GameEntry.Platform.GetChannel() : _channel;
+    /// <summary>The parameters that the next <see cref="OnEventCountWJ"/> sends.</summary>
+    public IReadOnlyDictionary<string, string> EventParam => _eventParam;
+
+    public string GetChannel()
+    {
+        if (string.IsNullOrEmpty(_channel))
+        {
+            _channel = GameEntry.Platform.GetChannel();
+            ZKDebug.Log($"当前渠道：{_channel}");
+        }
+        return _channel;
+    }
 
     public int GetVersionCode() => _versionCode > 0 ? _versionCode : _versionCode = GameEntry.Platform.GetVersionCode();
 
@@ -28,9 +40,16 @@ public sealed partial class SDKManager : ZKInstance<SDKManager>
     public void SetParamWJ(string key, string value) => _eventParam[key] = value;
 
     /// <summary>Sends an analytics event to the host, with the parameters set since the last one.</summary>
+    /// <remarks>
+    /// The A/B value goes along with every event, on the second channel. Reading it reads the launch counters, so the
+    /// launch's own event is what stamps the first launch.
+    /// </remarks>
     public void OnEventCountWJ(string eventId)
     {
-        GameEntry.Platform.OnEventCount(eventId, MapperJsonHelper.ToJson(_eventParam));
+        SetParam(AbTestParam, ABTestValue);
+        string content = MapperJsonHelper.ToJson(_eventParam);
+        ZKDebug.Log($">>>>>OnEventCount：{eventId}，内容：{content}");
+        GameEntry.Platform.OnEventCount(eventId, content);
         _eventParam.Clear();
     }
 

@@ -6,6 +6,9 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed class ZKPlayerDataManager : ZKInstance<ZKPlayerDataManager>
 {
+    /// <summary>The key of the statistics' record.</summary>
+    public const string ZKPlayerDataKey = SettingKeys.PlayerData;
+
     private int _unreportedFood;
 
     private ZKPlayerDataManager()
@@ -13,7 +16,7 @@ public sealed class ZKPlayerDataManager : ZKInstance<ZKPlayerDataManager>
     }
 
     /// <summary>Raised with the data type after every report.</summary>
-    public event Action<int>? OnValueChange;
+    public event ValueChange? OnValueChange;
 
     private enum SaveType
     {
@@ -25,16 +28,30 @@ public sealed class ZKPlayerDataManager : ZKInstance<ZKPlayerDataManager>
 
     public ZKPlayerSystemData PlayerData { get; } = new();
 
+    /// <summary>The rows of the statistics table, in its order.</summary>
+    public IReadOnlyList<ZKPlayerDataInfo> PlayerDataInfos => Tables.All<ZKPlayerDataInfo>();
+
     /// <summary>Lines the stored values up with the table, whose rows may have changed since they were saved.</summary>
     protected override void InitData()
     {
-        var stored = GameEntry.Setting.GetObject<ZKPlayerSystemData>(SettingKeys.PlayerData).PlayerDatas;
-        foreach (ZKPlayerDataInfo info in Tables.All<ZKPlayerDataInfo>())
+        var stored = GameEntry.Setting.GetObject<ZKPlayerSystemData>(ZKPlayerDataKey).PlayerDatas;
+        foreach (ZKPlayerDataInfo info in PlayerDataInfos)
             PlayerData.PlayerDatas.Add(stored.Find(data => data.Id == info.Id) ?? new ZKPlayerData { Id = info.Id });
         GameEntry.Setting.Saving += SaveData;
+        GameEntry.mApplicationPause += Pause;
+        GameEntry.mApplicationQuit += Quit;
     }
 
-    public void SaveData() => GameEntry.Setting.SetObject(SettingKeys.PlayerData, PlayerData);
+    public void SaveData() => GameEntry.Setting.SetObject(ZKPlayerDataKey, PlayerData);
+
+    /// <summary>Writes the record when the game goes to the background.</summary>
+    public void Pause(bool paused)
+    {
+        if (paused)
+            SaveData();
+    }
+
+    public void Quit() => SaveData();
 
     public ZKPlayerData? GetDataById(int id)
     {

@@ -101,6 +101,7 @@ public sealed partial class PlayerService
 
         if (id == Talents.HatchTime)
             ZKNotification.Push(this, EventId_Merge, Notice.RefreshMergePrice);
+        SDKManager.Instance.OnEventCount("talent_get", ("qv_id", id), ("qv_lv", level));
     }
 
     /// <summary>Ends a pick, however many talents it raised.</summary>
@@ -117,6 +118,7 @@ public sealed partial class PlayerService
 
         RedDotDao.Instance.RefreshTalentRedNum();
         ZKNotification.Push(this, EventId_Home, Notice.UpgradeTalent);
+        SDKManager.Instance.OnEventCount("talent_upgrade");
     }
 
     private void RaiseTalent(TalentItemData item, int newLevel)

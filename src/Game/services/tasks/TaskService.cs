@@ -59,7 +59,10 @@ public sealed partial class TaskService : Singleton<TaskService>
     }
 
     /// <summary>Reports progress on one of the <see cref="TaskEvents"/>.</summary>
-    public void RefreshTaskProgress(int eventId, int num)
+    public void RefreshTaskProgress(int eventId, int num) => RefreshSevenDayTaskProgress(eventId, num);
+
+    /// <summary>Adds progress to every unfinished daily task of that event.</summary>
+    public void RefreshSevenDayTaskProgress(int eventId, int num)
     {
         bool changed = false;
         foreach (TaskData task in Tasks)

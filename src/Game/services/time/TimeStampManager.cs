@@ -8,7 +8,10 @@ public static class TimeStampManager
 
     private static readonly Scoped<Dictionary<string, float>> Stamps = new(() => new());
 
-    public static void AddTimeStamp(string stampName) => Stamps.Value[stampName] = Time.Now;
+    /// <summary>The game time in seconds, by which stamps are set.</summary>
+    public static float stampTime => Time.Now;
+
+    public static void AddTimeStamp(string stampName) => Stamps.Value[stampName] = stampTime;
 
     /// <summary>The whole seconds since a stamp; without one, false and the largest number.</summary>
     public static bool TryGetIntervalTime(string stampName, out int intervalTime, bool autoRemoveStamp = false)

@@ -21,12 +21,15 @@ public sealed class GameTimeTests
     {
         using var game = Driver.Start();
         var background = RollingBgService.Instance;
+        background.SetBGMaterial(new PatternMaterial());
         background.Update(1);
-        var offset = background.Offset;
+        var offset = Offset();
 
         background.Update(1);
 
-        Assert.NotEqual(Vector2.Zero, offset);
-        Assert.Equal(offset, background.Offset);
+        Assert.Equal(new Vector2(0.25f), offset);
+        Assert.Equal(offset, Offset());
+
+        Vector2 Offset() => background.BGMaterial!.GetTextureOffset(background.PropertyID);
     }
 }

@@ -86,6 +86,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         Match.Player = null;
         Camera.SetPlayer(null);
         ZKNotification.Push(this, EventId_MiniMap, Notice.RemoveMark, Id);
+        SDKManager.Instance.FlushDestoryCheck();
     }
 
     protected override SnakeSkin ChooseSkin()
