@@ -5,26 +5,29 @@ public sealed partial class HomeForm
 {
     private const float PlayGuideDelay = 0.6f;
 
+    /// <summary>The buttons that only open a screen.</summary>
     private static readonly (string Path, UIFormId Form)[] Doors =
     [
         ("Contain/PlayerNode", UIFormId.StatisticsForm),
-        ("Contain/PlayerNode/Button_Player", UIFormId.LevelPassForm),
         ("Contain/TopNode/SettingBtn", UIFormId.SettingForm),
         ("Contain/LeftBtnNode/SignBtn", UIFormId.SignInForm),
         ("Contain/LeftBtnNode/TaskBtn", UIFormId.SevenDayTaskForm),
         ("Contain/LeftBtnNode/TurntableBtn", UIFormId.TurnTableForm),
-        ("Contain/LeftBtnNode/TalentBtn", UIFormId.TalentForm),
-        ("Contain/RightBtnNode/RankingBtn", UIFormId.RankForm),
-        ("Contain/RightBtnNode/NoADBtn", UIFormId.NoAdForm),
     ];
 
     /// <summary>The buttons of the left menu that a row of the unlock table can hold back.</summary>
     private static readonly (string Button, int Feature)[] Unlockables =
         [("TaskBtn", 1001), ("SignBtn", 1002), ("TurntableBtn", 1004), ("TalentBtn", 1005)];
 
+    /// <summary>
+    /// Set once the buttons were brought up to date with a new merge level, while a hand may point at the next match.
+    /// </summary>
+    private bool _justUpgrade;
+
     /// <summary>Shows the buttons of the features that are unlocked, and announces the new ones.</summary>
     public override void CheckBtnState()
     {
+        _justUpgrade = true;
         var unlocks = UnlockService.Instance;
         foreach (var (name, feature) in Unlockables)
         {
@@ -37,6 +40,39 @@ public sealed partial class HomeForm
             UIManager.Instance.ShowForm();
         StartRoutine(WaitPlayGuide());
     }
+
+    /// <summary>The player has done something else: the hand that followed a new merge level goes.</summary>
+    public void ResetJustUpgrade()
+    {
+        if (!_justUpgrade)
+            return;
+        _justUpgrade = false;
+        TipFinger.KillTipTween();
+    }
+
+    /// <summary>Ends the board's tutorial if it stands at this step, and with it the hand that shows the step.</summary>
+    public void TryResetGuide(int step)
+    {
+        if (BoardGuideStep != step)
+            return;
+        BoardGuideStep = 0;
+        RestHint();
+    }
+
+    public void OnPlayerRankClick() => OpenDoor(UIFormId.LevelPassForm);
+
+    public void OnTalentClick() => OpenDoor(UIFormId.TalentForm);
+
+    public void OnRankingBtnClick() => OpenDoor(UIFormId.RankForm);
+
+    public void OnNoADBtnClick()
+    {
+        ZKDebug.Log("[KD]---订阅免广告业务");
+        OpenDoor(UIFormId.NoAdForm);
+    }
+
+    /// <summary>Opens the pop-up that sells nutrient, with no amount in mind.</summary>
+    public void OnBtnAddNutrientClick() => OpenDoor(UIFormId.AddNutrientForm);
 
     /// <summary>Where on the screen the button to a form lies; zero for a form that has none.</summary>
     public Vector2 GetPos(UIFormId form) =>
@@ -61,9 +97,13 @@ public sealed partial class HomeForm
     private void BindButtons()
     {
         foreach (var (path, form) in Doors)
-            Node.OnClick(path, () => GameEntry.UI.OpenUIForm(form));
+            Node.OnClick(path, () => OpenDoor(form));
 
-        Node.OnClick("Contain/TopNode/PromotionBtn", () => GameEntry.UI.OpenUIForm(UIFormId.PromotionForm, "home"));
+        Node.OnClick("Contain/PlayerNode/Button_Player", OnPlayerRankClick);
+        Node.OnClick("Contain/LeftBtnNode/TalentBtn", OnTalentClick);
+        Node.OnClick("Contain/RightBtnNode/RankingBtn", OnRankingBtnClick);
+        Node.OnClick("Contain/RightBtnNode/NoADBtn", OnNoADBtnClick);
+        Node.OnClick("Contain/TopNode/PromotionBtn", () => OpenDoor(UIFormId.PromotionForm, "home"));
         Node.OnClick("Contain/RightBtnNode/ShopButton", OnShop);
         Node.OnClick(HomePaths.Modes, OnBattleBtnClick);
         Node.OnClick("Contain/MiddleNode/QuickGameBtn", OnBtnLastGameClick);
@@ -72,8 +112,15 @@ public sealed partial class HomeForm
         Node.OnClick(HomePaths.Collection, OnCabinBtnClick);
     }
 
+    private void OpenDoor(UIFormId form, object? userData = null)
+    {
+        ResetJustUpgrade();
+        GameEntry.UI.OpenUIForm(form, userData);
+    }
+
     private void OnCabinBtnClick()
     {
+        ResetJustUpgrade();
         Tutorial.Advance(GuideStep.OpenMuseum, GuideStep.EquipSkin);
         Tutorial.Advance(CombineGuideStep.OpenMuseum, CombineGuideStep.OpenCombine);
         GameEntry.UI.OpenUIForm(UIFormId.MuseumForm);
