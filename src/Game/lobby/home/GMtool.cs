@@ -47,9 +47,14 @@ public sealed class GMtool : Behaviour
     protected override void OnStep()
     {
         var sdk = SDKManager.Instance;
-        long left = sdk.LastPlayInterstitial + (long)(sdk.GetAdsCD() * 1000) - ZKTimeUtils.CurrentTimeMillis();
+        long now = ZKTimeUtils.CurrentTimeMillis();
+        long left = sdk.LastPlayInterstitial + (long)(sdk.GetAdsCD() * 1000) - now;
         _adTestTime.Value = left <= 0 ? "Ready" : (left / 1000.0).ToString("00.0000", CultureInfo.InvariantCulture);
+        if (ZKDebug.IsDeBug())
+            ZKDebug.Log($"上次插屏：{LocalTime(sdk.LastPlayInterstitial)}，现在：{LocalTime(now)}，剩余：{left}ms");
     }
+
+    private static DateTime LocalTime(long millis) => DateTimeOffset.FromUnixTimeMilliseconds(millis).LocalDateTime;
 
     private static Node EggButton(EggQualityType quality) => Cheat($"Add{quality}Egg", quality.Sprite());
 

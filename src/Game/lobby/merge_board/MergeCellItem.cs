@@ -61,7 +61,12 @@ public sealed class MergeCellItem
                 break;
             case MergeCellData.Egg:
                 MergeService.Instance.OpenEgg(Data, 0, isAuto: false);
-                OpenEggAnim(showAnim: false);
+                if (MergeForm.Instance is not { } lobby)
+                    ZKDebug.LogError("OnClickCell MergeForm.Instance is null");
+                else if (!lobby.Node.ActiveInTree)
+                    ZKDebug.LogError("OnClickCell MergeForm.Instance is inactive");
+                else
+                    OpenEggAnim(showAnim: false);
                 break;
             case MergeCellData.Locked:
                 GameEntry.Sound.PlaySoundById(Sounds.Click);
