@@ -196,8 +196,11 @@ public abstract class MergeForm : GuiForm
         if (Board?.ShowHint(TipFinger) == true)
             return;
         if (Economy.GetEmptyCell(showHint: false) != null && Economy.CanBuy(OfferedLevel))
-            TipFinger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
+            BuyTip();
     }
+
+    /// <summary>Taps the price of the snake on offer.</summary>
+    protected void BuyTip() => TipFinger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
 
     private void CheckHint()
     {

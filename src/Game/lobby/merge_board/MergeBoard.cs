@@ -6,10 +6,13 @@ public sealed partial class MergeBoard : Behaviour
     private MergeForm _form = null!;
     private Node _sellBox = null!;
     private MergeIncomeTexts _incomes = null!;
+    private MergeGuide? _guide;
 
     public IReadOnlyList<MergeCellItem> Cells { get; private set; } = [];
 
     private static MergeService Economy => MergeService.Instance;
+
+    private MergeGuide Guide => _guide ??= new(Node.Find("GuideNode"));
 
     private static int MaxLevel => Tables.All<ZKMergeInfo>().Count;
 
@@ -80,7 +83,7 @@ public sealed partial class MergeBoard : Behaviour
     protected override void OnEnable()
     {
         ZKNotification.AddNotification(EventId_Merge, OnNotice);
-        Node.Find("GuideNode").Active = false;
+        Guide.Hide();
         EndDrag();
         Refresh();
     }

@@ -47,8 +47,9 @@ public sealed class MergeCellItem
         if (!_box.Node.Active)
             return;
 
+        var box = (MergeCellType)id;
         _box.Node.Get<Image>().Picture =
-            UIUtils.GetSprite(id == MergeCellData.Egg ? MergeBoardLayout.YellowBox : MergeBoardLayout.PurpleBox);
+            UIUtils.GetSprite(box == MergeCellType.NormalEgg ? MergeBoardLayout.YellowBox : MergeBoardLayout.PurpleBox);
         _box.Play(MergeBoardLayout.Appear, onComplete: () => _box.Play(MergeBoardLayout.Standby, loop: true));
     }
 
