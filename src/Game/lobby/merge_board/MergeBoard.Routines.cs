@@ -20,10 +20,10 @@ public sealed partial class MergeBoard
             yield return Wait.Until(() => FindPair() != null);
         }
 
-        if (FindPair() is var (first, second))
+        if (FindPair() is { } pair)
         {
-            Guide.Show("merge_guide_merge", Beside(first.Center, second.Center));
-            finger.DragTip(second.Center, first.Center);
+            Guide.Show("merge_guide_merge", Beside(pair.First.Center, pair.Second.Center));
+            MergeTip(finger, pair);
             long merges = GameService.Instance.MergeTimes;
             yield return Wait.Until(() => GameService.Instance.MergeTimes > merges);
         }

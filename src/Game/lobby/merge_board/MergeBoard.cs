@@ -46,12 +46,16 @@ public sealed partial class MergeBoard : Behaviour
     /// <summary>Shows a drag that would merge or make room; false when there is none.</summary>
     public bool ShowHint(HintFinger finger)
     {
-        if (FindPair() is var (first, second))
-            finger.DragTip(second.Center, first.Center);
+        if (FindPair() is { } pair)
+            MergeTip(finger, pair);
         else if (WorthSelling() is { } cell)
             finger.DragTip(cell.Center, _sellBox.WorldPosition);
         return finger.IsShowing;
     }
+
+    /// <summary>Drags the pair's second snake onto its first.</summary>
+    public static void MergeTip(HintFinger finger, (MergeCellItem First, MergeCellItem Second) pair) =>
+        finger.DragTip(pair.Second.Center, pair.First.Center);
 
     internal void Init(MergeForm form, Node sellBox)
     {
@@ -144,7 +148,7 @@ public sealed partial class MergeBoard : Behaviour
                 Refresh();
                 break;
             case ZKEventArgs { EventType: Notice.UnLockCell, UserData: int index }:
-                GameEntry.Sound.PlaySoundById(Sounds.Click);
+                Cells[index].ShowUnlockEffect();
                 Cells[index].Refresh();
                 break;
             case ZKEventArgs { EventType: Notice.OpenEgg, UserData: MergeCellData cell }:
