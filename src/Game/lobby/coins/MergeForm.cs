@@ -55,7 +55,8 @@ public abstract class MergeForm : GuiForm
     public abstract void OnEnterGame(int source);
 
     /// <summary>Brings the buttons up to date with what the merge level has unlocked.</summary>
-    public abstract void CheckBtnState();
+    /// <param name="isUpgrade">Whether a merge has just reached a new level.</param>
+    public abstract void CheckBtnState(bool isUpgrade);
 
     /// <summary>Lays the merge board over the nests, and shows the buttons that act on it.</summary>
     /// <param name="withGuide">Whether to run the board's tutorial.</param>
@@ -86,7 +87,7 @@ public abstract class MergeForm : GuiForm
     {
         RestHint();
         RefreshQuickBuy();
-        CheckBtnState();
+        CheckBtnState(isUpgrade: true);
     }
 
     protected override void InitForm()

@@ -19,15 +19,13 @@ public sealed partial class HomeForm
     private static readonly (string Button, int Feature)[] Unlockables =
         [("TaskBtn", 1001), ("SignBtn", 1002), ("TurntableBtn", 1004), ("TalentBtn", 1005)];
 
-    /// <summary>
-    /// Set once the buttons were brought up to date with a new merge level, while a hand may point at the next match.
-    /// </summary>
+    /// <summary>Set after a new merge level, while a hand may point at the next match.</summary>
     private bool _justUpgrade;
 
     /// <summary>Shows the buttons of the features that are unlocked, and announces the new ones.</summary>
-    public override void CheckBtnState()
+    public override void CheckBtnState(bool isUpgrade)
     {
-        _justUpgrade = true;
+        _justUpgrade = isUpgrade;
         var unlocks = UnlockService.Instance;
         foreach (var (name, feature) in Unlockables)
         {

@@ -81,7 +81,7 @@ public sealed partial class HomeForm : MergeForm
             _tips.Restart();
 
         if (MergeService.Instance.GetMergeLevel() > 1 || !SDKManager.Instance.MergeForceGuide)
-            CheckBtnState();
+            CheckBtnState(isUpgrade: false);
         _tutorial.Resume();
         if (Tutorial.Step == GuideStep.Done)
             QueueDailyPopUp();
