@@ -163,6 +163,13 @@ public abstract class MergeForm : GuiForm
         }
     }
 
+    /// <summary>A box on the board opened: once the tutorial is over, a hint at it has done its work.</summary>
+    protected internal virtual void OnOpenEgg()
+    {
+        if (BoardGuideStep == 0)
+            TipFinger.KillTipTween();
+    }
+
     /// <summary>The UFO offers an egg rain, or the next one of a rain that has just ended.</summary>
     protected virtual void OnClickUfo() => _eggRain.Offer();
 

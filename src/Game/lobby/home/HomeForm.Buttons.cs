@@ -5,15 +5,8 @@ public sealed partial class HomeForm
 {
     private const float PlayGuideDelay = 0.6f;
 
-    /// <summary>The buttons that only open a screen.</summary>
-    private static readonly (string Path, UIFormId Form)[] Doors =
-    [
-        ("Contain/PlayerNode", UIFormId.StatisticsForm),
-        ("Contain/TopNode/SettingBtn", UIFormId.SettingForm),
-        ("Contain/LeftBtnNode/SignBtn", UIFormId.SignInForm),
-        ("Contain/LeftBtnNode/TaskBtn", UIFormId.SevenDayTaskForm),
-        ("Contain/LeftBtnNode/TurntableBtn", UIFormId.TurnTableForm),
-    ];
+    private const string TaskButton = "Contain/LeftBtnNode/TaskBtn";
+    private const string TurntableButton = "Contain/LeftBtnNode/TurntableBtn";
 
     /// <summary>The buttons of the left menu that a row of the unlock table can hold back.</summary>
     private static readonly (string Button, int Feature)[] Unlockables =
@@ -57,7 +50,19 @@ public sealed partial class HomeForm
         RestHint();
     }
 
+    public void OnPlayerClick() => OpenDoor(UIFormId.StatisticsForm);
+
     public void OnPlayerRankClick() => OpenDoor(UIFormId.LevelPassForm);
+
+    public void OnSettingBtnClick() => OpenDoor(UIFormId.SettingForm);
+
+    public void OnSignInClick() => OpenDoor(UIFormId.SignInForm);
+
+    public void OnTaskBtnClick() => OpenDoor(UIFormId.SevenDayTaskForm);
+
+    public void OnTurnTableClick() => OpenDoor(UIFormId.TurnTableForm);
+
+    public void OnPromotionBtn() => OpenDoor(UIFormId.PromotionForm, "home");
 
     public void OnTalentClick() => OpenDoor(UIFormId.TalentForm);
 
@@ -72,9 +77,13 @@ public sealed partial class HomeForm
     /// <summary>Opens the pop-up that sells nutrient, with no amount in mind.</summary>
     public void OnBtnAddNutrientClick() => OpenDoor(UIFormId.AddNutrientForm);
 
-    /// <summary>Where on the screen the button to a form lies; zero for a form that has none.</summary>
-    public Vector2 GetPos(UIFormId form) =>
-        Array.Find(Doors, door => door.Form == form).Path is { } path ? Node.Find(path).WorldPosition : Vector2.Zero;
+    /// <summary>Where on the screen the button to the wheel or the tasks lies; zero for any other form.</summary>
+    public Vector2 GetPos(UIFormId form) => form switch
+    {
+        UIFormId.TurnTableForm => Node.Find(TurntableButton).WorldPosition,
+        UIFormId.SevenDayTaskForm => Node.Find(TaskButton).WorldPosition,
+        _ => Vector2.Zero,
+    };
 
     private static void OnSnakeNodeClick() => GameEntry.UI.OpenUIForm(
         UIFormId.SkinDetailForm, new AwardFlyData(SkinService.Instance.SnakeSkinData.mSkinId, CanFlyAni: true));
@@ -94,14 +103,16 @@ public sealed partial class HomeForm
 
     private void BindButtons()
     {
-        foreach (var (path, form) in Doors)
-            Node.OnClick(path, () => OpenDoor(form));
-
+        Node.OnClick("Contain/PlayerNode", OnPlayerClick);
         Node.OnClick("Contain/PlayerNode/Button_Player", OnPlayerRankClick);
+        Node.OnClick("Contain/TopNode/SettingBtn", OnSettingBtnClick);
+        Node.OnClick("Contain/LeftBtnNode/SignBtn", OnSignInClick);
+        Node.OnClick(TaskButton, OnTaskBtnClick);
+        Node.OnClick(TurntableButton, OnTurnTableClick);
         Node.OnClick("Contain/LeftBtnNode/TalentBtn", OnTalentClick);
         Node.OnClick("Contain/RightBtnNode/RankingBtn", OnRankingBtnClick);
         Node.OnClick("Contain/RightBtnNode/NoADBtn", OnNoADBtnClick);
-        Node.OnClick("Contain/TopNode/PromotionBtn", () => OpenDoor(UIFormId.PromotionForm, "home"));
+        Node.OnClick("Contain/TopNode/PromotionBtn", OnPromotionBtn);
         Node.OnClick("Contain/RightBtnNode/ShopButton", OnShop);
         Node.OnClick(HomePaths.Modes, OnBattleBtnClick);
         Node.OnClick("Contain/MiddleNode/QuickGameBtn", OnBtnLastGameClick);

@@ -153,6 +153,7 @@ public sealed partial class MergeBoard : Behaviour
                 break;
             case ZKEventArgs { EventType: Notice.OpenEgg, UserData: MergeCellData cell }:
                 Cells[cell.Index].OpenEggAnim(showAnim: true);
+                _form.OnOpenEgg();
                 break;
         }
     }

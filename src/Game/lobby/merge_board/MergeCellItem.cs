@@ -70,7 +70,10 @@ public sealed class MergeCellItem
                 else if (!lobby.Node.ActiveInTree)
                     ZKDebug.LogError("OnClickCell MergeForm.Instance is inactive");
                 else
+                {
                     OpenEggAnim(showAnim: false);
+                    lobby.OnOpenEgg();
+                }
                 break;
             case MergeCellData.Locked:
                 OnAdClick();
