@@ -56,7 +56,8 @@ public sealed class LoadingLayer : Behaviour
         }
 
         ZKDebug.Log("Tolvex>>> 玩家尚未实名，不进入游戏,调用实名页面");
-        Node.Find("RealNameTip").Active = true;
+        // The request takes the loading message's place until the host answers.
+        (Node.Find("RealNameTip").Active, Node.Find("LoadingTip").Active) = (true, false);
         GameEntry.Platform.CustomMethod(RealNameMethod, "");
     }
 
