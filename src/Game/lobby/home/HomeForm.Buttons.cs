@@ -64,7 +64,12 @@ public sealed partial class HomeForm
 
     public void OnPromotionBtn() => OpenDoor(UIFormId.PromotionForm, "home");
 
-    public void OnTalentClick() => OpenDoor(UIFormId.TalentForm);
+    /// <summary>Opens the talents, unless a pop-up is still fading in or out.</summary>
+    public void OnTalentClick()
+    {
+        if (!AniHandle.isAniPlaying)
+            OpenDoor(UIFormId.TalentForm);
+    }
 
     public void OnRankingBtnClick() => OpenDoor(UIFormId.RankForm);
 
