@@ -3,6 +3,9 @@ namespace Coilnest.Game;
 /// <summary>The lobby's base: the coins, and the buttons that spend and multiply them.</summary>
 public abstract class MergeForm : GuiForm
 {
+    /// <summary>The board's tutorial step while none is shown: hints then stay when the player touches the screen.</summary>
+    public const int NoGuideStep = 11;
+
     /// <summary>Seconds that the lobby is left alone before a hand points at something.</summary>
     private const float HintDelay = 15;
 
@@ -11,8 +14,6 @@ public abstract class MergeForm : GuiForm
     /// <summary>Seconds of open lobby from one visit of the UFO to the next, and how long one lasts.</summary>
     private const float UfoInterval = 60, UfoVisitSeconds = 30;
 
-    /// <summary>The board's tutorial step while none is shown: hints then stay when the player touches the screen.</summary>
-    private const int NoGuideStep = 11;
 
     /// <summary>The first visit comes this much sooner.</summary>
     private const float FirstUfoHeadStart = 40;

@@ -166,6 +166,24 @@ public sealed class HomeFormTests : IDisposable
     }
 
     [Fact]
+    public void OnceTheBoardsTutorialIsResetATouchSendsTheHintAway()
+    {
+        foreach (bool isReset in (ReadOnlySpan<bool>)[false, true])
+        {
+            Reopen();
+            if (isReset)
+                _game.Form<HomeForm>().TryResetGuide(MergeForm.NoGuideStep);
+            _game.Wait(15.5f);
+            Assert.True(_game.Shows(Home, "FingerNode"));
+
+            _game.Press(new(960, 1075));
+            _game.Wait(0.1f);
+            Assert.Equal(!isReset, _game.Shows(Home, "FingerNode"));
+            _game.Release();
+        }
+    }
+
+    [Fact]
     public void AFlyingPictureSwellsThenShrinksOnItsWayAndGoes()
     {
         var home = _game.Form<HomeForm>();
