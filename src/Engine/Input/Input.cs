@@ -29,6 +29,8 @@ public sealed class Input
 
     public bool IsDown(Key key) => _down.Contains(key);
 
+    public bool IsAnyKeyDown => _down.Count > 0;
+
     /// <summary>Whether the key went down just before this step.</summary>
     public bool WasPressed(Key key) => _pressed.Contains(key);
 

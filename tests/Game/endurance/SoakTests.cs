@@ -7,6 +7,10 @@ public class SoakTests
     {
         using var game = LivedIn.Start();
 
+        // The lobby waits for the play-time reward while it is not due yet. Were it to fall due between the counts,
+        // that wait would end, which is no leak but would change the figures.
+        TaskService.Instance.OnLineTaskData.TargetTime = long.MaxValue;
+
         // The first round is longer, so that the pools have grown to what a short match can need.
         game.PlayEveryMode(seconds: 8);
         game.PlayEveryMode(seconds: 1);

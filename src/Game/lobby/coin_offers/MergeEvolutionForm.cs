@@ -21,9 +21,9 @@ public sealed class MergeEvolutionForm : MergeOfferForm
         bool canEvolve = ShowLevel("MergeCellItem_0", _cell.Id) && ShowLevel("MergeCellItem_1", _cell.Id + Levels);
         Contain.Find("Snakes").Active = Contain.Find("AdButton").Active = canEvolve;
         if (userData is not MergeCellData)
-            Log.Error("MergeEvolutionForm:Cell is null");
+            ZKDebug.Error($"MergeEvolutionForm:Cell is null \nopened with {userData ?? "nothing"}");
         else if (!canEvolve)
-            Log.Error($"MergeEvolutionForm:Cell.Info is null {_cell.Id}");
+            ZKDebug.Error($"MergeEvolutionForm:Cell.Info is null {_cell.Id}\nno merge row for it or for two above it");
     }
 
     private bool ShowLevel(string card, int level)

@@ -11,6 +11,7 @@ internal sealed class EggRain
     private readonly Behaviour _form;
     private readonly Node _startEffect;
     private readonly Node _onGoingEffect;
+    private readonly Node _ufo;
     private Routine? _rain;
     private int _state;
 
@@ -19,8 +20,11 @@ internal sealed class EggRain
         _form = form;
         _startEffect = node.Find("StartEffect");
         _onGoingEffect = node.Find("OnGoingEffect");
-        node.OnClick("UfoNode/UFO", Offer);
+        _ufo = node.Find("UfoNode");
     }
+
+    /// <summary>Whether a rain falls or its continuation is on offer.</summary>
+    public bool IsActive => _state != Idle;
 
     private bool IsRaining => _state % 2 == 1;
 
@@ -35,8 +39,11 @@ internal sealed class EggRain
             _rain = _form.StartRoutine(Rain(delay: 0));
     }
 
+    public void HideUfo() => _ufo.Active = false;
+
     public void OnEggRain()
     {
+        HideUfo();
         GameEntry.Sound.PlaySoundById(Sounds.EggRain);
         _state += IsRaining ? 0 : 1;
         _startEffect.Flash(seconds: 3);
@@ -61,6 +68,6 @@ internal sealed class EggRain
         }
     }
 
-    private void Offer() =>
+    public void Offer() =>
         UIManager.Instance.TryAddFormId(UIFormId.MergeEggRainForm, _state, show: true, PopUpPriority.Usual);
 }

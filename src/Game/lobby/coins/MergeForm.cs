@@ -3,12 +3,23 @@ namespace Coilnest.Game;
 /// <summary>The lobby's base: the coins, and the buttons that spend and multiply them.</summary>
 public abstract class MergeForm : GuiForm
 {
+    /// <summary>The board's tutorial step while none is shown: hints then stay when the player touches the screen.</summary>
+    public const int NoGuideStep = 11;
+
     /// <summary>Seconds that the lobby is left alone before a hand points at something.</summary>
     private const float HintDelay = 15;
 
     private const float SortSeconds = 0.33f;
 
+    /// <summary>Seconds of open lobby from one visit of the UFO to the next, and how long one lasts.</summary>
+    private const float UfoInterval = 60, UfoVisitSeconds = 30;
+
+
+    /// <summary>The first visit comes this much sooner.</summary>
+    private const float FirstUfoHeadStart = 40;
+
     private static readonly Scoped<MergeForm?> Open = new();
+    private static readonly Scoped<float> UfoWait = new(() => FirstUfoHeadStart);
 
     private Node _controls = null!;
     private IncomeBurst _burst = null!;
@@ -18,6 +29,13 @@ public abstract class MergeForm : GuiForm
     /// <summary>The lobby, while it is open.</summary>
     public static MergeForm? Instance => Open.Value;
 
+    /// <summary>Seconds of open lobby towards the UFO's next visit. Shared by every lobby, and kept across openings.</summary>
+    public static float UfoCoolDown
+    {
+        get => UfoWait.Value;
+        set => UfoWait.Value = value;
+    }
+
     /// <summary>Buying, the shop and the start of a match wait meanwhile.</summary>
     public bool IsQuickMerging { get; private set; }
 
@@ -25,6 +43,9 @@ public abstract class MergeForm : GuiForm
     public MergeBoard? Board { get; private set; }
 
     protected HintFinger TipFinger { get; private set; } = null!;
+
+    /// <summary>The step of the board's tutorial. At 0 there is none, and a hint goes at every touch or key.</summary>
+    protected int BoardGuideStep { get; set; }
 
     private static MergeService Economy => MergeService.Instance;
 
@@ -35,7 +56,8 @@ public abstract class MergeForm : GuiForm
     public abstract void OnEnterGame(int source);
 
     /// <summary>Brings the buttons up to date with what the merge level has unlocked.</summary>
-    public abstract void CheckBtnState();
+    /// <param name="isUpgrade">Whether a merge has just reached a new level.</param>
+    public abstract void CheckBtnState(bool isUpgrade);
 
     /// <summary>Lays the merge board over the nests, and shows the buttons that act on it.</summary>
     /// <param name="withGuide">Whether to run the board's tutorial.</param>
@@ -66,7 +88,7 @@ public abstract class MergeForm : GuiForm
     {
         RestHint();
         RefreshQuickBuy();
-        CheckBtnState();
+        CheckBtnState(isUpgrade: true);
     }
 
     protected override void InitForm()
@@ -78,6 +100,7 @@ public abstract class MergeForm : GuiForm
         _controls.OnClick("QuickMergeButton", OnQuickMerge);
         _burst = new(Node.Find("Contain/LeftBtnNode/BurstBtn"), Node.Find("MergeNode/BurstEffectNode/StartEffect"));
         _eggRain = new(this, Node.Find("MergeNode/EggRainEffectNode"));
+        Node.OnClick("MergeNode/EggRainEffectNode/UfoNode/UFO", OnClickUfo);
         TipFinger = new(Node.Find("MergeNode/FingerNode"));
     }
 
@@ -85,6 +108,7 @@ public abstract class MergeForm : GuiForm
     {
         base.OnOpen(userData);
         Open.Value = this;
+        BoardGuideStep = NoGuideStep;
         Economy.CheckOfflineIncome();
         RefreshQuickBuy();
         RefreshToken();
@@ -92,6 +116,7 @@ public abstract class MergeForm : GuiForm
         RestHint();
         _burst.CheckBurst();
         _eggRain.Resume();
+        StartRoutine(UfoLoop());
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -139,6 +164,35 @@ public abstract class MergeForm : GuiForm
         }
     }
 
+    /// <summary>A box on the board opened: once the tutorial is over, a hint at it has done its work.</summary>
+    protected internal virtual void OnOpenEgg()
+    {
+        if (BoardGuideStep == 0)
+            TipFinger.KillTipTween();
+    }
+
+    /// <summary>The UFO offers an egg rain, or the next one of a rain that has just ended.</summary>
+    protected virtual void OnClickUfo() => _eggRain.Offer();
+
+    /// <summary>
+    /// The UFO's visits: half a minute after each minute of open lobby in which no rain fell. The UFO stays hidden, and
+    /// so silent too: a hum with nothing to see or press would only puzzle the player.
+    /// </summary>
+    protected virtual IEnumerable<Wait> UfoLoop()
+    {
+        while (true)
+        {
+            _eggRain.HideUfo();
+            for (; UfoCoolDown < UfoInterval; UfoCoolDown += Time.Delta)
+                yield return Wait.NextFrame;
+
+            UfoCoolDown = 0;
+            yield return Wait.Seconds(UfoVisitSeconds);
+            _eggRain.HideUfo();
+            yield return Wait.Until(() => !_eggRain.IsActive);
+        }
+    }
+
     protected void OnShop()
     {
         if (!IsQuickMerging)
@@ -151,12 +205,17 @@ public abstract class MergeForm : GuiForm
         if (Board?.ShowHint(TipFinger) == true)
             return;
         if (Economy.GetEmptyCell(showHint: false) != null && Economy.CanBuy(OfferedLevel))
-            TipFinger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
+            BuyTip();
     }
+
+    /// <summary>Taps the price of the snake on offer.</summary>
+    protected void BuyTip() => TipFinger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
 
     private void CheckHint()
     {
-        if (GameEntry.UI.HasUIForm(UIFormId.UIGuideForm))
+        var input = Stage.Current.Input;
+        bool isTouched = input.IsPointerDown || input.IsAnyKeyDown;
+        if (GameEntry.UI.HasUIForm(UIFormId.UIGuideForm) || BoardGuideStep == 0 && isTouched)
             RestHint();
         if (TipFinger.IsShowing || Time.Now <= _hintTime)
             return;

@@ -47,7 +47,12 @@ public sealed class EggStorageManager : ZKInstance<EggStorageManager>
             HatchEggService.Instance.AddEggToList(type);
     }
 
-    public void Save() => GameEntry.Setting.SetObject(SettingKeys.EggStorageData, _data);
+    public void Save()
+    {
+        GameEntry.Setting.SetObject(SettingKeys.EggStorageData, _data);
+        if (ZKDebug.IsDeBug())
+            ZKDebug.Log($"EggStorageData:{MapperJsonHelper.ToJson(_data)}");
+    }
 
     private int Count(EggQualityType quality) => Math.Max(0, EggStorageDic.GetValueOrDefault((int)quality));
 

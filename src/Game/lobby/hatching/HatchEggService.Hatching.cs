@@ -37,6 +37,19 @@ public sealed partial class HatchEggService
 
     public int GetQuickHatchEggIndex() => _finishedNests[0].Index;
 
+    /// <summary>
+    /// Takes the best finished egg off the list and draws a skin for it. Despite the name, the answer is a skin id; null
+    /// when no egg is finished or its quality has no skin.
+    /// </summary>
+    public int? GetQuickHatchEggQuality()
+    {
+        if (_finishedNests.Count == 0)
+            return null;
+        var nest = _finishedNests[0];
+        _finishedNests.RemoveAt(0);
+        return GetEggHatchFinishID(nest.EggQuality);
+    }
+
     /// <summary>Draws a skin for the egg, pays, empties the nest and adds the skin to the collection.</summary>
     /// <param name="choose">May put another skin in place of the drawn one, once the egg is paid for.</param>
     /// <returns>The skin; null, with nothing changed, when there is none to draw or the nutrient is short.</returns>

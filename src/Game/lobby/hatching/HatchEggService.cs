@@ -50,6 +50,8 @@ public sealed partial class HatchEggService : ZKInstance<HatchEggService>
 
     public bool HaveEmptyNest() => FirstNest(NestState.Empty) is not null;
 
+    public bool HasEnmptNext() => HaveEmptyNest();
+
     public bool CkeckAllNestHasEgg() => !HaveEmptyNest();
 
     public bool CanUnLockNest() => CheckCanUnLockNest() is not null;

@@ -30,16 +30,50 @@ public sealed class GMtool : Behaviour
             SkinService.Instance.AddSkinInternal(id, 1);
     }
 
+    public void OnAddWhiteEggBtnClick() => AddEgg(EggQualityType.White);
+
+    public void OnAddGreenEggBtnClick() => AddEgg(EggQualityType.Green);
+
+    public void OnAddBuleEggBtnClick() => AddEgg(EggQualityType.Blue);
+
+    public void OnAddPurpleEggBtnClick() => AddEgg(EggQualityType.Purple);
+
+    public void OnAddOrangeEggBtnClick() => AddEgg(EggQualityType.Yellow);
+
+    public void OnAddNutrientEggBtnClick()
+    {
+        CurrencyManager.PlusNutrient(Nutrient);
+        AwardFlyAniManager.FlyNutrientToPos(Screen.Center, Nutrient, FlyRadius);
+        RefreshHome();
+    }
+
+    public void OnUnLockSkinBtnClick()
+    {
+        UnlockAllSnake();
+        RefreshHome();
+    }
+
+    public static void AddGold()
+    {
+        CurrencyManager.PlusGold(Gems);
+        AwardFlyAniManager.FlyGoldToPos(Screen.Center, Gems, FlyRadius);
+    }
+
+    /// <summary>Asks for the break that leaving a match shows, to try out its cool-down.</summary>
+    public static void OnAdTestBtn() => SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, null);
+
     protected override void OnCreate()
     {
-        foreach (var quality in EggQualities.All)
-            Bind($"Add{quality}Egg", () => HatchEggService.Instance.AddEggToList(quality));
-
-        Bind("AddNutrient", AddNutrient);
-        Bind("UnLockSkin", UnlockAllSnake);
+        Node.OnClick(EggButtonName(EggQualityType.White), OnAddWhiteEggBtnClick);
+        Node.OnClick(EggButtonName(EggQualityType.Green), OnAddGreenEggBtnClick);
+        Node.OnClick(EggButtonName(EggQualityType.Blue), OnAddBuleEggBtnClick);
+        Node.OnClick(EggButtonName(EggQualityType.Purple), OnAddPurpleEggBtnClick);
+        Node.OnClick(EggButtonName(EggQualityType.Yellow), OnAddOrangeEggBtnClick);
+        Node.OnClick("AddNutrient", OnAddNutrientEggBtnClick);
+        Node.OnClick("UnLockSkin", OnUnLockSkinBtnClick);
         Node.OnClick("AddGold", AddGold);
         Node.OnClick("OnLineTaskBtn", OnLineReward.OnOnLineTaskBtnClick);
-        Node.OnClick("AdTestBtn", () => SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, null));
+        Node.OnClick("AdTestBtn", OnAdTestBtn);
         _adTestTime = Node.Find<Text>($"AdTestBtn/{AdTestTime}");
     }
 
@@ -47,29 +81,26 @@ public sealed class GMtool : Behaviour
     protected override void OnStep()
     {
         var sdk = SDKManager.Instance;
-        long left = sdk.LastPlayInterstitial + (long)(sdk.GetAdsCD() * 1000) - ZKTimeUtils.CurrentTimeMillis();
+        long now = ZKTimeUtils.CurrentTimeMillis();
+        long left = sdk.LastPlayInterstitial + (long)(sdk.GetAdsCD() * 1000) - now;
         _adTestTime.Value = left <= 0 ? "Ready" : (left / 1000.0).ToString("00.0000", CultureInfo.InvariantCulture);
+        if (ZKDebug.IsDeBug())
+            ZKDebug.Log($"上次插屏：{LocalTime(sdk.LastPlayInterstitial)}，现在：{LocalTime(now)}，剩余：{left}ms");
     }
 
-    private static Node EggButton(EggQualityType quality) => Cheat($"Add{quality}Egg", quality.Sprite());
+    private static DateTime LocalTime(long millis) => DateTimeOffset.FromUnixTimeMilliseconds(millis).LocalDateTime;
+
+    private static string EggButtonName(EggQualityType quality) => $"Add{quality}Egg";
+
+    private static Node EggButton(EggQualityType quality) => Cheat(EggButtonName(quality), quality.Sprite());
 
     private static Node Cheat(string name, string icon) => IconButton(name, icon, Hue.Slate, 52);
 
-    private static void AddNutrient()
+    private void AddEgg(EggQualityType quality)
     {
-        CurrencyManager.PlusNutrient(Nutrient);
-        AwardFlyAniManager.FlyNutrientToPos(Screen.Center, Nutrient, FlyRadius);
+        HatchEggService.Instance.AddEggToList(quality);
+        RefreshHome();
     }
 
-    private static void AddGold()
-    {
-        CurrencyManager.PlusGold(Gems);
-        AwardFlyAniManager.FlyGoldToPos(Screen.Center, Gems, FlyRadius);
-    }
-
-    private void Bind(string button, Action cheat) => Node.OnClick(button, () =>
-    {
-        cheat();
-        ZKNotification.Push(this, EventId_Home, Notice.RefreshHome);
-    });
+    private void RefreshHome() => ZKNotification.Push(this, EventId_Home, Notice.RefreshHome);
 }

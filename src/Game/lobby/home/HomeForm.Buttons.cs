@@ -5,26 +5,20 @@ public sealed partial class HomeForm
 {
     private const float PlayGuideDelay = 0.6f;
 
-    private static readonly (string Path, UIFormId Form)[] Doors =
-    [
-        ("Contain/PlayerNode", UIFormId.StatisticsForm),
-        ("Contain/PlayerNode/Button_Player", UIFormId.LevelPassForm),
-        ("Contain/TopNode/SettingBtn", UIFormId.SettingForm),
-        ("Contain/LeftBtnNode/SignBtn", UIFormId.SignInForm),
-        ("Contain/LeftBtnNode/TaskBtn", UIFormId.SevenDayTaskForm),
-        ("Contain/LeftBtnNode/TurntableBtn", UIFormId.TurnTableForm),
-        ("Contain/LeftBtnNode/TalentBtn", UIFormId.TalentForm),
-        ("Contain/RightBtnNode/RankingBtn", UIFormId.RankForm),
-        ("Contain/RightBtnNode/NoADBtn", UIFormId.NoAdForm),
-    ];
+    private const string TaskButton = "Contain/LeftBtnNode/TaskBtn";
+    private const string TurntableButton = "Contain/LeftBtnNode/TurntableBtn";
 
     /// <summary>The buttons of the left menu that a row of the unlock table can hold back.</summary>
     private static readonly (string Button, int Feature)[] Unlockables =
         [("TaskBtn", 1001), ("SignBtn", 1002), ("TurntableBtn", 1004), ("TalentBtn", 1005)];
 
+    /// <summary>Set after a new merge level, while a hand may point at the next match.</summary>
+    private bool _justUpgrade;
+
     /// <summary>Shows the buttons of the features that are unlocked, and announces the new ones.</summary>
-    public override void CheckBtnState()
+    public override void CheckBtnState(bool isUpgrade)
     {
+        _justUpgrade = isUpgrade;
         var unlocks = UnlockService.Instance;
         foreach (var (name, feature) in Unlockables)
         {
@@ -38,9 +32,63 @@ public sealed partial class HomeForm
         StartRoutine(WaitPlayGuide());
     }
 
-    /// <summary>Where on the screen the button to a form lies; zero for a form that has none.</summary>
-    public Vector2 GetPos(UIFormId form) =>
-        Array.Find(Doors, door => door.Form == form).Path is { } path ? Node.Find(path).WorldPosition : Vector2.Zero;
+    /// <summary>The player has done something else: the hand that followed a new merge level goes.</summary>
+    public void ResetJustUpgrade()
+    {
+        if (!_justUpgrade)
+            return;
+        _justUpgrade = false;
+        TipFinger.KillTipTween();
+    }
+
+    /// <summary>Ends the board's tutorial if it stands at this step, and with it the hand that shows the step.</summary>
+    public void TryResetGuide(int step)
+    {
+        if (BoardGuideStep != step)
+            return;
+        BoardGuideStep = 0;
+        RestHint();
+    }
+
+    public void OnPlayerClick() => OpenDoor(UIFormId.StatisticsForm);
+
+    public void OnPlayerRankClick() => OpenDoor(UIFormId.LevelPassForm);
+
+    public void OnSettingBtnClick() => OpenDoor(UIFormId.SettingForm);
+
+    public void OnSignInClick() => OpenDoor(UIFormId.SignInForm);
+
+    public void OnTaskBtnClick() => OpenDoor(UIFormId.SevenDayTaskForm);
+
+    public void OnTurnTableClick() => OpenDoor(UIFormId.TurnTableForm);
+
+    public void OnPromotionBtn() => OpenDoor(UIFormId.PromotionForm, "home");
+
+    /// <summary>Opens the talents, unless a pop-up is still fading in or out.</summary>
+    public void OnTalentClick()
+    {
+        if (!AniHandle.isAniPlaying)
+            OpenDoor(UIFormId.TalentForm);
+    }
+
+    public void OnRankingBtnClick() => OpenDoor(UIFormId.RankForm);
+
+    public void OnNoADBtnClick()
+    {
+        ZKDebug.Log("[KD]---订阅免广告业务");
+        OpenDoor(UIFormId.NoAdForm);
+    }
+
+    /// <summary>Opens the pop-up that sells nutrient, with no amount in mind.</summary>
+    public void OnBtnAddNutrientClick() => OpenDoor(UIFormId.AddNutrientForm);
+
+    /// <summary>Where on the screen the button to the wheel or the tasks lies; zero for any other form.</summary>
+    public Vector2 GetPos(UIFormId form) => form switch
+    {
+        UIFormId.TurnTableForm => Node.Find(TurntableButton).WorldPosition,
+        UIFormId.SevenDayTaskForm => Node.Find(TaskButton).WorldPosition,
+        _ => Vector2.Zero,
+    };
 
     private static void OnSnakeNodeClick() => GameEntry.UI.OpenUIForm(
         UIFormId.SkinDetailForm, new AwardFlyData(SkinService.Instance.SnakeSkinData.mSkinId, CanFlyAni: true));
@@ -60,10 +108,16 @@ public sealed partial class HomeForm
 
     private void BindButtons()
     {
-        foreach (var (path, form) in Doors)
-            Node.OnClick(path, () => GameEntry.UI.OpenUIForm(form));
-
-        Node.OnClick("Contain/TopNode/PromotionBtn", () => GameEntry.UI.OpenUIForm(UIFormId.PromotionForm, "home"));
+        Node.OnClick("Contain/PlayerNode", OnPlayerClick);
+        Node.OnClick("Contain/PlayerNode/Button_Player", OnPlayerRankClick);
+        Node.OnClick("Contain/TopNode/SettingBtn", OnSettingBtnClick);
+        Node.OnClick("Contain/LeftBtnNode/SignBtn", OnSignInClick);
+        Node.OnClick(TaskButton, OnTaskBtnClick);
+        Node.OnClick(TurntableButton, OnTurnTableClick);
+        Node.OnClick("Contain/LeftBtnNode/TalentBtn", OnTalentClick);
+        Node.OnClick("Contain/RightBtnNode/RankingBtn", OnRankingBtnClick);
+        Node.OnClick("Contain/RightBtnNode/NoADBtn", OnNoADBtnClick);
+        Node.OnClick("Contain/TopNode/PromotionBtn", OnPromotionBtn);
         Node.OnClick("Contain/RightBtnNode/ShopButton", OnShop);
         Node.OnClick(HomePaths.Modes, OnBattleBtnClick);
         Node.OnClick("Contain/MiddleNode/QuickGameBtn", OnBtnLastGameClick);
@@ -72,8 +126,15 @@ public sealed partial class HomeForm
         Node.OnClick(HomePaths.Collection, OnCabinBtnClick);
     }
 
+    private void OpenDoor(UIFormId form, object? userData = null)
+    {
+        ResetJustUpgrade();
+        GameEntry.UI.OpenUIForm(form, userData);
+    }
+
     private void OnCabinBtnClick()
     {
+        ResetJustUpgrade();
         Tutorial.Advance(GuideStep.OpenMuseum, GuideStep.EquipSkin);
         Tutorial.Advance(CombineGuideStep.OpenMuseum, CombineGuideStep.OpenCombine);
         GameEntry.UI.OpenUIForm(UIFormId.MuseumForm);

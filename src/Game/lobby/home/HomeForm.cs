@@ -20,6 +20,7 @@ public sealed partial class HomeForm : MergeForm
     private NestSpeedUp _speedUp = null!;
     private LobbyTutorial _tutorial = null!;
     private TipsQueue _tips = null!;
+    private FlyItems _flyItems = null!;
 
     /// <summary>In epoch milliseconds. The daily gifts come back at midnight, also while the lobby is open.</summary>
     private long _badgesRefreshed;
@@ -34,6 +35,10 @@ public sealed partial class HomeForm : MergeForm
         ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
     }
 
+    /// <summary>Flies a picture across the lobby: it swells where it starts, then takes the given scale on the way.</summary>
+    public void FlyItem(string sprite, Vector2 from, Vector2 to, float scale = 1) =>
+        _flyItems.Fly(sprite, from, to, scale);
+
     protected override void InitForm()
     {
         base.InitForm();
@@ -45,6 +50,7 @@ public sealed partial class HomeForm : MergeForm
         _nests = new(Node);
         _speedUp = new(Node, _nests);
         _tips = new(_nests, _tutorial);
+        _flyItems = new(Node.Find("Contain/FlyItemNode"));
         Node.Find(GMtool.PanelName).Active = GameEntry.ZKConfig.IsGM;
         BindButtons();
     }
@@ -57,6 +63,8 @@ public sealed partial class HomeForm : MergeForm
             ZKNotification.AddNotification(channel, OnEvent);
 
         LeaveMatch();
+        if (TaskService.Instance.OnLineTaskData.TaskState == RewardState.Locked)
+            StartRoutine(OnLineReward.WaitOnLineTask());
         SkinService.Instance.CheckSkinState();
         SkinService.Instance.RefreshShowData();
         _speedUp.Update();
@@ -73,7 +81,7 @@ public sealed partial class HomeForm : MergeForm
             _tips.Restart();
 
         if (MergeService.Instance.GetMergeLevel() > 1 || !SDKManager.Instance.MergeForceGuide)
-            CheckBtnState();
+            CheckBtnState(isUpgrade: false);
         _tutorial.Resume();
         if (Tutorial.Step == GuideStep.Done)
             QueueDailyPopUp();

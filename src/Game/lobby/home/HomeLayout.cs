@@ -14,7 +14,8 @@ internal static class HomeLayout
     [FormLayout("HomeForm")]
     public static Node Build() => Form<HomeForm>(
         RollingSky(),
-        Layer("Contain", Middle(), PlayerPlate(), LeftMenu(), RightMenu(), Top(), CurrencyHeader()),
+        Layer("Contain", Middle(), PlayerPlate(), LeftMenu(), RightMenu(), Top(), CurrencyHeader(),
+            Layer("FlyItemNode", Icon("FlyItem", null, 96).Hidden())),
         MergeLayout.Build(NestLayout.Hatchery().At(395, 22), HatcheryButtons()),
         StartPlayingHint(),
         GMtool.Panel().Hidden());

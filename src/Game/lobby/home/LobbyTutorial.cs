@@ -33,10 +33,7 @@ internal sealed class LobbyTutorial(HomeForm form)
         };
 
         if (Tutorial.Step == GuideStep.OpenNest && egg != null)
-        {
-            SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_5");
-            PointAt($"{HomePaths.Nests}/Nest{egg.Index}", "tutorial_egg_2", NestHintOffset);
-        }
+            ShowGuide1(egg.Index);
 
         CheckMuseumTutorial();
         CheckCombineTutorial();
@@ -45,18 +42,32 @@ internal sealed class LobbyTutorial(HomeForm form)
 
     public void CheckMuseumTutorial()
     {
-        if (Tutorial.Step != GuideStep.OpenMuseum)
-            return;
-
-        SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_7");
-        PointAt(HomePaths.Collection, "tutorial_egg_3", CollectionHintOffset);
+        if (Tutorial.Step == GuideStep.OpenMuseum)
+            ShowGuide2();
     }
 
     public void CheckCombineTutorial()
     {
         if (Tutorial.CombineStep == CombineGuideStep.OpenMuseum)
-            PointAt(HomePaths.Collection, "combine_01", CollectionHintOffset);
+            ShowCombineGuide1();
     }
+
+    /// <summary>Points at the nest that holds the first egg.</summary>
+    public void ShowGuide1(int nest)
+    {
+        SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_5");
+        PointAt($"{HomePaths.Nests}/Nest{nest}", "tutorial_egg_2", NestHintOffset);
+    }
+
+    /// <summary>Points at the collection, where the first skin waits.</summary>
+    public void ShowGuide2()
+    {
+        SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_7");
+        PointAt(HomePaths.Collection, "tutorial_egg_3", CollectionHintOffset);
+    }
+
+    /// <summary>Points at the collection, where two equal skins wait to be combined.</summary>
+    public void ShowCombineGuide1() => PointAt(HomePaths.Collection, "combine_01", CollectionHintOffset);
 
     public void ShowSpeedUpGuide()
     {

@@ -5,6 +5,17 @@ internal static class OnLineReward
 {
     private const int WaitText = 4001;
 
+    /// <summary>Waits out the current step: a second at a time until its time is spent, then until it is claimed.</summary>
+    public static IEnumerable<Wait> WaitOnLineTask()
+    {
+        var chain = TaskService.Instance.OnLineTaskData;
+        while (chain.OnLineTime <= chain.TargetTime)
+            yield return Wait.RealSeconds(1);
+
+        var state = chain.TaskState;
+        yield return Wait.Until(() => chain.TaskState != state);
+    }
+
     /// <summary>Presents the reward that is due, or else tells how long the next one takes.</summary>
     public static void OnOnLineTaskBtnClick()
     {

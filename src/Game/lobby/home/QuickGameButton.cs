@@ -31,7 +31,7 @@ internal sealed class QuickGameButton(Node node)
     }
 
     private void PlayFingerAni() => _finger.Animate()
-        .Value(0, 1, StrokeSeconds, Reach, Ease.InOutCubic).Then().Value(1, 0, StrokeSeconds, Reach, Ease.InOutCubic)
+        .Value(0, 1, StrokeSeconds, Reach, Ease.InOutQuint).Then().Value(1, 0, StrokeSeconds, Reach, Ease.InOutQuint)
         .Loop(Waves).OnEnd(() => _leisureTimer = LeisureSeconds);
 
     private void Reach(float share)

@@ -42,7 +42,7 @@ internal sealed class TipsQueue(NestBoard nests, LobbyTutorial tutorial)
     {
         switch (step)
         {
-            case Step.UnlockNest when Service.CanUnLockNest():
+            case Step.UnlockNest when nests.HaveLockedNest():
                 Offer(TipsFormData.Create(
                     UnlockTip, Confirm, Unlock, TipsType.UnlockNestTip, isAd: true, showClose: true));
                 return true;

@@ -10,6 +10,9 @@ public sealed class GameSelectForm : GuiForm
     private Node _tiles = null!;
     private Node _board = null!;
 
+    /// <summary>The tile of a mode's number was pressed.</summary>
+    public void OnPlay(int mode) => OnPlay((GameMode)mode);
+
     public void OnPlay(GameMode mode)
     {
         Close();
@@ -19,6 +22,19 @@ public sealed class GameSelectForm : GuiForm
         GameService.Instance.CurrentMode = mode;
         AnalysisEvent(mode);
         lobby.OnEnterGame(EnteredFromSelection);
+    }
+
+    public static void AnalysisEvent(GameMode mode)
+    {
+        SDKManager.Instance.OnEventCountWJ($"user_select_mode_{ModeLook.Of(mode).Word}");
+        SDKManager.Instance.OnEventCountWJ("user_select_mode_any");
+    }
+
+    /// <summary>Every mode is open to every player.</summary>
+    public void RefreshUnlock()
+    {
+        foreach (var tile in _tiles.Children)
+            tile.Active = true;
     }
 
     protected override void InitForm()
@@ -41,6 +57,7 @@ public sealed class GameSelectForm : GuiForm
             return;
         }
 
+        RefreshUnlock();
         string lastMode = ((GameMode)PlayerService.Instance.UserData.LastGameMode).ToString();
         foreach (var tile in _tiles.Children)
             tile.Find("Card/Last").Active = tile.Name == lastMode;
@@ -54,11 +71,6 @@ public sealed class GameSelectForm : GuiForm
         SDKManager.Instance.CloseBanner(Placements.ModeSelectBanner);
     }
 
-    private static void AnalysisEvent(GameMode mode)
-    {
-        SDKManager.Instance.OnEventCountWJ($"user_select_mode_{ModeLook.Of(mode).Word}");
-        SDKManager.Instance.OnEventCountWJ("user_select_mode_any");
-    }
 
     private void Fade(bool isShow, Action? afterwards = null)
     {

@@ -15,7 +15,7 @@ public sealed partial class MergeBoard
             return false;
 
         // The tutorial keeps its hand until its step is done.
-        if (!Node.Find("GuideNode").Active)
+        if (!Guide.IsShowing)
             _form.RestHint();
         _dragged = cell;
         DragIcon.Get<Image>().Picture = snake.Picture;

@@ -15,20 +15,20 @@ public sealed partial class MergeBoard
         yield return Wait.NextFrame;
         if (FindPair() == null)
         {
-            ShowGuideHint("merge_guide_buy", buyButton.WorldPosition + BuyHintOffset);
+            Guide.Show("merge_guide_buy", buyButton.WorldPosition + BuyHintOffset);
             finger.ClickTip(buyButton.WorldPosition);
             yield return Wait.Until(() => FindPair() != null);
         }
 
-        if (FindPair() is var (first, second))
+        if (FindPair() is { } pair)
         {
-            ShowGuideHint("merge_guide_merge", Beside(first.Center, second.Center));
-            finger.DragTip(second.Center, first.Center);
+            Guide.Show("merge_guide_merge", Beside(pair.First.Center, pair.Second.Center));
+            MergeTip(finger, pair);
             long merges = GameService.Instance.MergeTimes;
             yield return Wait.Until(() => GameService.Instance.MergeTimes > merges);
         }
 
-        Node.Find("GuideNode").Active = false;
+        Guide.Hide();
         finger.KillTipTween();
     }
 
@@ -63,12 +63,5 @@ public sealed partial class MergeBoard
         var along = Vector2.Normalize(second - first);
         var across = new Vector2(along.Y, -along.X);
         return (first + second) / 2 + (across.Y < 0 ? -across : across) * HintDistance;
-    }
-
-    private void ShowGuideHint(string key, Vector2 position)
-    {
-        var hint = Node.Find("GuideNode");
-        (hint.Active, hint.WorldPosition) = (true, position);
-        hint.Find<Text>("HintNode").Value = Texts.Get(key);
     }
 }

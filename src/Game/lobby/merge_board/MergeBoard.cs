@@ -6,10 +6,13 @@ public sealed partial class MergeBoard : Behaviour
     private MergeForm _form = null!;
     private Node _sellBox = null!;
     private MergeIncomeTexts _incomes = null!;
+    private MergeGuide? _guide;
 
     public IReadOnlyList<MergeCellItem> Cells { get; private set; } = [];
 
     private static MergeService Economy => MergeService.Instance;
+
+    private MergeGuide Guide => _guide ??= new(Node.Find("GuideNode"));
 
     private static int MaxLevel => Tables.All<ZKMergeInfo>().Count;
 
@@ -43,12 +46,16 @@ public sealed partial class MergeBoard : Behaviour
     /// <summary>Shows a drag that would merge or make room; false when there is none.</summary>
     public bool ShowHint(HintFinger finger)
     {
-        if (FindPair() is var (first, second))
-            finger.DragTip(second.Center, first.Center);
+        if (FindPair() is { } pair)
+            MergeTip(finger, pair);
         else if (WorthSelling() is { } cell)
             finger.DragTip(cell.Center, _sellBox.WorldPosition);
         return finger.IsShowing;
     }
+
+    /// <summary>Drags the pair's second snake onto its first.</summary>
+    public static void MergeTip(HintFinger finger, (MergeCellItem First, MergeCellItem Second) pair) =>
+        finger.DragTip(pair.Second.Center, pair.First.Center);
 
     internal void Init(MergeForm form, Node sellBox)
     {
@@ -80,7 +87,7 @@ public sealed partial class MergeBoard : Behaviour
     protected override void OnEnable()
     {
         ZKNotification.AddNotification(EventId_Merge, OnNotice);
-        Node.Find("GuideNode").Active = false;
+        Guide.Hide();
         EndDrag();
         Refresh();
     }
@@ -141,11 +148,12 @@ public sealed partial class MergeBoard : Behaviour
                 Refresh();
                 break;
             case ZKEventArgs { EventType: Notice.UnLockCell, UserData: int index }:
-                GameEntry.Sound.PlaySoundById(Sounds.Click);
+                Cells[index].ShowUnlockEffect();
                 Cells[index].Refresh();
                 break;
             case ZKEventArgs { EventType: Notice.OpenEgg, UserData: MergeCellData cell }:
                 Cells[cell.Index].OpenEggAnim(showAnim: true);
+                _form.OnOpenEgg();
                 break;
         }
     }

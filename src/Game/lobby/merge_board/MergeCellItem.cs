@@ -8,6 +8,9 @@ public sealed class MergeCellItem
     private const float MergeSpread = 60;
     private const float JumpHeight = 30;
 
+    /// <summary>How far above its middle, as a share of its height, a snake's bursts come out.</summary>
+    private const float EffectRise = 0.4f;
+
     private readonly MergeBoard _board;
     private readonly Node _node;
     private readonly Node _icon;
@@ -47,8 +50,9 @@ public sealed class MergeCellItem
         if (!_box.Node.Active)
             return;
 
+        var box = (MergeCellType)id;
         _box.Node.Get<Image>().Picture =
-            UIUtils.GetSprite(id == MergeCellData.Egg ? MergeBoardLayout.YellowBox : MergeBoardLayout.PurpleBox);
+            UIUtils.GetSprite(box == MergeCellType.NormalEgg ? MergeBoardLayout.YellowBox : MergeBoardLayout.PurpleBox);
         _box.Play(MergeBoardLayout.Appear, onComplete: () => _box.Play(MergeBoardLayout.Standby, loop: true));
     }
 
@@ -61,14 +65,33 @@ public sealed class MergeCellItem
                 break;
             case MergeCellData.Egg:
                 MergeService.Instance.OpenEgg(Data, 0, isAuto: false);
-                OpenEggAnim(showAnim: false);
+                if (MergeForm.Instance is not { } lobby)
+                    ZKDebug.LogError("OnClickCell MergeForm.Instance is null");
+                else if (!lobby.Node.ActiveInTree)
+                    ZKDebug.LogError("OnClickCell MergeForm.Instance is inactive");
+                else
+                {
+                    OpenEggAnim(showAnim: false);
+                    lobby.OnOpenEgg();
+                }
                 break;
             case MergeCellData.Locked:
-                GameEntry.Sound.PlaySoundById(Sounds.Click);
-                UIManager.Instance.TryAddFormId(UIFormId.MergeCellUnlockForm, Index, show: true, PopUpPriority.Usual);
+                OnAdClick();
                 break;
         }
     }
+
+    /// <summary>Offers to unlock the cell for a reward break.</summary>
+    public void OnAdClick()
+    {
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        UIManager.Instance.TryAddFormId(UIFormId.MergeCellUnlockForm, Index, show: true, PopUpPriority.Usual);
+    }
+
+    public void ShowUnlockEffect() => GameEntry.Sound.PlaySoundById(Sounds.Click);
+
+    /// <summary>Where a burst from the snake looks right: a little above the middle of its picture.</summary>
+    public Vector2 GetEffectCenter() => _icon.ToWorld(new(0, EffectRise * _icon.Size.Y));
 
     public void OpenEggAnim(bool showAnim)
     {
@@ -79,7 +102,7 @@ public sealed class MergeCellItem
             return;
         }
 
-        _board.ShowMergeEffect(Center, MergeService.Merged);
+        _board.ShowMergeEffect(GetEffectCenter(), MergeService.Merged);
         Refresh();
     }
 
@@ -104,7 +127,7 @@ public sealed class MergeCellItem
         (_subIcon.Active, _subIcon.Position) = (true, Vector2.Zero);
         tween.MoveTo(new(MergeSpread, 0), MoveSeconds).On(_subIcon).MoveTo(new(-MergeSpread, 0), MoveSeconds)
             .Then().Call(result < MergeService.NewLevel ? Refresh : _board.Refresh)
-            .Call(() => _board.ShowMergeEffect(Center, result));
+            .Call(() => _board.ShowMergeEffect(GetEffectCenter(), result));
     }
 
     public void Jump()

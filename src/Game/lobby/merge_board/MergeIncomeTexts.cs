@@ -14,8 +14,9 @@ internal sealed class MergeIncomeTexts(Node template)
     public void ShowIncome(string amount, Vector2 position)
     {
         GameEntry.Sound.PlaySoundById(Sounds.Income);
-        var item = _pool.GetObject(template.Parent!, Vector2.One);
-        item.Find<Text>("Text").Value = amount;
+        var income = new MergeIncomeItem(_pool.GetObject(template.Parent!, Vector2.One));
+        var item = income.Group;
+        income.Num.Value = amount;
         (item.WorldPosition, item.Alpha) = (position with { Y = MathF.Min(position.Y, HighestStart) }, 0);
         item.Animate().WhileActive().OnEnd(() => _pool.ReleaseObject(item))
             .MoveTo(item.Position + new Vector2(0, FirstRise), Phase).FadeTo(1, Phase)

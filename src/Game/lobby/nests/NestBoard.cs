@@ -28,6 +28,8 @@ internal sealed class NestBoard
 
     private static HatchEggService Service => HatchEggService.Instance;
 
+    private IEnumerable<NestCellItem> LockableNests => _cells.Skip(HatchEggData.FreeNestCount);
+
     public void RefreshNestAllCell()
     {
         if (IsAllFreeNestFull() && GameEntry.Setting.GetInt(SettingKeys.IsFirstFreeNestFull, 0) == 0)
@@ -53,7 +55,14 @@ internal sealed class NestBoard
             ShowCount(_readyBadge, _readyShown = Service.HatchFinishNestList.Count);
     }
 
-    public void UnlockOneNest() => Array.Find(_cells, cell => cell.NestState == NestState.Locked)?.UnLockedClickEvent();
+    public bool IsAllFreeNestFull() =>
+        _cells.Take(HatchEggData.FreeNestCount).All(cell => cell.NestState == NestState.Egg);
+
+    /// <summary>Whether one of the nests that are not free from the start is still locked.</summary>
+    public bool HaveLockedNest() => LockableNests.Any(cell => cell.NestState == NestState.Locked);
+
+    public void UnlockOneNest() => LockableNests.FirstOrDefault(cell => cell.NestState == NestState.Locked)
+        ?.UnLockedClickEvent();
 
     public void OnPress(Vector2 pointer, EggQualityType quality)
     {
@@ -97,9 +106,6 @@ internal sealed class NestBoard
         GameEntry.UI.OpenUIForm(UIFormId.EggStorageBoxForm);
     }
 
-    private bool IsAllFreeNestFull() =>
-        _cells.Take(HatchEggData.FreeNestCount).All(cell => cell.NestState == NestState.Egg);
-
     private NestCellItem? DropTarget(Vector2 pointer) => Array.Find(_cells, cell =>
         cell.NestState != NestState.Locked && !cell.IsBursting && cell.Node.WorldRect.Contains(pointer));
 
@@ -124,6 +130,7 @@ internal sealed class NestBoard
             return;
         }
 
+        ZKDebug.Log("没有可以快速孵化的蛋");
         UIManager.Instance.ShowTip(Service.HatchFinishNestList.Count == 0 ? NothingReadyText : NoNutrientText);
         Service.IsClickQuickHatch = false;
     }

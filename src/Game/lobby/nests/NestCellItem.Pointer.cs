@@ -39,8 +39,13 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
 
     public void OnClick(PointerEvent pointer)
     {
-        if (_hasMoved || IsBursting || AniHandle.isAniPlaying || NestState == NestState.Empty)
+        if (_hasMoved || IsBursting || AniHandle.isAniPlaying)
             return;
+        if (NestState == NestState.Empty)
+        {
+            ZKDebug.Log($"空巢被点击：{Index}");
+            return;
+        }
 
         GameEntry.Sound.PlaySoundById(Sounds.Click);
         if (NestState == NestState.Locked)

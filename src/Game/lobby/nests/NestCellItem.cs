@@ -60,6 +60,8 @@ public sealed partial class NestCellItem : HitArea
         CountDown(0);
     }
 
+    public void ChangRefresh() => Refresh();
+
     /// <summary>One frame of the count-down.</summary>
     public void RefreshTimerSlider()
     {

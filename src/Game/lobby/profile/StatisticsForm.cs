@@ -14,11 +14,14 @@ public sealed class StatisticsForm : PopupForm
         var time => Texts.Get("time_seconds", time.Seconds),
     };
 
+    /// <summary>Puts the cursor in the name field.</summary>
+    public void OnChangeNameClick() => _name.BeginEditing();
+
     protected override void InitForm()
     {
         base.InitForm();
         _name = Contain.Find<TextField>("PlayerNode/InputField");
-        Contain.OnClick("PlayerNode/Btn_Rename", _name.BeginEditing);
+        Contain.OnClick("PlayerNode/Btn_Rename", OnChangeNameClick);
         Contain.OnClick("PlayerNode/Image_IconBg", () => GameEntry.UI.OpenUIForm(UIFormId.PortraitForm));
         Contain.OnClick("Btn_Close", () => Dismiss());
     }

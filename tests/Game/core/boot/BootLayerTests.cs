@@ -25,4 +25,24 @@ public sealed class BootLayerTests
         game.App.Stage.Ui.Find<LoadingLayer>(nameof(LoadingLayer)).EnterGame();
         Assert.False(game.IsOpen(nameof(LoadingForm)));
     }
+
+    [Fact]
+    public void AnUnconfirmedNameIsAskedForAgainAndAConfirmedOneClearsTheMessage()
+    {
+        using var game = Driver.Launch(new() { EntersGame = true });
+        game.Until(nameof(LoadingForm));
+        var layer = game.App.Stage.Ui.Find<LoadingLayer>(nameof(LoadingLayer));
+        var tip = layer.Node.Find("RealNameTip");
+
+        GameEntry.Platform.Receive("RealName", "false");
+        game.Step();
+        layer.OnBtnLoginClick();
+        Assert.True(tip.Active);
+
+        GameEntry.Platform.Receive("RealName", "true");
+        game.Step();
+        Assert.False(tip.Active);
+        Assert.True(layer.Node.Find("LoadingTip").Active);
+        Assert.True(game.IsOpen(nameof(LoadingForm)));
+    }
 }

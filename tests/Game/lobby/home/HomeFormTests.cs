@@ -148,6 +148,56 @@ public sealed class HomeFormTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheUfoKeepsItsClockAcrossOpeningsAndRestsWhileItVisits()
+    {
+        MergeForm.UfoCoolDown = 0;
+        Reopen();
+        _game.Wait(30);
+        Assert.InRange(MergeForm.UfoCoolDown, 30, 31);
+
+        // The clock goes on where it was: the visit comes 30 s after this opening, and lasts 30 s.
+        Reopen();
+        _game.Wait(35);
+        Assert.Equal(0, MergeForm.UfoCoolDown);
+        _game.Wait(30);
+        Assert.InRange(MergeForm.UfoCoolDown, 5, 7);
+        Assert.False(_game.Shows(Home, "UfoNode"));
+    }
+
+    [Fact]
+    public void OnceTheBoardsTutorialIsResetATouchSendsTheHintAway()
+    {
+        foreach (bool isReset in (ReadOnlySpan<bool>)[false, true])
+        {
+            Reopen();
+            if (isReset)
+                _game.Form<HomeForm>().TryResetGuide(MergeForm.NoGuideStep);
+            _game.Wait(15.5f);
+            Assert.True(_game.Shows(Home, "FingerNode"));
+
+            _game.Press(new(960, 1075));
+            _game.Wait(0.1f);
+            Assert.Equal(!isReset, _game.Shows(Home, "FingerNode"));
+            _game.Release();
+        }
+    }
+
+    [Fact]
+    public void AFlyingPictureSwellsThenShrinksOnItsWayAndGoes()
+    {
+        var home = _game.Form<HomeForm>();
+        var items = home.Node.Find("Contain/FlyItemNode");
+        home.FlyItem("Common/ui_Com_Egg_1", Vector2.Zero, new(400, 200), scale: 0.5f);
+        home.FlyItem("Common/ui_Com_Egg_2", Vector2.Zero, new(-400, 200), scale: 0.5f);
+        _game.Wait(0.2f);
+        Assert.Equal(2, items.Children.Count(item => item.Active && item.Scale.X > 1.25f));
+
+        _game.Wait(0.6f);
+        Assert.DoesNotContain(items.Children, item => item.Active);
+        Assert.All(items.Children, item => Assert.Equal(0.5f, item.Scale.X, 0.01f));
+    }
+
     private void Reopen()
     {
         _game.Form<HomeForm>().Close();

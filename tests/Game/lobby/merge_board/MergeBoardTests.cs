@@ -96,7 +96,7 @@ public sealed class MergeBoardTests : IDisposable
     {
         SDKManager.Instance.CommonData.FirstSelectMode = false;
         ZKPlayerDataManager.Instance.AddValue(Statistics.MatchesStarted, 1);
-        _game.Form<HomeForm>().CheckBtnState();
+        _game.Form<HomeForm>().CheckBtnState(isUpgrade: false);
         _game.Until(() => _game.Shows(Lobby, "FingerNode"), 1, "the hint");
 
         Assert.True(_game.Find(Lobby, "SartGameBtn").WorldRect.Contains(_game.Find(Lobby, "FingerNode").WorldPosition));

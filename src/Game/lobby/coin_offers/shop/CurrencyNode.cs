@@ -11,6 +11,15 @@ public sealed class CurrencyNode
         header.OnClick("DiamondNode/AddBtn", UIManager.Instance.ShowShop);
     }
 
+    /// <summary>Where flying gems end.</summary>
+    public Node DiamondIcon => _header.Find("DiamondNode/Icon");
+
+    /// <summary>Where flying nutrient ends.</summary>
+    public Node TokenIcon => _header.Find("TokenNode/Icon");
+
+    /// <summary>Where flying coins end.</summary>
+    public Node GoldIcon => _header.Find("GoldNode/Icon");
+
     public void OnOpen()
     {
         ZKNotification.AddNotification(EventId_Merge, OnNotice);
