@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -25,6 +26,14 @@ public sealed class ZKConfigComponent : FrameworkComponent
     [JsonPropertyName("netConfigs")]
     public Dictionary<string, string> NetConfigs { get; init; } = [];
 
+    /// <summary>Values of A/B tests; nothing reads them.</summary>
+    [JsonPropertyName("mAbTestDic")]
+    public Dictionary<string, string> AbTestDic { get; init; } = [];
+
+    /// <summary>Nothing reads these.</summary>
+    [JsonPropertyName("mQrConfigs")]
+    public Dictionary<string, string> QrConfigs { get; init; } = [];
+
     [JsonPropertyName("mCustomDic")]
     public Dictionary<string, JsonElement> CustomDic { get; init; } = [];
 
@@ -46,6 +55,25 @@ public sealed class ZKConfigComponent : FrameworkComponent
     /// <summary>Selects the test servers.</summary>
     public bool IsDebugTestUrl { get; init; }
 
+    /// <summary>Nothing reads it.</summary>
+    public bool IsDebugDeviceID { get; init; }
+
+    /// <summary>Nothing reads it.</summary>
+    public string DebugDeviceUniqueID { get; init; } = "DebugDeviceUniqueID";
+
+    /// <summary>Nothing reads it.</summary>
+    public bool IsDebugOpenId { get; init; }
+
+    /// <summary>The account to stand for the player in tests; nothing reads it.</summary>
+    public string DebugOpenId { get; set; } = "123456";
+
+    /// <summary>Devices by name; nothing reads them.</summary>
+    [JsonPropertyName("mTestDeviceIds")]
+    public Dictionary<string, string> TestDeviceIds { get; init; } = [];
+
+    /// <summary>The quality of each device model; nothing reads it.</summary>
+    public DeviceModelConfig DeviceModelConfig { get; init; } = new();
+
     /// <summary>A test build, with shortcuts.</summary>
     public bool IsGM => CustomBool("IsGM");
 
@@ -58,11 +86,20 @@ public sealed class ZKConfigComponent : FrameworkComponent
     /// <summary>Whether the host has a page about personal data for the settings to open.</summary>
     public bool HasPersonalPage => CustomBool("PersonalPage");
 
+    /// <summary>Nothing reads it.</summary>
+    public bool IsDebug => CustomBool("isDebug");
+
     public bool IsLogLocalWriter => CustomBool("LogLocalWriter");
 
     public bool IsShowNetLog => GameEntry.Platform.IsDebug || CustomBool("ShowNetLog");
 
     public string DeviceUniqueIdentifier => GameEntry.Platform.GetDeviceId();
+
+    public string OpenIdUniqueIdentifier
+    {
+        get => DebugOpenId;
+        set => DebugOpenId = value;
+    }
 
     /// <param name="overrides">A JSON object whose members replace those of <paramref name="json"/>.</param>
     /// <exception cref="JsonException">One of the texts is no configuration.</exception>
@@ -78,6 +115,24 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     public string CustomStr(string key) => TextOf(CustomDic, key);
 
+    /// <inheritdoc cref="ObjectOf"/>
+    public Node? CustomObject(string key) => ObjectOf(CustomDic, key);
+
+    /// <inheritdoc cref="EntryOf"/>
+    public int CustomInt(string key) => EntryOf(CustomDic, key).GetInt32();
+
+    /// <inheritdoc cref="EntryOf"/>
+    public float CustomFloat(string key) => EntryOf(CustomDic, key).GetSingle();
+
+    /// <inheritdoc cref="Vec3Of"/>
+    public Vector3 CustomVec3(string key) => Vec3Of(EntryOf(CustomDic, key));
+
+    /// <inheritdoc cref="SpriteOf"/>
+    public Picture? CustomSprite(string key) => SpriteOf(EntryOf(CustomDic, key));
+
+    /// <inheritdoc cref="EntryOf"/>
+    public string CustomFont(string key) => EntryOf(CustomDic, key).GetString() ?? "";
+
     public bool AdConfigBool(string key) => AdConfigDic.GetValueOrDefault(key).ValueKind == JsonValueKind.True;
 
     public float AdConfigFloat(string key, float defaultValue) =>
@@ -86,6 +141,24 @@ public sealed class ZKConfigComponent : FrameworkComponent
             : defaultValue;
 
     public string AdConfigStr(string key) => TextOf(AdConfigDic, key);
+
+    /// <inheritdoc cref="ObjectOf"/>
+    public Node? AdConfigObject(string key) => ObjectOf(AdConfigDic, key);
+
+    /// <inheritdoc cref="EntryOf"/>
+    public int AdConfigInt(string key) => EntryOf(AdConfigDic, key).GetInt32();
+
+    /// <inheritdoc cref="EntryOf"/>
+    public float AdConfigFloat(string key) => EntryOf(AdConfigDic, key).GetSingle();
+
+    /// <inheritdoc cref="Vec3Of"/>
+    public Vector3 AdConfigVec3(string key) => Vec3Of(EntryOf(AdConfigDic, key));
+
+    /// <inheritdoc cref="SpriteOf"/>
+    public Picture? AdConfigSprite(string key) => SpriteOf(EntryOf(AdConfigDic, key));
+
+    /// <inheritdoc cref="EntryOf"/>
+    public string AdConfigFont(string key) => EntryOf(AdConfigDic, key).GetString() ?? "";
 
     public ZKLoadType GetLoadType() => LoadType == ZKLoadType.OnlyTextInEditor ? ZKLoadType.Bytes : LoadType;
 
@@ -96,13 +169,17 @@ public sealed class ZKConfigComponent : FrameworkComponent
         GameEntryBase.Event.Subscribe(LoadDictionarySuccessEventArgs.EventId, OnLoadDictionarySuccess);
         GameEntryBase.Event.Subscribe(LoadDictionaryFailureEventArgs.EventId, OnLoadDictionaryFailure);
         GameEntryBase.Localization.RemoveAllRawStrings();
-        GameEntryBase.Localization.ReadData(AssetUtility.GetDictionaryAsset(dictionaryName), this);
+        var asset = AssetUtility.GetDictionaryAsset(dictionaryName);
+        ZKDebug.Log(asset, "FFCC00");
+        GameEntryBase.Localization.ReadData(asset, this);
     }
 
     private void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
     {
-        if (e is LoadDictionarySuccessEventArgs loaded && loaded.UserData == this)
-            ZKNotification.Push(this, EventId_Forms, Notice.Language);
+        if (e is not LoadDictionarySuccessEventArgs loaded || loaded.UserData != this)
+            return;
+        ZKNotification.Push(this, EventId_Forms, Notice.Language);
+        ZKDebug.Log($"Load dictionary '{loaded.DictionaryAssetName}' OK.", "3CE310");
     }
 
     private void OnLoadDictionaryFailure(object? sender, GameEventArgs e)
@@ -113,6 +190,23 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     private static JsonObject ParseObject(string json) =>
         JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The configuration is not a JSON object.");
+
+    /// <summary>A value that the build must set: a missing key is the caller's fault.</summary>
+    /// <exception cref="KeyNotFoundException">The build sets no such value.</exception>
+    private static JsonElement EntryOf(Dictionary<string, JsonElement> values, string key) => values[key];
+
+    /// <summary>Three numbers, such as [0, 1.5, 0].</summary>
+    private static Vector3 Vec3Of(JsonElement value) =>
+        new(value[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle());
+
+    /// <summary>A picture named as "atlas/sprite".</summary>
+    private static Picture? SpriteOf(JsonElement value) => UIUtils.GetSprite(value.GetString() ?? "");
+
+    /// <summary>A node of the stage, named by its path; null when the key or the node is not there.</summary>
+    private static Node? ObjectOf(Dictionary<string, JsonElement> values, string key) =>
+        values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } path
+            ? Stage.Current.Root.TryFind(path.GetString() ?? "")
+            : null;
 
     private static string TextOf(Dictionary<string, JsonElement> values, string key) =>
         values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } value ? value.ToString() : "";
