@@ -12,6 +12,9 @@ public sealed class JniComponent : PlatformInterface
     private const string BaseClass = "com.zk.jni.JniService";
     private const string JavaString = "Ljava/lang/String;";
 
+    // The bridge spells this action with a small first letter.
+    private const string CopyTextToClipboardAction = "copyTextToClipboard";
+
     /// <summary>The host's motor needs three times the length that the game asks for.</summary>
     private const int VibrationFactor = 3;
 
@@ -70,7 +73,7 @@ public sealed class JniComponent : PlatformInterface
 
     public override void Rate(int star) => Tell(_channelClass, "rate", star);
 
-    public override void CopyToClipboard(string input) => CustomMethod(ActionName.CopyTextToClipboard, input);
+    public override void CopyToClipboard(string input) => CustomMethod(CopyTextToClipboardAction, input);
 
     public override void DownloadApp(string url) => Tell(_channelClass, "downloadApp", url);
 
