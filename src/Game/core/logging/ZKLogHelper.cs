@@ -22,7 +22,7 @@ public sealed class ZKLogHelper
 
     private static StreamWriter? InitFileStream(string folder)
     {
-        var path = Path.Combine(folder, $"Coilnest_Log_{Time.Clock.GetLocalNow():yyyy-MM-dd-HH-mm-ss}.txt");
+        var path = EnginePathExtension.Combine(folder, $"Coilnest_Log_{Time.Clock.GetLocalNow():yyyy-MM-dd-HH-mm-ss}.txt");
         try
         {
             Directory.CreateDirectory(folder);

@@ -75,6 +75,13 @@ public sealed class UtilityTests : IDisposable
     public void TheNearestValueIsTheLaterOfTwoAsNear() =>
         Assert.Equal((3f, 1f, 2f), (2f.GetCloser(1, 3, 9), 2f.GetCloser(3, 1), 2f.GetCloser(7)));
 
+    [Theory]
+    [InlineData("a/|/b|c", "a/b/c")]
+    [InlineData("a/||b", "a//b")]
+    [InlineData("a|/b|c\\d", "a/b/c\\d")]
+    public void PathPartsAreJoinedBySingleSlashes(string parts, string path) =>
+        Assert.Equal(path, EnginePathExtension.Combine(parts.Split('|')));
+
     private sealed class SelfSeeking : ZKInstance<SelfSeeking>
     {
         private SelfSeeking() => Found.Add(Instance);
