@@ -16,6 +16,7 @@ public sealed partial class ProcedureMain : ProcedureBase
     protected override void OnLeave()
     {
         EndGame();
+        ZKDebug.Log("ProcedureMain OnLeave", "FFCC00");
         GameEntry.Event.Unsubscribe(GameStateChangeEventArgs.EventId, OnGameStateChange);
     }
 
@@ -29,6 +30,7 @@ public sealed partial class ProcedureMain : ProcedureBase
         PlayerService.Instance.InitData();
         SDKManager.Instance.InitSDK();
         SkinService.Instance.Init();
+        (GameService.Instance.CanMove, GameService.Instance.PlayerGameNum) = (false, 0);
         UnlockService.Instance.InitData();
         OnlineClock.Start();
         GameEntry.mApplicationQuit += RewardForm.PayOutAll;

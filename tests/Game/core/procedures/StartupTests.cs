@@ -96,7 +96,7 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(Language.English, GameEntry.Localization.Language);
         Assert.Equal("English", game.Setting(SettingKeys.Language));
-        Assert.DoesNotContain(game.Logs, entry => entry.Message.Contains("dictionary") || entry.Message.Contains("Crash"));
+        Assert.DoesNotContain(game.Logs, entry => entry.Level != LogLevel.Info || entry.Message.Contains("Crash report"));
     }
 
     [Fact]
