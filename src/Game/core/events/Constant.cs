@@ -6,8 +6,14 @@ public static class Constant
     /// <summary>The channels of <see cref="ZKNotification"/>. Their keys are in <see cref="Notice"/>.</summary>
     public static class Notification
     {
+        /// <summary>Nothing is sent on it.</summary>
+        public const int EventId_CurrencyNode = 4001;
+
         public const int EventId_Guide = 5000;
         public const int EventId_Home = 6000;
+        /// <summary>Nothing is sent on it.</summary>
+        public const int EventId_HomeSnake = 6001;
+
         public const int EventId_Prop = 6003;
         public const int EventId_Battle = 6004;
         public const int EventId_SevenDayTaskId = 6005;
