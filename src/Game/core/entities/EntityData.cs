@@ -39,6 +39,10 @@ public abstract class EntityData : IReference
 
     public void Fill(int id, int typeId) => (Id, TypeId) = (id, typeId);
 
+    public void SetEntityId(int id) => Id = id;
+
+    public void SetTypeId(int typeId) => TypeId = typeId;
+
     /// <summary>Empties the record for the pool; the row of its kind and its order stay.</summary>
     public virtual void Clear()
     {

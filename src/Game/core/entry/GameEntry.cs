@@ -29,7 +29,7 @@ public sealed class GameEntry : GameEntryBase
     /// <summary>Where the save, downloads and caches lie.</summary>
     public static string DataFolder => Get<GameOptions>().DataFolder;
 
-    public static PlatformComponent Platform => Get<PlatformComponent>();
+    public static new PlatformComponent Platform => Get<PlatformComponent>();
 
     public static AnalyticsBase Analytics => Get<AnalyticsBase>();
 
