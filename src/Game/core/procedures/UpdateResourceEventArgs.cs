@@ -17,17 +17,4 @@ public enum UpdateResourceEventType
 }
 
 /// <summary>Start-up has reached a step.</summary>
-public sealed class UpdateResourceEventArgs : GameEventArgs<UpdateResourceEventArgs>
-{
-    public UpdateResourceEventType EventType { get; set; }
-
-    public object? UserData { get; set; }
-
-    public static UpdateResourceEventArgs Create(UpdateResourceEventType eventType, object? userData = null)
-    {
-        var args = ReferencePool.Acquire<UpdateResourceEventArgs>();
-        args.EventType = eventType;
-        args.UserData = userData;
-        return args;
-    }
-}
+public sealed class UpdateResourceEventArgs : StartupEventArgs<UpdateResourceEventArgs, UpdateResourceEventType>;
