@@ -35,10 +35,10 @@ public sealed class ZKConfigComponent : FrameworkComponent
     public Dictionary<string, string> QrConfigs { get; init; } = [];
 
     [JsonPropertyName("mCustomDic")]
-    public Dictionary<string, JsonElement> CustomDic { get; init; } = [];
+    public Dictionary<string, ZKGroup> CustomDic { get; init; } = [];
 
     [JsonPropertyName("mAdConfigDic")]
-    public Dictionary<string, JsonElement> AdConfigDic { get; init; } = [];
+    public Dictionary<string, ZKGroup> AdConfigDic { get; init; } = [];
 
     public string ChannelName { get; init; } = "default";
 
@@ -111,54 +111,54 @@ public sealed class ZKConfigComponent : FrameworkComponent
         return values.Deserialize<ZKConfigComponent>(JsonOptions) ?? new();
     }
 
-    public bool CustomBool(string key) => CustomDic.GetValueOrDefault(key).ValueKind == JsonValueKind.True;
+    public bool CustomBool(string key) => CustomDic.GetValueOrDefault(key)?.Bool ?? false;
 
-    public string CustomStr(string key) => TextOf(CustomDic, key);
+    public string CustomStr(string key) => CustomDic.GetValueOrDefault(key)?.StrValue ?? "";
 
-    /// <inheritdoc cref="ObjectOf"/>
-    public Node? CustomObject(string key) => ObjectOf(CustomDic, key);
-
-    /// <inheritdoc cref="EntryOf"/>
-    public int CustomInt(string key) => EntryOf(CustomDic, key).GetInt32();
+    /// <summary>The node that the value names; null when the key or the node is not there.</summary>
+    public Node? CustomObject(string key) => CustomDic.GetValueOrDefault(key)?.GamObject;
 
     /// <inheritdoc cref="EntryOf"/>
-    public float CustomFloat(string key) => EntryOf(CustomDic, key).GetSingle();
-
-    /// <inheritdoc cref="Vec3Of"/>
-    public Vector3 CustomVec3(string key) => Vec3Of(EntryOf(CustomDic, key));
-
-    /// <inheritdoc cref="SpriteOf"/>
-    public Picture? CustomSprite(string key) => SpriteOf(EntryOf(CustomDic, key));
+    public int CustomInt(string key) => EntryOf(CustomDic, key).Int;
 
     /// <inheritdoc cref="EntryOf"/>
-    public string CustomFont(string key) => EntryOf(CustomDic, key).GetString() ?? "";
+    public float CustomFloat(string key) => EntryOf(CustomDic, key).Float;
 
-    public bool AdConfigBool(string key) => AdConfigDic.GetValueOrDefault(key).ValueKind == JsonValueKind.True;
+    /// <inheritdoc cref="EntryOf"/>
+    public Vector3 CustomVec3(string key) => EntryOf(CustomDic, key).Vector3;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public Picture? CustomSprite(string key) => EntryOf(CustomDic, key).Sprite;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public string CustomFont(string key) => EntryOf(CustomDic, key).Font;
+
+    public bool AdConfigBool(string key) => AdConfigDic.GetValueOrDefault(key)?.Bool ?? false;
 
     public float AdConfigFloat(string key, float defaultValue) =>
-        AdConfigDic.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value
-            ? value.GetSingle()
+        AdConfigDic.GetValueOrDefault(key) is { Type: ZKGroup.DataType.Int or ZKGroup.DataType.Float } value
+            ? value.Float
             : defaultValue;
 
-    public string AdConfigStr(string key) => TextOf(AdConfigDic, key);
+    public string AdConfigStr(string key) => AdConfigDic.GetValueOrDefault(key)?.StrValue ?? "";
 
-    /// <inheritdoc cref="ObjectOf"/>
-    public Node? AdConfigObject(string key) => ObjectOf(AdConfigDic, key);
-
-    /// <inheritdoc cref="EntryOf"/>
-    public int AdConfigInt(string key) => EntryOf(AdConfigDic, key).GetInt32();
+    /// <inheritdoc cref="CustomObject"/>
+    public Node? AdConfigObject(string key) => AdConfigDic.GetValueOrDefault(key)?.GamObject;
 
     /// <inheritdoc cref="EntryOf"/>
-    public float AdConfigFloat(string key) => EntryOf(AdConfigDic, key).GetSingle();
-
-    /// <inheritdoc cref="Vec3Of"/>
-    public Vector3 AdConfigVec3(string key) => Vec3Of(EntryOf(AdConfigDic, key));
-
-    /// <inheritdoc cref="SpriteOf"/>
-    public Picture? AdConfigSprite(string key) => SpriteOf(EntryOf(AdConfigDic, key));
+    public int AdConfigInt(string key) => EntryOf(AdConfigDic, key).Int;
 
     /// <inheritdoc cref="EntryOf"/>
-    public string AdConfigFont(string key) => EntryOf(AdConfigDic, key).GetString() ?? "";
+    public float AdConfigFloat(string key) => EntryOf(AdConfigDic, key).Float;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public Vector3 AdConfigVec3(string key) => EntryOf(AdConfigDic, key).Vector3;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public Picture? AdConfigSprite(string key) => EntryOf(AdConfigDic, key).Sprite;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public string AdConfigFont(string key) => EntryOf(AdConfigDic, key).Font;
 
     public ZKLoadType GetLoadType() => LoadType == ZKLoadType.OnlyTextInEditor ? ZKLoadType.Bytes : LoadType;
 
@@ -193,21 +193,5 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     /// <summary>A value that the build must set: a missing key is the caller's fault.</summary>
     /// <exception cref="KeyNotFoundException">The build sets no such value.</exception>
-    private static JsonElement EntryOf(Dictionary<string, JsonElement> values, string key) => values[key];
-
-    /// <summary>Three numbers, such as [0, 1.5, 0].</summary>
-    private static Vector3 Vec3Of(JsonElement value) =>
-        new(value[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle());
-
-    /// <summary>A picture named as "atlas/sprite".</summary>
-    private static Picture? SpriteOf(JsonElement value) => UIUtils.GetSprite(value.GetString() ?? "");
-
-    /// <summary>A node of the stage, named by its path; null when the key or the node is not there.</summary>
-    private static Node? ObjectOf(Dictionary<string, JsonElement> values, string key) =>
-        values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } path
-            ? Stage.Current.Root.TryFind(path.GetString() ?? "")
-            : null;
-
-    private static string TextOf(Dictionary<string, JsonElement> values, string key) =>
-        values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } value ? value.ToString() : "";
+    private static ZKGroup EntryOf(Dictionary<string, ZKGroup> values, string key) => values[key];
 }
