@@ -70,6 +70,7 @@ public sealed class GameEntry : GameEntryBase
 
     internal void OnApplicationQuit()
     {
+        ZKDebug.Log("OnApplicationQuit", "FFCC00");
         foreach (var subscriber in Delegate.EnumerateInvocationList(Quitting))
             Log.Guard(subscriber);
         _components.Shutdown();
