@@ -3,6 +3,8 @@ namespace Coilnest.Game;
 /// <summary>The last procedure, current from then on: it starts the services and drives the matches.</summary>
 public sealed partial class ProcedureMain : ProcedureBase
 {
+    public override bool UseNativeDialog => false;
+
     protected override void OnEnter()
     {
         GameEntry.Event.Subscribe(GameStateChangeEventArgs.EventId, OnGameStateChange);
