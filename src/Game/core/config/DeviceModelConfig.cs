@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Coilnest.Game;
 
-/// <summary>The build's table of device models and their quality; a device that it does not name gets the plainest.</summary>
+/// <summary>The build's table of device models and their quality; a device that it does not name draws plainest.</summary>
 public sealed class DeviceModelConfig
 {
     [JsonPropertyName("m_DeviceModels")]

@@ -24,6 +24,8 @@ public sealed class GameEntry : GameEntryBase
         MainCamera.Background = Backdrop;
     }
 
+    public static BuiltinDataComponentGame BuiltinDataGame => Get<BuiltinDataComponentGame>();
+
     public static BuiltinDataComponent BuiltinData => Get<BuiltinDataComponent>();
 
     /// <summary>Where the save, downloads and caches lie.</summary>
@@ -100,6 +102,7 @@ public sealed class GameEntry : GameEntryBase
     private void InitCustomComponents(GameOptions options, ZKConfigComponent config)
     {
         Add(config);
+        Add(new BuiltinDataComponentGame());
         Add(new BuiltinDataComponent());
         var platform = Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
         Register(AnalyticsBase.Create());

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>What the preload asks for besides the tables and the texts: the lobby's atlases, so that they are there first.</summary>
+/// <summary>What the preload asks for besides the tables and the texts: the atlases that the lobby shows.</summary>
 public static class ZKPreloadingData
 {
     public static IReadOnlyList<string> PreloadingUITemplates { get; } = [];

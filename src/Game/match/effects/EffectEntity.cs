@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>A particle effect, at a place on the arena or on the node that it is given. Its particles start as it shows.</summary>
+/// <summary>A particle effect, at a place on the arena or on the node that it is given. It plays as it shows.</summary>
 public sealed class EffectEntity : Entity
 {
     protected override void OnShow(object? userData)

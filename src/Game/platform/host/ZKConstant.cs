@@ -3,7 +3,7 @@ namespace Coilnest.Game;
 /// <summary>Names that the game and its host have agreed on.</summary>
 public static class ZKConstant
 {
-    /// <summary>The names of the custom actions that a host knows. Each is spelt as its field, but for the login.</summary>
+    /// <summary>The custom actions that a host knows. Each is spelt as its field, but for the login.</summary>
     public static class ActionName
     {
         public const string GotoReview = "GotoReview";

@@ -96,13 +96,15 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(Language.English, GameEntry.Localization.Language);
         Assert.Equal("English", game.Setting(SettingKeys.Language));
-        Assert.DoesNotContain(game.Logs, entry => entry.Level != LogLevel.Info || entry.Message.Contains("Crash report"));
+        Assert.DoesNotContain(
+            game.Logs, entry => entry.Level != LogLevel.Info || entry.Message.Contains("Crash report"));
     }
 
     [Fact]
     public void AnOldPortugueseRunsInPortugalsWhenItsTextsAreThere()
     {
-        _assets.WriteDictionary(Language.PortuguesePortugal, """[{ "Language": "PortuguesePortugal", "Rank_1": "1" }]""");
+        _assets.WriteDictionary(
+            Language.PortuguesePortugal, """[{ "Language": "PortuguesePortugal", "Rank_1": "1" }]""");
         using var game = Driver.Launch(new() { AssetOverlay = _assets.Folder, Settings = Stored("Portuguese") });
 
         Assert.Equal(Language.PortuguesePortugal, GameEntry.Localization.Language);
