@@ -89,11 +89,14 @@ public sealed class LocalizationComponent(ResourceComponent resources, EventComp
             var (key, text) = entries[i];
             if (AddRawString(key, text))
                 continue;
+            var problem = key.Length == 0
+                ? "Can not parse dictionary data with exception 'Key is invalid.'."
+                : $"Can not add raw string with key '{key}' which may be invalid or duplicate.";
 
             foreach (var added in entries.Take(i))
                 _texts.Remove(added.Key);
 
-            throw new FormatException($"Can not add raw string with key '{key}' which may be invalid or duplicate.");
+            throw new FormatException(problem);
         }
     }
 }

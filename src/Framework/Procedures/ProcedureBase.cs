@@ -5,6 +5,9 @@ public abstract class ProcedureBase
 {
     internal ProcedureComponent? Owner { get; set; }
 
+    /// <summary>Whether the procedure runs before the forms are there, so that its dialogs are built in.</summary>
+    public virtual bool UseNativeDialog => true;
+
     protected internal virtual void OnEnter()
     {
     }

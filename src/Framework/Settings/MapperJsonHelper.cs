@@ -20,6 +20,11 @@ public static class MapperJsonHelper
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
     public static T? ToObject<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
+    /// <summary>Not offered: every record is read by its type.</summary>
+    /// <exception cref="NotSupportedException">Always.</exception>
+    public static object ToObject(Type objectType, string json) =>
+        throw new NotSupportedException("ToObject(Type objectType, string json)");
+
     /// <summary>For a text from outside: null when it is no <typeparamref name="T"/>.</summary>
     public static T? ToObjectOrNull<T>(string json) where T : class
     {

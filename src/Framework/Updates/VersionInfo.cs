@@ -8,9 +8,15 @@ public sealed class VersionInfo
 
     public string? LatestGameVersion { get; init; }
 
+    /// <summary>Not read.</summary>
+    public string? InternalGameVersion { get; init; }
+
     public int InternalResourceVersion { get; init; }
 
     public string? GameUpdateUrl { get; init; }
+
+    /// <summary>Where the test builds' resources lie; not read.</summary>
+    public string? GameUpdateTestUrl { get; init; }
 
     public int VersionListLength { get; init; }
 

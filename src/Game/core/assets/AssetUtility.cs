@@ -20,6 +20,17 @@ public static class AssetUtility
 
     public static string GetConfigAsset(string assetName) => $"{Main}/Configs/{assetName}.json";
 
+    /// <summary>A configuration in the form that the tables use.</summary>
+    public static string GetConfigAsset(string assetName, ZKLoadType loadType) =>
+        $"{Main}/Configs/{assetName}.{(loadType == ZKLoadType.Text ? "txt" : "bytes")}";
+
+    public static string GetFontAsset(string assetName) => $"{Root}/Fonts/{assetName}.ttf";
+
+    public static string GetSceneAsset(string assetName) => $"{Root}/Scenes/{assetName}.scene";
+
+    /// <summary>A data asset, which lies in the root.</summary>
+    public static string GetAssetFile(string assetName) => $"{Root}/{assetName}.json";
+
     public static string GetDataTableAsset(string assetName, ZKLoadType loadType) => loadType == ZKLoadType.Text
         ? $"{Root}/DataTables/Txt/{assetName}.txt"
         : $"{Root}/DataTables/Bytes/{assetName}.bytes";
@@ -35,15 +46,24 @@ public static class AssetUtility
         return $"{Root}/Localization/{language}/Dictionaries/{assetName}.{extension}";
     }
 
-    public static string GetSoundAsset(string assetName) => $"{Root}/Sounds/{assetName}.ogg";
+    public static string GetSoundAsset(string assetName) => GetSoundAsset(assetName, "ogg");
+
+    /// <param name="format">The file's extension, such as "ogg".</param>
+    public static string GetSoundAsset(string assetName, string format) => $"{Root}/Sounds/{assetName}.{format}";
 
     /// <summary>No file: the path under which an entity's layout is registered.</summary>
-    public static string GetEntityAsset(string assetName) => $"{Root}/Entity/{assetName}.layout";
+    public static string GetEntityAsset(string assetName) => GetEntityAsset(assetName, isCust: false);
+
+    /// <param name="isCust">Whether the entity lies in the root rather than among the others.</param>
+    public static string GetEntityAsset(string assetName, bool isCust) =>
+        isCust ? $"{Root}/{assetName}.layout" : $"{Root}/Entity/{assetName}.layout";
 
     /// <summary>No file: the path under which a form's layout is registered.</summary>
-    public static string GetUIFormAsset(string assetName, string moduleName = "") => moduleName.Length == 0
-        ? $"{Root}/{UIRoot}/{assetName}.layout"
-        : $"{Root}/{UIRoot}/{moduleName}/Layouts/{assetName}.layout";
+    /// <param name="rootName">The folder of a module's forms; forms of no module lie under "UI".</param>
+    public static string GetUIFormAsset(string assetName, string moduleName = "", string rootName = UIRoot) =>
+        moduleName.Length == 0
+            ? $"{Root}/{UIRoot}/{assetName}.layout"
+            : $"{Root}/{rootName}/{moduleName}/Layouts/{assetName}.layout";
 
     /// <summary>The folder of an atlas: "Hall_Get" lies in UI/Hall/Atlas/Hall_Get.</summary>
     public static string GetAtlasAsset(string atlasName, string rootName = UIRoot)
@@ -57,7 +77,13 @@ public static class AssetUtility
         $"{GetAtlasAsset(atlasName, rootName)}/{spriteName}.svg";
 
     /// <summary>A picture that belongs to no atlas.</summary>
-    public static string GetUISpriteAsset(string assetName) => $"{Root}/{UIRoot}/{assetName}.svg";
+    public static string GetUISpriteAsset(string assetName) => GetUISpriteAsset(assetName, "", UIRoot);
+
+    /// <summary>A picture of a module's own, or of no module when the module is empty.</summary>
+    public static string GetUISpriteAsset(string assetName, string moduleName, string rootName) =>
+        moduleName.Length == 0
+            ? $"{Root}/{rootName}/{assetName}.svg"
+            : $"{Root}/{rootName}/{moduleName}/Sprites/{assetName}.svg";
 
     /// <summary>A whole texture, drawn as one picture.</summary>
     public static string GetTextureAsset(string assetName, string rootName = TextureRoot) =>

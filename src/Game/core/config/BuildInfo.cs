@@ -42,4 +42,8 @@ public sealed class BuildInfo
 
     [JsonPropertyName("mAndroidAppUrl")]
     public string? AndroidAppUrl { get; init; }
+
+    /// <summary>Marks the end of the record; it means nothing.</summary>
+    [JsonPropertyName("mEND_OF_JSON")]
+    public string? EndOfJson { get; init; }
 }

@@ -3,7 +3,12 @@ namespace Coilnest.Game;
 /// <summary>What the build knows before anything is downloaded or preloaded: its addresses and a few texts.</summary>
 public sealed class BuiltinDataComponent : FrameworkComponent
 {
+    private const string ParseFailure = "Parse build info failure.";
+
     public BuildInfo? BuildInfo { get; private set; }
+
+    /// <summary>The version information that the build was made with; nothing reads it.</summary>
+    public VersionInfo? VersionInfo { get; private set; }
 
     public void InitBuildInfo()
     {
@@ -15,7 +20,14 @@ public sealed class BuiltinDataComponent : FrameworkComponent
 
         BuildInfo = MapperJsonHelper.ToObjectOrNull<BuildInfo>(json);
         if (BuildInfo == null)
-            Log.Warning("Parse build info failure.");
+        {
+            Log.Warning(ParseFailure);
+            return;
+        }
+
+        VersionInfo = MapperJsonHelper.ToObjectOrNull<VersionInfo>(Read("VersionInfo") ?? "null");
+        if (VersionInfo == null)
+            Log.Warning(ParseFailure);
     }
 
     /// <summary>Adds the built-in texts; those that the current language lacks are added in English.</summary>

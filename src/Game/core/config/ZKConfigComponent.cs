@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -25,11 +26,19 @@ public sealed class ZKConfigComponent : FrameworkComponent
     [JsonPropertyName("netConfigs")]
     public Dictionary<string, string> NetConfigs { get; init; } = [];
 
+    /// <summary>Values of A/B tests; nothing reads them.</summary>
+    [JsonPropertyName("mAbTestDic")]
+    public Dictionary<string, string> AbTestDic { get; init; } = [];
+
+    /// <summary>Nothing reads these.</summary>
+    [JsonPropertyName("mQrConfigs")]
+    public Dictionary<string, string> QrConfigs { get; init; } = [];
+
     [JsonPropertyName("mCustomDic")]
-    public Dictionary<string, JsonElement> CustomDic { get; init; } = [];
+    public Dictionary<string, ZKGroup> CustomDic { get; init; } = [];
 
     [JsonPropertyName("mAdConfigDic")]
-    public Dictionary<string, JsonElement> AdConfigDic { get; init; } = [];
+    public Dictionary<string, ZKGroup> AdConfigDic { get; init; } = [];
 
     public string ChannelName { get; init; } = "default";
 
@@ -52,6 +61,25 @@ public sealed class ZKConfigComponent : FrameworkComponent
     /// <summary>Selects the test servers.</summary>
     public bool IsDebugTestUrl { get; init; }
 
+    /// <summary>Nothing reads it.</summary>
+    public bool IsDebugDeviceID { get; init; }
+
+    /// <summary>Nothing reads it.</summary>
+    public string DebugDeviceUniqueID { get; init; } = "DebugDeviceUniqueID";
+
+    /// <summary>Nothing reads it.</summary>
+    public bool IsDebugOpenId { get; init; }
+
+    /// <summary>The account to stand for the player in tests; nothing reads it.</summary>
+    public string DebugOpenId { get; set; } = "123456";
+
+    /// <summary>Devices by name; nothing reads them.</summary>
+    [JsonPropertyName("mTestDeviceIds")]
+    public Dictionary<string, string> TestDeviceIds { get; init; } = [];
+
+    /// <summary>The quality of each device model; nothing reads it.</summary>
+    public DeviceModelConfig DeviceModelConfig { get; init; } = new();
+
     /// <summary>A test build, with shortcuts.</summary>
     public bool IsGM => CustomBool("IsGM");
 
@@ -64,11 +92,20 @@ public sealed class ZKConfigComponent : FrameworkComponent
     /// <summary>Whether the host has a page about personal data for the settings to open.</summary>
     public bool HasPersonalPage => CustomBool("PersonalPage");
 
+    /// <summary>Nothing reads it.</summary>
+    public bool IsDebug => CustomBool("isDebug");
+
     public bool IsLogLocalWriter => CustomBool("LogLocalWriter");
 
     public bool IsShowNetLog => GameEntry.Platform.IsDebug || CustomBool("ShowNetLog");
 
     public string DeviceUniqueIdentifier => GameEntry.Platform.GetDeviceId();
+
+    public string OpenIdUniqueIdentifier
+    {
+        get => DebugOpenId;
+        set => DebugOpenId = value;
+    }
 
     /// <param name="overrides">A JSON object whose members replace those of <paramref name="json"/>.</param>
     /// <exception cref="JsonException">One of the texts is no configuration.</exception>
@@ -80,18 +117,54 @@ public sealed class ZKConfigComponent : FrameworkComponent
         return values.Deserialize<ZKConfigComponent>(JsonOptions) ?? new();
     }
 
-    public bool CustomBool(string key) => CustomDic.GetValueOrDefault(key).ValueKind == JsonValueKind.True;
+    public bool CustomBool(string key) => CustomDic.GetValueOrDefault(key)?.Bool ?? false;
 
-    public string CustomStr(string key) => TextOf(CustomDic, key);
+    public string CustomStr(string key) => CustomDic.GetValueOrDefault(key)?.StrValue ?? "";
 
-    public bool AdConfigBool(string key) => AdConfigDic.GetValueOrDefault(key).ValueKind == JsonValueKind.True;
+    /// <summary>The node that the value names; null when the key or the node is not there.</summary>
+    public Node? CustomObject(string key) => CustomDic.GetValueOrDefault(key)?.GamObject;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public int CustomInt(string key) => EntryOf(CustomDic, key).Int;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public float CustomFloat(string key) => EntryOf(CustomDic, key).Float;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public Vector3 CustomVec3(string key) => EntryOf(CustomDic, key).Vector3;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public Picture? CustomSprite(string key) => EntryOf(CustomDic, key).Sprite;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public string CustomFont(string key) => EntryOf(CustomDic, key).Font;
+
+    public bool AdConfigBool(string key) => AdConfigDic.GetValueOrDefault(key)?.Bool ?? false;
 
     public float AdConfigFloat(string key, float defaultValue) =>
-        AdConfigDic.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value
-            ? value.GetSingle()
+        AdConfigDic.GetValueOrDefault(key) is { Type: ZKGroup.DataType.Int or ZKGroup.DataType.Float } value
+            ? value.Float
             : defaultValue;
 
-    public string AdConfigStr(string key) => TextOf(AdConfigDic, key);
+    public string AdConfigStr(string key) => AdConfigDic.GetValueOrDefault(key)?.StrValue ?? "";
+
+    /// <inheritdoc cref="CustomObject"/>
+    public Node? AdConfigObject(string key) => AdConfigDic.GetValueOrDefault(key)?.GamObject;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public int AdConfigInt(string key) => EntryOf(AdConfigDic, key).Int;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public float AdConfigFloat(string key) => EntryOf(AdConfigDic, key).Float;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public Vector3 AdConfigVec3(string key) => EntryOf(AdConfigDic, key).Vector3;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public Picture? AdConfigSprite(string key) => EntryOf(AdConfigDic, key).Sprite;
+
+    /// <inheritdoc cref="EntryOf"/>
+    public string AdConfigFont(string key) => EntryOf(AdConfigDic, key).Font;
 
     public ZKLoadType GetLoadType() => LoadType == ZKLoadType.OnlyTextInEditor ? ZKLoadType.Bytes : LoadType;
 
@@ -102,13 +175,17 @@ public sealed class ZKConfigComponent : FrameworkComponent
         GameEntryBase.Event.Subscribe(LoadDictionarySuccessEventArgs.EventId, OnLoadDictionarySuccess);
         GameEntryBase.Event.Subscribe(LoadDictionaryFailureEventArgs.EventId, OnLoadDictionaryFailure);
         GameEntryBase.Localization.RemoveAllRawStrings();
-        GameEntryBase.Localization.ReadData(AssetUtility.GetDictionaryAsset(dictionaryName), this);
+        var asset = AssetUtility.GetDictionaryAsset(dictionaryName);
+        ZKDebug.Log(asset, "FFCC00");
+        GameEntryBase.Localization.ReadData(asset, this);
     }
 
     private void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
     {
-        if (e is LoadDictionarySuccessEventArgs loaded && loaded.UserData == this)
-            ZKNotification.Push(this, EventId_Forms, Notice.Language);
+        if (e is not LoadDictionarySuccessEventArgs loaded || loaded.UserData != this)
+            return;
+        ZKNotification.Push(this, EventId_Forms, Notice.Language);
+        ZKDebug.Log($"Load dictionary '{loaded.DictionaryAssetName}' OK.", "3CE310");
     }
 
     private void OnLoadDictionaryFailure(object? sender, GameEventArgs e)
@@ -120,6 +197,7 @@ public sealed class ZKConfigComponent : FrameworkComponent
     private static JsonObject ParseObject(string json) =>
         JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The configuration is not a JSON object.");
 
-    private static string TextOf(Dictionary<string, JsonElement> values, string key) =>
-        values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } value ? value.ToString() : "";
+    /// <summary>A value that the build must set: a missing key is the caller's fault.</summary>
+    /// <exception cref="KeyNotFoundException">The build sets no such value.</exception>
+    private static ZKGroup EntryOf(Dictionary<string, ZKGroup> values, string key) => values[key];
 }

@@ -5,16 +5,26 @@ public sealed class ConfirmForm : Behaviour
 {
     private Action<bool>? _onClick;
 
+    public Text MessageText => Node.Find<Text>("Contain/MessageText");
+
+    public Text ConfirmText => ConfirmButton.GetBelow<Text>();
+
+    /// <summary>The label of the cancel button, which lies right above it.</summary>
+    public Text CancelText => CancelButton.GetBelow<Text>();
+
     private Node ConfirmButton => Node.Find("Contain/Buttons/Button_Confirm");
 
     private Node CancelButton => Node.Find("Contain/Buttons/Button_Cancel");
 
     public void SetText(string message, string confirm, string cancel)
     {
-        Node.Find<Text>("Contain/MessageText").Value = message;
-        ConfirmButton.GetBelow<Text>().Value = confirm;
-        CancelButton.GetBelow<Text>().Value = cancel;
+        MessageText.Value = message;
+        ConfirmText.Value = confirm;
+        CancelText.Value = cancel;
     }
+
+    /// <summary>A dialog with both buttons.</summary>
+    public void InitForm(Action<bool> onClick) => InitForm(isSingle: false, onClick);
 
     public void InitForm(bool isSingle, Action<bool> onClick)
     {
@@ -22,18 +32,19 @@ public sealed class ConfirmForm : Behaviour
         _onClick = onClick;
     }
 
-    protected override void OnCreate()
-    {
-        ConfirmButton.Get<Button>().Clicked += () => OnClick(isConfirm: true);
-        CancelButton.Get<Button>().Clicked += () => OnClick(isConfirm: false);
-    }
-
-    private void OnClick(bool isConfirm)
+    /// <summary>What the buttons do: answers once, with true for the confirm button, and goes.</summary>
+    public void OnClick(bool isConfirm)
     {
         var answer = _onClick;
         _onClick = null;
         SDKManager.Instance.NoteDestroyed(SDKManager.ConfirmFormNote, Node.Name);
         Node.Destroy();
         answer?.Invoke(isConfirm);
+    }
+
+    protected override void OnCreate()
+    {
+        ConfirmButton.Get<Button>().Clicked += () => OnClick(isConfirm: true);
+        CancelButton.Get<Button>().Clicked += () => OnClick(isConfirm: false);
     }
 }

@@ -17,7 +17,7 @@ public static class StartupDialogs
     public static ConfirmForm Confirm(
         string message, string confirm, string cancel, bool isSingle, Action<bool> onClick)
     {
-        var form = Show<ConfirmForm>(ConfirmLayout.Build(), ConfirmOrder);
+        var form = Show<ConfirmForm>(GameEntry.BuiltinDataGame.ConfirmFormTemplate(), ConfirmOrder);
         form.SetText(message, confirm, cancel);
         form.InitForm(isSingle, onClick);
         return form;
@@ -25,7 +25,7 @@ public static class StartupDialogs
 
     /// <summary>Shows the download's progress, until the caller destroys its node.</summary>
     public static UpdateResourceForm Progress() =>
-        Show<UpdateResourceForm>(UpdateResourceLayout.Build(), ProgressOrder);
+        Show<UpdateResourceForm>(GameEntry.BuiltinDataGame.UpdateResourceFormTemplate(), ProgressOrder);
 
     private static T Show<T>(Node dialog, int sortOrder) where T : Behaviour
     {

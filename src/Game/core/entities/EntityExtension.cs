@@ -34,6 +34,14 @@ public static partial class EntityExtension
     public static Entity? GetGameEntity(this EntityComponent entities, int entityId) =>
         entities.GetEntity(entityId) as Entity;
 
+    /// <summary>Takes an entity off the one it is attached to, and hides it.</summary>
+    public static void DetachAndHideEntity(this EntityComponent entities, int entityId) =>
+        entities.HideEntity(entityId);
+
+    /// <summary>Hides an entity that hangs under another node; hiding puts it back under its group.</summary>
+    public static void HideChangeParentEntity(this EntityComponent entities, int entityId) =>
+        entities.HideEntity(entityId);
+
     /// <summary>Hangs an entity under a part of another, until it is hidden.</summary>
     public static void AttachEntity(this EntityComponent entities, Entity entity, int ownerId, string path)
     {

@@ -24,12 +24,14 @@ public sealed class GameEntry : GameEntryBase
         MainCamera.Background = Backdrop;
     }
 
+    public static BuiltinDataComponentGame BuiltinDataGame => Get<BuiltinDataComponentGame>();
+
     public static BuiltinDataComponent BuiltinData => Get<BuiltinDataComponent>();
 
     /// <summary>Where the save, downloads and caches lie.</summary>
     public static string DataFolder => Get<GameOptions>().DataFolder;
 
-    public static PlatformComponent Platform => Get<PlatformComponent>();
+    public static new PlatformComponent Platform => Get<PlatformComponent>();
 
     public static AnalyticsBase Analytics => Get<AnalyticsBase>();
 
@@ -70,6 +72,7 @@ public sealed class GameEntry : GameEntryBase
 
     internal void OnApplicationQuit()
     {
+        ZKDebug.Log("OnApplicationQuit", "FFCC00");
         foreach (var subscriber in Delegate.EnumerateInvocationList(Quitting))
             Log.Guard(subscriber);
         _components.Shutdown();
@@ -100,6 +103,7 @@ public sealed class GameEntry : GameEntryBase
     private void InitCustomComponents(GameOptions options, ZKConfigComponent config)
     {
         Add(config);
+        Add(new BuiltinDataComponentGame());
         Add(new BuiltinDataComponent());
         var platform = Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
         Register(AnalyticsBase.Create());

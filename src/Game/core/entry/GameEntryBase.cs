@@ -33,6 +33,9 @@ public abstract class GameEntryBase
 
     public static ZKConfigComponent ZKConfig => Get<ZKConfigComponent>();
 
+    /// <summary>The platform component, as its base; <see cref="GameEntry.Platform"/> gives the game's own.</summary>
+    public static PlatformComponentBase Platform => Get<PlatformComponent>();
+
     public static Camera MainCamera => Stage.Current.Camera;
 
     /// <summary>Switches the language and reloads the texts.</summary>
@@ -40,6 +43,13 @@ public abstract class GameEntryBase
     {
         Localization.Language = language;
         ZKConfig.LoadDictionary(AssetUtility.DefaultDictionary);
+    }
+
+    /// <summary>Ends the game. A restart ends it too: the player starts it again.</summary>
+    public static void Shutdown(ShutdownType type)
+    {
+        if (type != ShutdownType.None)
+            Base.Quit();
     }
 
     private protected static T Get<T>() where T : class => Slot<T>.Registered.Value

@@ -93,6 +93,16 @@ public static class Notice
     public const string RefreshChallengeForm = "RefreshChallengeForm";
     public const string RefreshChallengePopupForm = "RefreshChallengePopupForm"; // the challenge item
 
+    // Declared for the lobby's coins and the currency counters, which announce their changes otherwise
+    public const string HomeCoinEat = "HomeCoinEat";
+    public const string HomeAdModeChange = "HomeAdModeChange";
+    public const string HomeCoinCreate = "HomeCoinCreate";
+    public const string ChangeCurrencyShow = "ChangeCurrencyShow";
+    public const string OnGoldValueChange = "OnGoldValueChange";
+    public const string OnNutrientValueChange = "OnNutrientValueChange";
+    public const string OnGoldValueChangeFinish = "OnGoldValueChangeFinish";
+    public const string OnNutrientValueChangeFinish = "OnNutrientValueChangeFinish";
+
     // Forms
     public const string Language = "Language";
     public const string Orientation = "Orientation"; // the orientation

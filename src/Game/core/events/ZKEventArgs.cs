@@ -22,6 +22,7 @@ public sealed class ZKEventArgs : GameEventArgs
 
     public override void Clear() => RestStatus(0, null, null);
 
-    private void RestStatus(int eventId, string? eventType, object? userData) =>
+    /// <summary>Fills the argument anew.</summary>
+    public void RestStatus(int eventId, string? eventType, object? userData) =>
         (_channel, EventType, UserData) = (eventId, eventType, userData);
 }

@@ -3,6 +3,8 @@ namespace Coilnest.Game;
 /// <summary>The game's logging front. Only <see cref="Error"/> writes while the debug switch is off.</summary>
 public static class ZKDebug
 {
+    private const string ErrorColor = "FF0008";
+
     private static readonly Scoped<Func<bool>?> Switch = new();
 
     public static bool IsDeBug() => Switch.Value?.Invoke() ?? false;
@@ -10,24 +12,28 @@ public static class ZKDebug
     /// <summary>Sets the debug switch. It is asked for every line, since the host may turn it on at any time.</summary>
     public static void EnableWhen(Func<bool> isOn) => Switch.Value = isOn;
 
-    public static void Log(string message)
+    /// <param name="colorStr">Six hexadecimal digits that mark the kind of line for a reader; not written.</param>
+    public static void Log(string message, string? colorStr = null, string? stackTrace = null)
     {
         if (IsDeBug())
-            Engine.Log.Info(Line(message));
+            Engine.Log.Info(Line(message, stackTrace));
     }
 
     public static void Info(string message) => Log(message);
 
+    /// <inheritdoc cref="Log"/>
+    public static void Info(string message, string colorStr, string? stackTrace) => Log(message, colorStr, stackTrace);
+
     public static void Info(string tag, string message) => Log($"{tag}={message}");
 
-    public static void LogWarning(string message)
+    public static void LogWarning(string message, string? stackTrace = null)
     {
         if (IsDeBug())
-            Engine.Log.Warning(Line(message));
+            Engine.Log.Warning(Line(message, stackTrace));
     }
 
     /// <summary>A failure that the game expects. It is written as information, so the host gets no report.</summary>
-    public static void LogError(string message) => Log(message);
+    public static void LogError(string message, string? stackTrace = null) => Log(message, ErrorColor, stackTrace);
 
     /// <summary>Always written, and reported to the host.</summary>
     public static void Error(string message, string? stackTrace = null) => Engine.Log.Error(Line(message, stackTrace));

@@ -8,14 +8,24 @@ public sealed class ProcedureLaunch : ProcedureBase
     protected override void OnEnter()
     {
         GameEntry.BuiltinData.InitBuildInfo();
-        GameEntry.Localization.Language = ChooseLanguage();
+        InitLanguageSettings();
+        if (!GameEntry.Base.EditorResourceMode)
+            ZKDebug.Log("Init current variant complete.", "3CE310");
+        ZKDebug.Log("Init quality settings complete.", "3CE310");
         InitSoundSettings(SoundGroups.Music);
         InitSoundSettings(SoundGroups.Sound);
+        ZKDebug.Log("Init sound settings complete.", "3CE310");
         GameEntry.BuiltinData.InitDefaultDictionary();
         SDKManager.Instance.OnEventCountWJ("user_open_main");
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => ChangeState<ProcedureSplash>();
+
+    private static void InitLanguageSettings()
+    {
+        var language = GameEntry.Localization.Language = ChooseLanguage();
+        ZKDebug.Log($"Init language settings complete, current language is '{language}'.");
+    }
 
     private static Language ChooseLanguage()
     {
@@ -26,20 +36,29 @@ public sealed class ProcedureLaunch : ProcedureBase
 
         // Older saves knew only one Portuguese.
         if (stored == "Portuguese")
-            return Language.PortuguesePortugal;
+            return HasTexts(Language.PortuguesePortugal) ? Language.PortuguesePortugal : StoreEnglish();
 
         if (!Enum.TryParse<Language>(stored, out var language) && stored.Length > 0)
         {
             ZKDebug.Error($"language error ='{stored}' is no language.");
             return Language.English;
         }
-        if (SupportedLanguages.Contains(language))
-            return language;
+        return SupportedLanguages.Contains(language) && HasTexts(language) ? language : StoreEnglish();
+    }
 
+    private static Language StoreEnglish()
+    {
         GameEntry.Setting.SetString(SettingKeys.Language, nameof(Language.English));
         GameEntry.Setting.Save();
         return Language.English;
     }
+
+    /// <summary>
+    /// Whether the game ships that language's dictionary. A language that it could speak but has no texts for would
+    /// fail to load at every start, so it counts as unsupported.
+    /// </summary>
+    private static bool HasTexts(Language language) =>
+        GameEntry.Resource.HasAsset(AssetUtility.GetDictionaryAsset(AssetUtility.DefaultDictionary, language));
 
     private static void InitSoundSettings(string group)
     {

@@ -3,6 +3,8 @@ namespace Coilnest.Game;
 /// <summary>The last procedure, current from then on: it starts the services and drives the matches.</summary>
 public sealed partial class ProcedureMain : ProcedureBase
 {
+    public override bool UseNativeDialog => false;
+
     protected override void OnEnter()
     {
         GameEntry.Event.Subscribe(GameStateChangeEventArgs.EventId, OnGameStateChange);
@@ -16,6 +18,7 @@ public sealed partial class ProcedureMain : ProcedureBase
     protected override void OnLeave()
     {
         EndGame();
+        ZKDebug.Log("ProcedureMain OnLeave", "FFCC00");
         GameEntry.Event.Unsubscribe(GameStateChangeEventArgs.EventId, OnGameStateChange);
     }
 
@@ -29,6 +32,7 @@ public sealed partial class ProcedureMain : ProcedureBase
         PlayerService.Instance.InitData();
         SDKManager.Instance.InitSDK();
         SkinService.Instance.Init();
+        (GameService.Instance.CanMove, GameService.Instance.PlayerGameNum) = (false, 0);
         UnlockService.Instance.InitData();
         OnlineClock.Start();
         GameEntry.mApplicationQuit += RewardForm.PayOutAll;

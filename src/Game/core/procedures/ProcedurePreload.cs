@@ -11,28 +11,54 @@ public sealed class ProcedurePreload : ProcedureBase
         LoadDictionarySuccessEventArgs.EventId, LoadDictionaryFailureEventArgs.EventId,
     ];
 
+    private const string Color = "FFCC00";
+
     protected override void OnEnter()
     {
+        ZKDebug.Log("ProcedurePreload OnEnter", Color);
         foreach (var id in LoadEvents)
             GameEntry.Event.Subscribe(id, OnLoaded);
         GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.LoadResource));
-
-        foreach (var name in ZKDataTableNameList.DataTableNames)
-            LoadDataTable(name);
-        LoadDictionary();
-        GameEntry.Setting.Save();
+        PreloadResources();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (_pending.Count == 0)
-            ChangeState<ProcedureMain>();
+        if (_pending.Count > 0)
+            return;
+        ZKDebug.Log("资源加载完成", Color);
+        ZKDebug.Log("进入非热更流程", Color);
+        ChangeState<ProcedureMain>();
     }
 
     protected override void OnLeave()
     {
         foreach (var id in LoadEvents)
             GameEntry.Event.Unsubscribe(id, OnLoaded);
+    }
+
+    private void PreloadResources()
+    {
+        ZKDebug.Log("PreLoadResourcesStar", Color);
+        foreach (var name in ZKDataTableNameList.DataTableNames)
+            LoadDataTable(name);
+        foreach (var name in ZKPreloadingData.PreloadingAtlas)
+            LoadAtlas(name);
+        LoadDictionary();
+        ZKDebug.Log("PreLoadResourcesEnd", Color);
+        GameEntry.Setting.Save();
+    }
+
+    /// <summary>
+    /// An atlas is a folder of pictures, each drawn when first shown, so it is there at once. One that is missing is
+    /// logged, and start-up goes on without it.
+    /// </summary>
+    private static void LoadAtlas(string atlasName)
+    {
+        var asset = AssetUtility.GetAtlasAsset(atlasName, AssetUtility.UIRoot);
+        string?[] roots = [GameEntry.Resource.OverlayFolder, GameEntry.Resource.PackageFolder];
+        if (!roots.OfType<string>().Any(root => Directory.Exists(Path.Join(root, asset))))
+            Log.Error(AssetUtility.LoadFailure("atlas", asset, "there is no such folder"));
     }
 
     private void LoadDataTable(string name)
@@ -46,6 +72,7 @@ public sealed class ProcedurePreload : ProcedureBase
     {
         var asset = AssetUtility.GetDictionaryAsset(AssetUtility.DefaultDictionary);
         _pending.Add(asset);
+        ZKDebug.Log(asset, Color);
         GameEntry.Localization.ReadData(asset, this);
     }
 
@@ -58,6 +85,7 @@ public sealed class ProcedurePreload : ProcedureBase
                 break;
             case LoadDictionarySuccessEventArgs dictionary when dictionary.UserData == this:
                 _pending.Remove(dictionary.DictionaryAssetName);
+                Log.Info($"Load dictionary '{dictionary.DictionaryAssetName}' OK.");
                 break;
             case LoadDataTableFailureEventArgs table when table.UserData == this:
                 Log.Error(AssetUtility.LoadFailure("data table", table.DataTableAssetName, table.ErrorMessage));

@@ -17,14 +17,4 @@ public enum UpdateResourceEventType
 }
 
 /// <summary>Start-up has reached a step.</summary>
-public sealed class UpdateResourceEventArgs : GameEventArgs<UpdateResourceEventArgs>
-{
-    public UpdateResourceEventType EventType { get; private set; }
-
-    public static UpdateResourceEventArgs Create(UpdateResourceEventType eventType)
-    {
-        var args = ReferencePool.Acquire<UpdateResourceEventArgs>();
-        args.EventType = eventType;
-        return args;
-    }
-}
+public sealed class UpdateResourceEventArgs : StartupEventArgs<UpdateResourceEventArgs, UpdateResourceEventType>;

@@ -47,8 +47,22 @@ public sealed class ZKDictionaryData
         else
             Entries.Add(new() { Key = key, Value = value });
 
-        GameEntryBase.Setting.SetObject(SettingKeys.DictionaryData, this);
+        SaveData();
     }
+
+    /// <summary>Adds an entry for a key that has none.</summary>
+    /// <param name="isSave">Whether to write the record into the store at once.</param>
+    public void AddData(ZKDictionary entry, bool isSave)
+    {
+        if (GetDictionary(entry.Key) != null)
+            return;
+        Entries.Add(entry);
+        if (isSave)
+            SaveData();
+    }
+
+    /// <summary>Writes the record into the store, which reaches the disk on its own next save.</summary>
+    public void SaveData() => GameEntryBase.Setting.SetObject(SettingKeys.DictionaryData, this);
 
     private static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -7,6 +7,10 @@ public static class SoundExtension
     private const int MusicPriority = 64;
 
     private static readonly Scoped<int?> MusicSerialId = new();
+    private static readonly Scoped<int> LastMusic = new(() => Sounds.MatchMusic);
+
+    /// <summary>The music that was played last; the match's before any.</summary>
+    public static int LastMusicID => LastMusic.Value;
 
     extension(SoundComponent sound)
     {
@@ -20,6 +24,7 @@ public static class SoundExtension
                 return null;
             }
 
+            LastMusic.Value = musicId;
             var parameters = new PlaySoundParams(row.Volume, MusicPriority, Loop: true, FadeVolumeDuration);
             return MusicSerialId.Value =
                 sound.PlaySound(AssetUtility.GetSoundAsset(row.AssetName), SoundGroups.Music, parameters);
@@ -45,6 +50,10 @@ public static class SoundExtension
         /// <summary>Plays an effect that has no row.</summary>
         public int PlaySpecialSound(string assetName, float pitch, float volume, bool isLoop) => sound.PlaySound(
             AssetUtility.GetSoundAsset(assetName), SoundGroups.Sound, new(volume, Loop: isLoop, Pitch: pitch));
+
+        /// <inheritdoc cref="PlaySpecialSound"/>
+        public int PlaySkillSoundByAssetName(string assetName, float pitch, float volume, bool isLoop) =>
+            sound.PlaySpecialSound(assetName, pitch, volume, isLoop);
 
         /// <summary>Stops the sound, if there is one, and clears the caller's id.</summary>
         public bool StopSound(ref int? serialId)

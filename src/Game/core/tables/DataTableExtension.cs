@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>Loads a design table by its name.</summary>
-public static class DataTableExtension
+public static partial class DataTableExtension
 {
     private const string DataRowClassPrefixName = "Coilnest.Game.ZK";
 

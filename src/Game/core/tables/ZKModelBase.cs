@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Coilnest.Game;
 
 /// <summary>Base of the design-table rows and of the records exchanged with the host and the server.</summary>
@@ -14,4 +16,9 @@ public abstract class ZKModelBase : IDataRow
 
     /// <summary>The record as JSON, with all its public members.</summary>
     public string Serialization2() => MapperJsonHelper.ToJson(this);
+
+    /// <summary>The record as JSON, with its public fields only, as the host's own serializer writes it.</summary>
+    public string Serialization() => MapperJsonHelper.ToJson(GetType()
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .ToDictionary(field => field.Name, field => field.GetValue(this)));
 }

@@ -34,7 +34,8 @@ public static partial class ZKString
             : [.. lines.Select(line => ParseFrameString(pattern, line)).OfType<Dictionary<string, string>>()];
     }
 
-    private static Dictionary<string, string>? ParseFrameString(Regex pattern, string line)
+    /// <summary>One frame of a stack trace; null when the line is no frame.</summary>
+    public static Dictionary<string, string>? ParseFrameString(Regex pattern, string line)
     {
         if (pattern.Match(line) is not { Success: true } match)
             return null;

@@ -18,6 +18,7 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
 
     protected override void OnEnter()
     {
+        ZKDebug.Log("ProcedureCheckVersion OnEnter", "FFCC00");
         GameEntry.Event.Subscribe(WebRequestSuccessEventArgs.EventId, OnWebRequestSuccess);
         GameEntry.Event.Subscribe(WebRequestFailureEventArgs.EventId, OnWebRequestFailure);
         CheckNetwork();

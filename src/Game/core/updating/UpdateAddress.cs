@@ -10,16 +10,22 @@ public static class UpdateAddress
 
     /// <summary>"1_0_0_12/Windows64" for game 1.0.0 and resources 12; without three parts, "Windows64".</summary>
     public static string Folder(string versionName, int resourceVersion) =>
-        versionName.Split('.') is [var major, var minor, var patch]
-            ? $"{major}_{minor}_{patch}_{resourceVersion}/{GetPlatformPath()}"
+        GetResourceVersionName(versionName, resourceVersion) is { Length: > 0 } version
+            ? $"{version}/{GetPlatformPath()}"
             : GetPlatformPath();
+
+    /// <summary>"1_0_0_12" for game 1.0.0 and resources 12; empty for a game version without three parts.</summary>
+    public static string GetResourceVersionName(string versionName, int resourceVersion) =>
+        versionName.Split('.') is [var major, var minor, var patch]
+            ? $"{major}_{minor}_{patch}_{resourceVersion}"
+            : "";
 
     public static string Prefix(VersionInfo latest, string versionName) =>
         latest.GameUpdateUrl?.Replace('\\', '/').TrimEnd('/')
         + "/" + Folder(versionName, latest.InternalResourceVersion);
 
     // Every desktop shares one folder.
-    private static string GetPlatformPath() =>
+    public static string GetPlatformPath() =>
         OperatingSystem.IsAndroid() ? "Android" : OperatingSystem.IsIOS() ? "IOS" : "Windows64";
 
     private static (string? CheckVersion, string? App) AddressesOf(BuildInfo info) => info switch

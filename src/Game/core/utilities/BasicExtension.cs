@@ -21,6 +21,8 @@ public static class BasicExtension
             list.AddNoDuplication(item);
     }
 
+    public static bool TryRemove<T>(this List<T> list, T item) => list.Remove(item);
+
     public static bool TryRemoveAt<T>(this List<T> list, int index)
     {
         var exists = index >= 0 && index < list.Count;
@@ -28,6 +30,17 @@ public static class BasicExtension
             list.RemoveAt(index);
         return exists;
     }
+
+    /// <summary>Adds the value, or replaces the one stored when told to.</summary>
+    public static void TryAdd<TKey, TValue>(
+        this Dictionary<TKey, TValue> map, TKey key, TValue value, bool isOverride) where TKey : notnull
+    {
+        if (!map.TryAdd(key, value) && isOverride)
+            map[key] = value;
+    }
+
+    public static bool TryRemove<TKey, TValue>(this Dictionary<TKey, TValue> map, TKey key) where TKey : notnull =>
+        map.Remove(key);
 
     /// <summary>The stored value, or else the default, which can be stored in its place.</summary>
     public static TValue GetValueWithDefalt<TKey, TValue>(
@@ -57,7 +70,8 @@ public static class BasicExtension
     public static string? ReplaceAt(this string text, int index, string insert) =>
         index >= 0 && index < text.Length ? text[..index] + insert : null;
 
-    public static string RemoveWhitespace(this string text) => string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
+    /// <summary>Whether two date texts are the same, character for character.</summary>
+    public static bool EqualsOfDateStr(this string a, string b) => string.Equals(a, b, StringComparison.Ordinal);
 
     /// <summary>"01:02:05" for 3,725 seconds. The hours may run past two digits.</summary>
     public static string ToTimeStr(this int seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";

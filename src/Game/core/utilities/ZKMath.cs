@@ -3,6 +3,12 @@ namespace Coilnest.Game;
 /// <summary>Weighted draws from the rules' random source.</summary>
 public static class ZKMath
 {
+    /// <summary>A whole number from 0 up to, but not including, the maximum.</summary>
+    public static int RandomRange(int max) => Rng.Range(0, max);
+
+    /// <summary>A number from 0 to the maximum, both included.</summary>
+    public static float RandomFloatRange(float max) => Rng.Range(0f, max);
+
     /// <summary>An index, as likely as its weight; -1 when no weight is positive.</summary>
     public static int WeightRandom(IReadOnlyList<int> weights) => WeightRandom(weights, weight => weight);
 

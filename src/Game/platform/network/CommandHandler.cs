@@ -23,6 +23,9 @@ public sealed class CommandHandler : CommandDelegate
     public void AddCommand(string command, object? data) =>
         AddCommand(new NetData(command, data, null) { RequestConnectType = ERequestConnectType.RCT_WSocket });
 
+    /// <summary>Starts the tick that hands out the replies afresh.</summary>
+    public void RestarTimer() => CommandService.Instance.RestartDispatch();
+
     /// <summary>Pings the common server, for a look at its log.</summary>
     public void TestProperties() =>
         AddCommand(new NetData("properties", null, null) { UrlStr = ServerAddresses.Common });

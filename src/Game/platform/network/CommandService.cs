@@ -12,6 +12,7 @@ public sealed class CommandService : ZKInstance<CommandService>
 
     private readonly Queue<string> _replies = [];
     private readonly OrderedDictionary<string, NetData> _pending = [];
+    private GameTimer? _dispatch;
 
     private CommandService()
     {
@@ -36,7 +37,14 @@ public sealed class CommandService : ZKInstance<CommandService>
             _replies.Enqueue(data);
     }
 
-    protected override void InitData() => GameTimer.Every(Time.Step, ExecuteCommand).Persistent();
+    /// <summary>Starts the tick that hands out the replies afresh.</summary>
+    public void RestartDispatch()
+    {
+        _dispatch?.Cancel();
+        _dispatch = GameTimer.Every(Time.Step, ExecuteCommand).Persistent();
+    }
+
+    protected override void InitData() => RestartDispatch();
 
     public static string GetKey(NetData netData) => netData.Key;
 

@@ -70,11 +70,10 @@ public sealed class StartupTests : IDisposable
 
     [Theory]
     [InlineData("", Language.English, "English")]
-    [InlineData("French", Language.French, "French")]
+    [InlineData("Japanese", Language.Japanese, "Japanese")]
     [InlineData("Thai", Language.English, "English")]
     [InlineData("99", Language.English, "English")]
     [InlineData("20", Language.German, "20")]
-    [InlineData("Portuguese", Language.PortuguesePortugal, "Portuguese")]
     [InlineData("Klingon", Language.English, "Klingon")]
     public void LaunchAppliesTheStoredLanguage(string stored, Language language, string storedAfterwards)
     {
@@ -83,6 +82,33 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(language, GameEntry.Localization.Language);
         Assert.Equal(storedAfterwards, game.Setting(SettingKeys.Language));
         Assert.True(GameEntry.Localization.HasRawString("UpdateResource.Tips"));
+    }
+
+    [Theory]
+    [InlineData("French")]
+    [InlineData("Korean")]
+    [InlineData("Portuguese")]
+    public void AStoredLanguageWithoutTextsBecomesEnglishForGood(string stored)
+    {
+        using var game = Driver.Launch(new() { Settings = Stored(stored) });
+
+        game.UntilStarted();
+
+        Assert.Equal(Language.English, GameEntry.Localization.Language);
+        Assert.Equal("English", game.Setting(SettingKeys.Language));
+        Assert.DoesNotContain(
+            game.Logs, entry => entry.Level != LogLevel.Info || entry.Message.Contains("Crash report"));
+    }
+
+    [Fact]
+    public void AnOldPortugueseRunsInPortugalsWhenItsTextsAreThere()
+    {
+        _assets.WriteDictionary(
+            Language.PortuguesePortugal, """[{ "Language": "PortuguesePortugal", "Rank_1": "1" }]""");
+        using var game = Driver.Launch(new() { AssetOverlay = _assets.Folder, Settings = Stored("Portuguese") });
+
+        Assert.Equal(Language.PortuguesePortugal, GameEntry.Localization.Language);
+        Assert.Equal("Portuguese", game.Setting(SettingKeys.Language));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class ClockTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void SettingTheDevicesClockChangesNothingButAServersTimeDoes()
+    public void TheDevicesClockIsReadOnceAndAServersTimeStandsInForItWhileInUse()
     {
         var start = ZKTimeUtils.CurrentTimeMillis();
         Assert.Equal(_device.Now.ToUnixTimeMilliseconds(), start);
@@ -23,6 +23,11 @@ public sealed class ClockTests : IDisposable
         ZKTimeUtils.SetNetTime(1_000);
         _device.Millis += 40;
         Assert.Equal((true, 1_000_040), (ZKTimeUtils.IsNetTime, ZKTimeUtils.CurrentTimeMillis()));
+
+        ZKTimeUtils.IsNetTime = false;
+        Assert.Equal(start + 290, ZKTimeUtils.CurrentTimeMillis());
+        ZKTimeUtils.CheckNowTime();
+        Assert.Equal(_device.Now.ToUnixTimeMilliseconds(), ZKTimeUtils.CurrentTimeMillis());
     }
 
     [Fact]

@@ -75,6 +75,26 @@ public sealed class UtilityTests : IDisposable
     public void TheNearestValueIsTheLaterOfTwoAsNear() =>
         Assert.Equal((3f, 1f, 2f), (2f.GetCloser(1, 3, 9), 2f.GetCloser(3, 1), 2f.GetCloser(7)));
 
+    [Theory]
+    [InlineData("a/|/b|c", "a/b/c")]
+    [InlineData("a/||b", "a//b")]
+    [InlineData("a|/b|c\\d", "a/b/c\\d")]
+    public void PathPartsAreJoinedBySingleSlashes(string parts, string path) =>
+        Assert.Equal(path, EnginePathExtension.Combine(parts.Split('|')));
+
+    [Theory]
+    [InlineData("#F80", "#FF8800", 1)]
+    [InlineData("#FF880080", "#FF8800", 0.5)]
+    [InlineData("Orange", "#FFA500", 1)]
+    [InlineData("FF8800", "#000000", 0)]
+    [InlineData("#GG8800", "#000000", 0)]
+    public void HtmlColoursAreRead(string text, string rgb, float alpha)
+    {
+        var color = ColorUtils.TryParseHtmlString(text);
+
+        Assert.Equal((rgb, alpha), (color.ToHex(), MathF.Round(color.A, 1)));
+    }
+
     private sealed class SelfSeeking : ZKInstance<SelfSeeking>
     {
         private SelfSeeking() => Found.Add(Instance);

@@ -1,0 +1,9 @@
+namespace Coilnest.Game;
+
+/// <summary>How the game is to end.</summary>
+public enum ShutdownType
+{
+    None,
+    Restart,
+    Quit,
+}

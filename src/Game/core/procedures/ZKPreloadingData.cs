@@ -1,0 +1,11 @@
+namespace Coilnest.Game;
+
+/// <summary>What the preload asks for besides the tables and the texts: the atlases that the lobby shows.</summary>
+public static class ZKPreloadingData
+{
+    public static IReadOnlyList<string> PreloadingUITemplates { get; } = [];
+
+    public static IReadOnlyList<string> PreloadingEntitys { get; } = [];
+
+    public static IReadOnlyList<string> PreloadingAtlas { get; } = ["Lobby", "Reward", "Merge"];
+}

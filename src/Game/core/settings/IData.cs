@@ -1,0 +1,7 @@
+namespace Coilnest.Game;
+
+/// <summary>A record that can write itself into the settings store.</summary>
+public interface IData
+{
+    void Save();
+}
