@@ -48,8 +48,10 @@ public abstract class GameEntryBase
     /// <summary>Ends the game. A restart ends it too: the player starts it again.</summary>
     public static void Shutdown(ShutdownType type)
     {
-        if (type != ShutdownType.None)
-            Base.Quit();
+        if (type == ShutdownType.None)
+            return;
+        UIUtils.CleanCache();
+        Base.Quit();
     }
 
     private protected static T Get<T>() where T : class => Slot<T>.Registered.Value

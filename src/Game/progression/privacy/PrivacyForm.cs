@@ -20,7 +20,7 @@ public sealed class PrivacyForm : PopupForm
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("CloseBtn", () => Dismiss());
+        Contain.OnClick("CloseBtn", CloseButtonEvent);
         WebView.ShouldClose += OnWebShouldClose;
     }
 
@@ -28,6 +28,12 @@ public sealed class PrivacyForm : PopupForm
     {
         base.OnOpen(userData);
         WebView.Load(Page);
+    }
+
+    private void CloseButtonEvent()
+    {
+        SDKManager.Instance.NoteDestroyed(SDKManager.WebViewNote, WebView.Node.Name);
+        Dismiss();
     }
 
     private void OnWebShouldClose()
