@@ -170,6 +170,8 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
         }
     }
 
+    // Any full-screen result ends the lock, the interstitial video's too. A banner's result does not: it says nothing
+    // of a video that may still be on the screen, and another request then would play over it.
     protected override bool ReleasesLock(AdsType type) => type.TakesLock();
 
     protected override void OnAdFinished(ZKAdData ad)

@@ -9,16 +9,27 @@ public sealed class ChallengeItem
     private readonly Node _node;
     private readonly Action<ChallengeItemData> _claim;
     private ChallengeItemData? _entry;
+    private bool _isInitialised;
 
     public ChallengeItem(Node node, Action<ChallengeItemData> claim)
     {
         _node = node;
         _claim = claim;
-        node.OnClick("State/Btn", OnChallengeItemClick);
+    }
+
+    /// <summary>Binds the claim button; a cell is initialised once, before its first entry.</summary>
+    public void Init()
+    {
+        if (_isInitialised)
+            return;
+
+        _isInitialised = true;
+        _node.OnClick("State/Btn", OnChallengeItemClick);
     }
 
     public void SetData(ChallengeItemData data)
     {
+        Init();
         _entry = data;
         ChallengeProgress.Of(data).ShowOn(_node.Find("ItemName"), _node.Find("ProgressBar"));
         _node.Find("Reward").ShowGoods(PropService.Instance.GetRewards(data.Info.Reward).FirstOrDefault(new GoodsData()));

@@ -64,12 +64,19 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
     public void SaveStatusData() =>
         GameEntry.Setting.SetObject(SettingKeys.ChallengeTaskStatusData, ChallengeTaskStatusData);
 
-    /// <summary>A chain shows its first unclaimed challenge or, when all are claimed, its last.</summary>
-    private static ChallengeItemData? ShownChallenge(List<ZKTaskItemData> chain)
+    /// <summary>
+    /// The entry that shows a claim record at its place in its chain; null, with the reason logged, when the record
+    /// has no row or the row's statistic does not exist.
+    /// </summary>
+    /// <param name="level">The record's place in its chain, from 1.</param>
+    public ChallengeItemData? SetChallengeItemData(ZKTaskItemData record, int level)
     {
-        int unclaimed = chain.FindIndex(record => record.ReceiveStatus == ReceiveStatus.NoReceive);
-        int place = unclaimed < 0 ? chain.Count - 1 : unclaimed;
-        var row = chain[place].Info!;
+        if (record.Info is not { } row)
+        {
+            ZKDebug.LogError($"ZKTaskSystemInfo not found:{record.TaskId}");
+            return null;
+        }
+
         if (PlayerData.GetDataById(row.PlayerDataId) is not { } statistic)
         {
             ZKDebug.LogError($"PlayerData not found:{row.PlayerDataId} taskSystemInfo:{row.Id}");
@@ -78,12 +85,20 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
 
         return new ChallengeItemData
         {
-            TaskItemData = chain[place],
+            TaskItemData = record,
             Info = row,
-            TaskLevel = place + 1,
-            MaxLevel = chain.Count,
+            TaskLevel = level,
+            MaxLevel = Data.taskItemDatas.Count(other => other.TaskType == row.TaskType),
             IsComplete = statistic.Value >= row.TaskTarget,
         };
+    }
+
+    /// <summary>A chain shows its first unclaimed challenge or, when all are claimed, its last.</summary>
+    private ChallengeItemData? ShownChallenge(List<ZKTaskItemData> chain)
+    {
+        int unclaimed = chain.FindIndex(record => record.ReceiveStatus == ReceiveStatus.NoReceive);
+        int place = unclaimed < 0 ? chain.Count - 1 : unclaimed;
+        return SetChallengeItemData(chain[place], place + 1);
     }
 
     public void InitChallengeItemDatas()

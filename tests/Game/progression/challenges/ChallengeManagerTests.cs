@@ -57,4 +57,17 @@ public sealed class ChallengeManagerTests
         Assert.Equal([201, 205], records.Where(r => r.ReceiveStatus == ReceiveStatus.Received).Select(r => r.TaskId));
         Assert.Equal(202, Assert.Single(Challenges.ChallengeItemDatas, e => e.Info.TaskType == KillChain).Info.Id);
     }
+
+    [Fact]
+    public void AnEntryShowsARecordAtItsPlaceInItsChainUnlessTheRecordHasNoRow()
+    {
+        using var game = Driver.Start();
+        var second = Challenges.Data.taskItemDatas.Find(record => record.TaskId == 202)!;
+
+        var entry = Challenges.SetChallengeItemData(second, 2)!;
+        Assert.Equal((202, 2, 5, false), (entry.Info.Id, entry.TaskLevel, entry.MaxLevel, entry.IsComplete));
+        Assert.Same(second, entry.TaskItemData);
+
+        Assert.Null(Challenges.SetChallengeItemData(new ZKTaskItemData { TaskId = 99999 }, 1));
+    }
 }
