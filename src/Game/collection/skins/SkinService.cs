@@ -99,6 +99,7 @@ public sealed partial class SkinService : ZKInstance<SkinService>
     public SnakeSkinData InintSnakeSkinData()
     {
         var data = mSnakeSkinData ??= LoadSkinData();
+        data.Repair();
         if (!CanBeDrawn(data.mSkinId))
             data.mSkinId = FallbackSkinId();
         BuildDisplayRecords(data);
@@ -141,7 +142,6 @@ public sealed partial class SkinService : ZKInstance<SkinService>
         var data = stored ?? new SnakeSkinData();
         if (!CheckSkinDataEqual(data, table))
             data = SyncSkinData(data, table, haveFileData: stored is not null);
-        data.Repair();
         return data;
     }
 
