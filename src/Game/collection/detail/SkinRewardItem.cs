@@ -8,17 +8,19 @@ public sealed class SkinRewardItem
 
     private readonly Node _node;
     private readonly Node _icon;
-    private readonly int _index;
     private readonly Action<int> _onClaim;
     private Tween? _pulse;
 
     public SkinRewardItem(Node node, int index, GoodsData goods, Action<int> onClaim)
     {
-        (_node, _index, _onClaim) = (node, index, onClaim);
+        (_node, Index, _onClaim) = (node, index, onClaim);
         _icon = node.Find("Icon");
         node.ShowGoods(goods);
         node.Get<Button>().Clicked += OnClick;
     }
+
+    /// <summary>The reward slot, from 0.</summary>
+    public int Index { get; }
 
     public MasteryRewardState State { get; private set; }
 
@@ -41,8 +43,8 @@ public sealed class SkinRewardItem
     private void OnClick()
     {
         if (State == MasteryRewardState.Claimable)
-            _onClaim(_index);
+            _onClaim(Index);
         else if (State == MasteryRewardState.Locked)
-            UIManager.Instance.ShowTip(MsgDialogData.Create(0, Texts.Get("NeedSkinLevel", SkinMastery.RewardLevel(_index))));
+            UIManager.Instance.ShowTip(MsgDialogData.Create(0, Texts.Get("NeedSkinLevel", SkinMastery.RewardLevel(Index))));
     }
 }

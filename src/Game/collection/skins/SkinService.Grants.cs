@@ -21,13 +21,13 @@ public sealed partial class SkinService
     /// <summary>Adds copies of a skin, whether it is owned or not.</summary>
     public void AddSkinInternal(int skinId, int num)
     {
-        if (RowToGrant(skinId) is not { } row)
+        if (RowToGrant(skinId) is null)
             return;
         SDKManager.Instance.OnEventCount("skin_buy", ("qv_id", skinId));
         if (!HasSkinById(skinId))
         {
             SnakeSkinData.mSkinList.Add(skinId);
-            AddNewSkinDataToUnlockedDic(row);
+            AddNewSkinDataToUnlockedDic(skinId);
         }
 
         SnakeSkinData.mSkinCountDic[skinId] += num;
@@ -93,11 +93,17 @@ public sealed partial class SkinService
         ZKPlayerDataManager.Instance.AddValue(Statistics.FacesOwned, SnakeSkinData.mFaceList.Count);
     }
 
-    private void AddNewSkinDataToUnlockedDic(ZKSkinInfo skin)
+    /// <summary>Marks a skin as new in the museum, under its quality. The caller saves.</summary>
+    public void AddNewSkinDataToUnlockedDic(int skinId)
     {
-        SnakeSkinData.mSkinCountDicNewUnlocked.GetValueOrDefault(skin.Quelity)?.Add(skin.Id);
-        RedDotDao.Instance.RefreshMuseumGetNewRedNum(skin.Quelity);
-        ZKDebug.Log($"等级：{(EggQualityType)skin.Quelity} ID：{skin.Id}");
+        if (GetSkinDataById(skinId)?.SkinInfo is not { Quelity: var quality })
+            return;
+        var marks = SnakeSkinData.mSkinCountDicNewUnlocked;
+        if (!marks.TryGetValue(quality, out var skins))
+            marks[quality] = skins = [];
+        skins.Add(skinId);
+        RedDotDao.Instance.RefreshMuseumGetNewRedNum(quality);
+        ZKDebug.Log($"等级：{(EggQualityType)quality} ID：{skinId}");
     }
 
     /// <summary>Makes a skin the player's own, which ends its unlock progress and its loan.</summary>

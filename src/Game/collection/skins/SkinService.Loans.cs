@@ -59,7 +59,8 @@ public sealed partial class SkinService
         mSkinFinishTimer = GameTimer.After(wholeSeconds + 1, CheckSkinState);
     }
 
-    private void RemoveUnlockSkin(int skinId) => SnakeSkinData.mUnLockSkinList.RemoveAll(item => item.mId == skinId);
+    /// <summary>Ends a skin's unlock progress and its loan. The caller saves.</summary>
+    public void RemoveUnlockSkin(int skinId) => SnakeSkinData.mUnLockSkinList.RemoveAll(item => item.mId == skinId);
 
     private SnakeSkinItemData UnlockProgress(int skinId)
     {

@@ -95,9 +95,11 @@ public sealed partial class SkinService : ZKInstance<SkinService>
         return data;
     }
 
-    private SnakeSkinData InintSnakeSkinData()
+    /// <summary>Loads the record, or makes a new player's, and fits it to the skin table.</summary>
+    public SnakeSkinData InintSnakeSkinData()
     {
         var data = mSnakeSkinData ??= LoadSkinData();
+        data.Repair();
         if (!CanBeDrawn(data.mSkinId))
             data.mSkinId = FallbackSkinId();
         BuildDisplayRecords(data);
@@ -106,46 +108,57 @@ public sealed partial class SkinService : ZKInstance<SkinService>
         return data;
     }
 
-    private SnakeSkinData LoadSkinData()
+    /// <summary>Whether both records count the same skins in the same order, so the stored one needs no fitting.</summary>
+    public bool CheckSkinDataEqual(SnakeSkinData? fileSkinData, SnakeSkinData? datatableSkinData) =>
+        fileSkinData is not null && datatableSkinData is not null
+            && fileSkinData.mSkinCountDic.Keys.SequenceEqual(datatableSkinData.mSkinCountDic.Keys);
+
+    /// <summary>
+    /// Fits the stored record to a changed skin table and returns the record to keep: the table's own when nothing
+    /// was stored. Stored counts stay, skins that left the table drop out, a free skin that is new to the record is
+    /// owned, and the marks of new skins are cleared.
+    /// </summary>
+    /// <remarks>
+    /// The table's copy of a free skin is not added to a stored count: every change to the table would give one more.
+    /// </remarks>
+    public SnakeSkinData SyncSkinData(SnakeSkinData fileSkinData, SnakeSkinData datatableSkinData, bool haveFileData)
     {
-        var data = GameEntry.Setting.GetObject(SettingKeys.SkinData, NewPlayerData);
-        data.Repair();
-        if (!CheckSkinDataEqual(data))
-            SyncSkinData(data);
+        ZKDebug.Log("检测本地存储的皮肤数据和数据表皮肤数据的数据行数不一致，同步两个数据");
+        var data = haveFileData ? fileSkinData : datatableSkinData;
+        var stored = data.mSkinCountDic;
+        foreach (int free in datatableSkinData.mSkinList.Where(id => !stored.ContainsKey(id)))
+            AddSkinToTargetData(free, data, num: 0);
+        data.mSkinCountDic = datatableSkinData.mSkinCountDic.Keys.ToDictionary(
+            id => id,
+            id => stored.GetValueOrDefault(id, data.mSkinList.Contains(id) ? 1 : 0));
+        data.mSkinCountDicNewUnlocked = [];
         return data;
     }
 
-    /// <summary>The free skins are left to <see cref="SyncSkinData"/>, to which every row is new.</summary>
-    private SnakeSkinData NewPlayerData()
+    private SnakeSkinData LoadSkinData()
     {
+        var stored = GameEntry.Setting.GetObject(typeof(SnakeSkinData), SettingKeys.SkinData) as SnakeSkinData;
+        var table = TableSkinData();
+        var data = stored ?? new SnakeSkinData();
+        if (!CheckSkinDataEqual(data, table))
+            data = SyncSkinData(data, table, haveFileData: stored is not null);
+        return data;
+    }
+
+    /// <summary>What the tables alone give: the record of a new player, with every skin counted.</summary>
+    private SnakeSkinData TableSkinData()
+    {
+        var freeSkins = GetSkinInfo.Where(skin => skin.CostType == SkinCostType.Free).Select(skin => skin.Id).ToList();
         var freeFaces = GetFaceInfo.Where(face => face.Cost == 0).Select(face => face.Id).ToList();
-        var data = new SnakeSkinData
-        {
-            mSkinId = GetSkinInfo.FirstOrDefault(skin => skin.CostType == SkinCostType.Free)?.Id ?? 0,
-            mFaceId = freeFaces.FirstOrDefault(),
-        };
+        var data = new SnakeSkinData { mSkinId = freeSkins.FirstOrDefault(), mFaceId = freeFaces.FirstOrDefault() };
+        foreach (int skin in freeSkins)
+            AddSkinToTargetData(skin, data, num: 1);
         foreach (int face in freeFaces)
             AddFaceToTargetData(face, data);
         AddIconToTargetData(DefaultIcon, data);
+        foreach (var skin in GetSkinInfo)
+            data.mSkinCountDic.TryAdd(skin.Id, HasSkinByIdForTargetData(skin.Id, data) ? 1 : 0);
         return data;
-    }
-
-    private bool CheckSkinDataEqual(SnakeSkinData data) =>
-        data.mSkinCountDic.Keys.SequenceEqual(GetSkinInfo.Select(skin => skin.Id));
-
-    /// <summary>Fits the record to a changed skin table: stored counts stay, and new free skins are owned.</summary>
-    private void SyncSkinData(SnakeSkinData data)
-    {
-        ZKDebug.Log("检测本地存储的皮肤数据和数据表皮肤数据的数据行数不一致，同步两个数据");
-        var stored = data.mSkinCountDic;
-        var newAndFree = GetSkinInfo.Where(skin => skin.CostType == SkinCostType.Free && !stored.ContainsKey(skin.Id));
-        foreach (var skin in newAndFree)
-            AddSkinToTargetData(skin.Id, data, num: 0);
-        data.mSkinCountDic = GetSkinInfo.ToDictionary(
-            skin => skin.Id,
-            skin => stored.GetValueOrDefault(skin.Id, data.mSkinList.Contains(skin.Id) ? 1 : 0));
-        foreach (var marks in data.mSkinCountDicNewUnlocked.Values)
-            marks.Clear();
     }
 
     /// <summary>The first record of an id wins, so an owned skin shows as owned despite any old progress.</summary>

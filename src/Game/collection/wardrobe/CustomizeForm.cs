@@ -60,7 +60,7 @@ public sealed class CustomizeForm() : WardrobePage(page: 0)
         Wardrobe.Announce(this, Notice.ChangeSkin);
         Wardrobe.Fill(_cells, Node.Find("Scroll View/Viewport/Content/CustomizeItem"), Tables.All<ZKCustomizeInfo>(),
             node => node.Get<CustomizeItemForm>(),
-            (cell, row) => cell.SetData(new CustomizeItemData(row.Id, row.IconAsset)));
+            (cell, row) => cell.SetData(new CustomizeItemData(row.Id, row.Cost, row.IconAsset)));
         RefeashBtn();
     }
 }

@@ -10,7 +10,7 @@ public sealed class ReactionNode : PaidPanel
         : base(node)
     {
         _list = node.Find<ScrollList>("ItemNode/ScrollNode")
-            .Bind(cell => new ReactionItem(cell) { callback = OnSelect }, Draw);
+            .Bind(cell => new ReactionItem(cell) { callback = OnSelect }, OnItemRender);
     }
 
     /// <summary>The reaction that is being looked at.</summary>
@@ -44,7 +44,8 @@ public sealed class ReactionNode : PaidPanel
         Refresh();
     }
 
-    private void Draw(ReactionItem cell, int index)
+    /// <summary>Draws the reaction of a list index in its cell.</summary>
+    public void OnItemRender(ReactionItem cell, int index)
     {
         cell.SetData(_infos[index]);
         cell.SetSelect(_infos[index] == Select);

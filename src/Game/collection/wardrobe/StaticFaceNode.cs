@@ -3,6 +3,9 @@ namespace Coilnest.Game;
 /// <summary>The wardrobe panel for flat eyes and mouths. Parts are not owned: every change is paid for.</summary>
 public sealed class StaticFaceNode : PaidPanel
 {
+    private const int Eyes = 0;
+    private const int Mouth = 1;
+
     /// <summary>By part.</summary>
     private static readonly string[] ListPaths = ["ItemNode/EyesNode", "ItemNode/MouthNode"];
 
@@ -17,7 +20,7 @@ public sealed class StaticFaceNode : PaidPanel
             ZKStaticFaceInfo[] rows = [.. Tables.All<ZKStaticFaceInfo>().Where(row => row.Part == part)];
             var list = node.Find<ScrollList>(path).Bind(
                 cell => new StaticFaceItem(cell) { callback = OnSelect },
-                (cell, index) => Draw(cell, rows[index]));
+                part == Eyes ? OnItemRenderEyes : OnItemRenderMouth);
             _parts.Add((list, rows));
             _select[part] = WornPart(part);
         }
@@ -58,6 +61,12 @@ public sealed class StaticFaceNode : PaidPanel
             SkinService.Instance.UsePart(row);
         Refresh();
     }
+
+    /// <summary>Draws the eyes of a list index in its cell.</summary>
+    public void OnItemRenderEyes(StaticFaceItem cell, int index) => Draw(cell, _parts[Eyes].Rows[index]);
+
+    /// <summary>Draws the mouth of a list index in its cell.</summary>
+    public void OnItemRenderMouth(StaticFaceItem cell, int index) => Draw(cell, _parts[Mouth].Rows[index]);
 
     private static ZKStaticFaceInfo? WornPart(int part) => Tables.Row<ZKStaticFaceInfo>(Wardrobe.Worn.mPartList[part]);
 

@@ -3,12 +3,14 @@ namespace Coilnest.Game.Tests;
 /// <summary>The stored collection: its first form, its repair and its fit to a changed skin table.</summary>
 public sealed class SkinRecordTests
 {
+    private const string TableChanged = "同步两个数据";
+
     private static SnakeSkinData Record => SkinService.Instance.SnakeSkinData;
 
     [Fact]
     public void ANewPlayerOwnsTheFreeSkinAndFaceAndARestartChangesNothing()
     {
-        using var game = Driver.Start();
+        using var game = Driver.Start(new() { Config = """{"mCustomDic":{"ShowAllLog":true}}""" });
         string? first = game.Setting(SettingKeys.SkinData);
         int face = Tables.All<ZKFaceInfo>().First(row => row.Cost == 0).Id;
 
@@ -18,8 +20,10 @@ public sealed class SkinRecordTests
         Assert.Contains("""],"mSkinList":[1],"mSkinCountDic":{"1":1,"2":0,""", first);
         Assert.Contains(face, Record.mFaceList);
         Assert.Equal([0], Record.mIconList);
+        Assert.Single(game.Logs, entry => entry.Message.Contains(TableChanged));
         game.Restart();
         Assert.Equal(first, game.Setting(SettingKeys.SkinData));
+        Assert.Single(game.Logs, entry => entry.Message.Contains(TableChanged));
     }
 
     [Theory]
