@@ -8,6 +8,7 @@ public sealed partial class ScrollList
     {
         _slots.ForEach(slot => slot.Item.Destroy());
         _slots.Clear();
+        _listCells.Clear();
         _geometry = null;
         ScrollRect.Content.Size = Geometry.ContentSize(_childCount);
         BackTop();
