@@ -58,6 +58,12 @@ public sealed partial class ScrollList
         set => mHorizontalCenter = value;
     }
 
+    public bool ForceRender
+    {
+        get => mForceRender;
+        set => mForceRender = value;
+    }
+
     public bool IsSort
     {
         get => mIsSort;

@@ -133,9 +133,11 @@ public sealed partial class ScrollList : Behaviour
         for (int index = start; index < end; index++)
         {
             var slot = _slots[index % Geometry.Capacity];
+            bool isShownAgain = slot.Index == index && !slot.Item.Active;
+            slot.Item.Active |= slot.Index == index;
             if (mIsSort)
                 slot.Item.SiblingIndex = index - start;
-            if (forceRender || slot.Index != index)
+            if (forceRender || slot.Index != index || (isShownAgain && mForceRender))
                 Draw(slot, index);
         }
     }
