@@ -85,6 +85,10 @@ public static class AniHandle
     public static Tween Scaling(Node trans, float duration, Vector2 scale, Ease ease) =>
         trans.Animate().ScaleTo(scale, duration, ease).InRealTime();
 
+    /// <summary>Scales evenly in real time.</summary>
+    public static Tween Scaling(Node trans, float duration, float scale, Ease ease) =>
+        Scaling(trans, duration, new Vector2(scale), ease);
+
     /// <summary>Scales up and back, each in <paramref name="duration"/>.</summary>
     /// <param name="setUpdate">Whether it runs in real time.</param>
     public static Tween Bounce(

@@ -71,7 +71,9 @@ public sealed class ZKPageView : GraphicRect, IPressHandler, IDragHandler
     /// <summary>Flicks towards the page before; before the first comes the last.</summary>
     public void OnDownPage() => Push(1);
 
-    public void StartToCenter() => AutoMove(0);
+    /// <summary>Settles the page nearest to the centre into it.</summary>
+    /// <param name="speed">Makes no difference: a settle always takes 0.3 s for each page's width.</param>
+    public void StartToCenter(float speed = 0) => AutoMove(0);
 
     /// <summary>Settles the page that many places from the centre one into the centre, eased out.</summary>
     public void AutoMove(int targetOffset)
