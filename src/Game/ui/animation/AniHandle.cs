@@ -20,19 +20,56 @@ public static class AniHandle
     }
 
     /// <summary>Grows a panel out of nothing while its backdrop darkens, or the reverse.</summary>
-    public static Tween CommonFormFade(Node formCG, Graphic? background, bool isShow, Action? callback = null) =>
-        BeginFormAnimation().FadeAndScale(formCG, isShow).FadeBackdrop(background, isShow, FadeSeconds)
+    public static Tween CommonFormFade(Node formCG, Graphic? background, bool isShow, Action? callback = null)
+    {
+        var fade = PanelFade.Of(isShow);
+        return FadeAndScale(fade.FromScale, fade.ToScale, fade.FromAlpha, fade.ToAlpha, fade.FromBackdrop,
+            fade.ToBackdrop, formCG, formCG, background, isShow, callback);
+    }
+
+    /// <summary>
+    /// Scales and fades a panel between two looks while its backdrop's alpha goes between two values, in 0.25 s of
+    /// game time; then the callback runs, and buttons hear clicks again.
+    /// </summary>
+    /// <param name="trans">What scales.</param>
+    /// <param name="cg">What fades; for most panels the same node.</param>
+    /// <param name="isShow">Whether the panel overshoots on its way in, rather than drawing back on its way out.
+    /// </param>
+    public static Tween FadeAndScale(
+        Vector2 initScale, Vector2 targetScale, float initAlpha, float targetAlpha, float initBgAlpha,
+        float targetBgAlpha, Node trans, Node cg, Graphic? background, bool isShow, Action? callback = null) =>
+        BeginFormAnimation()
+            .FadeAndScale(trans, cg, new(initScale, targetScale, initAlpha, targetAlpha, initBgAlpha, targetBgAlpha),
+                isShow)
+            .FadeBackdrop(background, isShow, initBgAlpha, targetBgAlpha, FadeSeconds)
             .Then().Call(callback).Call(Unlock);
 
     /// <summary>Like <see cref="CommonFormFade"/>, for panels that come one after another.</summary>
     public static Tween GameSelectFormFade(
         IReadOnlyList<Node> formCG, Graphic? background, bool isShow, Action? callback = null)
     {
-        const float Stagger = 0.03f;
+        var fade = PanelFade.Of(isShow);
+        return SuccessivelyFadeAndScale(fade.FromScale, fade.ToScale, fade.FromAlpha, fade.ToAlpha, fade.FromBackdrop,
+            fade.ToBackdrop, formCG, formCG, background, isShow, callback);
+    }
+
+    /// <summary>
+    /// <see cref="FadeAndScale"/> for panels that start 0.03 s one after another. The backdrop takes 0.36 s, and on the
+    /// way out waits 0.2 s for the panels; buttons hear clicks again before the callback runs.
+    /// </summary>
+    public static Tween SuccessivelyFadeAndScale(
+        Vector2 initScale, Vector2 targetScale, float initAlpha, float targetAlpha, float initBgAlpha,
+        float targetBgAlpha, IReadOnlyList<Node> trans, IReadOnlyList<Node> cg, Graphic? background, bool isShow,
+        Action? callback = null)
+    {
+        const float Stagger = 0.03f, BackdropSeconds = 0.36f, BackdropDelayOut = 0.2f;
+        var fade = new PanelFade(initScale, targetScale, initAlpha, targetAlpha, initBgAlpha, targetBgAlpha);
         var tween = BeginFormAnimation();
-        for (int i = 0; i < formCG.Count; i++)
-            tween.At(i * Stagger).FadeAndScale(formCG[i], isShow);
-        return tween.At(isShow ? 0 : 0.2f).FadeBackdrop(background, isShow, 0.36f).Then().Call(Unlock).Call(callback);
+        for (int i = 0; i < trans.Count; i++)
+            tween.At(i * Stagger).FadeAndScale(trans[i], cg[i], fade, isShow);
+        return tween.At(isShow ? 0 : BackdropDelayOut)
+            .FadeBackdrop(background, isShow, initBgAlpha, targetBgAlpha, BackdropSeconds)
+            .Then().Call(Unlock).Call(callback);
     }
 
     /// <summary>Slides a page in from below the screen, or out again.</summary>
@@ -47,6 +84,10 @@ public static class AniHandle
 
     public static Tween Scaling(Node trans, float duration, Vector2 scale, Ease ease) =>
         trans.Animate().ScaleTo(scale, duration, ease).InRealTime();
+
+    /// <summary>Scales evenly in real time.</summary>
+    public static Tween Scaling(Node trans, float duration, float scale, Ease ease) =>
+        Scaling(trans, duration, new Vector2(scale), ease);
 
     /// <summary>Scales up and back, each in <paramref name="duration"/>.</summary>
     /// <param name="setUpdate">Whether it runs in real time.</param>
@@ -87,17 +128,18 @@ public static class AniHandle
 
     private static void Unlock() => isAniPlaying = false;
 
-    private static Tween FadeAndScale(this Tween tween, Node panel, bool isShow)
+    private static Tween FadeAndScale(this Tween tween, Node trans, Node cg, PanelFade fade, bool isShow)
     {
-        float end = isShow ? 1 : 0;
-        panel.SetScale(1 - end);
-        panel.Alpha = 1 - end;
+        trans.Scale = fade.FromScale;
+        cg.Alpha = fade.FromAlpha;
         return tween
-            .Value(1 - end, end, FadeSeconds, panel.SetScale, isShow ? Ease.OutBack : Ease.InBack)
-            .Value(1 - end, end, FadeSeconds, alpha => panel.Alpha = alpha);
+            .Value(0, 1, FadeSeconds, share => trans.Scale = Vector2.Lerp(fade.FromScale, fade.ToScale, share),
+                isShow ? Ease.OutBack : Ease.InBack)
+            .Value(fade.FromAlpha, fade.ToAlpha, FadeSeconds, alpha => cg.Alpha = alpha);
     }
 
-    private static Tween FadeBackdrop(this Tween tween, Graphic? backdrop, bool isShow, float seconds)
+    private static Tween FadeBackdrop(this Tween tween, Graphic? backdrop, bool isShow, float from, float to,
+        float seconds)
     {
         // A page's sky is not darkened: it comes and goes as it is.
         if (backdrop is { Opaque: true, Node: var sky })
@@ -106,10 +148,19 @@ public static class AniHandle
             return tween.Value(sky.Alpha, 1 - sky.Alpha, seconds, alpha => sky.Alpha = alpha);
         }
 
-        var (from, to) = isShow ? (0f, Theme.BackdropAlpha) : (Theme.BackdropAlpha, 0f);
         Darken(from);
         return tween.Value(from, to, seconds, Darken);
 
         void Darken(float alpha) => backdrop?.Color = InitBgColor.WithAlpha(alpha);
+    }
+
+    /// <summary>Where a standard animation takes a panel and its backdrop from, and to.</summary>
+    private readonly record struct PanelFade(
+        Vector2 FromScale, Vector2 ToScale, float FromAlpha, float ToAlpha, float FromBackdrop, float ToBackdrop)
+    {
+        /// <summary>Out of nothing to full size over a darkened backdrop, or back.</summary>
+        public static PanelFade Of(bool isShow) => isShow
+            ? new(Vector2.Zero, Vector2.One, 0, 1, 0, Theme.BackdropAlpha)
+            : new(Vector2.One, Vector2.Zero, 1, 0, Theme.BackdropAlpha, 0);
     }
 }

@@ -71,7 +71,19 @@ public sealed class ZKPageView : GraphicRect, IPressHandler, IDragHandler
     /// <summary>Flicks towards the page before; before the first comes the last.</summary>
     public void OnDownPage() => Push(1);
 
-    public void StartToCenter() => AutoMove(0);
+    /// <summary>Settles the page nearest to the centre into it.</summary>
+    /// <param name="speed">Makes no difference: a settle always takes 0.3 s for each page's width.</param>
+    public void StartToCenter(float speed = 0) => AutoMove(0);
+
+    /// <summary>Settles the page that many places from the centre one into the centre, eased out.</summary>
+    public void AutoMove(int targetOffset)
+    {
+        if (!CanTurn || AutoMoving)
+            return;
+
+        int target = _center + targetOffset;
+        _settle = Node.Animate().Value(_position, target, MathF.Abs(target - _position) * SecondsPerPage, MoveTo);
+    }
 
     /// <summary>Makes the nearest place of that page the one that the next settle goes to.</summary>
     public void OnPageChange(int targetPage) => _center += LoopDiff(PageIndex, targetPage, TotalPageNum);
@@ -131,15 +143,6 @@ public sealed class ZKPageView : GraphicRect, IPressHandler, IDragHandler
         foreach (float step in PushSteps)
             MoveItem(new(direction * step, 0));
         StartToCenter();
-    }
-
-    private void AutoMove(int targetOffset)
-    {
-        if (!CanTurn || AutoMoving)
-            return;
-
-        int target = _center + targetOffset;
-        _settle = Node.Animate().Value(_position, target, MathF.Abs(target - _position) * SecondsPerPage, MoveTo);
     }
 
     private void MoveTo(float position)

@@ -11,6 +11,13 @@ public sealed class SetFlowTexMaterial : Graphic
 
     public SetFlowTexMaterial() => Color = Color.Rgb(0xffeb04, alpha: 0.55f);
 
+    /// <summary>How bright the bands are: the opacity of their colour.</summary>
+    public float power
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
     /// <summary>Sweeps a second.</summary>
     public float speed { get; set; } = 1;
 

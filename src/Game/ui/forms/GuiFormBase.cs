@@ -33,8 +33,11 @@ public abstract class GuiFormBase : UIFormLogic
     public void ReLocalization()
     {
         foreach (var text in Node.AllBelow<UILocalization>())
-            text.SetText();
+            ReLocalization(text);
     }
+
+    /// <summary>Sets one key-bound text again. The form finds its texts anew each time, so none is missed.</summary>
+    public void ReLocalization(UILocalization localization) => localization.SetText();
 
     protected override void OnInit(object? userData)
     {

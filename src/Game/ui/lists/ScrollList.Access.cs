@@ -3,6 +3,9 @@ namespace Coilnest.Game;
 // Settings and places that an owner may read or change while the list is in use.
 public sealed partial class ScrollList
 {
+    // The scroll view turns only when the items are laid out anew, so that the two never disagree.
+    private Axis? _arrangement;
+
     /// <summary>Which way the lines follow one another.</summary>
     public enum Arrangement
     {
@@ -58,6 +61,12 @@ public sealed partial class ScrollList
         set => mHorizontalCenter = value;
     }
 
+    public bool ForceRender
+    {
+        get => mForceRender;
+        set => mForceRender = value;
+    }
+
     public bool IsSort
     {
         get => mIsSort;
@@ -71,9 +80,8 @@ public sealed partial class ScrollList
     public void JumpToViewItem(int index, bool ani) => JumpToViewItem(index, align: 0);
 
     /// <summary>Takes effect at the next <see cref="ReBuild"/>, as the two below do.</summary>
-    public void SetArrangement(int arr) => ScrollRect.Axis = (Arrangement)arr == Arrangement.Horizontal
-        ? Axis.Horizontal
-        : Axis.Vertical;
+    public void SetArrangement(int arr) =>
+        _arrangement = (Arrangement)arr == Arrangement.Horizontal ? Axis.Horizontal : Axis.Vertical;
 
     public void SetHorizontal(int h) => Align = AlignOf(h);
 

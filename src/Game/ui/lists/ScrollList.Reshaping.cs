@@ -8,6 +8,8 @@ public sealed partial class ScrollList
     {
         _slots.ForEach(slot => slot.Item.Destroy());
         _slots.Clear();
+        _listCells.Clear();
+        ScrollRect.Axis = _arrangement ?? ScrollRect.Axis;
         _geometry = null;
         ScrollRect.Content.Size = Geometry.ContentSize(_childCount);
         BackTop();

@@ -36,6 +36,12 @@ public sealed partial class ScrollList
     /// <summary>Draws later indices over earlier ones.</summary>
     public bool mIsSort { get; set; }
 
+    /// <summary>
+    /// Draws again an item that its owner had hidden, when the list shows it again at the next pass. Either way the
+    /// list shows every item in view.
+    /// </summary>
+    public bool mForceRender { get; set; }
+
     private ListGeometry Build()
     {
         var geometry = new ListGeometry(ScrollRect.Axis, ScrollRect.Content.Parent!.Rect.Size, Math.Max(maxPerLine, 1))

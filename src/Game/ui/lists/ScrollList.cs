@@ -12,6 +12,7 @@ public sealed partial class ScrollList : Behaviour
 
     // Index i always lives in slot i % capacity, so an item that stays in view is neither moved nor drawn again.
     private readonly List<Slot> _slots = [];
+    private readonly Dictionary<int, UICell> _listCells = [];
     private ListGeometry? _geometry;
     private int _childCount;
     private int _firstLine;
@@ -46,6 +47,9 @@ public sealed partial class ScrollList : Behaviour
         }
     }
 
+    /// <summary>The cells handed to <see cref="onCellForRowAtIndexPath"/>, by the hash code of their item.</summary>
+    public IReadOnlyDictionary<int, UICell> ListCells => _listCells;
+
     private ListGeometry Geometry => _geometry ??= Build();
 
     /// <summary>
@@ -58,6 +62,9 @@ public sealed partial class ScrollList : Behaviour
             draw(cells.TryGetValue(node, out var cell) ? cell : cells[node] = create(node), index);
         return this;
     }
+
+    /// <summary>Remembers the cell of an item, unless one is known for it already.</summary>
+    public void AddCell(int hashCode, UICell cell) => _listCells.TryAdd(hashCode, cell);
 
     /// <summary>The item that shows an index just now, if any.</summary>
     public Node? ItemAt(int index) => _slots.Find(slot => index >= 0 && slot.Index == index)?.Item;
@@ -126,9 +133,11 @@ public sealed partial class ScrollList : Behaviour
         for (int index = start; index < end; index++)
         {
             var slot = _slots[index % Geometry.Capacity];
+            bool isShownAgain = slot.Index == index && !slot.Item.Active;
+            slot.Item.Active |= slot.Index == index;
             if (mIsSort)
                 slot.Item.SiblingIndex = index - start;
-            if (forceRender || slot.Index != index)
+            if (forceRender || slot.Index != index || (isShownAgain && mForceRender))
                 Draw(slot, index);
         }
     }
@@ -149,7 +158,19 @@ public sealed partial class ScrollList : Behaviour
         node.Position = Geometry.CenterOf(index, _childCount);
         node.Active = true;
         onItemRender?.Invoke(index, node);
-        onCellForRowAtIndexPath?.Invoke(index, node, node.TryGet<UICell>());
+        onCellForRowAtIndexPath?.Invoke(index, node, CellOf(node));
+    }
+
+    /// <summary>An item's cell is looked up once; an item without one has none.</summary>
+    private UICell? CellOf(Node node)
+    {
+        if (_listCells.TryGetValue(node.GetHashCode(), out var cell))
+            return cell;
+
+        cell = node.TryGet<UICell>();
+        if (cell != null)
+            AddCell(node.GetHashCode(), cell);
+        return cell;
     }
 
     private sealed record Slot(Node Item)

@@ -9,6 +9,9 @@ namespace Coilnest.Game;
 /// </summary>
 public static partial class UIUtils
 {
+    /// <summary>The name of the grey look of locked things.</summary>
+    public const string GrayMaterialName = "GrayImage";
+
     // By asset path, so that an atlas of the same name under another root is another picture.
     private static readonly Scoped<Dictionary<string, Picture>> Sprites = new(() => []);
 
@@ -83,8 +86,20 @@ public static partial class UIUtils
 
     /// <summary>Draws the graphic, and whatever lies below it, without colour: it is locked or out of reach.</summary>
     /// <param name="rootName">Makes no difference: the grey is drawn, not read from an asset.</param>
-    public static void SetGray(Graphic image, bool gray, string rootName = AssetUtility.UIRoot) =>
-        image.Node.Grey = gray;
+    public static void SetGray(Graphic image, bool gray, string rootName = AssetUtility.UIRoot)
+    {
+        if (!gray)
+            image.Node.Grey = false;
+        else if (!image.Node.Grey)
+            ReplaceImageMaterial(image, GrayMaterialName, rootName);
+    }
+
+    /// <summary>
+    /// Gives the graphic the one look that the interface has besides its own: grey, whatever the name asked for.
+    /// </summary>
+    /// <param name="materialPath">Makes no difference, nor does the root: the grey is drawn, not read.</param>
+    public static void ReplaceImageMaterial(Graphic image, string materialPath, string rootName) =>
+        image.Node.Grey = true;
 
     /// <summary>Forgets every picture and atlas read so far, so that the next requests read them afresh.</summary>
     public static void CleanCache()

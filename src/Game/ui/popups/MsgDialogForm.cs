@@ -22,6 +22,13 @@ public sealed class MsgDialogForm : GuiForm
             .ScaleTo(1, 0.2f, Ease.OutBack).FadeTo(1, 0.12f);
     }
 
+    /// <summary>A toast closed by other code leaves no time behind.</summary>
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        mTime = 0;
+    }
+
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);

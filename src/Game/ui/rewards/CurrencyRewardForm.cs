@@ -9,12 +9,15 @@ public sealed class CurrencyRewardForm : PopupForm
     private const float TwoRowScale = 0.68f;
     private const float TwoRowOffset = 125;
 
-    private readonly List<RewardItem> mRewardList = [];
+    private readonly List<CurrencyRewardItem> mRewardList = [];
     private List<GoodsData> _sums = [];
+    private Node mGrid1 = null!;
+    private Node mGrid2 = null!;
 
     protected override void InitForm()
     {
         base.InitForm();
+        (mGrid1, mGrid2) = (Contain.Find("Grid/Grid1"), Contain.Find("Grid/Grid2"));
         Node.OnClick(BackdropName, OnBackgroundClick);
     }
 
@@ -39,15 +42,17 @@ public sealed class CurrencyRewardForm : PopupForm
         float scale = rows == 1 ? 1 : TwoRowScale;
         float pitch = RewardLayout.CardPitch * scale;
         Contain.Size = RewardLayout.SizeFor((_sums.Count + rows - 1) / rows * pitch);
+        mGrid1.Position = new(0, (rows - 1) * TwoRowOffset);
+        mGrid2.Position = new(0, -TwoRowOffset);
+        mGrid2.Active = rows == 2;
         for (int i = 0; i < _sums.Count; i++)
         {
             if (i == mRewardList.Count)
-                mRewardList.Add(new(Contain.Find("Item").Clone(Contain.Find("Grid")).Named($"Item{i}")));
+                mRewardList.Add(new(Contain.Find("Item").Clone(mGrid1).Named($"Item{i}")));
             int row = i % rows;
             int inRow = (_sums.Count - row + rows - 1) / rows;
-            var place = new Vector2((i / rows - (inRow - 1) / 2f) * pitch, (rows - 1 - 2 * row) * TwoRowOffset);
-            mRewardList[i].SetData(_sums[i]);
-            mRewardList[i].Show(place, scale, delay: 0);
+            mRewardList[i].SetData(new CurrencyRewardStruct(row == 0 ? mGrid1 : mGrid2, _sums[i]));
+            mRewardList[i].Show(new((i / rows - (inRow - 1) / 2f) * pitch, 0), scale, delay: 0);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>One card of a reward pop-up, in the colour of its goods.</summary>
-public sealed class RewardItem(Node node) : ItemRender(node)
+public class RewardItem(Node node) : ItemRender(node)
 {
     private const float PopSeconds = 0.5f;
     private const float CardRadius = 36;

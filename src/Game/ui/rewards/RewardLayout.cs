@@ -31,7 +31,14 @@ internal static class RewardLayout
     [FormLayout("CurrencyRewardForm")]
     public static Node BuildPlain() => Form<CurrencyRewardForm>(
         Backdrop().With<Button>(),
-        Stage(cardsY: 35, Hint("Text_Tip", "reward_click_anywhere").At(0, -290).Pulsing()));
+        Stage(cardsY: 35, Hint("Text_Tip", "reward_click_anywhere").At(0, -290).Pulsing())
+            .Set(stage =>
+            {
+                // The two rows that the cards are dealt to in turns.
+                var grid = stage.Find("Grid");
+                grid.Add(Group("Grid1"));
+                grid.Add(Group("Grid2"));
+            }));
 
     private static Node Stage(float cardsY, params IEnumerable<Node> children) => Group(PopupForm.PanelName,
             Glow("Halo", Theme.Highlight, 520).At(Anchors.Top, 0, 100),

@@ -16,7 +16,12 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
 {
     private const int MegabytesPerLevel = 1024;
 
+    private bool _doDesignContentScale;
+
     public RAMRunLevel RAMLevel { get; private set; }
+
+    /// <summary>The resolution to aim at for each <see cref="RAMRunLevel"/>.</summary>
+    public IReadOnlyList<(int Width, int Height)> DesignList => designList;
 
     /// <summary>The resolution switched to; 0 until one is chosen, or as a layout presets it.</summary>
     public int ScaleWidth { get; set; }
@@ -45,6 +50,7 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
     /// </summary>
     public (int Width, int Height)? SetDesignContentScale(int megabytes, int screenWidth, int screenHeight)
     {
+        _doDesignContentScale = true;
         CheckRAMRunLevel(megabytes);
         var (width, height) = (
             Math.Max(DesignWidth, DesignHeight * screenWidth / screenHeight),
@@ -58,4 +64,11 @@ public sealed class DynamicSetResolution(IReadOnlyList<(int Width, int Height)> 
         Log.Info($"强制降低分辨率 目标分辨率为：{ScaleWidth} {ScaleHeight}  当前分辨率：{screenWidth} {screenHeight}");
         return (ScaleWidth, ScaleHeight);
     }
+
+    /// <summary>
+    /// Chooses again when the game comes back from a pause, as a display may have lost the resolution meanwhile; only
+    /// once <see cref="SetDesignContentScale"/> has run.
+    /// </summary>
+    public (int Width, int Height)? OnResume(int megabytes, int screenWidth, int screenHeight) =>
+        _doDesignContentScale ? SetDesignContentScale(megabytes, screenWidth, screenHeight) : null;
 }

@@ -30,6 +30,22 @@ public sealed class ScrollListTests : WidgetBench
     }
 
     [Theory]
+    [InlineData(false, new[] { 15, 16, 17 })]
+    [InlineData(true, new[] { 4, 15, 16, 17 })]
+    public void AnItemThatItsOwnerHidIsShownAgainAndDrawnAgainWhenAsked(bool forceRender, int[] drawn)
+    {
+        var list = ListOf(3000, perLine: 3);
+        list.mForceRender = forceRender;
+        list.ScrollRect.Content.Find("4").Active = false;
+
+        _drawn.Clear();
+        ScrollTo(list, 100);
+
+        Assert.True(list.ScrollRect.Content.Find("4").Active);
+        Assert.Equal(drawn, _drawn);
+    }
+
+    [Theory]
     [InlineData(Axis.Vertical, 100, 50, 5355)]
     [InlineData(Axis.Horizontal, 100, 50, 5355)]
     [InlineData(Axis.Vertical, 100, -1, 0)]

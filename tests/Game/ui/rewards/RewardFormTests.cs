@@ -102,7 +102,7 @@ public sealed class RewardFormTests : IDisposable
     {
         GoodsData[] goods = [new(Goods.Gems, 50), new(Goods.Skin, NewSkin), new(Goods.Gems, 70), new(Goods.Skin, 12)];
         _game.Open(UIFormId.CurrencyRewardForm, new RewardData(GoodsSources.Task, goods));
-        Assert.Equal(3, _game.Find(nameof(CurrencyRewardForm), "Grid").Children.Count);
+        Assert.Equal(3, _game.Find(nameof(CurrencyRewardForm), "Grid/Grid1").Children.Count);
 
         _game.Tap(Screen.Center);
         _game.Tap(Screen.Center);
@@ -110,6 +110,22 @@ public sealed class RewardFormTests : IDisposable
 
         Assert.Equal(120, GemsGained);
         Assert.Equal([true, true, false], ((int[])[NewSkin, 12, 22]).Select(SkinService.Instance.HasSkinById));
+    }
+
+    [Fact]
+    public void ThePlainPopUpDealsMoreThanFiveSumsToTwoRowsInTurns()
+    {
+        int[] ids = [Goods.Gems, Goods.Nutrient, Goods.Mobility, Goods.Accelerate, Goods.Magnet, Goods.Multiplier];
+        var names = ids.Select(id => GoodsLook.Of(new(id, 1)).Name).ToArray();
+
+        GoodsData[] goods = [.. ids.Select(id => new GoodsData(id, 1))];
+        _game.Open(UIFormId.CurrencyRewardForm, new RewardData(GoodsSources.Task, goods));
+
+        Assert.Equal([names[0], names[2], names[4]], NamesIn("Grid1"));
+        Assert.Equal([names[1], names[3], names[5]], NamesIn("Grid2"));
+
+        IEnumerable<string> NamesIn(string row) => _game.Find(nameof(CurrencyRewardForm), $"Grid/{row}").Children
+            .Where(card => card.Active).Select(card => card.Find<Text>("Text_Name").Value);
     }
 
     [Theory]

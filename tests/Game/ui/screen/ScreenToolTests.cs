@@ -36,6 +36,17 @@ public sealed class ScreenToolTests : WidgetBench
     }
 
     [Fact]
+    public void AResumeChoosesAgainOnlyOnceAResolutionHasBeenChosen()
+    {
+        var chooser = new DynamicSetResolution([(1080, 1920), (540, 960), (630, 1120), (720, 1280), (900, 1600)]);
+        Assert.Null(chooser.OnResume(3072, 1080, 2340));
+
+        chooser.SetDesignContentScale(3072, 1080, 2340);
+
+        Assert.Equal((720, 1560), chooser.OnResume(3072, 1080, 2340));
+    }
+
+    [Fact]
     public void AScreenShotIsAPictureOfTheScreensSize()
     {
         string path = Path.Join(Game.DataFolder, "shot");
