@@ -23,7 +23,7 @@ public sealed class RowSchema
     public int CellOf(int column) => column > 0 && HasDescriptionCell ? column + 2 : column + 1;
 
     /// <summary>Fills a row from one tab-separated line.</summary>
-    internal void Fill(IDataRow row, string line)
+    public void Fill(IDataRow row, string line)
     {
         var cells = line.Split('\t');
         Fill(row, (column, type) => CellOf(column) < cells.Length
@@ -32,7 +32,7 @@ public sealed class RowSchema
     }
 
     /// <summary>Fills a row from a reader that holds just its bytes.</summary>
-    internal void Fill(IDataRow row, BinaryReader reader) => Fill(row, (_, type) => Cells.Read(type, reader));
+    public void Fill(IDataRow row, BinaryReader reader) => Fill(row, (_, type) => Cells.Read(type, reader));
 
     private void Fill(IDataRow row, Func<int, Type, object> valueOf)
     {

@@ -31,5 +31,25 @@ public sealed class TableFormsTests
             schema.Columns.Select((_, i) => header[schema.CellOf(i)].Trim()));
     }
 
+    [Fact]
+    public void ARowReadsItsOwnLineAndBytesAsItsTableDoes()
+    {
+        const string name = "SkinInfo";
+        var line = BinaryTables.ReadText(name).Split('\r', '\n').First(line => line is [not '#', ..]);
+        using var file = new BinaryReader(new MemoryStream(BinaryTables.Encode(name)));
+        var length = file.Read7BitEncodedInt();
+        var bytes = new byte[2].Concat(file.ReadBytes(length)).ToArray();
+        var table = BinaryTables.Empty(name);
+        table.ParseData(line);
+        var (fromLine, fromBytes) = (new ZKSkinInfo(), new ZKSkinInfo());
+
+        Assert.True(fromLine.ParseDataRow(line, null));
+        Assert.True(fromBytes.ParseDataRow(bytes, startIndex: 2, length, null));
+        var expected = MapperJsonHelper.ToJson(((dynamic)table).GetAllDataRows()[0]);
+        Assert.Equal(expected, MapperJsonHelper.ToJson(fromLine));
+        Assert.Equal(expected, MapperJsonHelper.ToJson(fromBytes));
+        Assert.Throws<FormatException>(() => new ZKSkinInfo().ParseDataRow(line[..line.IndexOf('\t', 3)], null));
+    }
+
     private static string Rows(dynamic table) => MapperJsonHelper.ToJson(table.GetAllDataRows());
 }
