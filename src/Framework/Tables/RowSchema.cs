@@ -6,6 +6,12 @@ namespace Coilnest.Framework;
 /// <summary>The columns of a row type, as its properties declare them. It fills rows from either file form.</summary>
 public sealed class RowSchema
 {
+    /// <summary>What separates the cells of a text line.</summary>
+    public const char CellSeparator = '\t';
+
+    /// <summary>What a text cell may be wrapped in; it is taken off both ends.</summary>
+    public const char CellQuote = '"';
+
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     public RowSchema(Type rowType)
@@ -25,9 +31,9 @@ public sealed class RowSchema
     /// <summary>Fills a row from one tab-separated line.</summary>
     public void Fill(IDataRow row, string line)
     {
-        var cells = line.Split('\t');
+        var cells = line.Split(CellSeparator);
         Fill(row, (column, type) => CellOf(column) < cells.Length
-            ? Cells.Parse(type, cells[CellOf(column)].Trim('"'))
+            ? Cells.Parse(type, cells[CellOf(column)].Trim(CellQuote))
             : throw new FormatException("The line ends before this column."));
     }
 

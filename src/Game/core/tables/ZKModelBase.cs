@@ -12,7 +12,7 @@ public abstract class ZKModelBase : IDataRow
 
     /// <summary>Fills the row from one line of a text table, as the table itself reads its lines.</summary>
     /// <returns>Always true: a bad line throws.</returns>
-    /// <exception cref="FormatException">The line ends before a column, or a cell is not of its column's type.</exception>
+    /// <exception cref="FormatException">A column is missing, or a cell is not of its column's type.</exception>
     public virtual bool ParseDataRow(string dataRowString, object? userData)
     {
         new RowSchema(GetType()).Fill(this, dataRowString);
