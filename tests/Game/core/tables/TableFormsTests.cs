@@ -51,5 +51,25 @@ public sealed class TableFormsTests
         Assert.Throws<FormatException>(() => new ZKSkinInfo().ParseDataRow(line[..line.IndexOf('\t', 3)], null));
     }
 
+    [Fact]
+    public void CellsOfTheEnginesValuesReadTheSameInBothForms()
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            foreach (var part in new[] { 1f, -2.5f, 0.25f })
+                writer.Write(part);
+            writer.Write(new byte[] { 255, 0, 51, 255 });
+        }
+        bytes.Position = 0;
+        using var reader = new BinaryReader(bytes);
+
+        Assert.Equal(new Vector3(1, -2.5f, 0.25f), DataTableExtension.ParseVector3("1,-2.5,0.25"));
+        Assert.Equal(DataTableExtension.ParseVector3("1,-2.5,0.25"), reader.ReadVector3());
+        Assert.Equal(new Color(1, 0, 0.2f, 1), DataTableExtension.ParseColor32("255,0,51,255"));
+        Assert.Equal(DataTableExtension.ParseColor32("255,0,51,255"), reader.ReadColor32());
+        Assert.Throws<FormatException>(() => DataTableExtension.ParseVector3("1,2"));
+    }
+
     private static string Rows(dynamic table) => MapperJsonHelper.ToJson(table.GetAllDataRows());
 }
