@@ -8,6 +8,12 @@ public static class EntityExtensionBase
     /// <summary>A fresh entity id: -2, -3 and so on.</summary>
     public static int GenerateSerialId() => --LastSerialId.Value;
 
+    /// <summary>
+    /// Hides an entity wherever it hangs: attached to another, under another node or in its group. The entity
+    /// component puts it back under its group as it hides it.
+    /// </summary>
+    public static void HideEntity(EntityComponent entities, Entity entity) => entities.HideEntity(entity);
+
     /// <summary>Takes an entity off the one it is attached to, and hides it.</summary>
     public static void DetachAndHideEntity(this EntityComponent entities, int entityId) =>
         entities.HideEntity(entityId);
