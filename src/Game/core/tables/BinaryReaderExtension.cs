@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>Readers of the engine's values in the binary form of the tables, as a column of that type is read.</summary>
+/// <summary>Readers of the engine's values in binary tables, read as a column of that type is read.</summary>
 public static class BinaryReaderExtension
 {
     private const float ByteScale = byte.MaxValue;
