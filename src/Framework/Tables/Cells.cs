@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Coilnest.Framework;
 
 /// <summary>How each column type is written in a text cell and in a binary row.</summary>
-internal static class Cells
+public static class Cells
 {
     private static readonly char[] ListSeparators = [',', '|'];
 
@@ -17,6 +17,13 @@ internal static class Cells
         [typeof(Color)] = new(4, parts => new Color(parts[0], parts[1], parts[2], parts[3])),
         [typeof(Rect)] = new(4, parts => new Rect(new(parts[0], parts[1]), new(parts[2], parts[3]))),
     };
+
+    /// <exception cref="FormatException">The text is no such value.</exception>
+    public static T Parse<T>(string text) => (T)Parse(typeof(T), text);
+
+    /// <exception cref="FormatException">The text is no such value.</exception>
+    /// <exception cref="EndOfStreamException">The bytes end before the value.</exception>
+    public static T Read<T>(BinaryReader reader) => (T)Read(typeof(T), reader);
 
     public static object Parse(Type type, string text) => Type.GetTypeCode(type) switch
     {

@@ -6,6 +6,12 @@ namespace Coilnest.Framework;
 /// <summary>The columns of a row type, as its properties declare them. It fills rows from either file form.</summary>
 public sealed class RowSchema
 {
+    /// <summary>What separates the cells of a text line.</summary>
+    public const char CellSeparator = '\t';
+
+    /// <summary>What a text cell may be wrapped in; it is taken off both ends.</summary>
+    public const char CellQuote = '"';
+
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     public RowSchema(Type rowType)
@@ -23,16 +29,16 @@ public sealed class RowSchema
     public int CellOf(int column) => column > 0 && HasDescriptionCell ? column + 2 : column + 1;
 
     /// <summary>Fills a row from one tab-separated line.</summary>
-    internal void Fill(IDataRow row, string line)
+    public void Fill(IDataRow row, string line)
     {
-        var cells = line.Split('\t');
+        var cells = line.Split(CellSeparator);
         Fill(row, (column, type) => CellOf(column) < cells.Length
-            ? Cells.Parse(type, cells[CellOf(column)].Trim('"'))
+            ? Cells.Parse(type, cells[CellOf(column)].Trim(CellQuote))
             : throw new FormatException("The line ends before this column."));
     }
 
     /// <summary>Fills a row from a reader that holds just its bytes.</summary>
-    internal void Fill(IDataRow row, BinaryReader reader) => Fill(row, (_, type) => Cells.Read(type, reader));
+    public void Fill(IDataRow row, BinaryReader reader) => Fill(row, (_, type) => Cells.Read(type, reader));
 
     private void Fill(IDataRow row, Func<int, Type, object> valueOf)
     {

@@ -40,7 +40,7 @@ internal sealed class EmptyArena : IDisposable
     /// <summary>Adds a snake of a team of its own, with its whole body grown.</summary>
     public AIEntity AddOpponent(Vector2 head, Vector2 heading, int score = 0, int aiType = 1, int skinId = 1)
     {
-        int id = EntityExtension.GenerateSerialId();
+        int id = EntityExtensionBase.GenerateSerialId();
         var record = new FakeAIData { TeamType = id, Score = score, AIType = aiType, SkinId = skinId };
         GameEntry.Entity.ShowAIEntity(new(id, record) { Position = head });
 

@@ -7,10 +7,10 @@ public static class AssetUtility
     public const string DefaultDictionary = "Default";
 
     /// <summary>The root folder of forms and pictures.</summary>
-    public const string UIRoot = "UI";
+    public const string UIRoot = ZKConstant.Standard.PATH_UI;
 
     /// <summary>The root folder of the pictures of modules, which the game may add beside the interface's.</summary>
-    public const string ModulesRoot = "Modules";
+    public const string ModulesRoot = ZKConstant.Standard.PATH_Modules;
 
     /// <summary>The root folder of whole textures.</summary>
     public const string TextureRoot = "Texture";

@@ -8,7 +8,7 @@ public abstract class EntityData : IReference
     }
 
     /// <summary>A record with a fresh serial id.</summary>
-    protected EntityData(int typeId) : this(EntityExtension.GenerateSerialId(), typeId)
+    protected EntityData(int typeId) : this(EntityExtensionBase.GenerateSerialId(), typeId)
     {
     }
 

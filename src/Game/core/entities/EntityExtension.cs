@@ -6,11 +6,6 @@ public static partial class EntityExtension
     /// <summary>The player's snake always has this id, so no serial id may be it.</summary>
     public const int PlayerEntityId = -1;
 
-    private static readonly Scoped<int> LastSerialId = new(() => PlayerEntityId);
-
-    /// <summary>A fresh entity id: -2, -3 and so on.</summary>
-    public static int GenerateSerialId() => --LastSerialId.Value;
-
     /// <summary>Asks for an entity, which appears with the next frame. Gives its id, or 0 when refused.</summary>
     public static int ShowEntity<TLogic>(this EntityComponent entities, string entityGroup, EntityData data)
         where TLogic : Entity, new()
@@ -33,14 +28,6 @@ public static partial class EntityExtension
 
     public static Entity? GetGameEntity(this EntityComponent entities, int entityId) =>
         entities.GetEntity(entityId) as Entity;
-
-    /// <summary>Takes an entity off the one it is attached to, and hides it.</summary>
-    public static void DetachAndHideEntity(this EntityComponent entities, int entityId) =>
-        entities.HideEntity(entityId);
-
-    /// <summary>Hides an entity that hangs under another node; hiding puts it back under its group.</summary>
-    public static void HideChangeParentEntity(this EntityComponent entities, int entityId) =>
-        entities.HideEntity(entityId);
 
     /// <summary>Hangs an entity under a part of another, until it is hidden.</summary>
     public static void AttachEntity(this EntityComponent entities, Entity entity, int ownerId, string path)

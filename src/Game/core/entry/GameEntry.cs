@@ -35,6 +35,9 @@ public sealed class GameEntry : GameEntryBase
 
     public static AnalyticsBase Analytics => Get<AnalyticsBase>();
 
+    /// <summary>The pool of the snakes' body segments.</summary>
+    public static PoolComponent Pool => PoolComponent.Instance;
+
     /// <summary>Raised with true on pausing, before the store is saved; with false on resuming.</summary>
     public static event Action<bool> mApplicationPause
     {

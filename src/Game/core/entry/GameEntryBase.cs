@@ -45,6 +45,29 @@ public abstract class GameEntryBase
         ZKConfig.LoadDictionary(AssetUtility.DefaultDictionary);
     }
 
+    /// <summary>
+    /// Empties the registry's slots of the framework's components and of the platform component; the configuration
+    /// stays. Nothing calls it: the game's end drops the whole registry.
+    /// </summary>
+    public static void Init()
+    {
+        Unregister<BaseComponent>();
+        Unregister<DataNodeComponent>();
+        Unregister<DataTableComponent>();
+        Unregister<DownloadComponent>();
+        Unregister<EntityComponent>();
+        Unregister<EventComponent>();
+        Unregister<LocalizationComponent>();
+        Unregister<ProcedureComponent>();
+        Unregister<ResourceComponent>();
+        Unregister<SettingComponent>();
+        Unregister<SoundComponent>();
+        Unregister<UIComponent>();
+        Unregister<ResourceUpdater>();
+        Unregister<WebRequestComponent>();
+        Unregister<PlatformComponent>();
+    }
+
     /// <summary>Ends the game. A restart ends it too: the player starts it again.</summary>
     public static void Shutdown(ShutdownType type)
     {
@@ -58,6 +81,8 @@ public abstract class GameEntryBase
         ?? throw new InvalidOperationException($"The {typeof(T).Name} is not there: no game is running.");
 
     private protected static T Register<T>(T member) where T : class => Slot<T>.Registered.Value = member;
+
+    private static void Unregister<T>() where T : class => Slot<T>.Registered.Value = null;
 
     private static class Slot<T> where T : class
     {

@@ -32,7 +32,7 @@ public sealed partial class ProcedureMain : ProcedureBase
         PlayerService.Instance.InitData();
         SDKManager.Instance.InitSDK();
         SkinService.Instance.Init();
-        (GameService.Instance.CanMove, GameService.Instance.PlayerGameNum) = (false, 0);
+        GameService.Instance.Init();
         UnlockService.Instance.InitData();
         OnlineClock.Start();
         GameEntry.mApplicationQuit += RewardForm.PayOutAll;

@@ -12,7 +12,12 @@ public sealed class ZKDictionaryData
     private static readonly Scoped<ZKDictionaryData> Current =
         new(() => GameEntryBase.Setting.GetObject<ZKDictionaryData>(SettingKeys.DictionaryData));
 
-    public static ZKDictionaryData Instance => Current.Value;
+    /// <summary>The record, read from the store on first use; setting it replaces it without writing it.</summary>
+    public static ZKDictionaryData Instance
+    {
+        get => Current.Value;
+        set => Current.Value = value;
+    }
 
     [JsonInclude, JsonPropertyName("mList")]
     private List<ZKDictionary> Entries { get; } = [];

@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>Readers of the engine's values in the binary form of the tables: their parts one after another.</summary>
+/// <summary>Readers of the engine's values in binary tables, read as a column of that type is read.</summary>
 public static class BinaryReaderExtension
 {
     private const float ByteScale = byte.MaxValue;
@@ -10,24 +10,20 @@ public static class BinaryReaderExtension
         reader.ReadByte() / ByteScale, reader.ReadByte() / ByteScale, reader.ReadByte() / ByteScale,
         reader.ReadByte() / ByteScale);
 
-    public static Color ReadColor(this BinaryReader reader) =>
-        new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+    /// <summary>Red, green, blue and alpha, a float each.</summary>
+    public static Color ReadColor(this BinaryReader reader) => Cells.Read<Color>(reader);
 
-    public static Quaternion ReadQuaternion(this BinaryReader reader) =>
-        new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+    public static Quaternion ReadQuaternion(this BinaryReader reader) => Cells.Read<Quaternion>(reader);
 
     /// <summary>x, y, width and height.</summary>
-    public static Rect ReadRect(this BinaryReader reader) =>
-        new(reader.ReadVector2(), reader.ReadVector2());
+    public static Rect ReadRect(this BinaryReader reader) => Cells.Read<Rect>(reader);
 
-    public static Vector2 ReadVector2(this BinaryReader reader) => new(reader.ReadSingle(), reader.ReadSingle());
+    public static Vector2 ReadVector2(this BinaryReader reader) => Cells.Read<Vector2>(reader);
 
-    public static Vector3 ReadVector3(this BinaryReader reader) =>
-        new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+    public static Vector3 ReadVector3(this BinaryReader reader) => Cells.Read<Vector3>(reader);
 
-    public static Vector4 ReadVector4(this BinaryReader reader) =>
-        new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+    public static Vector4 ReadVector4(this BinaryReader reader) => Cells.Read<Vector4>(reader);
 
     /// <summary>A count of 100-nanosecond ticks since the start of the year 1.</summary>
-    public static DateTime ReadDateTime(this BinaryReader reader) => new(reader.ReadInt64());
+    public static DateTime ReadDateTime(this BinaryReader reader) => Cells.Read<DateTime>(reader);
 }

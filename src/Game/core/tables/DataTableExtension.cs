@@ -5,6 +5,12 @@ public static partial class DataTableExtension
 {
     private const string DataRowClassPrefixName = "Coilnest.Game.ZK";
 
+    /// <summary>What separates the cells of a text row.</summary>
+    public static IReadOnlyList<char> DataSplitSeparators { get; } = [RowSchema.CellSeparator];
+
+    /// <summary>What is taken off both ends of each cell.</summary>
+    public static IReadOnlyList<char> DataTrimSeparators { get; } = [RowSchema.CellQuote];
+
     /// <summary>The row type of the table with this name, if there is one.</summary>
     public static Type? FindRowType(string dataTableName) =>
         typeof(ZKModelBase).Assembly.GetType(DataRowClassPrefixName + dataTableName);

@@ -6,13 +6,17 @@ namespace Coilnest.Game;
 /// <summary>Formats texts, and takes error messages and stack traces apart for crash reports.</summary>
 public static partial class ZKString
 {
-    private const string FrameRegexWithoutFileInfo = @"(?<class>[^\s]+)\.(?<method>[^\s\.]+)\s?\(.*\)";
+    private const string FrameArgsRegex = @"\s?\(.*\)";
+    private const string FrameRegexWithoutFileInfo = @"(?<class>[^\s]+)\.(?<method>[^\s\.]+)" + FrameArgsRegex;
 
     // The runtime writes ":line 12" where other tools write ":12".
     private const string FrameRegexWithFileInfo =
         FrameRegexWithoutFileInfo + @" .*[/|\\](?<file>.+):(?:line )?(?<line>\d+)";
 
     private const string FilenameUnknownString = "<filename unknown>";
+
+    /// <summary>Where a stack trace breaks into frames: at the system's line ends, and at a bare line feed.</summary>
+    private static readonly string[] StringDelimiters = [Environment.NewLine, "\n"];
 
     public static string Format(string format, params ReadOnlySpan<object?> args) =>
         string.Format(CultureInfo.InvariantCulture, format, args);
@@ -26,7 +30,7 @@ public static partial class ZKString
     /// <summary>The frames of a stack trace, each with the keys "class", "method", "file" and "line".</summary>
     public static Dictionary<string, string>[] ParseStackTraceString(string text)
     {
-        var lines = text.ReplaceLineEndings("\n").Split('\n');
+        var lines = text.Split(StringDelimiters, StringSplitOptions.None);
         var sample = lines[lines.Length < 3 ? 0 : 1];
         var pattern = Array.Find([WithFileInfo(), WithoutFileInfo()], regex => regex.Count(sample) == 1);
         return pattern is null

@@ -104,7 +104,7 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
     {
         Announce(UpdateResourceEventType.CheckResourceFile);
         if (GameEntry.Updater.CheckVersionList(_versionInfo))
-            ChangeState<ProcedureUpdateResource>();
+            ToUpdateResource();
         else
             GameEntry.Updater.UpdateVersionList(_versionInfo, OnVersionList);
     }
@@ -114,12 +114,14 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
         if (error == null)
         {
             Log.Info($"Update latest version list from '{address}' success.");
-            ChangeState<ProcedureUpdateResource>();
+            ToUpdateResource();
             return;
         }
         Log.Warning($"Update latest version list from '{address}' failure, error message '{error}'.");
         Retry(UpdateVersion, NoVersionList, "重试!");
     }
+
+    private void ToUpdateResource() => ChangeState<ProcedureUpdateResource>();
 
     /// <summary>This version may not be played any more: start-up ends here, with the download page open.</summary>
     private void GotoUpdateApp()

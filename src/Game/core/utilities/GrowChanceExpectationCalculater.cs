@@ -5,6 +5,15 @@ namespace Coilnest.Game;
 /// <summary>A designer's aid: how many tries a success takes when its chance grows with each failure.</summary>
 public sealed class GrowChanceExpectationCalculater
 {
+    /// <summary>The chance added after each failed try, as last read from <see cref="SGrowRate"/>.</summary>
+    public decimal GrowRate { get; private set; }
+
+    /// <summary>The chance of the first try, as last read from <see cref="SMinRate"/>.</summary>
+    public decimal MinRate { get; private set; }
+
+    /// <summary>The cap of the chance, as last read from <see cref="SMaxRate"/>, and at most 1.</summary>
+    public decimal MaxRate { get; private set; }
+
     /// <summary>The chance added after each failed try, as typed.</summary>
     public string SGrowRate { get; set; } = "";
 
@@ -27,11 +36,12 @@ public sealed class GrowChanceExpectationCalculater
         if (Parse(SGrowRate) is not { } growth || Parse(SMinRate) is not { } first || Parse(SMaxRate) is not { } cap)
             return;
 
+        (GrowRate, MinRate, MaxRate) = (growth, first, Math.Min(cap, 1));
         Expectation = 0;
         var allFailed = 1m;
         for (var i = 0u; i < MaxCaculateTimes && allFailed > 0; i++)
         {
-            var chance = Math.Min(first + growth * i, Math.Min(cap, 1));
+            var chance = Math.Min(MinRate + GrowRate * i, MaxRate);
             Expectation += (i + 1) * chance * allFailed;
             allFailed *= 1 - chance;
         }

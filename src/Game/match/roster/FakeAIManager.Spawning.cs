@@ -42,7 +42,7 @@ public sealed partial class FakeAIManager
     public int GetKeptScore(FakeAIData data) => (int)MathF.Floor(BaseKeepScore * data.Score);
 
     private static void ShowAI(FakeAIData data, Vector2 position) =>
-        GameEntry.Entity.ShowAIEntity(new(EntityExtension.GenerateSerialId(), data) { Position = position });
+        GameEntry.Entity.ShowAIEntity(new(EntityExtensionBase.GenerateSerialId(), data) { Position = position });
 
     public static Vector2 GetAIRebornPos()
     {

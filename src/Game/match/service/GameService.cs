@@ -44,6 +44,9 @@ public sealed partial class GameService : Singleton<GameService>
     /// <summary>Matches finished since start-up.</summary>
     public int PlayerGameNum { get; set; }
 
+    /// <summary>Offers of a skin to try out since start-up; nothing counts them yet.</summary>
+    public int ShowTryUseNum { get; set; }
+
     /// <summary>Seconds played in this match.</summary>
     public float PlayTime { get; set; }
 
@@ -96,7 +99,7 @@ public sealed partial class GameService : Singleton<GameService>
     public bool IsResultOpen => GameEntry.UI.HasUIForm(UIFormId.CountingForm);
 
     /// <summary>At start-up nothing moves, and no match has been played.</summary>
-    public void Init() => (CanMove, PlayerGameNum) = (false, 0);
+    public void Init() => (CanMove, PlayerGameNum, ShowTryUseNum) = (false, 0, 0);
 
     public void LoadMap()
     {

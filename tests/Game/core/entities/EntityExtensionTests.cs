@@ -7,7 +7,7 @@ public class EntityExtensionTests
     {
         using var game = Driver.Launch();
 
-        Assert.Equal([-2, -3], new[] { EntityExtension.GenerateSerialId(), new Data(typeId: 1).Id });
+        Assert.Equal([-2, -3], new[] { EntityExtensionBase.GenerateSerialId(), new Data(typeId: 1).Id });
     }
 
     [Fact]
