@@ -5,7 +5,7 @@ public static class RedDotType
 {
     public const int SkinShop = 1001;
 
-    /// <summary>The slot machine's badge, which nothing lights: the game has no slot machine.</summary>
+    /// <summary>The slot machine's badge, which nothing lights.</summary>
     public const int Slots = 1002;
     public const int LuckyWheel = 1004;
     public const int Task = 1005;
