@@ -46,7 +46,39 @@ public sealed class StoredRecordsTests
               {{EveryRow<ZKTaskSystemInfo>(id => $$"""{"TaskId":{{id}},"ReceiveStatus":{{id % 2}}}""")}}]}
             """,
         ["ChallengeTaskStatusData"] = """{"TaskIdList":[101,201]}""",
+        ["CommonData"] = """
+            {"RefreshTimer":1799121000000,"LoginDay":4,"LoginTime":1799121000000,"LoginTimes":6,
+             "RegisterTime":1798900000000,"SendEventDay":3,"FirstBuy":true,"FirstMerge":true,"FirstSelectMode":true,
+             "GetDiamond":900,"ConsumeDiamond":-250,"ABTestValue":"C","ABTestVersion":5,
+             "RemoteConfig":{"Personalized_AdsCD":"12.5"}}
+            """,
+        ["MergeData"] = $$"""
+            {"Token":{"Key":2.5,"JingDu":7},"CellArray":[{{string.Join(',', Cells)}}],"OfflineTime":0,
+             "OnlineTime":1799121000000,"MergeLevel":6,"ItemDataList":[{"Id":1,"BuyCount":4},{"Id":2,"BuyCount":1}],
+             "BurstEndTime":1799120000000,"SpeedUpEndTime":0,"EggRainEndTime":1799119000000,
+             "LastDropEggTime":1799118000000,"LastUseBurstTime":1799117000000,"AdBuyItemCount":2,
+             "AdBuyTokenCount":1,"ExtraEgg":[3]}
+            """,
+        ["RankData"] = $$"""
+            {"RankHighestLevel":1,"RefreshRankDataTime":1799121000000,"ClearRankDataNum":2,
+             "PlayerData":{{Entry("Ada", isPlayer: true)}},
+             "SameRankData":[{{string.Join(',', Enumerable.Range(1, 20).Select(i => Entry($"Rival {i}")))}}],
+             "TotalPlayerData":[{{string.Join(',', Enumerable.Range(21, 10).Select(i => Entry($"Rival {i}")))}}]}
+            """,
     };
+
+    /// <summary>A snake, an empty cell, a locked one and a charged egg, in turn.</summary>
+    private static int[] CellIds => [6, MergeCellData.Empty, MergeCellData.Locked, MergeCellData.ChargedEgg];
+
+    /// <summary>The snakes' clocks run ahead, so that no income falls due.</summary>
+    private static IEnumerable<string> Cells => Enumerable.Range(0, MergeData.CellCount).Select(index =>
+        $$"""{"Index":{{index}},"Id":{{CellIds[index % 4]}},"LastIncomeTime":{{1899121000000 + index}}}""");
+
+    private static string Entry(string name, bool isPlayer = false) => $$"""
+        {"Name":"{{name}}","Icon":"Common_Portrait/portrait_4","RankScore":120,"HighestKill":9,"RankSkinId":30,
+         "CurrRank":2,"CurrHighestRank":2,"Level":12,"IsPlayer":{{(isPlayer ? "true" : "false")}},
+         "PartList":[12,140]}
+        """;
 
     private static string EveryRow<T>(Func<int, string> entry) where T : ZKModelBase, new() =>
         string.Join(',', ShippedContent.Ids<T>().Select(entry));
@@ -102,14 +134,25 @@ public sealed class StoredRecordsTests
         Assert.Equal([-1, 2], [skins.mSkinId, skins.mSkinCountDic[13]]);
         Assert.Equal(80, SkinService.Instance.GetSkinMasterData(13).mExp);
         Assert.Equal(1, ZKPlayerDataManager.Instance.GetValue(Statistics.Kills));
+        Assert.Equal(
+            (10000, 2.5e7, "Ada", 20),
+            (SDKManager.Instance.ABInitToken(), (double)MergeService.Instance.GetToken(),
+                RankService.Instance.RankData.PlayerData.Name, RankService.Instance.GetSameRankData().Count - 1));
 
         // Start-up has rewritten the others.
         PlayerService.Instance.SaveTalentData();
         TaskService.Instance.RefreshUnlockSkinData(0);
         ZKPlayerDataManager.Instance.SaveData();
         ChallengeManager.Instance.SaveStatusData();
-        foreach (var (key, text) in HandWritten)
-            Assert.Equal(JsonNode.Parse(text)!.ToJsonString(), game.Setting(key));
+        MergeService.Instance.Save();
+        RankService.Instance.SaveData();
+
+        // Only the count of launches moves.
+        var written = HandWritten.ToDictionary(
+            record => record.Key, record => JsonNode.Parse(record.Value)!.ToJsonString());
+        written["CommonData"] = written["CommonData"].Replace("\"LoginTimes\":6", "\"LoginTimes\":7");
+        foreach (var (key, text) in written)
+            Assert.Equal(text, game.Setting(key));
     }
 
     [Theory]
@@ -131,6 +174,9 @@ public sealed class StoredRecordsTests
         game.Restart();
 
         Assert.Equal(before, Records());
+
+        // A write on another thread may stand between its two renames, when the save has no current file.
+        GameEntry.Setting.SaveNow();
         Assert.True(File.Exists(Path.Join(game.DataFolder, file)));
 
         static string[] Records()
@@ -219,7 +265,7 @@ public sealed class StoredRecordsTests
     [InlineData("""{"mSkinList":null,"mSkinCountDic":null,"mPartList":null,"CellItemDataList":null,"ItemList":null}""")]
     public void EmptyOrBrokenRecordsLeaveAWorkingGame(string text)
     {
-        string[] keys = [.. HandWritten.Keys, "MergeData", "RankData", "HatchEggData", "CommonData", "EggStorageData"];
+        string[] keys = [.. HandWritten.Keys, "HatchEggData", "EggStorageData"];
         using var game = Driver.Start(new() { Settings = keys.ToDictionary(key => key, _ => text) });
 
         Assert.Equal(4, TaskService.Instance.SevenDayTaskData.TaskItemList.Count);

@@ -196,12 +196,7 @@ public sealed partial class BattleForm : GuiForm
     private void ReportToTasks()
     {
         _sinceTaskReport = 0;
-        if (Match.Player is { } player)
-        {
-            TaskService.Instance.RefreshScoreProgress((int)player.m_CurrentScore, player.mFoodNum);
-            (player.m_CurrentScore, player.mFoodNum) = (0, 0);
-        }
-
+        TaskService.Instance.RefreshScoreProgress();
         _taskBar.RefreshTask();
     }
 }

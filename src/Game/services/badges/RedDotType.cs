@@ -4,6 +4,9 @@ namespace Coilnest.Game;
 public static class RedDotType
 {
     public const int SkinShop = 1001;
+
+    /// <summary>The slot machine's badge, which nothing lights.</summary>
+    public const int Slots = 1002;
     public const int LuckyWheel = 1004;
     public const int Task = 1005;
     public const int OnLineTask = 1006;
@@ -17,6 +20,13 @@ public static class RedDotType
 
     /// <summary>Newly unlocked skins of every quality.</summary>
     public const int MuseumGetNew = 1014;
+
+    // Newly unlocked skins of one quality, from white to yellow.
+    public const int MuseumGetNewWhite = 1015;
+    public const int MuseumGetNewGreen = 1016;
+    public const int MuseumGetNewBlue = 1017;
+    public const int MuseumGetNewPurple = 1018;
+    public const int MuseumGetNewYellow = 1019;
 
     /// <summary>Newly unlocked skins of a quality from 1 to 5; 0 stands for all of them.</summary>
     public static int MuseumGetNewOf(int quality) => MuseumGetNew + quality;

@@ -75,14 +75,17 @@ public sealed partial class PropService : ZKInstance<PropService>
     public void AddProp(int source, GoodsData goods, bool save = true, bool refresh = true) =>
         AddProp(source, goods.gid, goods.nums, save, refresh);
 
-    public void AddProp(int source, int id, int num, bool save = true, bool refresh = true)
+    public void AddProp(int source, int id, int num, bool save = true, bool refresh = true) =>
+        AddProp(source, id, num, GetGoodsInfo(id), save, refresh);
+
+    /// <summary>Adds goods whose row the caller holds already.</summary>
+    public void AddProp(int source, int id, int num, ZKGoodsInfo? info, bool save = true, bool refresh = true)
     {
         if (num > 0)
             GameEntry.Sound.PlaySoundById(Sounds.Reward);
         if (TryForward(id, num))
             return;
 
-        ZKGoodsInfo? info = GetGoodsInfo(id);
         switch (info?.Type)
         {
             case GoodsTypes.Draw:

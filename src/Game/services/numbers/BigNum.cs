@@ -121,6 +121,8 @@ public readonly partial record struct BigNum : IComparable<BigNum>
 
     public double ToDouble() => Math.Pow(10, JingDu) * Key;
 
+    public override int GetHashCode() => Key.GetHashCode() ^ (JingDu.GetHashCode() << 2);
+
     private double Log10() => Math.Log10(Math.Abs(Key)) + JingDu;
 
     private bool Fits(int exponentLimit, string typeName)

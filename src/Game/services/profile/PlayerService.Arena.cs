@@ -6,6 +6,7 @@ public sealed partial class PlayerService
     private const string BodyAtlas = "Snake_Body";
 
     private readonly Dictionary<int, Picture> _bodySprites = [];
+    private UIAtlas? _bodyAtlas;
     private ZKFoodInfo[]? _food;
 
     /// <summary>The kinds of food in the chosen style.</summary>
@@ -43,27 +44,34 @@ public sealed partial class PlayerService
 
     public ZKMapItemInfo? GetMapInfo(int id) => Tables.Row<ZKMapItemInfo>(id);
 
-    /// <summary>Reads every body picture at start-up, so that no match waits for one.</summary>
+    /// <summary>Finds the body atlas and reads every picture of it at start-up, so that no match waits for one.</summary>
     public void LoadBodySprite()
     {
         if (!Params.HasBodyAtlas)
             return;
 
+        string asset = AssetUtility.GetAtlasAsset(BodyAtlas);
+        if (!GameEntry.Resource.HasFolder(asset))
+        {
+            // A file of the atlas's name is something else than an atlas.
+            ZKDebug.Log(GameEntry.Resource.HasAsset(asset) ? "加载图集失败 1" : "加载图集失败 2");
+            return;
+        }
+
+        _bodyAtlas = new(BodyAtlas, AssetUtility.UIRoot);
         foreach (ZKSnakeBodyColorInfo color in Tables.All<ZKSnakeBodyColorInfo>())
             GetBodySprite(color.Id);
-        if (_bodySprites.Count == 0)
-            ZKDebug.Log("加载图集失败 2");
     }
 
-    /// <summary>The picture of a body segment by its colour id; null, with a warning, when there is none.</summary>
+    /// <summary>The picture of a body segment by its colour id; null when the atlas or the picture is missing.</summary>
     public Picture? GetBodySprite(int id)
     {
         if (_bodySprites.TryGetValue(id, out Picture? known))
             return known;
-        if (Tables.Row<ZKSnakeBodyColorInfo>(id) is { } row && UIUtils.GetSprite(BodyAtlas, row.AsssetName) is { } read)
+        if (Tables.Row<ZKSnakeBodyColorInfo>(id) is { } row && _bodyAtlas?.GetSprite(row.AsssetName) is { } read)
             return _bodySprites[id] = read;
 
-        ZKDebug.LogWarning($"没有找到对应的图片:{id}");
+        ZKDebug.Log($"没有找到对应的图片:{id}");
         return null;
     }
 }

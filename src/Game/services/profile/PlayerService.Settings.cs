@@ -5,8 +5,18 @@ public sealed partial class PlayerService
 {
     private SettingData? _settingData;
 
-    public SettingData SettingData =>
-        _settingData ??= GameEntry.Setting.GetObject(SettingKeys.SettingData, DefaultSettings);
+    public SettingData SettingData => _settingData ?? InitSettingData();
+
+    /// <summary>Reads the option flags, or stores a new player's, with every option on.</summary>
+    public SettingData InitSettingData()
+    {
+        _settingData = GameEntry.Setting.GetObject(SettingKeys.SettingData, DefaultSettings);
+
+        // Also when the stored flags could not be read, which takes them out of the store.
+        if (!GameEntry.Setting.HasSetting(SettingKeys.SettingData))
+            SaveSettingData();
+        return _settingData;
+    }
 
     public void SaveSettingData() => GameEntry.Setting.SetObject(SettingKeys.SettingData, SettingData);
 

@@ -87,7 +87,9 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         user.VersionCode = Math.Max(user.VersionCode, GameEntry.ZKConfig.DataVersion);
         user.Exp = Math.Max(user.Exp, Tables.Row<ZKLevelInfo>(user.PlayerLevel)?.Exp ?? 0);
         SaveUserData();
-        SaveSettingData();
+        if (_settingData is null)
+            InitSettingData();
+        RedDotDao.Instance.Init();
 
         if (isNew)
             SDKManager.Instance.SetLanguage(

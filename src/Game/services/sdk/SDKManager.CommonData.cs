@@ -110,7 +110,8 @@ public sealed partial class SDKManager
             SaveData();
     }
 
-    private CommonData InitCommonData()
+    /// <summary>Reads the record and counts this launch. Its first use in a run does it.</summary>
+    public CommonData InitCommonData()
     {
         var data = _commonData = GameEntry.Setting.GetObject<CommonData>(SettingKeys.CommonData);
         var now = ZKTimeUtils.CurrentTimeMillis();

@@ -38,7 +38,8 @@ public sealed partial class SDKManager
     /// <summary>The same for any dictionary name: the default dictionary is the only one.</summary>
     public string GetDictionaryAsset(string assetName, ZKLoadType loadType) => GetDictionaryAsset(loadType);
 
-    private void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
+    /// <summary>Hears that a dictionary has loaded, and ends the change that waited for it.</summary>
+    public void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
     {
         if (e is not LoadDictionarySuccessEventArgs loaded || !IsAwaited(loaded.DictionaryAssetName))
             return;
@@ -47,7 +48,8 @@ public sealed partial class SDKManager
         LanguageCallBack();
     }
 
-    private void OnLoadDictionaryFailure(object? sender, GameEventArgs e)
+    /// <summary>Hears that a dictionary could not load, and goes back to the language before the change.</summary>
+    public void OnLoadDictionaryFailure(object? sender, GameEventArgs e)
     {
         if (e is not LoadDictionaryFailureEventArgs failed || !IsAwaited(failed.DictionaryAssetName))
             return;
@@ -64,7 +66,8 @@ public sealed partial class SDKManager
     /// <summary>Of several changes in one frame, only the last one's dictionary counts.</summary>
     private bool IsAwaited(string assetName) => assetName == GetDictionaryAsset(ZKLoadType.Json);
 
-    private void LanguageCallBack()
+    /// <summary>Ends a change of language: nothing waits for a dictionary any more.</summary>
+    public void LanguageCallBack()
     {
         ZKNotification.RemoveNotification(LoadDictionarySuccessEventArgs.EventId, OnLoadDictionarySuccess);
         ZKNotification.RemoveNotification(LoadDictionaryFailureEventArgs.EventId, OnLoadDictionaryFailure);

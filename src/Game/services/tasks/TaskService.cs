@@ -80,6 +80,16 @@ public sealed partial class TaskService : Singleton<TaskService>
             SaveTasks();
     }
 
+    /// <summary>Reports one second of a match for the player's snake, whose counters then start again.</summary>
+    public void RefreshScoreProgress()
+    {
+        if (GameService.Instance.Player is not { } player)
+            return;
+
+        RefreshScoreProgress((int)player.m_CurrentScore, player.mFoodNum);
+        (player.m_CurrentScore, player.mFoodNum) = (0, 0);
+    }
+
     /// <summary>Reports one second of a match, with what the player's snake gained in it.</summary>
     public void RefreshScoreProgress(int scoreGained, int foodEaten)
     {

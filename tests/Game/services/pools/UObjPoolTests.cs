@@ -21,6 +21,12 @@ public sealed class UObjPoolTests
 
         UObjPoolHelper.CreatePool(pool, new Node("Gem"));
         Assert.True(first.IsDestroyed && second.IsDestroyed);
-        Assert.Equal("Gem", pool.GetObject().Name);
+        Node gem = pool.GetObject();
+        Assert.Equal("Gem", gem.Name);
+
+        // Idle copies still find a holder when the old one has been destroyed.
+        UObjPoolHelper.GetHideInstance().Destroy();
+        pool.ReleaseObject(gem);
+        Assert.Equal((false, false), (gem.IsDestroyed, gem.Parent!.IsDestroyed));
     }
 }
