@@ -5,6 +5,9 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed partial class HomeForm : MergeForm
 {
+    /// <summary>How many nests the lobby shows.</summary>
+    public const int MaxNestCount = HatchEggData.NestCount;
+
     private const int FirstPackSkin = 2012, LastPackSkin = 2016;
 
     /// <summary>From this many matches in one run on, the daily pop-up asks for a rating.</summary>
