@@ -172,7 +172,11 @@ public abstract class MergeForm : GuiForm
     }
 
     /// <summary>The UFO offers an egg rain, or the next one of a rain that has just ended.</summary>
-    protected virtual void OnClickUfo() => _eggRain.Offer();
+    protected virtual void OnClickUfo()
+    {
+        _eggRain.Offer();
+        SDKManager.Instance.OnEventCount("main_ufo_click");
+    }
 
     /// <summary>
     /// The UFO's visits: half a minute after each minute of open lobby in which no rain fell. The UFO stays hidden, and

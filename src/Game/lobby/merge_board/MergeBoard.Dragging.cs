@@ -57,6 +57,7 @@ public sealed partial class MergeBoard
 
     private void Sell(int index)
     {
+        SDKManager.Instance.OnEventCount("sellsnake", ("qv_snake", "0"), ("qv_id", Economy.GetCellData(index).Id));
         _incomes.ShowIncome(Economy.Sell(index), _sellBox.WorldPosition + new Vector2(0, 50));
         GameEntry.Sound.PlaySoundById(Sounds.Click);
         Cells[index].Refresh();
