@@ -82,6 +82,9 @@ public sealed partial class HomeForm
     /// <summary>Opens the pop-up that sells nutrient, with no amount in mind.</summary>
     public void OnBtnAddNutrientClick() => OpenDoor(UIFormId.AddNutrientForm);
 
+    /// <summary>Presents the reward for time spent in the game that is due, or says how long the next one takes.</summary>
+    public void OnOnLineTaskBtnClick() => OnLineReward.OnOnLineTaskBtnClick();
+
     /// <summary>Where on the screen the button to the wheel or the tasks lies; zero for any other form.</summary>
     public Vector2 GetPos(UIFormId form) => form switch
     {
