@@ -123,7 +123,7 @@ public sealed class LoadingLayer : Behaviour
     private void OnRealName()
     {
         bool isRealName = GameEntry.Platform.mIsRealName;
-        ZKDebug.Log($"Tolvex>>> 接收到玩家实名回调,mIsRealName:{isRealName}，是否允许进入游戏：{AllowEnter}");
+        ZKDebug.Log($"Tolvex>>> 接收到玩家实名回调,mIsRealName:{isRealName}，是否允许进入游戏：{AllowEnter}", "FFCC00");
         if (!isRealName)
             return;
 

@@ -23,6 +23,11 @@ public sealed class MergeCellUnlockForm : MergeOfferForm
     {
         if (Economy.GetCellData(_index) is not { Id: MergeCellData.Locked } cell)
             return;
+        Report(
+            "unlock_ads",
+            ("qv_snake", "0"),
+            ("qv_star", PlayerService.Instance.UserData.PlayerLevel),
+            ("qv_id", _index));
         Economy.SetCellMergeItem(cell, MergeCellData.Empty);
         ZKNotification.Push(this, EventId_Merge, Notice.UnLockCell, _index);
     }

@@ -13,8 +13,20 @@ public sealed class MergeEggForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeEgg, () => Economy.ChargeOpenEgg(_cell, _level));
-        OnChoice("GetButton", () => Economy.OpenEgg(_cell, _level, isAuto: true));
+        OnBreak(Placements.MergeEgg, OpenFive, onClick: () => Report("5xbox_ads_click"));
+        OnChoice("GetButton", OpenOne);
+    }
+
+    private void OpenFive()
+    {
+        Report("5xbox_ads_success");
+        Economy.ChargeOpenEgg(_cell, _level);
+    }
+
+    private void OpenOne()
+    {
+        Report("5xbox_claim");
+        Economy.OpenEgg(_cell, _level, isAuto: true);
     }
 
     protected override void OnOpen(object? userData)

@@ -10,8 +10,8 @@ public sealed class MergeEvolutionForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeEvolution, () => Economy.SetCellMergeItem(_cell, _cell.Id + Levels));
-        OnChoice("CloseButton");
+        OnBreak(Placements.MergeEvolution, Evolve);
+        OnChoice("CloseButton", () => Report("luckyupgrade_claim", ("qv_id", _cell.Id)));
     }
 
     protected override void OnOpen(object? userData)
@@ -24,6 +24,12 @@ public sealed class MergeEvolutionForm : MergeOfferForm
             ZKDebug.Error($"MergeEvolutionForm:Cell is null \nopened with {userData ?? "nothing"}");
         else if (!canEvolve)
             ZKDebug.Error($"MergeEvolutionForm:Cell.Info is null {_cell.Id}\nno merge row for it or for two above it");
+    }
+
+    private void Evolve()
+    {
+        Report("luckyupgrad_ads", ("qv_id", _cell.Id));
+        Economy.SetCellMergeItem(_cell, _cell.Id + Levels);
     }
 
     private bool ShowLevel(string card, int level)

@@ -25,8 +25,17 @@ public abstract class MergeOfferForm : PopupForm
     protected void OnChoice(string button, Action? action = null) => OnUnlockedClick(button, () => Settle(action));
 
     /// <summary>Binds the button that grants after a reward break.</summary>
-    protected void OnBreak(string placement, Action grant, string button = "AdButton") =>
-        Contain.OnClick(button, () => SDKManager.Instance.WatchAd(placement, () => Settle(grant)));
+    /// <param name="onClick">Runs as the break is asked for, whether or not it is watched.</param>
+    protected void OnBreak(string placement, Action grant, string button = "AdButton", Action? onClick = null) =>
+        Contain.OnClick(button, () =>
+        {
+            onClick?.Invoke();
+            SDKManager.Instance.WatchAd(placement, () => Settle(grant));
+        });
+
+    /// <summary>An event of the second analytics channel.</summary>
+    protected static void Report(string eventId, params ReadOnlySpan<(string Key, object? Value)> parameters) =>
+        SDKManager.Instance.OnEventCount(eventId, parameters);
 
     /// <summary>Binds "DiamondButton", which grants for gems and opens the shop when they are short.</summary>
     protected void OnGems(int source, Action grant) => OnUnlockedClick("DiamondButton", () =>

@@ -9,14 +9,21 @@ public sealed class MergeOfflineForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeOffline, () => Economy.GetOfflineIncome(PaidFactor));
-        OnGems(GoodsSources.OfflineIncome, () => Economy.GetOfflineIncome(PaidFactor));
-        OnChoice("GetButton", () => Economy.GetOfflineIncome(1));
+        OnBreak(Placements.MergeOffline, () => Claim(PaidFactor, "ad"));
+        OnGems(GoodsSources.OfflineIncome, () => Claim(PaidFactor, "diamond"));
+        OnChoice("GetButton", () => Claim(1, "claim"));
+    }
+
+    private static void Claim(int factor, string way)
+    {
+        Economy.GetOfflineIncome(factor);
+        Report("offline_claim", ("qv_type", way));
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        Report("offline_show");
         bool isFull = Economy.CacheOfflineIncomeMillis >= FullAfterMillis;
         string mark = isFull ? $"<color=#ff0000>{Texts.Get("OfflineFull")}</color>" : "";
         Write("Name", $"+{Economy.CacheOfflineIncome.Show(true)}{mark}");

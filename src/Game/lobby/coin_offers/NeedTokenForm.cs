@@ -50,6 +50,7 @@ public sealed class NeedTokenForm : MergeOfferForm
 
     private void GrantPack()
     {
+        Report("coin_adclick");
         Economy.AddToken(_pack);
         Economy.AddAdBuyTokenCount();
     }

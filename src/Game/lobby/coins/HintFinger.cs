@@ -3,7 +3,7 @@ namespace Coilnest.Game;
 /// <summary>The hand that shows an idle player what to do. It gives one hint at a time, until that is ended.</summary>
 public sealed class HintFinger(Node hand)
 {
-    private static readonly Vector2 Lift = new(50, 62);
+    private static readonly Vector2 Lift = new(80, 100);
 
     private Tween? _tween;
 
@@ -15,7 +15,8 @@ public sealed class HintFinger(Node hand)
         bool fromBelow = point.Y > Screen.Center.Y;
         var tween = Begin(point, rotation: fromBelow ? 35 : 135, alpha: 1);
         var rest = hand.Position;
-        tween.MoveTo(rest + Lift * new Vector2(1, fromBelow ? -1 : 1), 0.3f).Then().MoveTo(rest, 0.2f, Ease.InQuad);
+        tween.MoveTo(rest + Lift * new Vector2(1, fromBelow ? -1 : 1), 0.3f, Ease.OutQuad)
+            .Then().MoveTo(rest, 0.2f, Ease.InSine);
     }
 
     /// <summary>Drags from one point of the screen to another.</summary>

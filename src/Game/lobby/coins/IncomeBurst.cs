@@ -5,6 +5,9 @@ namespace Coilnest.Game;
 /// </summary>
 internal sealed class IncomeBurst
 {
+    /// <summary>The way of paying for a burst that the analytics give the day's free one.</summary>
+    public const int FreeBurst = 3;
+
     private readonly Node _freeMark;
     private readonly Node _startEffect;
     private readonly Node _onGoingEffect;
@@ -45,8 +48,12 @@ internal sealed class IncomeBurst
 
     private static void OnClickBurst()
     {
+        SDKManager.Instance.OnEventCount("main_3x_click");
         if (Economy.HasFreeBurst())
+        {
+            SDKManager.Instance.OnEventCount("main_3x_success", ("qv_type", FreeBurst));
             Economy.Burst(free: true);
+        }
         else
             UIManager.Instance.TryAddFormId(UIFormId.MergeBurstForm, null, show: true, PopUpPriority.Usual);
     }

@@ -143,14 +143,18 @@ public abstract class MergeForm : GuiForm
         base.OnEventHandle(sender, e);
         switch ((e as ZKEventArgs)?.EventType)
         {
-            case Notice.OnMergeBuy or Notice.RefreshMergePrice:
+            case Notice.OnMergeBuy:
                 RefreshQuickBuy();
+                break;
+            case Notice.RefreshMergePrice:
+                RefreshPrice();
                 break;
             case Notice.RefreshToken:
                 RefreshToken();
                 break;
             case Notice.RefreshHint:
                 _hintTime = 0;
+                CheckHint();
                 break;
             case Notice.StartBurst:
                 _burst.OnBurst();
@@ -172,7 +176,11 @@ public abstract class MergeForm : GuiForm
     }
 
     /// <summary>The UFO offers an egg rain, or the next one of a rain that has just ended.</summary>
-    protected virtual void OnClickUfo() => _eggRain.Offer();
+    protected virtual void OnClickUfo()
+    {
+        _eggRain.Offer();
+        SDKManager.Instance.OnEventCount("main_ufo_click");
+    }
 
     /// <summary>
     /// The UFO's visits: half a minute after each minute of open lobby in which no rain fell. The UFO stays hidden, and
@@ -226,11 +234,22 @@ public abstract class MergeForm : GuiForm
 
     private void RefreshToken() => _controls.Find<Text>("Coins/Text").Value = Economy.GetToken().Show(true);
 
+    /// <summary>Buys a snake of this level for coins, and the buy button bounces when that works.</summary>
+    protected virtual void OnBuy(int id)
+    {
+        if (Economy.Buy(id, out _))
+            AniHandle.Bounce(_controls.Find("BuyButton/Icon"), 0.15f, 1.4f, haveRebound: true, setUpdate: false);
+    }
+
     private void RefreshQuickBuy()
     {
         _controls.Find<Text>("BuyButton/LevelText").Value = $"LV.{OfferedLevel}";
-        _controls.Find<Text>("BuyButton/PriceText").Value = Economy.GetPrice(OfferedLevel).Show(true);
+        RefreshPrice();
     }
+
+    /// <summary>The price rises with every purchase of the level, and falls with the talents that lower it.</summary>
+    private void RefreshPrice() =>
+        _controls.Find<Text>("BuyButton/PriceText").Value = Economy.GetPrice(OfferedLevel).Show(true);
 
     private void OnBuy()
     {
@@ -238,8 +257,7 @@ public abstract class MergeForm : GuiForm
             return;
 
         RestHint();
-        if (Economy.Buy(OfferedLevel, out _))
-            AniHandle.Bounce(_controls.Find("BuyButton/Icon"), 0.15f, 1.4f, haveRebound: true, setUpdate: false);
+        OnBuy(OfferedLevel);
         SDKManager.Instance.FirstBuy();
     }
 

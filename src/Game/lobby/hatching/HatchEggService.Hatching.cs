@@ -65,6 +65,9 @@ public sealed partial class HatchEggService
     /// <summary>A random hatchable skin of this quality; null when it has none.</summary>
     public int? GetEggHatchFinishID(EggQualityType quality)
     {
+        // A quality missing from the maps is looked for in the skin table again.
+        if (quality.IsReal() && !EggCanHatchIDDic.ContainsKey(quality))
+            BuildSkinMaps();
         if (EggCanHatchIDDic.GetValueOrDefault(quality) is not { Count: > 0 } candidates)
             return null;
         if (candidates.Count > 1 && Tutorial.Step == GuideStep.Collect)

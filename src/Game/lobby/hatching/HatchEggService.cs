@@ -140,7 +140,8 @@ public sealed partial class HatchEggService : ZKInstance<HatchEggService>
         .ThenByDescending(nest => nest.EndHatchTime)
         .FirstOrDefault();
 
-    private static void StatisticsGetEgg(EggQualityType quality)
+    /// <summary>Counts an egg that the player has obtained, in the statistic of its quality.</summary>
+    public static void StatisticsGetEgg(EggQualityType quality)
     {
         if (quality.IsReal())
             ZKPlayerDataManager.Instance.AddValue(Statistics.EggsObtained((int)quality), 1);

@@ -50,25 +50,25 @@ public sealed partial class HomeForm
         RestHint();
     }
 
-    public void OnPlayerClick() => OpenDoor(UIFormId.StatisticsForm);
+    public void OnPlayerClick() => OpenDoor(UIFormId.StatisticsForm, "main_profile_click");
 
-    public void OnPlayerRankClick() => OpenDoor(UIFormId.LevelPassForm);
+    public void OnPlayerRankClick() => OpenDoor(UIFormId.LevelPassForm, "main_rank_click");
 
-    public void OnSettingBtnClick() => OpenDoor(UIFormId.SettingForm);
+    public void OnSettingBtnClick() => OpenDoor(UIFormId.SettingForm, "main_setting_click");
 
-    public void OnSignInClick() => OpenDoor(UIFormId.SignInForm);
+    public void OnSignInClick() => OpenDoor(UIFormId.SignInForm, "main_signin_click");
 
-    public void OnTaskBtnClick() => OpenDoor(UIFormId.SevenDayTaskForm);
+    public void OnTaskBtnClick() => OpenDoor(UIFormId.SevenDayTaskForm, "main_task_click");
 
-    public void OnTurnTableClick() => OpenDoor(UIFormId.TurnTableForm);
+    public void OnTurnTableClick() => OpenDoor(UIFormId.TurnTableForm, "main_wheel_click");
 
-    public void OnPromotionBtn() => OpenDoor(UIFormId.PromotionForm, "home");
+    public void OnPromotionBtn() => OpenDoor(UIFormId.PromotionForm, userData: "home");
 
     /// <summary>Opens the talents, unless a pop-up is still fading in or out.</summary>
     public void OnTalentClick()
     {
         if (!AniHandle.isAniPlaying)
-            OpenDoor(UIFormId.TalentForm);
+            OpenDoor(UIFormId.TalentForm, "main_talent_click");
     }
 
     public void OnRankingBtnClick() => OpenDoor(UIFormId.RankForm);
@@ -81,6 +81,9 @@ public sealed partial class HomeForm
 
     /// <summary>Opens the pop-up that sells nutrient, with no amount in mind.</summary>
     public void OnBtnAddNutrientClick() => OpenDoor(UIFormId.AddNutrientForm);
+
+    /// <summary>Presents the reward for time spent in the game that is due, or says how long the next one takes.</summary>
+    public void OnOnLineTaskBtnClick() => OnLineReward.OnOnLineTaskBtnClick();
 
     /// <summary>Where on the screen the button to the wheel or the tasks lies; zero for any other form.</summary>
     public Vector2 GetPos(UIFormId form) => form switch
@@ -126,15 +129,19 @@ public sealed partial class HomeForm
         Node.OnClick(HomePaths.Collection, OnCabinBtnClick);
     }
 
-    private void OpenDoor(UIFormId form, object? userData = null)
+    /// <param name="eventId">The event of the second analytics channel that the click counts as.</param>
+    private void OpenDoor(UIFormId form, string? eventId = null, object? userData = null)
     {
         ResetJustUpgrade();
+        if (eventId != null)
+            SDKManager.Instance.OnEventCount(eventId);
         GameEntry.UI.OpenUIForm(form, userData);
     }
 
     private void OnCabinBtnClick()
     {
         ResetJustUpgrade();
+        SDKManager.Instance.OnEventCount("main_museum_click");
         Tutorial.Advance(GuideStep.OpenMuseum, GuideStep.EquipSkin);
         Tutorial.Advance(CombineGuideStep.OpenMuseum, CombineGuideStep.OpenCombine);
         GameEntry.UI.OpenUIForm(UIFormId.MuseumForm);

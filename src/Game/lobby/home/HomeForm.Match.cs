@@ -9,8 +9,30 @@ public sealed partial class HomeForm
             return;
 
         SDKManager.Instance.OnEventCountWJ($"play_snake_select_{SkinService.Instance.SnakeSkinData.mSkinId}");
+        ReportMatchStart(source);
         GameEntry.UI.OpenUIForm(UIFormId.LoadingForm);
         GameService.Instance.MergeTimes = 0;
+    }
+
+    /// <summary>Tells the second analytics channel how the match was entered, and of the time in the lobby.</summary>
+    private void ReportMatchStart(int source)
+    {
+        var sdk = SDKManager.Instance;
+        var player = PlayerService.Instance;
+        int mode = (int)GameService.Instance.CurrentMode;
+        string way = source == ForWantOfCoins ? "coin" : "other";
+        sdk.OnEventCount("main_play_click", ("qv_mode", mode), ("qv_type", way));
+        sdk.OnEventCount(
+            "gap",
+            ("qv_days", sdk.CommonData.LoginDay),
+            ("qv_round", player.GetTotalPlayTimes()),
+            ("qv_time", MathF.Round(Time.Now - _openedAt)),
+            ("qv_count", GameService.Instance.MergeTimes),
+            ("qv_snake", MergeService.Instance.GetMergeLevel()),
+            ("qv_star", player.UserData.PlayerLevel),
+            ("qv_diamond", CurrencyManager.GoldCount),
+            ("qv_id", SkinService.Instance.SnakeSkinData.mSkinId),
+            ("qv_mode", mode));
     }
 
     private static void LeaveMatch()
@@ -28,6 +50,7 @@ public sealed partial class HomeForm
             return;
 
         var sdk = SDKManager.Instance;
+        sdk.OnEventCount("main_modechange_click");
         sdk.OnEventCountWJ("user_click_start");
         GameEntry.UI.OpenUIForm(UIFormId.GameSelectForm);
         sdk.CommonData.FirstSelectMode = true;

@@ -5,7 +5,13 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed partial class HomeForm : MergeForm
 {
+    /// <summary>How many nests the lobby shows.</summary>
+    public const int MaxNestCount = HatchEggData.NestCount;
+
     private const int FirstPackSkin = 2012, LastPackSkin = 2016;
+
+    /// <summary>The source of a match that the not-enough-coins pop-up starts.</summary>
+    private const int ForWantOfCoins = 2;
 
     /// <summary>From this many matches in one run on, the daily pop-up asks for a rating.</summary>
     private const int MatchesBeforeRating = 3;
@@ -24,6 +30,9 @@ public sealed partial class HomeForm : MergeForm
 
     /// <summary>In epoch milliseconds. The daily gifts come back at midnight, also while the lobby is open.</summary>
     private long _badgesRefreshed;
+
+    /// <summary>The game time at which the lobby last opened.</summary>
+    private float _openedAt;
 
     public void Refresh()
     {
@@ -58,6 +67,9 @@ public sealed partial class HomeForm : MergeForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        _openedAt = Time.Now;
+        SDKManager.Instance.OnEventCount("main_show");
+        SDKManager.Instance.OnEventCount("guide_8");
         ZKNotification.AddNotification(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);
         foreach (int channel in Channels)
             ZKNotification.AddNotification(channel, OnEvent);

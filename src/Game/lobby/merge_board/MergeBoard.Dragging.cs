@@ -17,11 +17,20 @@ public sealed partial class MergeBoard
         // The tutorial keeps its hand until its step is done.
         if (!Guide.IsShowing)
             _form.RestHint();
-        _dragged = cell;
-        DragIcon.Get<Image>().Picture = snake.Picture;
-        DragIcon.Active = true;
+        SetDraging(cell);
+        ShowDragIcon(snake);
         OnDrag(pointer);
         return true;
+    }
+
+    /// <summary>Marks the cell whose snake is carried, or none.</summary>
+    public void SetDraging(MergeCellItem? cell) => _dragged = cell;
+
+    /// <summary>Shows the carried snake under the pointer.</summary>
+    public void ShowDragIcon(ZKMergeInfo snake)
+    {
+        DragIcon.Get<Image>().Picture = snake.Picture;
+        DragIcon.Active = true;
     }
 
     internal void OnDrag(PointerEvent pointer)
@@ -38,7 +47,7 @@ public sealed partial class MergeBoard
             return;
 
         if (dragged.Data.Id <= 0)
-            Log.Error($"OnPointerUp: draging empty {dragged.Index} {dragged.Data.Id}");
+            ZKDebug.Error($"OnPointerUp: draging empty {dragged.Index} {dragged.Data.Id}");
         else if (Cells.FirstOrDefault(cell => cell.Contains(pointer.Position)) is { } target)
             OnMoveItem(dragged.Index, target.Index);
         else if (_sellBox.WorldRect.Contains(pointer.Position) && !SDKManager.Instance.MergeForceGuide)
@@ -48,6 +57,7 @@ public sealed partial class MergeBoard
 
     private void Sell(int index)
     {
+        SDKManager.Instance.OnEventCount("sellsnake", ("qv_snake", "0"), ("qv_id", Economy.GetCellData(index).Id));
         _incomes.ShowIncome(Economy.Sell(index), _sellBox.WorldPosition + new Vector2(0, 50));
         GameEntry.Sound.PlaySoundById(Sounds.Click);
         Cells[index].Refresh();
@@ -55,7 +65,7 @@ public sealed partial class MergeBoard
 
     private void EndDrag()
     {
-        _dragged = null;
+        SetDraging(null);
         DragIcon.Active = false;
         _sellBox.Find("Icon").SetScale(1);
     }

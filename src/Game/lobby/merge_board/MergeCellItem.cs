@@ -11,6 +11,9 @@ public sealed class MergeCellItem
     /// <summary>How far above its middle, as a share of its height, a snake's bursts come out.</summary>
     private const float EffectRise = 0.4f;
 
+    /// <summary>Where a snake rests in its cell: the middle, above the level badge.</summary>
+    public static readonly Vector2 IconCenterPos = Vector2.Zero;
+
     private readonly MergeBoard _board;
     private readonly Node _node;
     private readonly Node _icon;
@@ -41,7 +44,7 @@ public sealed class MergeCellItem
     public void Refresh()
     {
         int id = Data.Id;
-        (_icon.Active, _icon.Position, _icon.Alpha, _subIcon.Active) = (id > 0, Vector2.Zero, 1, false);
+        (_icon.Active, _icon.Position, _icon.Alpha, _subIcon.Active) = (id > 0, IconCenterPos, 1, false);
         _icon.Get<Image>().Picture = Data.Info?.Picture;
         _node.Find("ItemLevelNode").Active = id > 0;
         _node.Find<Text>("ItemLevelNode/ItemLevelText").Value = $"{id}";
@@ -114,9 +117,9 @@ public sealed class MergeCellItem
         _icon.WorldPosition = from;
         _icon.SetScale(dropSide ? 1.3f : 1);
         if (dropSide)
-            tween.MoveTo(Vector2.Zero, MoveSeconds).ScaleTo(1, MoveSeconds);
+            tween.MoveTo(IconCenterPos, MoveSeconds).ScaleTo(1, MoveSeconds);
         else
-            tween.MoveTo(Vector2.Zero, 0.4f).ScaleTo(1.5f, 0.2f).At(delay + 0.2f).ScaleTo(1, 0.2f);
+            tween.MoveTo(IconCenterPos, 0.4f).ScaleTo(1.5f, 0.2f).At(delay + 0.2f).ScaleTo(1, 0.2f);
     }
 
     /// <summary>The two old snakes draw apart, and the new one bursts out between them.</summary>
@@ -124,20 +127,24 @@ public sealed class MergeCellItem
     {
         var tween = BeginMovement();
         _icon.Get<Image>().Picture = _subIcon.Get<Image>().Picture = Tables.Row<ZKMergeInfo>(Data.Id - 1)?.Picture;
-        (_subIcon.Active, _subIcon.Position) = (true, Vector2.Zero);
+        (_subIcon.Active, _subIcon.Position) = (true, IconCenterPos);
         tween.MoveTo(new(MergeSpread, 0), MoveSeconds).On(_subIcon).MoveTo(new(-MergeSpread, 0), MoveSeconds)
-            .Then().Call(result < MergeService.NewLevel ? Refresh : _board.Refresh)
+            .Then().Call(result < MergeService.NewLevel ? Refresh : RefreshAllCells)
             .Call(() => _board.ShowMergeEffect(GetEffectCenter(), result));
     }
+
+    /// <summary>A new level may have unlocked a cell elsewhere, so every view redraws, before the burst.</summary>
+    private void RefreshAllCells() => ZKNotification.PushNow(this, EventId_Merge, Notice.RefreshMergeCell);
 
     public void Jump()
     {
         if (_movement != null)
             return;
         BeginMovement().Value(0, 1, 0.3f, share => Hop(JumpHeight, share), Ease.InQuad)
-            .Then().Value(0, 1, 0.2f, share => Hop(JumpHeight / 2, share));
+            .Then().Value(0, 1, 0.2f, share => Hop(JumpHeight / 2, share), Ease.OutQuad);
 
-        void Hop(float height, float share) => _icon.Position = new(0, height * float.SinPi(share));
+        void Hop(float height, float share) =>
+            _icon.Position = IconCenterPos + new Vector2(0, height * float.SinPi(share));
     }
 
     private Tween BeginMovement()

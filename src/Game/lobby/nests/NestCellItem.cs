@@ -86,6 +86,9 @@ public sealed partial class NestCellItem : HitArea
         OpenLock();
     });
 
+    /// <summary>The same as <see cref="UnLockedClickEvent"/>.</summary>
+    public void UnlockNest() => UnLockedClickEvent();
+
     protected override void OnDisable()
     {
         LetGo();

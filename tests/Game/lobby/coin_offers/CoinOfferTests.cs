@@ -32,6 +32,20 @@ public sealed class CoinOfferTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void DecliningACoinPackPointsAtTheNextMatchAtOnce(int packsTaken, bool points)
+    {
+        Economy.Data.AdBuyTokenCount = packsTaken;
+        Economy.Data.Token = BigNum.zero;
+        _game.Click(nameof(HomeForm), "BuyButton");
+        _game.Wait(0.3f);
+        _game.Click(nameof(NeedTokenForm), "CloseBtn");
+        _game.Wait(1);
+        Assert.Equal(points, _game.Shows(nameof(HomeForm), "FingerNode"));
+    }
+
     [Fact]
     public void PaidBurstsAddUpAndLeaveTheQueueFree()
     {

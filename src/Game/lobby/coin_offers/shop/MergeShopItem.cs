@@ -5,6 +5,9 @@ public sealed class MergeShopItem
 {
     private const int FreeKey = 1311;
     private const int FirstPurchasePerCent = 80;
+
+    // How a purchase was paid for, as the analytics count it.
+    private const int PaidInGems = 2, PaidInCoins = 3;
     private static readonly Color Unreached = Color.Rgb(0x808080);
 
     private readonly Node _node;
@@ -64,6 +67,7 @@ public sealed class MergeShopItem
         switch (state)
         {
             case BuyState.Coins when Economy.Buy(item.Id, out _):
+                Report(item, state);
                 _bought();
                 break;
             case BuyState.Advertisement:
@@ -72,6 +76,7 @@ public sealed class MergeShopItem
             case BuyState.Gems
                 when PropService.Instance.UseProp(GoodsSources.MergeShop, Goods.Gems, GemPrice, showShop: true):
                 Deliver();
+                Report(item, state);
                 break;
         }
 
@@ -81,4 +86,12 @@ public sealed class MergeShopItem
             _bought();
         }
     }
+
+    /// <summary>Tells the second analytics channel of a purchase for coins or gems.</summary>
+    private static void Report(MergeItemData item, BuyState state) => SDKManager.Instance.OnEventCount(
+        "shopbuy",
+        ("qv_id", item.Id),
+        ("qv_snake", Economy.GetMergeLevel()),
+        ("qv_star", PlayerService.Instance.UserData.PlayerLevel),
+        ("qv_type", state == BuyState.Coins ? PaidInCoins : PaidInGems));
 }
