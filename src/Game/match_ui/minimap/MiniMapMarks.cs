@@ -82,8 +82,11 @@ public sealed class MiniMapMarks : Graphic
 
         var mark = MarkOn(entity, entityId, MarkType.Kill);
         _kills.Add(mark);
-        GameTimer.After(KillMarkSeconds, () => _kills.Remove(mark));
+        GameTimer.After(KillMarkSeconds, () => EndTraceKill(mark));
     }
+
+    /// <summary>Takes a kill mark away, unless the minimap has been cleared since.</summary>
+    public void EndTraceKill(MiniMapItem mark) => _kills.Remove(mark);
 
     protected override void OnStep() => UpdatePos();
 
