@@ -106,18 +106,25 @@ public sealed class MiniMapMarks : Graphic
         }
 
         foreach (var mark in _kills)
-            DrawMark(painter, Cross, mark.Position);
+            DrawMark(painter, mark.Icon ?? Dot, mark.Position);
         foreach (var mark in _traced)
-            DrawMark(painter, mark.MarkType == MarkType.Player ? PlayerDot : Dot, mark.Position);
+            DrawMark(painter, mark.Icon ?? Dot, mark.Position);
     }
 
-    private static MiniMapItem MarkOn(EntityLogic? entity, int entityId, MarkType type)
+    private MiniMapItem MarkOn(EntityLogic? entity, int entityId, MarkType type)
     {
         var followed = entity is BaseCharacterEntity snake ? snake.mSnakeHead : entity?.Node;
-        var mark = new MiniMapItem(entityId, type) { TraceTransform = followed };
+        var mark = new MiniMapItem(entityId, type) { TraceTransform = followed, Icon = IconOf(type) };
         mark.CatchUp();
         return mark;
     }
+
+    private Picture IconOf(MarkType type) => type switch
+    {
+        MarkType.Player => PlayerDot,
+        MarkType.Kill => Cross,
+        _ => Dot,
+    };
 
     private void UpdatePos()
     {
