@@ -116,6 +116,17 @@ public sealed class JoystickForm : GuiForm
             Close();
     }
 
+    /// <summary>
+    /// Shows the items once the first match's tutorial is over. Opening after the tutorial shows them already, so
+    /// nothing needs to listen for this.
+    /// </summary>
+    public void OnBattleEventArgs(object? sender, GameEventArgs e)
+    {
+        bool isTutorialOver = PlayerService.Instance.GetNoviceGuide();
+        if (e is GameStateChangeEventArgs { gameState: GameState.GuideFinish } && isTutorialOver)
+            _itemNode.Active = true;
+    }
+
     private static void OnBtnBackClick()
     {
         if (!Match.IsPlayerDead)
