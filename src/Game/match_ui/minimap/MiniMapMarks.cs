@@ -95,6 +95,7 @@ public sealed class MiniMapMarks : Graphic
         ClearMarks();
         _traced.Clear();
         _kills.Clear();
+        (_traceIndex, _budget) = (0, 0);
     }
 
     protected override void Draw(Painter painter)
