@@ -19,6 +19,9 @@ public sealed partial class BattleForm
 
     private bool IsAgainstTheClock => _mode is GameMode.TimeLimit or GameMode.SpeedMode;
 
+    /// <summary>TeamMode's clock is written too, though its node is hidden.</summary>
+    private bool HasClock => IsAgainstTheClock || _mode == GameMode.TeamMode;
+
     private void StartClock()
     {
         TimeLimit = 0;
@@ -77,7 +80,7 @@ public sealed partial class BattleForm
 
     private void ShowClock()
     {
-        if (!IsAgainstTheClock || !_clock.Show((int)TimeLimit))
+        if (!HasClock || !_clock.Show((int)TimeLimit))
             return;
 
         bool isHurry = TimeLimit < HurrySeconds;

@@ -4,7 +4,12 @@ namespace Coilnest.Game;
 internal sealed class MatchHints(Node contain)
 {
     private const float BottomHintShowTime = 4;
+    private const float AchievementBurstSeconds = 0.3f;
+    private const float AchievementSettleSeconds = 0.2f;
+
+    /// <summary>From the end of the burst, while the banner settles and stays.</summary>
     private const float AchievementShowTime = 3;
+
     private const float FadeSeconds = 0.25f;
 
     private readonly Node _hint = contain.Find("BG_BottomHint");
@@ -44,10 +49,11 @@ internal sealed class MatchHints(Node contain)
     }
 
     /// <summary>The banner bursts out, settles, and goes after its time. A newer banner starts it again.</summary>
-    public void ShowAchievement() =>
-        Restart(_achievement).ScaleTo(new Vector2(1.4f, 1.2f), 0.3f).Then().ScaleTo(1, 0.2f)
-            .Then(AchievementShowTime - FadeSeconds).FadeTo(0, FadeSeconds)
-            .Then().Call(InitAchievement);
+    public void ShowAchievement() => Restart(_achievement)
+        .ScaleTo(new Vector2(1.4f, 1.2f), AchievementBurstSeconds)
+        .At(AchievementBurstSeconds).ScaleTo(1, AchievementSettleSeconds)
+        .At(AchievementBurstSeconds + AchievementShowTime - FadeSeconds).FadeTo(0, FadeSeconds)
+        .Then().Call(InitAchievement);
 
     private static string KeyOf(HintType type) => type switch
     {

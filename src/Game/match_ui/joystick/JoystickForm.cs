@@ -16,8 +16,7 @@ public sealed class JoystickForm : GuiForm
     /// <summary>The share of its way to the finger that an unlocked base covers with each drag.</summary>
     private const float JoyStickMoveSpeed = 0.5f;
 
-    private static readonly (int Goods, int Buff)[] Items =
-        [(Goods.Magnet, Props.Magnet), (Goods.Mobility, Props.Turning), (Goods.Visibility, Props.Vision)];
+    private static readonly int[] Items = [Goods.Magnet, Goods.Mobility, Goods.Visibility];
 
     private Node _joystick = null!;
     private Node _knob = null!;
@@ -82,8 +81,7 @@ public sealed class JoystickForm : GuiForm
         _effect = Node.Find("Effect");
         _backButton = Node.OnClick("Button_Back", OnBtnBackClick).Node;
         _itemNode = Node.Find("ItemNode");
-        _itemButtons =
-            [.. _itemNode.Children.Zip(Items, (node, item) => new ActiveSkillItem(node, item.Goods, item.Buff))];
+        _itemButtons = [.. _itemNode.Children.Zip(Items, (node, goodsId) => new ActiveSkillItem(node, goodsId))];
         _controls = new(this, Node.Find<PointerArea>("TouchArea"));
     }
 
@@ -118,6 +116,17 @@ public sealed class JoystickForm : GuiForm
             Close();
     }
 
+    /// <summary>
+    /// Shows the items once the first match's tutorial is over. Opening after the tutorial shows them already, so
+    /// nothing needs to listen for this.
+    /// </summary>
+    public void OnBattleEventArgs(object? sender, GameEventArgs e)
+    {
+        bool isTutorialOver = PlayerService.Instance.GetNoviceGuide();
+        if (e is GameStateChangeEventArgs { gameState: GameState.GuideFinish } && isTutorialOver)
+            _itemNode.Active = true;
+    }
+
     private static void OnBtnBackClick()
     {
         if (!Match.IsPlayerDead)
@@ -147,12 +156,19 @@ public sealed class JoystickForm : GuiForm
 
     private void ChangePos(Vector2 offset)
     {
-        var direction = offset.Normalized();
-        float beyondRim = MathF.Max(0, offset.Length() - OffsetMax);
-        _knob.Position = offset - direction * beyondRim;
+        var beyondRim = SetJoyCenterPos(offset, OffsetMax);
         if (!Settings.EnableJoystick)
-            _joystick.Position += direction * beyondRim * JoyStickMoveSpeed;
-        Match.MoveDir = direction;
+            _joystick.Position += beyondRim * JoyStickMoveSpeed;
+
+        // The knob sits in the base, so its own position is the way from the base to it.
+        Match.MoveDir = _knob.Position.Normalized();
+    }
+
+    /// <summary>Puts the knob under the finger, or on the rim toward it. Returns how far past the rim it is.</summary>
+    private Vector2 SetJoyCenterPos(Vector2 offset, float radius)
+    {
+        _knob.Position = offset.LengthSquared() <= radius * radius ? offset : offset.Normalized() * radius;
+        return offset - _knob.Position;
     }
 
     private void EndMove()

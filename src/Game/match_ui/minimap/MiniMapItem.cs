@@ -19,6 +19,9 @@ public sealed class MiniMapItem(int entityId, MarkType markType)
     /// <summary>In the arena.</summary>
     public Vector2 Position { get; private set; }
 
+    /// <summary>The picture that it is drawn with.</summary>
+    public Picture? Icon { get; set; }
+
     /// <summary>The node that it follows. Without one it stays where it is.</summary>
     public Node? TraceTransform { get; set; }
 

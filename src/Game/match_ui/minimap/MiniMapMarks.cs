@@ -82,8 +82,11 @@ public sealed class MiniMapMarks : Graphic
 
         var mark = MarkOn(entity, entityId, MarkType.Kill);
         _kills.Add(mark);
-        GameTimer.After(KillMarkSeconds, () => _kills.Remove(mark));
+        GameTimer.After(KillMarkSeconds, () => EndTraceKill(mark));
     }
+
+    /// <summary>Takes a kill mark away, unless the minimap has been cleared since.</summary>
+    public void EndTraceKill(MiniMapItem mark) => _kills.Remove(mark);
 
     protected override void OnStep() => UpdatePos();
 
@@ -92,6 +95,7 @@ public sealed class MiniMapMarks : Graphic
         ClearMarks();
         _traced.Clear();
         _kills.Clear();
+        (_traceIndex, _budget) = (0, 0);
     }
 
     protected override void Draw(Painter painter)
@@ -103,18 +107,25 @@ public sealed class MiniMapMarks : Graphic
         }
 
         foreach (var mark in _kills)
-            DrawMark(painter, Cross, mark.Position);
+            DrawMark(painter, mark.Icon ?? Dot, mark.Position);
         foreach (var mark in _traced)
-            DrawMark(painter, mark.MarkType == MarkType.Player ? PlayerDot : Dot, mark.Position);
+            DrawMark(painter, mark.Icon ?? Dot, mark.Position);
     }
 
-    private static MiniMapItem MarkOn(EntityLogic? entity, int entityId, MarkType type)
+    private MiniMapItem MarkOn(EntityLogic? entity, int entityId, MarkType type)
     {
         var followed = entity is BaseCharacterEntity snake ? snake.mSnakeHead : entity?.Node;
-        var mark = new MiniMapItem(entityId, type) { TraceTransform = followed };
+        var mark = new MiniMapItem(entityId, type) { TraceTransform = followed, Icon = IconOf(type) };
         mark.CatchUp();
         return mark;
     }
+
+    private Picture IconOf(MarkType type) => type switch
+    {
+        MarkType.Player => PlayerDot,
+        MarkType.Kill => Cross,
+        _ => Dot,
+    };
 
     private void UpdatePos()
     {

@@ -57,16 +57,30 @@ public sealed class RebornForm : PopupForm
         Sdk.CloseBanner(Placements.ReviveBanner);
     }
 
+    /// <summary>Takes the banner away at once, and the offer after its fade.</summary>
+    public void OnCloseForm(Action? afterwards = null)
+    {
+        _countdown.Stop();
+        Sdk.CloseBanner(Placements.ReviveBanner);
+        Dismiss(afterwards);
+    }
+
     private void RefreshSlider()
     {
         var reward = new MatchReward(_player, isFinal: false);
         var grade = Normal.Find("GradeNode");
         grade.Find<EggBar>("EggSlider").Show(Match.PlayTime);
+        SetNutrient(grade, reward);
+        grade.Find<Text>("Kill/Text_Killer").Value = $"{_player.Kill}";
+        grade.Find<Text>("Gold/Text_Gold").Value = $"+{reward.Gems}";
+    }
+
+    /// <summary>The nutrient so far, and the food over it, which the results start their bar from.</summary>
+    private static void SetNutrient(Node grade, MatchReward reward)
+    {
         grade.Find<Slider>("NutrientSlider").Value = Match.ManyFood = reward.NutrientRemainder;
         grade.Find<Text>("NutrientSlider/Text").Value = $"+{reward.Nutrient}";
         grade.Find<Text>("NutrientSlider/Caption").Value = Texts.Get("results_food", Match.FoodCount);
-        grade.Find<Text>("Kill/Text_Killer").Value = $"{_player.Kill}";
-        grade.Find<Text>("Gold/Text_Gold").Value = $"+{reward.Gems}";
     }
 
     private void OnBtnNoThanksClick()
@@ -112,15 +126,10 @@ public sealed class RebornForm : PopupForm
     {
         if (IsDismissed)
             return;
-        _countdown.Stop();
         FakeAIManager.Instance.RebornPlayer();
         GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.ReStart));
-        Dismiss();
+        OnCloseForm();
     }
 
-    private void GiveUp()
-    {
-        _countdown.Stop();
-        Dismiss(() => Match.ShowResultForm(_player, isClickBackHome: false));
-    }
+    private void GiveUp() => OnCloseForm(() => Match.ShowResultForm(_player, isClickBackHome: false));
 }

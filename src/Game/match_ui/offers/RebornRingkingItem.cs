@@ -23,31 +23,34 @@ public sealed class RebornRingkingItem(Node node)
         int firstRank = Math.Max(1, player.Rank + first - own);
         foreach (var (index, row) in rows.Index())
         {
-            var snake = roster.ElementAtOrDefault(first + index) ?? Invent(player, first + index - own);
-            new RebornRingkingItem(row).SetData(firstRank + index, snake, index);
+            var item = new RebornRingkingItem(row);
+            if (roster.ElementAtOrDefault(first + index) is { } snake)
+                item.SetData(firstRank + index, snake, index);
+            else
+                item.SetData(firstRank + index, UIHelper.Instance.GetPlayerNameWithRandom(),
+                    InventScore(player, first + index - own), isPlayer: false, index);
         }
     }
 
-    public void SetData(int rank, FakeAIData record, int index)
-    {
-        node.SetScale(record.IsPlayer ? PlayerScale : 1);
-        node.Get<Box>().Style = record.IsPlayer ? PlayerStyle : RivalStyles[index % 2];
-        Write("Text_Rank", $"{rank}");
-        Write("Text_Name", record.Name);
-        Write("Text_Score", $"{record.Score}");
+    public void SetData(int rank, FakeAIData record, int index) =>
+        SetData(rank, record.Name, record.Score, record.IsPlayer, index);
 
-        void Write(string name, string text) =>
-            node.Find(name).Plain(record.IsPlayer ? PlayerColor : RivalColor).Get<Text>().Value = text;
+    public void SetData(int rank, string name, int score, bool isPlayer, int index)
+    {
+        node.SetScale(isPlayer ? PlayerScale : 1);
+        node.Get<Box>().Style = isPlayer ? PlayerStyle : RivalStyles[index % 2];
+        Write("Text_Rank", $"{rank}");
+        Write("Text_Name", name);
+        Write("Text_Score", $"{score}");
+
+        void Write(string child, string text) =>
+            node.Find(child).Plain(isPlayer ? PlayerColor : RivalColor).Get<Text>().Value = text;
     }
 
-    /// <summary>A neighbour for a roster that is too short.</summary>
-    private static FakeAIData Invent(FakeAIData player, int distance)
+    /// <summary>The score of a neighbour that a roster too short lacks, this many places from the player.</summary>
+    private static int InventScore(FakeAIData player, int distance)
     {
         float spread = distance - (distance >= 0 ? 1 : -1) * Rng.Range(0f, 1f);
-        return new()
-        {
-            Name = UIHelper.Instance.GetPlayerNameWithRandom(),
-            Score = (int)Math.Round((spread * 0.05f + 1) * Math.Max(player.Score, LeastInventedScore)),
-        };
+        return (int)Math.Round((spread * 0.05f + 1) * Math.Max(player.Score, LeastInventedScore));
     }
 }

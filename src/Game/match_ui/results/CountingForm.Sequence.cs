@@ -8,6 +8,8 @@ public sealed partial class CountingForm
     private const float RibbonSeconds = 3;
     private const float PopSeconds = 0.25f;
     private const float WaitingAlpha = 0.35f;
+    private const float HomePulseScale = 1.1f;
+    private const float HomePulseSeconds = 0.5f;
 
     private int? _rollSound;
 
@@ -54,7 +56,15 @@ public sealed partial class CountingForm
         buttons.At(Match.IsFirstGame ? CountingLayout.SheetX : 0, buttons.Position.Y);
         buttons.Find("Btn_Double").Active = Tutorial.Step != GuideStep.LeaveResults;
         buttons.Find("Btn_ReStart").Faded(WaitingAlpha).Active = !Match.IsFirstGame;
-        buttons.Find("Home").Faded(WaitingAlpha).Get<Sway>().Enabled = Match.IsFirstGame;
+        var home = buttons.Find("Home").Faded(WaitingAlpha);
+        home.SetScale(1);
+
+        // A new player is shown the way out.
+        if (Match.IsFirstGame)
+        {
+            home.Animate().ScaleTo(HomePulseScale, HomePulseSeconds).Then().ScaleTo(1, HomePulseSeconds)
+                .Loop().WhileActive();
+        }
     }
 
     private string TitleKey() => _reward.Place switch
@@ -148,17 +158,27 @@ public sealed partial class CountingForm
         const float SecondsPerNutrient = 0.5f;
         int nutrient = _reward.Nutrient;
         var bar = Grade.Find<Slider>("NutrientSlider");
-        var (start, passes) = (bar.Value, Node.Animate().InRealTime());
-        for (int pass = 0; pass < nutrient; pass++)
-            passes.Value(start, 1, PassSeconds, Set, Ease.Linear).Then();
-        if (nutrient > 0)
-            passes.Value(0, _reward.NutrientRemainder, 0.5f, Set, Ease.Linear);
-        else
-            passes.Value(start, start + _reward.NutrientRemainder, 0.8f, Set, Ease.Linear);
-
+        SliderAnimation(bar, bar.Value, _reward.NutrientRemainder, nutrient, PassSeconds, Ease.Linear);
         Roll(Node.Animate().InRealTime(), "NumNode/Nutrient/Prize/Count", nutrient, "+", nutrient * SecondsPerNutrient);
+    }
 
-        void Set(float value) => bar.Value = value;
+    /// <summary>
+    /// Fills the slider from the start to full once for each of the count, then from empty to the end. Without a
+    /// count it only adds the end to the start.
+    /// </summary>
+    private void SliderAnimation(Slider slider, float start, float end, int count, float duration, Ease ease)
+    {
+        const float LastPassSeconds = 0.5f;
+        const float OnlyPassSeconds = 0.8f;
+        var passes = Node.Animate().InRealTime();
+        for (int pass = 0; pass < count; pass++)
+            passes.Value(start, 1, duration, Set, ease).Then();
+        if (count > 0)
+            passes.Value(0, end, LastPassSeconds, Set, ease);
+        else
+            passes.Value(start, start + end, OnlyPassSeconds, Set, ease);
+
+        void Set(float value) => slider.Value = value;
     }
 
     private void OnRewardsShown()

@@ -24,7 +24,7 @@ internal static class CountingLayout
             Ribbon("Title", null, Hue.Gold, 680, 136).At(SheetX, 436),
             Row("ButtonNode", 56,
                 Group("Home", TextButton("Btn_Home", "results_home", Hue.Blue, 380, 130, "Icons/home"))
-                    .Sized(380, 130).Pulsing(),
+                    .Sized(380, 130),
                 BreakButton("Btn_Double", "results_double", 560, 130),
                 TextButton("Btn_ReStart", "results_again", Hue.Green, 460, 130, "Icons/replay")).At(0, -432)),
         Group("eff_Victoryribbon",

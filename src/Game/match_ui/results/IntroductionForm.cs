@@ -3,10 +3,19 @@ namespace Coilnest.Game;
 /// <summary>Lists what a match's gems, coins and experience are made of.</summary>
 public sealed class IntroductionForm : PopupForm
 {
+    private const string LinePrefix = "Item_";
+
+    /// <summary>The figure of each line, by the line's name without its prefix.</summary>
+    public Dictionary<string, Text> ValueTextDict { get; } = [];
+
     protected override void InitForm()
     {
         base.InitForm();
         Contain.OnClick("OnButtonClose", () => Dismiss());
+        var lines = Contain.Children.SelectMany(column => column.Children)
+            .Where(line => line.Name.StartsWith(LinePrefix, StringComparison.Ordinal));
+        foreach (var line in lines)
+            ValueTextDict[line.Name[LinePrefix.Length..]] = line.Find<Text>("Text_Data");
     }
 
     protected override void OnOpen(object? userData)
@@ -19,21 +28,19 @@ public sealed class IntroductionForm : PopupForm
             ? match.GetTeamRankToken(reward.Place)
             : match.GetRankingToken(reward.Place);
 
-        Show("Gems",
+        Show(
             ("DiamondTime", $"+{reward.PlayTimeGems}"), ("DiamondBase", $"+{MatchReward.BaseGems}"),
-            ("DiamondTalent", talent), ("Total", $"{reward.Gems}"));
-        Show("Coins",
+            ("DiamondTalent", talent), ("DiamondTotal", $"{reward.Gems}"),
             ("TokenEat", $"+{match.GetKillToken(player.Token)}"), ("TokenKill", $"+{match.GetKillToken(player.Kill)}"),
             ("TokenRank", $"+{placeTokens}"), ("TokenIncome", $"x{reward.Income.Show()}"),
-            ("TokenTalent", talent), ("Total", reward.Coins.Show()));
-        Show("Exp",
+            ("TokenTalent", talent), ("TokenTotal", reward.Coins.Show()),
             ("ExpKill", $"+{match.GetKillExp(player.Kill)}"), ("ExpRank", $"+{match.GetRankExp(reward.Place)}"),
-            ("Total", $"{reward.Exp}"));
+            ("ExpTotal", $"{reward.Exp}"));
     }
 
-    private void Show(string column, params ReadOnlySpan<(string Key, string Text)> lines)
+    private void Show(params ReadOnlySpan<(string Key, string Text)> lines)
     {
         foreach (var (key, text) in lines)
-            Contain.Find<Text>($"{column}/Item_{key}/Text_Data").Value = text;
+            ValueTextDict[key].Value = text;
     }
 }

@@ -10,23 +10,24 @@ internal static class IntroductionLayout
 
     [FormLayout("IntroductionForm")]
     public static Node Build() => Popup<IntroductionForm>("breakdown_title", Hue.Violet, size: new(1500, 800),
-        Sum("Gems", "breakdown_gems", GemIcon, Hue.Violet,
+        Sum("Gems", "Diamond", "breakdown_gems", GemIcon, Hue.Violet,
             Line("DiamondTime", "breakdown_time"), Line("DiamondBase", "breakdown_base"),
             Line("DiamondTalent", "breakdown_talent")).At(-475, -20),
-        Sum("Coins", "breakdown_coins", CoinIcon, Hue.Blue,
+        Sum("Coins", "Token", "breakdown_coins", CoinIcon, Hue.Blue,
             Line("TokenEat", "breakdown_tokens"), Line("TokenKill", "results_kills"),
             Line("TokenRank", "results_place"), Line("TokenIncome", "breakdown_income"),
             Line("TokenTalent", "breakdown_talent")).At(0, -20),
-        Sum("Exp", "breakdown_exp", "Icons/star", Hue.Teal,
+        Sum("Exp", "Exp", "breakdown_exp", "Icons/star", Hue.Teal,
             Line("ExpKill", "results_kills"), Line("ExpRank", "results_place")).At(475, -20),
         CloseButton("OnButtonClose"));
 
-    private static Node Sum(string name, string key, string icon, Hue hue, params Node[] lines) =>
+    /// <param name="good">Begins the names of the column's lines.</param>
+    private static Node Sum(string name, string good, string key, string icon, Hue hue, params Node[] lines) =>
         Panel(name, Theme.Inset,
                 Panel("Head", Theme.Card(hue),
                         Icon("Icon", icon, 84).At(Anchors.Left, 62, 0), Label("Text", key, 300).At(44, 0))
                     .Sized(ColumnWidth, 110).Dock(Anchors.Top),
-                Panel("Item_Total", Theme.Pill(Theme.Cream, Theme.Cream),
+                Panel($"Item_{good}Total", Theme.Pill(Theme.Cream, Theme.Cream),
                     Label("Text", "breakdown_total", 170, Theme.Small).Plain().Aligned(Anchors.Left).At(-90, 0),
                     Value("Text_Data", 180, Theme.Large).Colored(Theme.Highlight).Aligned(Anchors.Right).At(85, 0))
                     .Sized(ColumnWidth - 40, 88).Dock(Anchors.Bottom, 0, 20))

@@ -58,6 +58,13 @@ public sealed class GuideForm : GuiForm
             ContinueGame();
     }
 
+    /// <summary>Shows the current tip once more after the wait, in game time.</summary>
+    public IEnumerable<Wait> WaitGame(float time)
+    {
+        yield return Wait.Seconds(time);
+        UpdateData(_tip);
+    }
+
     private void UpdateData(GuideType tip)
     {
         OnHide();

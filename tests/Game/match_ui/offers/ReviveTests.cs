@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Coilnest.Game.Tests.MatchEnds;
 
 namespace Coilnest.Game.Tests;
@@ -110,6 +111,26 @@ public sealed class ReviveTests
 
         Assert.Equal(player.Name, arena.Game.Text(Offer, $"Row{row}/Text_Name"));
         Assert.Equal($"{index + 1 - row}", arena.Game.Text(Offer, "Row0/Text_Rank"));
+    }
+
+    [Fact]
+    public void AShortRosterIsFilledWithMadeUpNeighboursAfterThePlayer()
+    {
+        using var arena = new EmptyArena();
+        arena.Match.CanMove = false;
+        var player = FakeAIManager.Instance.PlayerData();
+        FakeAIManager.Instance.FakeAIDataList.RemoveAll(snake => !snake.IsPlayer);
+        (player.Score, player.Rank) = (2000, 1);
+        GameEntry.UI.OpenUIForm(UIFormId.RebornForm, player);
+        arena.Game.Wait(0.3f);
+
+        for (int row = 1; row < 5; row++)
+        {
+            Assert.Equal($"{row + 1}", arena.Game.Text(Offer, $"Row{row}/Text_Rank"));
+            Assert.NotEqual(player.Name, arena.Game.Text(Offer, $"Row{row}/Text_Name"));
+            int score = int.Parse(arena.Game.Text(Offer, $"Row{row}/Text_Score"), CultureInfo.InvariantCulture);
+            Assert.InRange(score, player.Score * (1 + 0.05 * (row - 1)), player.Score * (1 + 0.05 * row));
+        }
     }
 
     private static void Die(EmptyArena arena)

@@ -41,7 +41,7 @@ public sealed class ResultsTests : IDisposable
         _game.Click(Results, "IntroductionButton");
         _game.UntilOffered(nameof(IntroductionForm));
         string[] lines =
-            ["Item_DiamondTime", "Item_DiamondBase", "Gems/Item_Total", "Item_TokenRank", "Exp/Item_Total"];
+            ["Item_DiamondTime", "Item_DiamondBase", "Item_DiamondTotal", "Item_TokenRank", "Item_ExpTotal"];
         Assert.Equal(
             ["+12", "+5", "17", "+840", "45"],
             lines.Select(line => _game.Text(nameof(IntroductionForm), $"{line}/Text_Data")));

@@ -35,7 +35,14 @@ public sealed class FirstMatchTests : IDisposable
         Assert.Equal(0, Match.ManyFood);
         Assert.False(_game.Shows(Results, "Btn_ReStart"));
 
-        _game.Wait(0.5f);
+        var home = _game.Find(Results, "ButtonNode/Home");
+        var pulse = Enumerable.Range(0, Time.StepsPerSecond).Select(_ =>
+        {
+            _game.Step();
+            return home.Scale.X;
+        }).ToList();
+        Assert.Equal(1, pulse.Min(), 0.01f);
+        Assert.Equal(1.1f, pulse.Max(), 0.01f);
         _game.Tap(Driver.Flip(_game.Form<UIGuideForm>().Hole!.Value.Center));
         _game.Until(nameof(HomeForm));
         Assert.Equal(GuideStep.OpenNest, Tutorial.Step);
