@@ -15,13 +15,19 @@ public sealed class Slider : Behaviour
         }
     } = 1;
 
+    /// <summary>Told the new value whenever it changes.</summary>
+    public event Action<float>? ValueChanged;
+
     public float Value
     {
         get;
         set
         {
+            bool changed = field != value;
             field = value;
             ShowValue();
+            if (changed)
+                ValueChanged?.Invoke(value);
         }
     }
 

@@ -7,8 +7,12 @@ public sealed class FlyItemForm : GuiForm
     private const float SpreadSeconds = 0.4f;
     private const float Speed = 900;
 
+    private static readonly Scoped<List<FlyItemData>> InFlight = new(() => []);
+
     private UObjPool _iconPool = null!;
-    private int _bursts;
+
+    /// <summary>The requests in flight. The form is open exactly while there are any.</summary>
+    public static IReadOnlyList<FlyItemData> FlyItemDataList => InFlight.Value;
 
     public static void PlayFlyItem(
         Vector2 startPos, Vector2 endPos, int id, int count, Action? onReach = null, Action? onFinish = null) =>
@@ -16,10 +20,11 @@ public sealed class FlyItemForm : GuiForm
 
     public static void PlayFlyItem(FlyItemData data)
     {
-        if (GameEntry.UI.HasUIForm(UIFormId.FlyItemForm))
+        InFlight.Value.Add(data);
+        if (InFlight.Value.Count > 1)
             ZKNotification.PushNow(null, EventId_Reward, Notice.RewardFlyItem, data);
-        else
-            GameEntry.UI.OpenUIForm(UIFormId.FlyItemForm, data);
+        else if (GameEntry.UI.OpenUIForm(UIFormId.FlyItemForm) == null)
+            InFlight.Value.Clear(); // Nothing would ever fly them, and later requests would wait behind them.
     }
 
     protected override void InitForm()
@@ -31,17 +36,18 @@ public sealed class FlyItemForm : GuiForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        _bursts = 0;
         ZKNotification.AddNotification(EventId_Reward, OnEventHandle);
-        if (userData is FlyItemData request)
+        // A burst that has nothing to fly ends at once and leaves the list.
+        foreach (var request in InFlight.Value.ToArray())
             StartRoutine(Burst(request));
-        else
+        if (InFlight.Value.Count == 0)
             Close();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
         ZKNotification.RemoveNotification(EventId_Reward, OnEventHandle);
+        InFlight.Value.Clear();
         foreach (var icon in Node.Children.ToArray())
             icon.KillTweens();
         _iconPool.ReleaseAllObject();
@@ -57,14 +63,14 @@ public sealed class FlyItemForm : GuiForm
 
     private IEnumerable<Wait> Burst(FlyItemData request)
     {
-        _bursts++;
         int arrived = 0;
         for (int i = 0; i < request.Count; i++)
             Launch(request).Then().Call(OnArrival);
 
         yield return Wait.Until(() => arrived >= request.Count);
         request.OnFinish?.Invoke();
-        if (--_bursts == 0)
+        InFlight.Value.Remove(request);
+        if (InFlight.Value.Count == 0)
             Close();
 
         void OnArrival()

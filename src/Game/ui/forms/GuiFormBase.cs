@@ -89,10 +89,34 @@ public abstract class GuiFormBase : UIFormLogic
     /// <param name="isAutoAdd">Makes the node a plain button if it is none.</param>
     protected Button AddButtonListener(string path, Action callBack, bool isAutoAdd = false)
     {
-        var node = Node.Find(path);
-        var button = isAutoAdd ? node.TryGet<Button>() ?? node.Attach<Button>() : node.Get<Button>();
+        var button = WidgetAt<Button>(path, isAutoAdd);
         button.Clicked += callBack;
         return button;
+    }
+
+    /// <summary>Hears every change of the value of the slider at a path below the form.</summary>
+    /// <param name="isAutoAdd">Makes the node a slider with the usual range if it is none.</param>
+    protected Slider AddSliderListener(string path, Action<float> callBack, bool isAutoAdd = false)
+    {
+        var slider = WidgetAt<Slider>(path, isAutoAdd);
+        slider.ValueChanged += callBack;
+        return slider;
+    }
+
+    /// <summary>Hears every switch of the toggle at a path below the form.</summary>
+    /// <param name="isAutoAdd">Makes the node a toggle, switched off, if it is none.</param>
+    protected Toggle AddToggleListener(string path, Action<bool> callBack, bool isAutoAdd = false)
+    {
+        var toggle = WidgetAt<Toggle>(path, isAutoAdd);
+        toggle.Changed += callBack;
+        return toggle;
+    }
+
+    private T WidgetAt<T>(string path, bool isAutoAdd)
+        where T : Behaviour, new()
+    {
+        var node = Node.Find(path);
+        return isAutoAdd ? node.TryGet<T>() ?? node.Attach<T>() : node.Get<T>();
     }
 
     /// <summary>Moves the content out from under a notch.</summary>

@@ -6,6 +6,14 @@ public static class UIExtension
     // Asked for every frame by some, so the paths are built once.
     private static readonly Scoped<Dictionary<UIFormId, string>> Assets = new(() => []);
 
+    // The awaited openings by form manager and serial id; each is answered when the bus tells of its form.
+    private static readonly Scoped<Dictionary<(UIComponent, int), TaskCompletionSource<GuiForm?>>> Awaited =
+        new(() => []);
+
+    /// <summary>Hears the form manager tell that a form has opened, to answer <see cref="AwaitOpenUIForm"/>.</summary>
+    public static void InitEvent() =>
+        ZKNotification.AddNotification(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);
+
     extension(UIComponent ui)
     {
         /// <summary>Whether the single pop-up slot of the group "Third" is taken.</summary>
@@ -29,6 +37,38 @@ public static class UIExtension
             return ui.OpenUIForm(asset, row.UIGroupName, row.PauseCoveredUIForm, userData);
         }
 
+        /// <summary>
+        /// Opens the form as <see cref="OpenUIForm"/> does, and gives it once the bus has told of its opening, after its
+        /// first frame. A refused form gives null at once.
+        /// </summary>
+        public Task<GuiForm?> AwaitOpenUIForm(UIFormId formId, object? userData = null)
+        {
+            InitEvent();
+            if (ui.OpenUIForm(formId, userData) is not { } serialId)
+                return Task.FromResult<GuiForm?>(null);
+
+            var opening = new TaskCompletionSource<GuiForm?>();
+            Awaited.Value[(ui, serialId)] = opening;
+            return opening.Task;
+        }
+
+        /// <summary>Forms are built before <see cref="OpenUIForm"/> returns, so none is ever half loaded.</summary>
+        public bool IsLoadingUIForm(UIFormId formId) => false;
+
+        /// <summary>Every open instance of the id's form, oldest first.</summary>
+        public IReadOnlyList<GuiForm> GetUIForms(UIFormId formId) => AssetOf(formId) is { } asset
+            ? [.. ui.OpenForms.Where(form => form.UIFormAssetName == asset).OfType<GuiForm>()]
+            : [];
+
+        public UIGroup? GetIUIGroup(string groupName) => ui.GetUIGroup(groupName);
+
+        /// <summary>The group that the id's form opens in.</summary>
+        public UIGroup? GetIUIGroup(UIFormId formId) =>
+            Tables.Row<ZKUIFormInfo>((int)formId) is { } row ? ui.GetUIGroup(row.UIGroupName) : null;
+
+        /// <summary>How many forms are open in the group; 0 when there is no such group.</summary>
+        public int GetIUICount(string groupName) => ui.GetUIGroup(groupName)?.Forms.Count ?? 0;
+
         /// <summary>Closes the open form of that id; warns when there is none.</summary>
         public void CloseUIForm(UIFormId formId)
         {
@@ -43,6 +83,13 @@ public static class UIExtension
 
         /// <inheritdoc cref="HasUIForm"/>
         public GuiForm? GetUIForm(UIFormId formId, string? groupName = null) => Find(ui, formId, groupName) as GuiForm;
+    }
+
+    private static void OnOpenUIFormSuccess(object? sender, GameEventArgs e)
+    {
+        if (sender is UIComponent ui && e is OpenUIFormSuccessEventArgs { UIForm: var form }
+            && Awaited.Value.Remove((ui, form.SerialId), out var opening))
+            opening.SetResult(form as GuiForm);
     }
 
     private static UIFormLogic? Find(UIComponent ui, UIFormId formId, string? groupName = null) =>

@@ -10,6 +10,10 @@ public sealed class LanguageChange : Behaviour
 
     private const string LineBreakMarker = "/s/";
 
+    // Shown where a key's text is empty and nothing is inserted, or where there is neither a key nor an insert.
+    private const string EmptyTextFormat = "<no key1:{0}>";
+    private const string NoKeyFormat = "<no key2:{0}>";
+
     /// <summary>The key; 0 or less for none.</summary>
     public int mLanguageId { get; set; }
 
@@ -49,11 +53,11 @@ public sealed class LanguageChange : Behaviour
     private string Compose()
     {
         if (mLanguageId <= 0)
-            return mOtherCon.Length > 0 ? mOtherCon : $"{NoTextMarker}2:>";
+            return mOtherCon.Length > 0 ? mOtherCon : string.Format(CultureInfo.InvariantCulture, NoKeyFormat, mOtherCon);
 
         return (Texts.Get(mLanguageId), mOtherCon) switch
         {
-            ("", "") => $"{NoTextMarker}1:{mLanguageId}>",
+            ("", "") => string.Format(CultureInfo.InvariantCulture, EmptyTextFormat, mLanguageId),
             ("", var inserted) => inserted,
             (var content, "") => content,
             var (content, inserted) => string.Format(CultureInfo.InvariantCulture, content, inserted),

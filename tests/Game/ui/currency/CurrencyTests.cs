@@ -103,8 +103,10 @@ public sealed class CurrencyTests : WidgetBench
                 () => calls.Add($"{name} reach"), () => calls.Add($"{name} end"));
         }
 
+        Assert.Equal(2, FlyItemForm.FlyItemDataList.Count);
         Game.UntilClosed(nameof(FlyItemForm), 3);
 
         Assert.Equal(["near reach", "near end", "far reach", "far end"], calls);
+        Assert.Empty(FlyItemForm.FlyItemDataList);
     }
 }

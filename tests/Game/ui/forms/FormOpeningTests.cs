@@ -8,6 +8,7 @@ public sealed class FormOpeningTests : IDisposable
 
     private readonly AssetOverlay _assets = new();
     private readonly Driver _game;
+    private readonly LayoutCatalog _layouts;
     private readonly UIComponent _ui;
 
     public FormOpeningTests()
@@ -18,11 +19,9 @@ public sealed class FormOpeningTests : IDisposable
         _assets.WriteDictionary(Language.German, """[{ "Language": "German", "Rank_1": "Erster Rang" }]""");
         _game = Driver.Start(new() { AssetOverlay = _assets.Folder });
 
-        var layouts = new[] { Single, Multi, Popup, OtherPopup }
-            .ToDictionary(id => AssetUtility.GetUIFormAsset($"Form{id}"), Func<Node> (_) => Build);
-        _ui = new UIComponent(new LayoutCatalog(layouts), new EventComponent(), _game.App.Stage.Ui);
-        _ui.AddUIGroup(UIGroups.Second, 1);
-        _ui.AddUIGroup(UIGroups.Third, 2);
+        _layouts = new(new[] { Single, Multi, Popup, OtherPopup }
+            .ToDictionary(id => AssetUtility.GetUIFormAsset($"Form{id}"), Func<Node> (_) => Build));
+        _ui = FormManager(new EventComponent());
 
         static string Row(UIFormId id, string group) => $"\n\t{id}\t\t\tForm{id}\t{group}\t{id == Multi}\tFalse";
     }
@@ -86,6 +85,31 @@ public sealed class FormOpeningTests : IDisposable
         _ui.OpenUIForm(Popup);
 
         Assert.Equal(("Erster Rang", "Erster Rang"), (Title(Single), Title(Popup)));
+    }
+
+    [Fact]
+    public async Task AnAwaitedFormComesOnceTheBusHasToldOfItsOpening()
+    {
+        var ui = FormManager(GameEntry.Event);
+        var refused = ui.AwaitOpenUIForm((UIFormId)999);
+        var opening = ui.AwaitOpenUIForm(Single);
+        Assert.True(refused.IsCompleted);
+        Assert.Null(await refused);
+        Assert.False(opening.IsCompleted);
+
+        _game.Step();
+
+        Assert.True(opening.IsCompleted);
+        Assert.Same(ui.GetUIForm(Single), await opening);
+        Assert.Equal((1, 0), (ui.GetIUICount(UIGroups.Second), ui.GetIUICount("Fourth")));
+    }
+
+    private UIComponent FormManager(EventComponent events)
+    {
+        var ui = new UIComponent(_layouts, events, _game.App.Stage.Ui);
+        ui.AddUIGroup(UIGroups.Second, 1);
+        ui.AddUIGroup(UIGroups.Third, 2);
+        return ui;
     }
 
     private static Node Build() =>
