@@ -7,6 +7,9 @@ public partial class PlatformInterface
     protected const string TopBannerTemplate = "TopBannerNode";
     protected const string BottomBannerTemplate = "BottomBannerNode";
 
+    /// <summary>The setting that names a video view of the scene. The banners' settings share their templates' names.</summary>
+    private const string VideoViewKey = "AdVideoViewNode";
+
     /// <summary>Like a real host, the simulation does not answer before the request has returned.</summary>
     private const float AnswerDelay = 0.01f;
 
@@ -23,9 +26,10 @@ public partial class PlatformInterface
     {
         _wantsVideoView = GameEntry.ZKConfig.AdConfigBool("CanShowVideoView");
         if (_wantsVideoView)
-            _video = LoadViewOrSay(VideoTemplate);
+            _video = ViewOf(VideoViewKey, VideoTemplate);
         if (GameEntry.ZKConfig.AdConfigBool("CanShowBannerView"))
-            (_topBanner, _bottomBanner) = (LoadViewOrSay(TopBannerTemplate), LoadViewOrSay(BottomBannerTemplate));
+            (_topBanner, _bottomBanner) = (ViewOf(TopBannerTemplate, TopBannerTemplate),
+                ViewOf(BottomBannerTemplate, BottomBannerTemplate));
         Later(() => _bannersReady = true);
     }
 
@@ -100,6 +104,9 @@ public partial class PlatformInterface
 
     /// <summary>The view of that template, if this host has one.</summary>
     protected virtual IAdView? LoadView(string template) => null;
+
+    /// <summary>The scene's view that the setting names, or else one of the template.</summary>
+    private IAdView? ViewOf(string key, string template) => SceneAdView.Of(key) ?? LoadViewOrSay(template);
 
     private IAdView? LoadViewOrSay(string template)
     {
