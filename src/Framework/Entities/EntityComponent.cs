@@ -19,6 +19,9 @@ public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
 
     public bool HasEntity(int entityId) => _byId.ContainsKey(entityId);
 
+    /// <summary>Whether there is a layout to show entities of that asset with.</summary>
+    public bool HasEntityAsset(string assetName) => layouts.Has(assetName);
+
     public EntityLogic? GetEntity(int entityId) => _byId.GetValueOrDefault(entityId);
 
     public bool IsLoadingEntity(int entityId) => IndexOfRequest(entityId) >= 0;
@@ -34,7 +37,7 @@ public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
             return Refuse(entityId, "the id is in use");
         if (!_groups.TryGetValue(groupName, out var group))
             return Refuse(entityId, $"there is no group '{groupName}'");
-        if (!layouts.Has(assetName))
+        if (!HasEntityAsset(assetName))
             return Refuse(entityId, $"there is no layout for '{assetName}'");
 
         var key = (groupName, assetName, typeof(TLogic));

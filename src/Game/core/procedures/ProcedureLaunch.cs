@@ -4,17 +4,17 @@ namespace Coilnest.Game;
 public sealed class ProcedureLaunch : ProcedureBase
 {
     private const float DefaultVolume = 0.7f;
+    private const string DoneColor = "3CE310";
 
     protected override void OnEnter()
     {
         GameEntry.BuiltinData.InitBuildInfo();
         InitLanguageSettings();
-        if (!GameEntry.Base.EditorResourceMode)
-            ZKDebug.Log("Init current variant complete.", "3CE310");
-        ZKDebug.Log("Init quality settings complete.", "3CE310");
+        InitCurrentVariant();
+        InitQualitySettings();
         InitSoundSettings(SoundGroups.Music);
         InitSoundSettings(SoundGroups.Sound);
-        ZKDebug.Log("Init sound settings complete.", "3CE310");
+        ZKDebug.Log("Init sound settings complete.", DoneColor);
         GameEntry.BuiltinData.InitDefaultDictionary();
         SDKManager.Instance.OnEventCountWJ("user_open_main");
     }
@@ -59,6 +59,16 @@ public sealed class ProcedureLaunch : ProcedureBase
     /// </summary>
     private static bool HasTexts(Language language) =>
         GameEntry.Resource.HasAsset(AssetUtility.GetDictionaryAsset(AssetUtility.DefaultDictionary, language));
+
+    /// <summary>The game ships one variant of its assets, so there is none to choose.</summary>
+    private static void InitCurrentVariant()
+    {
+        if (!GameEntry.Base.EditorResourceMode)
+            ZKDebug.Log("Init current variant complete.", DoneColor);
+    }
+
+    /// <summary>The game draws at one quality on every machine, so there is none to choose.</summary>
+    private static void InitQualitySettings() => ZKDebug.Log("Init quality settings complete.", DoneColor);
 
     private static void InitSoundSettings(string group)
     {

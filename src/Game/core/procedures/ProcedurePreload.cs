@@ -44,6 +44,8 @@ public sealed class ProcedurePreload : ProcedureBase
             LoadDataTable(name);
         foreach (var name in ZKPreloadingData.PreloadingAtlas)
             LoadAtlas(name);
+        foreach (var name in ZKPreloadingData.PreloadingEntitys)
+            LoadEntity(name);
         LoadDictionary();
         ZKDebug.Log("PreLoadResourcesEnd", Color);
         GameEntry.Setting.Save();
@@ -59,6 +61,17 @@ public sealed class ProcedurePreload : ProcedureBase
         string?[] roots = [GameEntry.Resource.OverlayFolder, GameEntry.Resource.PackageFolder];
         if (!roots.OfType<string>().Any(root => Directory.Exists(Path.Join(root, asset))))
             Log.Error(AssetUtility.LoadFailure("atlas", asset, "there is no such folder"));
+    }
+
+    /// <summary>
+    /// Entity layouts are built into the game, so one is there at once or not at all. One that is missing is logged,
+    /// and start-up goes on without it.
+    /// </summary>
+    private static void LoadEntity(string entityName)
+    {
+        var asset = AssetUtility.GetEntityAsset(entityName, isCust: false);
+        if (!GameEntry.Entity.HasEntityAsset(asset))
+            Log.Error(AssetUtility.LoadFailure("entity", asset, "there is no such layout"));
     }
 
     private void LoadDataTable(string name)

@@ -9,7 +9,7 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
     private const string LargeUpdate = "检测到新版本\n请更新后进行游戏，以获得更加流畅的体验。";
     private const string BadNetwork = "网络状态不佳";
 
-    private readonly Dictionary<string, long> _receivedByName = [];
+    private readonly List<UpdateLengthData> _updateLengthData = [];
     private UpdateResourceForm? _form;
     private int _updateCount;
     private int _successCount;
@@ -84,7 +84,10 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
 
     private void OnProgressed(ResourceEntry entry, int received)
     {
-        _receivedByName[entry.Name] = received;
+        var data = _updateLengthData.Find(item => item.Name == entry.Name);
+        if (data == null)
+            _updateLengthData.Add(data = new UpdateLengthData(entry.Name));
+        data.Length = received;
         RefreshProgress();
     }
 
@@ -97,7 +100,7 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
 
     private void RefreshProgress()
     {
-        var received = _receivedByName.Values.Sum();
+        var received = _updateLengthData.Sum(data => (long)data.Length);
         var progress = (float)received / Math.Max(1, _totalZipLength);
         _form?.SetProgress(progress, Texts.Get(
             "UpdateResource.Tips",
@@ -107,5 +110,13 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
             StringUtils.GetLengthString(_totalZipLength),
             progress,
             StringUtils.GetLengthString((long)GameEntry.Download.CurrentSpeed)));
+    }
+
+    /// <summary>The bytes received so far of one file being downloaded.</summary>
+    public sealed class UpdateLengthData(string name)
+    {
+        public string Name { get; } = name;
+
+        public int Length { get; set; }
     }
 }

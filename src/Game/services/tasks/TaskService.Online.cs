@@ -32,14 +32,18 @@ public sealed partial class TaskService
     private void InitOnLineTask()
     {
         OnLineTaskData = GameEntry.Setting.GetObject<OnLineTaskData>(SettingKeys.OnLineTaskData);
-        long now = ZKTimeUtils.CurrentTimeMillis();
-        if (!ZKTimeUtils.IsToday(OnLineTaskData.EveryDayLoginTime) || OnLineTaskData.EveryDayLoginTime > now)
-        {
-            OnLineTaskData.EveryDayLoginTime = now;
-            StartStep(Tables.All<ZKOnLineTakInfo>()[0]);
-        }
-
+        CheckNewDay();
         SaveOnLineTask();
+    }
+
+    /// <summary>Starts the chain afresh when its day is over, or lies ahead because the clock was set back.</summary>
+    private void CheckNewDay()
+    {
+        long now = ZKTimeUtils.CurrentTimeMillis();
+        if (ZKTimeUtils.IsToday(OnLineTaskData.EveryDayLoginTime) && OnLineTaskData.EveryDayLoginTime <= now)
+            return;
+        OnLineTaskData.EveryDayLoginTime = now;
+        StartStep(Tables.All<ZKOnLineTakInfo>()[0]);
     }
 
     private void StartStep(ZKOnLineTakInfo step)

@@ -186,6 +186,11 @@ public sealed partial class TaskService : Singleton<TaskService>
     private void SaveTasks()
     {
         GameEntry.Setting.SetObject(SettingKeys.SevenDayTaskData, SevenDayTaskData);
+        RefreshRedDot();
+    }
+
+    private void RefreshRedDot()
+    {
         bool claimable = Tasks.Exists(task => task.TaskState == TaskState.Claimable)
             || SevenDayTaskData.BoxStateList.Contains(RewardState.Claimable);
         RedDotDao.Instance.RefreshTaskRedNum(claimable ? 1 : 0);
