@@ -5,8 +5,18 @@ public sealed partial class FakeAIManager
     /// <summary>Cells between the arena's edge and the player's birth.</summary>
     private const int PlayerEdgeMargin = 10;
 
+    /// <summary>The opponents that are still to come back, each after its own delay.</summary>
+    private readonly List<GameTimer> _respawns = [];
+
     /// <summary>Where the player's snake was last spawned.</summary>
     public Vector2 PlayerBornPosition { get; private set; }
+
+    /// <summary>Calls off every opponent that is still to come back from the match that is being left.</summary>
+    public void StopTrunToFoodIEnumerator()
+    {
+        _respawns.ForEach(respawn => respawn.Cancel());
+        _respawns.Clear();
+    }
 
     /// <summary>Spawns the player's snake from its record, with <see cref="PlayerScore"/>.</summary>
     public void RebornPlayer() => GeneratePlayer(FindPlayer(CurrentList));
@@ -20,7 +30,7 @@ public sealed partial class FakeAIManager
             ZKDebug.Error($"AI死亡时移除数据出现错误,id：{id}，{FakeAIDataList.Count}");
 
         if (GetFakeData() is { } next)
-            GameTimer.After(time, () => ShowAI(next, GetAIRebornPos()));
+            Respawn(time, () => ShowAI(next, GetAIRebornPos()));
         else
             ZKDebug.Log($"当前数据已不足，不再生成新的AI：{_reserve.Count}，{FakeAIDataList.Count}");
     }
@@ -31,11 +41,17 @@ public sealed partial class FakeAIManager
         if (_teamList.Find(member => member.ID == id) is not { } data)
             return;
         data.Score = GetKeptScore(data);
-        GameTimer.After(time, () =>
+        Respawn(time, () =>
         {
             if (Match.CanMove)
                 ShowAI(data, GetAIRebornPos());
         });
+    }
+
+    private void Respawn(float delay, Action show)
+    {
+        _respawns.RemoveAll(respawn => !respawn.IsRunning);
+        _respawns.Add(GameTimer.After(delay, show));
     }
 
     /// <summary>What a snake's next life starts with.</summary>
@@ -109,6 +125,12 @@ public sealed partial class FakeAIManager
         if (_reserve.Count == 0)
             return null;
         var data = Rng.Pick(_reserve);
+        if (!FakeAIDataList.Contains(data))
+        {
+            ZKDebug.Error($">>>>>获取AI数据出现问题,没有找到对应的数据，{_reserve.Count}，：{FakeAIDataList.Count}");
+            return null;
+        }
+
         if (IsSurvival)
         {
             _reserve.Remove(data);

@@ -16,6 +16,9 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
 
     private const int PlayerTeam = 1;
 
+    /// <summary>A behaviour type or skin that is chosen later: when the record's snake is spawned or shown.</summary>
+    private const int Unassigned = 0;
+
     /// <summary>The plain green, yellow and red skins.</summary>
     private static readonly int[] TeamSkins = [7, 4, 5];
 
@@ -62,25 +65,16 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
         int giants = Rng.Range(3, 10);
         for (int i = 0; i < Count; i++)
         {
-            _reserve.Add(new()
-            {
-                ID = i,
-                Score = GetStartScore(i, giants),
-                Name = UIHelper.Instance.GetPlayerNameWithRandom(),
-                SkinId = SkinService.Instance.RandomSkinId(),
-                TeamType = PlayerTeam + 1 + i,
-            });
+            int score = GetStartScore(i, giants);
+            string name = UIHelper.Instance.GetPlayerNameWithRandom();
+            int skinId = SkinService.Instance.RandomSkinId();
+            _reserve.Add(new(i, name, score, PlayerTeam + 1 + i, Unassigned, skinId, isPlayer: false));
         }
 
         FakeAIDataList.AddRange(_reserve);
-        FakeAIDataList.Add(new()
-        {
-            ID = PlayerService.Instance.PlayerEntityID,
-            Name = PlayerService.Instance.GetName(),
-            Score = PlayerScore,
-            TeamType = PlayerTeam,
-            IsPlayer = true,
-        });
+        var player = PlayerService.Instance;
+        FakeAIDataList.Add(new(player.PlayerEntityID, player.GetName(), PlayerScore, PlayerTeam, Unassigned,
+            Unassigned, isPlayer: true));
         Begin(act);
         GenerateNPC(SDKManager.Instance.AICount);
     }
@@ -93,14 +87,9 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
         for (int i = 0; i < TeamSize * TeamSkins.Length; i++)
         {
             bool isPlayer = i == playerPlace;
-            _teamList.Add(new()
-            {
-                ID = i,
-                Name = isPlayer ? PlayerService.Instance.GetName() : UIHelper.Instance.GetPlayerNameWithRandom(),
-                TeamType = i / TeamSize + 1,
-                SkinId = TeamSkins[i / TeamSize],
-                IsPlayer = isPlayer,
-            });
+            string name = isPlayer ? PlayerService.Instance.GetName() : UIHelper.Instance.GetPlayerNameWithRandom();
+            int team = i / TeamSize;
+            _teamList.Add(new(i, name, score: 0, team + 1, Unassigned, TeamSkins[team], isPlayer));
         }
 
         Begin(act);
@@ -124,6 +113,7 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
         FakeAIDataList.Clear();
         _teamList.Clear();
         PlayerScore = 0;
+        StopTrunToFoodIEnumerator();
         StopAddScore();
     }
 
@@ -157,7 +147,8 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
             return;
         var data = Rng.Pick(_reserve);
         _reserve.Remove(data);
-        FakeAIDataList.Remove(data);
+        if (!FakeAIDataList.Remove(data))
+            ZKDebug.Error($"减少AI数量时出现错误：{_reserve.Count}，{FakeAIDataList.Count}");
     }
 
     private static FakeAIData? FindPlayer(List<FakeAIData> roster) => roster.Find(data => data.IsPlayer);
