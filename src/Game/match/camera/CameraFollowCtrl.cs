@@ -57,13 +57,13 @@ public sealed class CameraFollowCtrl : Behaviour
         SetMainCameraSize(float.Lerp(Camera.Size, target, SDKManager.Instance.CameraZoomSpeed));
     }
 
-    private static void SetMainCameraSize(float size) => Camera.Size = MathF.Max(size, MinSize);
+    public static void SetMainCameraSize(float size) => Camera.Size = MathF.Max(size, MinSize);
 
     private float GetTargetSize(PlayerEntity player) =>
         player.M_Scale * (_zoom == CameraZoomType.Large ? VisionSize : MinSize);
 
     /// <summary>Now and then fits the arena's window of food to what the camera is going to show.</summary>
-    private void ChangeSize(float size)
+    public void ChangeSize(float size)
     {
         if (++_calls < CallsPerWindowCheck)
             return;

@@ -4,7 +4,7 @@ namespace Coilnest.Game;
 public sealed class MapService : ZKInstance<MapService>
 {
     /// <summary>Pick-ups for each inner grid point.</summary>
-    private const float BuffDensity = 0.12f;
+    public const float BuffDensity = 0.12f;
 
     private const int SpawningPropType = 1;
     private const int WindowMarginCells = 6;
@@ -18,6 +18,9 @@ public sealed class MapService : ZKInstance<MapService>
     public (int Columns, int Rows) ShowMapSize { get; private set; } = (5, 3);
 
     public int BuffCount => _buffs.Count;
+
+    /// <summary>Every pick-up on the arena, oldest first.</summary>
+    public IReadOnlyList<GameBuffData> FarBuff => _buffs;
 
     private static GameService Match => GameService.Instance;
 
@@ -61,6 +64,15 @@ public sealed class MapService : ZKInstance<MapService>
     public void GameBuffDataList(List<GameBuffData> list) => list.AddRange(_buffs);
 
     public ZKPropInfo? GetPropInfoById(int id) => Tables.Row<ZKPropInfo>(id);
+
+    /// <summary>The column and row of the arena's cell that holds a position.</summary>
+    public static (int X, int Y) WorldPosToIndexPos(Vector2 position) => ArenaGrid.WorldPosToIndexPos(position);
+
+    /// <summary>The id of the cell in this column and row.</summary>
+    public static int IndexPosToMapIndex(int x, int y) => ArenaGrid.IndexPosToMapIndex(x, y);
+
+    /// <summary>The id of the cell that holds a position.</summary>
+    public static int GetMapIndex(Vector2 position) => ArenaGrid.GetMapIndex(position);
 
     public Vector2 RandomBuffPos() => ArenaGrid.RandomPointIn(Match.FoodArea);
 

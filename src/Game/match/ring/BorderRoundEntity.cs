@@ -18,6 +18,9 @@ public sealed class BorderRoundEntity : Entity
     /// <inheritdoc cref="CenterPosition"/>
     public float TargetRadius { get; private set; }
 
+    /// <summary>The size in cells of the area that the ring is heading for: the whole arena until the first shrink.</summary>
+    public float MapCount { get; private set; }
+
     private static GameService Match => GameService.Instance;
 
     [EntityLayout("Ring")]
@@ -35,6 +38,7 @@ public sealed class BorderRoundEntity : Entity
     {
         base.OnShow(userData);
         Center = CenterPosition = Vector2.Zero;
+        MapCount = SDKManager.Instance.MapHorizontalCount;
         Radius = TargetRadius = ArenaGrid.HalfSize.Y;
         Match.RoundBorder = this;
         ZKNotification.AddNotification(SafeAreaReduceEventArgs.EventId, OnSafeAreaReduce);
@@ -78,7 +82,8 @@ public sealed class BorderRoundEntity : Entity
             return;
 
         var (fromCenter, fromRadius) = (Center, Radius);
-        (CenterPosition, TargetRadius) = (center, stage.Height * ArenaGrid.CellSize.Y);
+        (CenterPosition, MapCount) = (center, stage.Height);
+        TargetRadius = MapCount * ArenaGrid.CellSize.Y;
         _shrink?.Kill();
         _shrink = Node.Animate().Value(0, 1, SDKManager.Instance.SafeAreaReduceTime, share =>
         {

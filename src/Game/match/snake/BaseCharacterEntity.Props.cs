@@ -59,7 +59,8 @@ public abstract partial class BaseCharacterEntity
             GameEntry.Entity.HideEntity(_spawnId);
         float growthTime = Tuning.SnakeCreateBodySectionTime * TargetLength;
         _spawnId = show
-            ? GameEntry.Entity.ShowSpawnEntity(new(HeadPosition, (int)(M_Scale * SpawnMarkerScale), growthTime))
+            ? GameEntry.Entity.ShowSpawnEntity(
+                SnakeSpawnData.Create(EntityTypes.SpawnMarker, HeadPosition, M_Scale * SpawnMarkerScale, growthTime))
             : 0;
     }
 
