@@ -88,7 +88,7 @@ public sealed partial class MapEntity
         if (food.IsPickUp)
         {
             snake.EatProp(food.mFoodId);
-            MapService.Instance.EatBuff(food.mId);
+            RemoveBuffData(food.mId);
             return;
         }
 

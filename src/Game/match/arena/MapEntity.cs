@@ -49,11 +49,12 @@ public sealed partial class MapEntity : Entity
         GameEntry.Entity.HideEntity(_ringId);
     }
 
-    /// <summary>Puts a pick-up on the arena and returns its id.</summary>
-    public int AddBuff(int propId, int score, Vector2 position)
+    /// <summary>Puts a pick-up on the arena and returns its id. It is drawn, and eaten, at scale 1.</summary>
+    public int AddBuff(int propId, int score, FoodBirthType birthType, BuffType buffType, Vector2 position,
+        float scale)
     {
-        var buff = AddFoodData(position, position, scale: 1);
-        (buff.mFoodId, buff.mScore, buff.mBuffType) = (propId, score, BuffType.Skill);
+        var buff = AddFoodData(position, position, scale);
+        (buff.mFoodId, buff.mScore, buff.mFoodBirthType, buff.mBuffType) = (propId, score, birthType, buffType);
         _buffs[buff.mId] = buff;
         ShowIfInWindow(buff);
         return buff.mId;
@@ -63,6 +64,15 @@ public sealed partial class MapEntity : Entity
     {
         if (_buffs.Remove(id, out var buff))
             RemoveFoodData(buff);
+    }
+
+    /// <summary>A snake has taken this pick-up: it goes, and the pick-up service puts another one elsewhere.</summary>
+    public void RemoveBuffData(int id)
+    {
+        if (!_buffs.Remove(id, out var buff))
+            return;
+        RemoveFoodData(buff);
+        MapService.Instance.EatBuff(id);
     }
 
     protected override void OnInit(object? userData)

@@ -7,6 +7,9 @@ public sealed class MapService : ZKInstance<MapService>
     public const float BuffDensity = 0.12f;
 
     private const int SpawningPropType = 1;
+
+    /// <summary>What a pick-up is filed on the arena with; drawn, it takes the arena's own scale.</summary>
+    private const float FiledScale = 2;
     private const int WindowMarginCells = 6;
 
     /// <summary>World units that the head may travel before the window follows it into a new cell.</summary>
@@ -119,7 +122,8 @@ public sealed class MapService : ZKInstance<MapService>
     {
         if (Match.MapEntity is not { } arena)
             return null;
-        var buff = GameBuffData.Create(arena.AddBuff(buffId, score, position), position, buffId);
+        int id = arena.AddBuff(buffId, score, FoodBirthType.FromMap, BuffType.Skill, position, FiledScale);
+        var buff = GameBuffData.Create(id, position, buffId);
         _buffs.Add(buff);
         if (notice)
             ZKNotification.Push(this, EventId_RefreshBuff, Notice.AddBuff, buff);

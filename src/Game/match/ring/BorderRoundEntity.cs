@@ -18,7 +18,7 @@ public sealed class BorderRoundEntity : Entity
     /// <inheritdoc cref="CenterPosition"/>
     public float TargetRadius { get; private set; }
 
-    /// <summary>The size in cells of the area that the ring is heading for: the whole arena until the first shrink.</summary>
+    /// <summary>The size in cells of the area the ring heads for: the whole arena until the first shrink.</summary>
     public float MapCount { get; private set; }
 
     private static GameService Match => GameService.Instance;

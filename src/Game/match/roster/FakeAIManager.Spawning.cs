@@ -141,11 +141,11 @@ public sealed partial class FakeAIManager
         return data;
     }
 
-    /// <summary>A point 4 to 6 cells from <paramref name="centre"/>, towards the side <paramref name="dir"/> if any.</summary>
+    /// <summary>A point 4 to 6 cells from <paramref name="centre"/>, on side <paramref name="dir"/> if any.</summary>
     /// <param name="dir">0 to 3 for left, right, bottom and top; any other for wherever there is most room.</param>
     public static Vector2 GetOutsidePos(Vector2 centre, int dir) => SpawnArea.Around(centre, SideOf(dir));
 
-    /// <summary>A point of a rectangle of cells, away from <paramref name="centre"/>; see <see cref="SpawnArea"/>.</summary>
+    /// <summary>A point of a rectangle of cells, away from <paramref name="centre"/>.</summary>
     public static Vector2 GetOutsidePos(Vector2 centre, float mapMinX, float mapMinY, float mapMaxX, float mapMaxY,
         int dir, float inerRadius, float outerRadius)
     {
