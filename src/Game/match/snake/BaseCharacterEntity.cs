@@ -55,6 +55,9 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     public float MoveSpeed => (Mode == GameMode.SpeedMode ? Tuning.SnakeMoveSpeedMode : Tuning.SnakeMoveSpeed)
         + (HasBuff(Props.Speed) ? Tuning.PropOfSpeedUp : 0);
 
+    /// <summary>How many times the score has slowed the snake's turning.</summary>
+    public int TurnSpeedWeakTimes => SnakeGrowth.GetTurnSpeedWeakTimes(m_Score);
+
     /// <summary>Degrees for each sixtieth of a second.</summary>
     public float TurnSpeed => _baseTurnSpeed + (HasBuff(Props.Turning) ? Tuning.PropOfTurnSpeedUp : 0);
 

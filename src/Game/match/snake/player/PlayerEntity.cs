@@ -83,9 +83,14 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     protected override void OnHide(bool isShutdown, object? userData)
     {
         base.OnHide(isShutdown, userData);
-        Match.Player = null;
-        Camera.SetPlayer(null);
+        if (Match.Player == this)
+        {
+            Match.Player = null;
+            Camera.SetPlayer(null);
+        }
+
         ZKNotification.Push(this, EventId_MiniMap, Notice.RemoveMark, Id);
+        BattelMgr.Instance.RefreshData();
         SDKManager.Instance.FlushDestoryCheck();
     }
 
