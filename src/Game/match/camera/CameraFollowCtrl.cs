@@ -47,8 +47,15 @@ public sealed class CameraFollowCtrl : Behaviour
 
     protected override void OnLateStep()
     {
-        if (_player == null || _shake is { IsRunning: true })
+        if (_shake is { IsRunning: true })
             return;
+        if (_player == null)
+        {
+            if (Camera.Size < MinSize)
+                SetMainCameraSize(MinSize);
+            return;
+        }
+
         Node.Position = _player.HeadPosition;
         float target = GetTargetSize(_player);
 
