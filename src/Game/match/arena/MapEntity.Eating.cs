@@ -87,7 +87,7 @@ public sealed partial class MapEntity
         _items.DespawnFoodItem(food, towards: snake.HeadPosition);
         if (food.IsPickUp)
         {
-            snake.EatProp(food.mFoodId);
+            snake.EatProp(food.mFoodId, food.mScale);
             RemoveBuffData(food.mId);
             return;
         }

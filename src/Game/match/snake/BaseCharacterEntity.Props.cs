@@ -20,7 +20,8 @@ public abstract partial class BaseCharacterEntity
     public float SnakeScale() => HasBuff(Props.Magnet) ? MagnetReach * M_Scale : M_Scale;
 
     /// <summary>Takes one of <see cref="Props"/>.</summary>
-    public void EatProp(int propID)
+    /// <param name="scale">The size of the pick-up, which makes no difference to what it does.</param>
+    public void EatProp(int propID, float scale = 1)
     {
         if (!Match.CanMove || _isDead)
             return;

@@ -94,7 +94,9 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     public float GetCurrentScaleStep() => Head.Step;
 
-    public virtual void AddScore(float score, bool isInit = false)
+    /// <param name="isInit">The score that a new life starts with.</param>
+    /// <param name="showHint">Whether the player's snake floats the change from its head.</param>
+    public virtual void AddScore(float score, bool isInit = false, bool showHint = true)
     {
         m_Score = MathF.Max(0, m_Score + score);
         ChangeBodyLength(GetBodyLength());
@@ -109,7 +111,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         if (!Match.CanMove)
             return;
         PlayExpressionByType(ExpressionSceneType.Eat);
-        AddScore(score);
+        AddScore(score, isInit: false, showHint: true);
     }
 
     /// <summary>Appends the parts near a point: head, tail, then the segments. An invincible snake has none.</summary>
@@ -150,7 +152,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         (Head.BodyPosition, Head.Facing, _extentFrame) = (Node.Position, mSnakeHead.Up, -1);
         Node.Position = Vector2.Zero;
         ResetBody();
-        AddScore(GetStartScore(), isInit: true);
+        AddScore(GetStartScore(), isInit: true, showHint: false);
         if (Snaketype == SnakeType.PLAYER)
             ShowInitBody();
         WearSkin(ChooseSkin());

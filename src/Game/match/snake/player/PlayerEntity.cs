@@ -29,7 +29,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
 
     private static CameraFollowCtrl Camera => BattelMgr.Instance.CameraFollowCtrl;
 
-    public override void AddScore(float score, bool isInit = false)
+    public override void AddScore(float score, bool isInit = false, bool showHint = true)
     {
         if (score > 0 && HasBuff(Props.ScoreMultiplier))
             score *= Tuning.PropOfMultiScore;
@@ -37,14 +37,14 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         if (score > 0 && !isInit)
         {
             m_CurrentScore += (int)score;
-            _gainHint.Add((int)score, this);
+            _gainHint.Add((int)score, this, showHint);
         }
         else if (score < 0)
         {
-            _costHint.Add(score, this);
+            _costHint.Add(score, this, showHint);
         }
 
-        base.AddScore(score, isInit);
+        base.AddScore(score, isInit, showHint);
     }
 
     public override void EatFood(int foodNums, int score)
@@ -177,7 +177,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         if (SpeedUpTime < 1)
             return;
         SpeedUpTime = 0;
-        AddScore(-Math.Clamp(Tuning.SpeedUpDeductionFactor * m_Score, 1, Tuning.SpeedUpDeductionMax));
+        AddScore(-Math.Clamp(Tuning.SpeedUpDeductionFactor * m_Score, 1, Tuning.SpeedUpDeductionMax), false, true);
     }
 
     public void PlayerEatMusic()
