@@ -47,7 +47,14 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
     private ObjectPool<ExpressionItem> PoolOf(string path, SkeletonType kind)
     {
         if (!_pools.TryGetValue(path, out var pool))
-            _pools[path] = pool = new(() => new(ExpressionRigs.Build(path, kind), path), item => item.Node.Destroy());
+            _pools[path] = pool = new(() => new(ExpressionRigs.Build(path, kind), path), Release);
         return pool;
+    }
+
+    /// <summary>Destroys an instance that has lain idle too long, and notes that while the check is on.</summary>
+    private static void Release(ExpressionItem item)
+    {
+        SDKManager.Instance.NoteDestroyed(SDKManager.ExpressionItemNote, item.Node.Name);
+        item.Node.Destroy();
     }
 }

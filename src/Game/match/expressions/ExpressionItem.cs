@@ -58,7 +58,6 @@ public sealed class ExpressionItem
 
     public void Unspawn()
     {
-        SDKManager.Instance.NoteDestroyed(SDKManager.ExpressionItemNote, Node.Name);
         ExpressionDao.Instance.Unspawn(this);
     }
 
