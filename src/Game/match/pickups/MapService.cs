@@ -25,12 +25,13 @@ public sealed class MapService : ZKInstance<MapService>
     /// <summary>Every pick-up on the arena, oldest first.</summary>
     public IReadOnlyList<GameBuffData> FarBuff => _buffs;
 
+    /// <summary>The light over the arena, made on first use. It covers the screen whatever the camera's size.</summary>
+    public Node MapLight => field ??= Stage.Current.Ui.Add(ArenaLayout.MapLight());
+
     private static GameService Match => GameService.Instance;
 
     private ZKPropInfo[] Kinds =>
         field ??= [.. Tables.All<ZKPropInfo>().Where(row => row.Type == SpawningPropType).OrderBy(row => row.Id)];
-
-    private Node MapLight => field ??= Stage.Current.Ui.Add(ArenaLayout.MapLight());
 
     /// <summary>Places the match's pick-ups, unless they are there already.</summary>
     public void InitGame()
