@@ -22,7 +22,7 @@ public abstract partial class BaseCharacterEntity
     /// <summary>Drags the body after the head, which has already moved in this step.</summary>
     protected void CtrlBodyAndTailUpdate()
     {
-        if (_isDead)
+        if (m_Dead)
             return;
         ChangeBrightness();
 

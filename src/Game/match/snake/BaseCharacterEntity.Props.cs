@@ -23,7 +23,7 @@ public abstract partial class BaseCharacterEntity
     /// <param name="scale">The size of the pick-up, which makes no difference to what it does.</param>
     public void EatProp(int propID, float scale = 1)
     {
-        if (!Match.CanMove || _isDead)
+        if (!Match.CanMove || m_Dead)
             return;
         if (propID != Props.Invincibility)
         {

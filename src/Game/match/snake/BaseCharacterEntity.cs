@@ -147,7 +147,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         Record = ((SnakeEntityDataNew)userData!).mFakeAIData;
         Mode = Match.CurrentMode;
         (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
-        (isSpeedUpMode, _isDead) = (false, false);
+        (isSpeedUpMode, m_Dead) = (false, false);
 
         (Head.BodyPosition, Head.Facing, _extentFrame) = (Node.Position, mSnakeHead.Up, -1);
         Node.Position = Vector2.Zero;
@@ -176,7 +176,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (_isDead)
+        if (m_Dead)
             return;
         UpdateIdleExpression(elapseSeconds);
         Grow();
