@@ -38,7 +38,7 @@ public sealed partial class FakeAIManager
     /// <summary>The team member with this id died; it comes back after <paramref name="time"/> seconds.</summary>
     public void TeamRebornAI(int id, float time)
     {
-        if (_teamList.Find(member => member.ID == id) is not { } data)
+        if (mTeamList.Find(member => member.ID == id) is not { } data)
             return;
         data.Score = GetKeptScore(data);
         Respawn(time, () =>
@@ -110,7 +110,7 @@ public sealed partial class FakeAIManager
 
     public void TeamGenerateNPC()
     {
-        foreach (var data in _teamList.Where(data => !data.IsPlayer))
+        foreach (var data in mTeamList.Where(data => !data.IsPlayer))
         {
             data.AIType = Match.GetTeamRandomAIId();
             ShowAI(data, GetAISpawnPos());

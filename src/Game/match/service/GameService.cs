@@ -91,7 +91,14 @@ public sealed partial class GameService : Singleton<GameService>
     public BorderRoundEntity? RoundBorder { get; set; }
 
     /// <summary>The arena, from a step after <see cref="LoadMap"/> on. It serves every match.</summary>
-    public MapEntity? MapEntity { get; set; }
+    public MapEntity? mMapEntity { get; set; }
+
+    /// <inheritdoc cref="mMapEntity"/>
+    public MapEntity? MapEntity
+    {
+        get => mMapEntity;
+        set => mMapEntity = value;
+    }
 
     /// <summary>What heads must stay within, outside Survival.</summary>
     public Rect SnakeArea { get; private set; }
