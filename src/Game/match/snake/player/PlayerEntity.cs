@@ -73,6 +73,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         _gainHint.Reset();
         _costHint.Reset();
 
+        ZKNotification.AddNotification(EventId_Battle, EventHandle);
         Match.Player = this;
         Camera.SetPlayer(this);
         ZKNotification.Push(this, EventId_MiniMap, Notice.AddMark, Id);
@@ -83,6 +84,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     protected override void OnHide(bool isShutdown, object? userData)
     {
         base.OnHide(isShutdown, userData);
+        ZKNotification.RemoveNotification(EventId_Battle, EventHandle);
         if (Match.Player == this)
         {
             Match.Player = null;
@@ -117,16 +119,19 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     protected override void OnEvent(object? sender, GameEventArgs e)
     {
         base.OnEvent(sender, e);
-        switch ((e as ZKEventArgs)?.EventType)
+        if (e is ZKEventArgs { EventType: Notice.EatInvincibleProp }
+            && Match.mStartGameBuff == StartGameBuff.BetterVision)
         {
-            case Notice.EatInvincibleProp when Match.mStartGameBuff == StartGameBuff.BetterVision:
-                EatProp(Props.Vision);
-                Match.SetStartGameBuff(StartGameBuff.None);
-                break;
-            case Notice.ForcedDeath:
-                Match.ShowResultForm(FakeAIManager.Instance.CurrentPlayerData, isClickBackHome: true);
-                break;
+            EatProp(Props.Vision);
+            Match.SetStartGameBuff(StartGameBuff.None);
         }
+    }
+
+    /// <summary>The player has given up from the pause dialog: the results open, and the snake lives on.</summary>
+    public void EventHandle(object? sender, GameEventArgs e)
+    {
+        if (e is ZKEventArgs { EventType: Notice.ForcedDeath })
+            Match.ShowResultForm(FakeAIManager.Instance.CurrentPlayerData, isClickBackHome: true);
     }
 
     protected override void Move()
