@@ -48,7 +48,8 @@ public sealed class BorderRoundEntity : Entity
     {
         ZKNotification.RemoveNotification(SafeAreaReduceEventArgs.EventId, OnSafeAreaReduce);
         _shrink?.Kill();
-        Match.RoundBorder = null;
+        if (Match.RoundBorder == this)
+            Match.RoundBorder = null;
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
