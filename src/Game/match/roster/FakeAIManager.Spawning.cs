@@ -31,7 +31,7 @@ public sealed partial class FakeAIManager
 
         if (GetFakeData() is { } next)
             Respawn(time, () => ShowAI(next, GetAIRebornPos()));
-        else
+        else if (ZKDebug.IsDeBug())
             ZKDebug.Log($"当前数据已不足，不再生成新的AI：{_reserve.Count}，{FakeAIDataList.Count}");
     }
 
