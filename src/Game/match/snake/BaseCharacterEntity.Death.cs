@@ -44,7 +44,8 @@ public abstract partial class BaseCharacterEntity
     {
     }
 
-    private IEnumerable<Wait> ChangeColor()
+    /// <summary>The flash of a dead snake, which ends with its body turning into food.</summary>
+    public IEnumerable<Wait> ChangeColor()
     {
         if (FlashDelay > 0)
             yield return Wait.Seconds(FlashDelay);
@@ -59,7 +60,8 @@ public abstract partial class BaseCharacterEntity
         HideMyBody();
     }
 
-    private void HideMyBody()
+    /// <summary>Turns the body into food and hides the snake; the player's then waits for what comes next.</summary>
+    public void HideMyBody()
     {
         // The thicker the snake, the more of its segments become food: from every fourth to every one.
         int foodCount = (int)MathF.Round(M_Scale);

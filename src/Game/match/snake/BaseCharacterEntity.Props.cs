@@ -54,7 +54,8 @@ public abstract partial class BaseCharacterEntity
         ShowSpawnEffect(true);
     }
 
-    private void ShowSpawnEffect(bool show)
+    /// <summary>Shows a new spawn marker where the snake is, in place of the last one; or, without, hides it.</summary>
+    public void ShowSpawnEffect(bool show)
     {
         if (_spawnId != 0)
             GameEntry.Entity.HideEntity(_spawnId);
