@@ -56,8 +56,10 @@ public sealed class ExpressionItem
 
     public void SetColor(Color color) => Node.Tint = color;
 
+    /// <summary>Goes back to its pool, idle, so that its next holder can start any situation.</summary>
     public void Unspawn()
     {
+        CurrExpression = ExpressionSceneType.Idle;
         ExpressionDao.Instance.Unspawn(this);
     }
 
