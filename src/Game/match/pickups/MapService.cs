@@ -16,6 +16,7 @@ public sealed class MapService : ZKInstance<MapService>
     private const float WindowLag = 2;
 
     private readonly List<GameBuffData> _buffs = [];
+    private readonly Dictionary<int, List<GameBuffData>> _buffMap = [];
 
     /// <summary>The cells around the player in which food is shown, and can be eaten.</summary>
     public (int Columns, int Rows) ShowMapSize { get; private set; } = (5, 3);
@@ -24,6 +25,9 @@ public sealed class MapService : ZKInstance<MapService>
 
     /// <summary>Every pick-up on the arena, oldest first.</summary>
     public IReadOnlyList<GameBuffData> FarBuff => _buffs;
+
+    /// <summary>The pick-ups on the arena by the id of their cell.</summary>
+    public IReadOnlyDictionary<int, List<GameBuffData>> BuffMap => _buffMap;
 
     /// <summary>The light over the arena, made on first use. It covers the screen whatever the camera's size.</summary>
     public Node MapLight => field ??= Stage.Current.Ui.Add(ArenaLayout.MapLight());
@@ -47,6 +51,9 @@ public sealed class MapService : ZKInstance<MapService>
     {
         _buffs.ForEach(ReferencePool.Release);
         _buffs.Clear();
+        foreach (var cell in _buffMap.Values)
+            ListPool.Despawn(cell);
+        _buffMap.Clear();
         ZKNotification.Push(this, EventId_RefreshBuff, Notice.ClearBuff);
     }
 
@@ -126,6 +133,10 @@ public sealed class MapService : ZKInstance<MapService>
         int id = arena.AddBuff(buffId, score, FoodBirthType.FromMap, BuffType.Skill, position, FiledScale);
         var buff = GameBuffData.Create(id, position, buffId);
         _buffs.Add(buff);
+        int cellId = GetMapIndex(position);
+        if (!_buffMap.TryGetValue(cellId, out var cell))
+            _buffMap[cellId] = cell = ListPool.Spawn<GameBuffData>();
+        cell.Add(buff);
         if (notice)
             ZKNotification.Push(this, EventId_RefreshBuff, Notice.AddBuff, buff);
         return buff;
@@ -137,6 +148,13 @@ public sealed class MapService : ZKInstance<MapService>
     {
         Match.MapEntity?.RemoveBuff(buff.mId);
         _buffs.Remove(buff);
+        int cellId = GetMapIndex(buff.Position);
+        if (_buffMap.TryGetValue(cellId, out var cell) && cell.Remove(buff) && cell.Count == 0)
+        {
+            _buffMap.Remove(cellId);
+            ListPool.Despawn(cell);
+        }
+
         if (notice)
             ZKNotification.PushNow(this, EventId_RefreshBuff, Notice.RemoveBuff, buff);
         ReferencePool.Release(buff);
