@@ -27,8 +27,15 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
             return;
         }
 
-        var item = PoolOf(path, type1).Spawn();
-        item.SetData(info, new(id, type1, type2, uiTemplate));
+        GetFaceNew(tf, info, type1, type2, PoolOf(path, type1), callback, uiTemplate);
+    }
+
+    /// <summary>Lends an instance of a template's pool, in the pose asked for, to a node.</summary>
+    public static void GetFaceNew(Node tf, ZKNewExpressionInfo info, SkeletonType type1, ExpressionType type2,
+        ObjectPool<ExpressionItem> pool, Action<ExpressionItem> callback, bool uiTemplate)
+    {
+        var item = pool.Spawn();
+        item.SetData(info, new(info.Id, type1, type2, uiTemplate));
         tf.Add(item.Node.At(0, 0).Rotated(0));
         item.Node.SetScale(uiTemplate ? 1 : 1 / ExpressionRigs.UnitsPerSegment);
         callback(item);
