@@ -41,6 +41,9 @@ public sealed class FoodData : IReference
 
     public Vector2 mPosition { get; set; }
 
+    /// <summary>In degrees; kept with the record, while the picture takes a tilt of its own.</summary>
+    public float mRotation { get; set; }
+
     /// <summary>Both how large it is drawn and from how far it is eaten.</summary>
     public float mScale { get; set; }
 
@@ -49,12 +52,29 @@ public sealed class FoodData : IReference
     /// <summary>When death food expires, in epoch milliseconds.</summary>
     public long mCloseTime { get; set; }
 
+    /// <summary>Whether it grows in when it is shown, as food that appears in sight does.</summary>
+    public bool mShowAnim { get; set; }
+
     /// <summary>Its picture on the arena, while it is shown.</summary>
     public FoodItem? Item { get; set; }
 
     public bool IsPickUp => mBuffType == BuffType.Skill;
 
     public bool IsDeathFood => mFoodBirthType == FoodBirthType.FromPlayer;
+
+    /// <summary>A record from the pool, not yet shown.</summary>
+    /// <param name="mapId">The cell that is to list it.</param>
+    /// <param name="time">When it expires, in epoch milliseconds; 0 for never.</param>
+    public static FoodData Create(int id, int mapId, Vector2 position, float rotation, float scale, int foodId,
+        int score, bool showAnim, FoodBirthType form, BuffType type, long time)
+    {
+        var food = ReferencePool.Acquire<FoodData>();
+        (food.mId, food.mMapId, food.mPosition, food.mRotation, food.mScale) = (id, mapId, position, rotation, scale);
+        (food.mFoodId, food.mScore, food.mShowAnim) = (foodId, score, showAnim);
+        (food.mFoodBirthType, food.mBuffType, food.mCloseTime) = (form, type, time);
+        food.mStatus = FoodStatus.Hidden;
+        return food;
+    }
 
     public void Clear() =>
         (mStatus, mBuffType, mFoodBirthType) = (FoodStatus.Hidden, BuffType.Food, FoodBirthType.FromMap);

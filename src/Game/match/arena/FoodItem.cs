@@ -43,7 +43,7 @@ public sealed class FoodItem
         (mData, Sprite, IsPickUp, IsDeathFood, Seed) = (food, sprite, food.IsPickUp, food.IsDeathFood, food.mId);
         Glows = glows;
         (_from, _to, _startTime) = (food.mPosition, food.mPosition, Time.Now);
-        (_fromScale, _toScale) = (IsPickUp || IsDeathFood ? 0 : food.mScale, food.mScale);
+        (_fromScale, _toScale) = (food.mShowAnim ? 0 : food.mScale, food.mScale);
     }
 
     public void Close(Vector2 towards)

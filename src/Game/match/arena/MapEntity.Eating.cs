@@ -87,8 +87,8 @@ public sealed partial class MapEntity
         _items.DespawnFoodItem(food, towards: snake.HeadPosition);
         if (food.IsPickUp)
         {
-            snake.EatProp(food.mFoodId);
-            MapService.Instance.EatBuff(food.mId);
+            snake.EatProp(food.mFoodId, food.mScale);
+            RemoveBuffData(food.mId);
             return;
         }
 

@@ -53,7 +53,10 @@ public sealed partial class MapEntity
         for (int left = Rng.Range(Tuning.FoodCountOfSmallRadius, Tuning.FoodCountOfBigRadius); left > 0; left--)
         {
             var position = center + Rng.InsideUnitCircle() * Tuning.FoodContainerSmallRadius;
-            AddFoodData(point, position, FoodScale).RollKind();
+            var kind = PlayerService.Instance.RandomFoodInfo();
+            var food = FoodData.Create(++_lastFoodId, ArenaGrid.GetMapIndex(point), position, 0, FoodScale, kind.Id,
+                kind.Score, showAnim: false, FoodBirthType.FromMap, BuffType.Food, time: 0);
+            AddFoodData(food, filedAt: point);
         }
     }
 
@@ -73,10 +76,12 @@ public sealed partial class MapEntity
         int lifetime = Match.CurrentMode == GameMode.Survival ? Tuning.FoodDeadTimeInSurvival : Tuning.FoodDeadTime;
         foreach (var position in positions)
         {
-            var food = AddFoodData(position, position + Rng.InsideUnitCircle() * spread, scale);
-            (food.mFoodId, food.mScore) = (PlayerService.Instance.GetFoodId(), worth);
-            food.mFoodBirthType = FoodBirthType.FromPlayer;
-            food.mCloseTime = ZKTimeUtils.CurrentTimeMillis() + lifetime;
+            var spot = position + Rng.InsideUnitCircle() * spread;
+            long closeTime = ZKTimeUtils.CurrentTimeMillis() + lifetime;
+            var food = FoodData.Create(++_lastFoodId, ArenaGrid.GetMapIndex(position), spot, RandomTilt(), scale,
+                PlayerService.Instance.GetFoodId(), worth, showAnim: true, FoodBirthType.FromPlayer, BuffType.Food,
+                closeTime);
+            AddFoodData(food, filedAt: position);
             _deathFood.Add(food);
             ShowIfInWindow(food);
             yield return Wait.NextFrame;

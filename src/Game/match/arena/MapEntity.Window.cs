@@ -6,16 +6,19 @@ public sealed partial class MapEntity
     private List<int> _window = [];
     private List<int> _nextWindow = [];
 
+    /// <summary>The size, and the reach, of a pick-up that is drawn, whatever it was filed with.</summary>
+    private const float PickUpScale = 1;
+
     private (int X, int Y)? _windowCenter;
 
     /// <summary>
-    /// Centres the window of shown food on a position, unless it is on that cell already. Eaten food grows again when
-    /// its cell comes back into the window.
+    /// Centres the window of shown food on a position, unless it is on that cell already and no
+    /// <paramref name="refresh"/> is asked for. Eaten food grows again when its cell comes back into the window.
     /// </summary>
-    public void CheckPlayerPos(Vector2 position)
+    public void CheckPlayerPos(Vector2 position, bool refresh = false)
     {
         var center = ArenaGrid.WorldPosToIndexPos(position);
-        if (center == _windowCenter)
+        if (center == _windowCenter && !refresh)
             return;
         _windowCenter = center;
 
@@ -78,6 +81,8 @@ public sealed partial class MapEntity
 
     private void SpawnFoodItem(FoodData food)
     {
+        if (food.IsPickUp)
+            food.mScale = PickUpScale;
         food.mStatus = FoodStatus.Shown;
         _items.Show(food);
     }

@@ -9,6 +9,9 @@ public sealed partial class MapEntity : Entity
     /// <summary>What the ring is asked for; it closes on each next safe area whatever this says.</summary>
     private const int RingReduceDirection = -1;
 
+    /// <summary>Degrees either way.</summary>
+    private const float MostTilt = 15;
+
     private static readonly List<FoodData> NoFood = [];
 
     private readonly Dictionary<int, List<FoodData>> _cells = [];
@@ -49,11 +52,13 @@ public sealed partial class MapEntity : Entity
         GameEntry.Entity.HideEntity(_ringId);
     }
 
-    /// <summary>Puts a pick-up on the arena and returns its id.</summary>
-    public int AddBuff(int propId, int score, Vector2 position)
+    /// <summary>Puts a pick-up on the arena and returns its id. It is drawn, and eaten, at scale 1.</summary>
+    public int AddBuff(int propId, int score, FoodBirthType birthType, BuffType buffType, Vector2 position,
+        float scale)
     {
-        var buff = AddFoodData(position, position, scale: 1);
-        (buff.mFoodId, buff.mScore, buff.mBuffType) = (propId, score, BuffType.Skill);
+        var buff = FoodData.Create(++_lastFoodId, ArenaGrid.GetMapIndex(position), position, RandomTilt(), scale,
+            propId, score, showAnim: true, birthType, buffType, time: 0);
+        AddFoodData(buff, filedAt: position);
         _buffs[buff.mId] = buff;
         ShowIfInWindow(buff);
         return buff.mId;
@@ -63,6 +68,15 @@ public sealed partial class MapEntity : Entity
     {
         if (_buffs.Remove(id, out var buff))
             RemoveFoodData(buff);
+    }
+
+    /// <summary>A snake has taken this pick-up: it goes, and the pick-up service puts another one elsewhere.</summary>
+    public void RemoveBuffData(int id)
+    {
+        if (!_buffs.Remove(id, out var buff))
+            return;
+        RemoveFoodData(buff);
+        MapService.Instance.EatBuff(id);
     }
 
     protected override void OnInit(object? userData)
@@ -103,17 +117,16 @@ public sealed partial class MapEntity : Entity
 
     private List<FoodData> FoodIn(int cellId) => _cells.GetValueOrDefault(cellId, NoFood);
 
-    /// <summary>Files food under the cell of one point, and lays it at another nearby.</summary>
-    private FoodData AddFoodData(Vector2 filedAt, Vector2 position, float scale)
+    /// <summary>A tilt for what appears during a match: a pick-up, or food that a snake leaves.</summary>
+    private static float RandomTilt() => Rng.Decoration.Range(-MostTilt, MostTilt);
+
+    /// <summary>Files food under the cell of a point, which it may lie a little away from.</summary>
+    private void AddFoodData(FoodData food, Vector2 filedAt)
     {
-        int cellId = ArenaGrid.GetMapIndex(filedAt);
-        _spill = MathF.Max(_spill, Vector2.Distance(position, filedAt) + scale);
-        var food = ReferencePool.Acquire<FoodData>();
-        (food.mId, food.mMapId, food.mPosition, food.mScale) = (++_lastFoodId, cellId, position, scale);
-        if (!_cells.TryGetValue(cellId, out var cell))
-            _cells[cellId] = cell = [];
+        _spill = MathF.Max(_spill, Vector2.Distance(food.mPosition, filedAt) + food.mScale);
+        if (!_cells.TryGetValue(food.mMapId, out var cell))
+            _cells[food.mMapId] = cell = [];
         cell.Add(food);
-        return food;
     }
 
     private void RemoveFoodData(FoodData food)

@@ -47,8 +47,15 @@ public sealed class CameraFollowCtrl : Behaviour
 
     protected override void OnLateStep()
     {
-        if (_player == null || _shake is { IsRunning: true })
+        if (_shake is { IsRunning: true })
             return;
+        if (_player == null)
+        {
+            if (Camera.Size < MinSize)
+                SetMainCameraSize(MinSize);
+            return;
+        }
+
         Node.Position = _player.HeadPosition;
         float target = GetTargetSize(_player);
 
@@ -57,13 +64,13 @@ public sealed class CameraFollowCtrl : Behaviour
         SetMainCameraSize(float.Lerp(Camera.Size, target, SDKManager.Instance.CameraZoomSpeed));
     }
 
-    private static void SetMainCameraSize(float size) => Camera.Size = MathF.Max(size, MinSize);
+    public static void SetMainCameraSize(float size) => Camera.Size = MathF.Max(size, MinSize);
 
     private float GetTargetSize(PlayerEntity player) =>
         player.M_Scale * (_zoom == CameraZoomType.Large ? VisionSize : MinSize);
 
     /// <summary>Now and then fits the arena's window of food to what the camera is going to show.</summary>
-    private void ChangeSize(float size)
+    public void ChangeSize(float size)
     {
         if (++_calls < CallsPerWindowCheck)
             return;

@@ -6,8 +6,8 @@ public sealed class EffectService : Singleton<EffectService>
     /// <summary>Lasting effects that were handed in to be kept track of, by entity id.</summary>
     private readonly Dictionary<int, Entity> _effects = [];
 
-    public void ShowSnakeDie(Vector2 position, float scale) =>
-        GameEntry.Entity.ShowSnakeDieEntity(new(EntityTypes.SnakeDeath, scale) { Position = position });
+    public void ShowSnakeDie(Vector2 position, float scale) => GameEntry.Entity.ShowSnakeDieEntity(
+        EffectData.Create(EntityExtension.GenerateSerialId(), EntityTypes.SnakeDeath, null, position, scale, false));
 
     /// <summary>
     /// Floats a number from a point of the arena, over the match display. Nothing while that is closed.
@@ -15,7 +15,7 @@ public sealed class EffectService : Singleton<EffectService>
     public void ShowNum(string hintStr, Vector2 position, float times, int typeId)
     {
         if (GameEntry.UI.GetUIForm(UIFormId.BattleForm) is { } display)
-            GameEntry.Entity.ShowNumberEntity(new(typeId, hintStr, position, times) { ParentTransform = display.Node });
+            GameEntry.Entity.ShowNumberEntity(NumberData.Create(typeId, display.Node, hintStr, position, times));
     }
 
     /// <summary>Keeps track of an effect, unless one of its id is tracked already.</summary>

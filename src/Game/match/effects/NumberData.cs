@@ -1,13 +1,24 @@
 namespace Coilnest.Game;
 
-/// <summary>What a floating number is shown with.</summary>
-public sealed class NumberData(int typeId, string hintStr, Vector2 worldPos, float times) : EntityData(typeId)
+/// <summary>What a floating number is shown with. It goes back to its pool when the number is hidden.</summary>
+public sealed class NumberData : EntityData
 {
-    public string HintStr => hintStr;
+    /// <summary>The form that the number floats over.</summary>
+    public Node? mParent => ParentTransform;
+
+    public string HintStr { get; private set; } = "";
 
     /// <summary>The point of the arena that it starts from.</summary>
-    public Vector2 WorldPos => worldPos;
+    public Vector2 WorldPos { get; private set; }
 
     /// <summary>Above 1, it flies that many times as far.</summary>
-    public float Times => times;
+    public float Times { get; private set; }
+
+    public static NumberData Create(int typeId, Node parent, string hintStr, Vector2 worldPos, float times)
+    {
+        var data = ReferencePool.Acquire<NumberData>();
+        data.Fill(EntityExtension.GenerateSerialId(), typeId);
+        (data.ParentTransform, data.HintStr, data.WorldPos, data.Times) = (parent, hintStr, worldPos, times);
+        return data;
+    }
 }

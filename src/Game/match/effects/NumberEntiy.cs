@@ -8,6 +8,8 @@ public sealed class NumberEntiy : Entity
     private const float Seconds = 1;
     private const float FadeSeconds = 0.25f;
 
+    private NumberData? _data;
+
     [EntityLayout("ScoreNumber")]
     public static Node BuildGain() => Build(Theme.Outlined(Theme.Large, Hue.Gold.Light));
 
@@ -17,8 +19,8 @@ public sealed class NumberEntiy : Entity
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        var data = (NumberData)userData!;
-        Node.SetParent(data.ParentTransform);
+        var data = _data = (NumberData)userData!;
+        Node.SetParent(data.mParent);
         Node.SiblingIndex = 0;
         Node.Find<Text>("ScoreHintText").Value = data.HintStr;
         Node.WorldPosition = Stage.Current.Camera.WorldToScreen(data.WorldPos);
@@ -30,6 +32,13 @@ public sealed class NumberEntiy : Entity
             .MoveTo(Node.Position + direction * Radius * MathF.Max(data.Times, 1), Seconds)
             .At(Seconds - FadeSeconds).FadeTo(0, FadeSeconds)
             .OnEnd(() => GameEntry.Entity.HideEntity(this));
+    }
+
+    protected override void OnHide(bool isShutdown, object? userData)
+    {
+        base.OnHide(isShutdown, userData);
+        _data?.Recycle();
+        _data = null;
     }
 
     private static Node Build(TextStyle style) =>

@@ -5,13 +5,16 @@ public sealed class SnakeDieEntity : Entity
 {
     private const float StaySeconds = 3;
 
+    private EffectData? _data;
+
     [EntityLayout("SnakeDeath")]
     public static Node Build() => new Node("SnakeDeath") { SortOrder = ArenaOrder.Effects }.With<BangGraphic>();
 
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Node.SetScale(((EffectData)userData!).mScale);
+        _data = (EffectData)userData!;
+        Node.SetScale(_data.mScale);
         var bang = Node.Get<BangGraphic>();
         bang.Age = 0;
         Node.Animate().InRealTime()
@@ -19,5 +22,10 @@ public sealed class SnakeDieEntity : Entity
             .OnComplete(() => GameEntry.Entity.HideEntity(this));
     }
 
-    protected override void OnHide(bool isShutdown, object? userData) => Node.KillTweens();
+    protected override void OnHide(bool isShutdown, object? userData)
+    {
+        Node.KillTweens();
+        _data?.Recycle();
+        _data = null;
+    }
 }

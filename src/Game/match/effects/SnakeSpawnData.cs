@@ -1,13 +1,19 @@
 namespace Coilnest.Game;
 
-/// <summary>What a spawn marker is shown with.</summary>
+/// <summary>What a spawn marker is shown with. It goes back to its pool when the marker is hidden.</summary>
 public sealed class SnakeSpawnData : EntityData
 {
-    public SnakeSpawnData(Vector2 position, int scale, float time) : base(EntityTypes.SpawnMarker) =>
-        (Position, Scale, Time) = (position, scale, time);
-
-    public int Scale { get; }
+    /// <summary>Whole units only: a marker is drawn at 1, 2, 3… times its size.</summary>
+    public int Scale { get; private set; }
 
     /// <summary>Seconds that the snake needs to come out whole.</summary>
-    public float Time { get; }
+    public float Time { get; private set; }
+
+    public static SnakeSpawnData Create(int typeId, Vector2 position, float scale, float time)
+    {
+        var data = ReferencePool.Acquire<SnakeSpawnData>();
+        data.Fill(EntityExtension.GenerateSerialId(), typeId);
+        (data.Position, data.Scale, data.Time) = (position, (int)scale, time);
+        return data;
+    }
 }

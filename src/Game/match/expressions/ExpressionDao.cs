@@ -27,8 +27,15 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
             return;
         }
 
-        var item = PoolOf(path, type1).Spawn();
-        item.SetData(info, new(id, type1, type2, uiTemplate));
+        GetFaceNew(tf, info, type1, type2, PoolOf(path, type1), callback, uiTemplate);
+    }
+
+    /// <summary>Lends an instance of a template's pool, in the pose asked for, to a node.</summary>
+    public static void GetFaceNew(Node tf, ZKNewExpressionInfo info, SkeletonType type1, ExpressionType type2,
+        ObjectPool<ExpressionItem> pool, Action<ExpressionItem> callback, bool uiTemplate)
+    {
+        var item = pool.Spawn();
+        item.SetData(info, new(info.Id, type1, type2, uiTemplate));
         tf.Add(item.Node.At(0, 0).Rotated(0));
         item.Node.SetScale(uiTemplate ? 1 : 1 / ExpressionRigs.UnitsPerSegment);
         callback(item);
@@ -47,7 +54,14 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
     private ObjectPool<ExpressionItem> PoolOf(string path, SkeletonType kind)
     {
         if (!_pools.TryGetValue(path, out var pool))
-            _pools[path] = pool = new(() => new(ExpressionRigs.Build(path, kind), path), item => item.Node.Destroy());
+            _pools[path] = pool = new(() => new(ExpressionRigs.Build(path, kind), path), Release);
         return pool;
+    }
+
+    /// <summary>Destroys an instance that has lain idle too long, and notes that while the check is on.</summary>
+    private static void Release(ExpressionItem item)
+    {
+        SDKManager.Instance.NoteDestroyed(SDKManager.ExpressionItemNote, item.Node.Name);
+        item.Node.Destroy();
     }
 }

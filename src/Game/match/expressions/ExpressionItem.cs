@@ -56,9 +56,10 @@ public sealed class ExpressionItem
 
     public void SetColor(Color color) => Node.Tint = color;
 
+    /// <summary>Goes back to its pool, idle, so that its next holder can start any situation.</summary>
     public void Unspawn()
     {
-        SDKManager.Instance.NoteDestroyed(SDKManager.ExpressionItemNote, Node.Name);
+        CurrExpression = ExpressionSceneType.Idle;
         ExpressionDao.Instance.Unspawn(this);
     }
 
@@ -98,14 +99,54 @@ public sealed class ExpressionItem
             _player.Play(clip, loop: true, startAt: Rng.Decoration.Value);
     }
 
+    /// <summary>A kill has been celebrated: the face idles again.</summary>
+    public void OnKillComplete() => BackToIdle();
+
+    public void OnKillingSpreeComplete() => BackToIdle();
+
+    /// <summary>A bite is followed by chewing.</summary>
+    public void OnEatComplete()
+    {
+        if (CurrExpression != ExpressionSceneType.Dead)
+            ChangeExpressionType(ExpressionSceneType.Masticate);
+    }
+
+    public void OnMasticateComplete() => BackToIdle();
+
+    /// <summary>Wakes a dead face. Death itself ends in nothing, so the face keeps its last look.</summary>
+    public void OnDeadComplete() => PlayIdle();
+
+    /// <summary>A face that has died meanwhile stays dead.</summary>
+    private void BackToIdle()
+    {
+        if (CurrExpression != ExpressionSceneType.Dead)
+            PlayIdle();
+    }
+
+    private void PlayIdle()
+    {
+        CurrExpression = ExpressionSceneType.Idle;
+        ChangeExpressionType(ExpressionSceneType.Idle);
+    }
+
+    // One handler for every clip, as a new delegate for each would be garbage.
     private void OnComplete()
     {
-        if (CurrExpression == ExpressionSceneType.Dead)
-            return;
-
-        var next = CurrExpression == ExpressionSceneType.Eat ? ExpressionSceneType.Masticate : ExpressionSceneType.Idle;
-        CurrExpression = ExpressionSceneType.Idle;
-        ChangeExpressionType(next);
+        switch (CurrExpression)
+        {
+            case ExpressionSceneType.Eat:
+                OnEatComplete();
+                break;
+            case ExpressionSceneType.Kill:
+                OnKillComplete();
+                break;
+            case ExpressionSceneType.KillingSpree:
+                OnKillingSpreeComplete();
+                break;
+            case ExpressionSceneType.Masticate:
+                OnMasticateComplete();
+                break;
+        }
     }
 
     /// <summary>A request for an expression: which one, head or tail, in which pose, and whether for the interface.</summary>

@@ -11,13 +11,17 @@ public sealed class SurvivalGame : GameBase
     private const float OpeningMinAiReduce = 1.5f;
     private const float OpeningMaxAiReduce = 3;
 
-    private float _survivalTime;
     private bool _isShowSafeArea;
     private bool _isBeginReduce;
-    private float _aiReduceCountDown;
     private ZKSurvivalGameInfo? _stage;
 
     public override GameMode GameMode => GameMode.Survival;
+
+    /// <summary>Seconds into the cycle of a new safe area and its shrink, counted while snakes may move.</summary>
+    public float SurvivalTime { get; private set; }
+
+    /// <summary>Seconds until the next opponent who is not on the arena may drop out.</summary>
+    public float AiReduceCountDown { get; private set; }
 
     private static SDKManager Tuning => SDKManager.Instance;
 
@@ -27,24 +31,24 @@ public sealed class SurvivalGame : GameBase
         if (!Match.CanMove)
             return;
 
-        _survivalTime += elapseSeconds;
-        if (_survivalTime >= Tuning.SafeAreaShowCountDown && !_isShowSafeArea)
+        SurvivalTime += elapseSeconds;
+        if (SurvivalTime >= Tuning.SafeAreaShowCountDown && !_isShowSafeArea)
             ShowNextArea();
-        else if (_survivalTime >= Tuning.SafeAreaReduceCountDown && !_isBeginReduce)
+        else if (SurvivalTime >= Tuning.SafeAreaReduceCountDown && !_isBeginReduce)
             BeginReduce();
-        else if (_survivalTime >= Tuning.SafeAreaReduceCountDown + Tuning.SafeAreaShowCountDown)
+        else if (SurvivalTime >= Tuning.SafeAreaReduceCountDown + Tuning.SafeAreaShowCountDown)
             BeginCycle();
 
-        if (_aiReduceCountDown <= 0)
+        if (AiReduceCountDown <= 0)
             ThinRoster();
-        if (_aiReduceCountDown > 0)
-            _aiReduceCountDown -= elapseSeconds;
+        if (AiReduceCountDown > 0)
+            AiReduceCountDown -= elapseSeconds;
     }
 
     protected override void InitGame()
     {
         BeginCycle();
-        _aiReduceCountDown = Rng.Range(2, 4);
+        AiReduceCountDown = Rng.Range(2, 4);
         (Match.CurrentMapWidth, Match.CurrentMapHeight) = (Tuning.MapHorizontalCount, Tuning.MapVerticalCount);
         Match.CurrentMapCenterPos = Vector2.Zero;
         Match.SurvivalStage = 0;
@@ -57,7 +61,7 @@ public sealed class SurvivalGame : GameBase
         ZKNotification.PushNow(this, EventId_MiniMap, Notice.MiniMapRefreshData);
     }
 
-    private void BeginCycle() => (_survivalTime, _isShowSafeArea, _isBeginReduce) = (0, false, false);
+    private void BeginCycle() => (SurvivalTime, _isShowSafeArea, _isBeginReduce) = (0, false, false);
 
     private void ShowNextArea()
     {
@@ -92,6 +96,6 @@ public sealed class SurvivalGame : GameBase
     {
         if (FakeAIManager.Instance.FakeAIDataList.Count > targetSize)
             FakeAIManager.Instance.ReduceAICount();
-        _aiReduceCountDown = Rng.Range(minWait, maxWait);
+        AiReduceCountDown = Rng.Range(minWait, maxWait);
     }
 }

@@ -4,27 +4,38 @@ namespace Coilnest.Game;
 public sealed class MapService : ZKInstance<MapService>
 {
     /// <summary>Pick-ups for each inner grid point.</summary>
-    private const float BuffDensity = 0.12f;
+    public const float BuffDensity = 0.12f;
 
     private const int SpawningPropType = 1;
+
+    /// <summary>What a pick-up is filed on the arena with; drawn, it takes the arena's own scale.</summary>
+    private const float FiledScale = 2;
     private const int WindowMarginCells = 6;
 
     /// <summary>World units that the head may travel before the window follows it into a new cell.</summary>
     private const float WindowLag = 2;
 
     private readonly List<GameBuffData> _buffs = [];
+    private readonly Dictionary<int, List<GameBuffData>> _buffMap = [];
 
     /// <summary>The cells around the player in which food is shown, and can be eaten.</summary>
     public (int Columns, int Rows) ShowMapSize { get; private set; } = (5, 3);
 
     public int BuffCount => _buffs.Count;
 
+    /// <summary>Every pick-up on the arena, oldest first.</summary>
+    public IReadOnlyList<GameBuffData> FarBuff => _buffs;
+
+    /// <summary>The pick-ups on the arena by the id of their cell.</summary>
+    public IReadOnlyDictionary<int, List<GameBuffData>> BuffMap => _buffMap;
+
+    /// <summary>The light over the arena, made on first use. It covers the screen whatever the camera's size.</summary>
+    public Node MapLight => field ??= Stage.Current.Ui.Add(ArenaLayout.MapLight());
+
     private static GameService Match => GameService.Instance;
 
     private ZKPropInfo[] Kinds =>
         field ??= [.. Tables.All<ZKPropInfo>().Where(row => row.Type == SpawningPropType).OrderBy(row => row.Id)];
-
-    private Node MapLight => field ??= Stage.Current.Ui.Add(ArenaLayout.MapLight());
 
     /// <summary>Places the match's pick-ups, unless they are there already.</summary>
     public void InitGame()
@@ -40,6 +51,9 @@ public sealed class MapService : ZKInstance<MapService>
     {
         _buffs.ForEach(ReferencePool.Release);
         _buffs.Clear();
+        foreach (var cell in _buffMap.Values)
+            ListPool.Despawn(cell);
+        _buffMap.Clear();
         ZKNotification.Push(this, EventId_RefreshBuff, Notice.ClearBuff);
     }
 
@@ -61,6 +75,15 @@ public sealed class MapService : ZKInstance<MapService>
     public void GameBuffDataList(List<GameBuffData> list) => list.AddRange(_buffs);
 
     public ZKPropInfo? GetPropInfoById(int id) => Tables.Row<ZKPropInfo>(id);
+
+    /// <summary>The column and row of the arena's cell that holds a position.</summary>
+    public static (int X, int Y) WorldPosToIndexPos(Vector2 position) => ArenaGrid.WorldPosToIndexPos(position);
+
+    /// <summary>The id of the cell in this column and row.</summary>
+    public static int IndexPosToMapIndex(int x, int y) => ArenaGrid.IndexPosToMapIndex(x, y);
+
+    /// <summary>The id of the cell that holds a position.</summary>
+    public static int GetMapIndex(Vector2 position) => ArenaGrid.GetMapIndex(position);
 
     public Vector2 RandomBuffPos() => ArenaGrid.RandomPointIn(Match.FoodArea);
 
@@ -107,8 +130,13 @@ public sealed class MapService : ZKInstance<MapService>
     {
         if (Match.MapEntity is not { } arena)
             return null;
-        var buff = GameBuffData.Create(arena.AddBuff(buffId, score, position), position, buffId);
+        int id = arena.AddBuff(buffId, score, FoodBirthType.FromMap, BuffType.Skill, position, FiledScale);
+        var buff = GameBuffData.Create(id, position, buffId);
         _buffs.Add(buff);
+        int cellId = GetMapIndex(position);
+        if (!_buffMap.TryGetValue(cellId, out var cell))
+            _buffMap[cellId] = cell = ListPool.Spawn<GameBuffData>();
+        cell.Add(buff);
         if (notice)
             ZKNotification.Push(this, EventId_RefreshBuff, Notice.AddBuff, buff);
         return buff;
@@ -120,6 +148,13 @@ public sealed class MapService : ZKInstance<MapService>
     {
         Match.MapEntity?.RemoveBuff(buff.mId);
         _buffs.Remove(buff);
+        int cellId = GetMapIndex(buff.Position);
+        if (_buffMap.TryGetValue(cellId, out var cell) && cell.Remove(buff) && cell.Count == 0)
+        {
+            _buffMap.Remove(cellId);
+            ListPool.Despawn(cell);
+        }
+
         if (notice)
             ZKNotification.PushNow(this, EventId_RefreshBuff, Notice.RemoveBuff, buff);
         ReferencePool.Release(buff);

@@ -18,6 +18,9 @@ public sealed class BorderRoundEntity : Entity
     /// <inheritdoc cref="CenterPosition"/>
     public float TargetRadius { get; private set; }
 
+    /// <summary>The size in cells of the area the ring heads for: the whole arena until the first shrink.</summary>
+    public float MapCount { get; private set; }
+
     private static GameService Match => GameService.Instance;
 
     [EntityLayout("Ring")]
@@ -35,6 +38,7 @@ public sealed class BorderRoundEntity : Entity
     {
         base.OnShow(userData);
         Center = CenterPosition = Vector2.Zero;
+        MapCount = SDKManager.Instance.MapHorizontalCount;
         Radius = TargetRadius = ArenaGrid.HalfSize.Y;
         Match.RoundBorder = this;
         ZKNotification.AddNotification(SafeAreaReduceEventArgs.EventId, OnSafeAreaReduce);
@@ -44,7 +48,8 @@ public sealed class BorderRoundEntity : Entity
     {
         ZKNotification.RemoveNotification(SafeAreaReduceEventArgs.EventId, OnSafeAreaReduce);
         _shrink?.Kill();
-        Match.RoundBorder = null;
+        if (Match.RoundBorder == this)
+            Match.RoundBorder = null;
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -78,7 +83,8 @@ public sealed class BorderRoundEntity : Entity
             return;
 
         var (fromCenter, fromRadius) = (Center, Radius);
-        (CenterPosition, TargetRadius) = (center, stage.Height * ArenaGrid.CellSize.Y);
+        (CenterPosition, MapCount) = (center, stage.Height);
+        TargetRadius = MapCount * ArenaGrid.CellSize.Y;
         _shrink?.Kill();
         _shrink = Node.Animate().Value(0, 1, SDKManager.Instance.SafeAreaReduceTime, share =>
         {

@@ -3,6 +3,17 @@ namespace Coilnest.Game;
 /// <summary>One line of the match's ranking: the player, or an opponent who may or may not be on the arena.</summary>
 public sealed class FakeAIData : IComparable<FakeAIData>
 {
+    public FakeAIData()
+    {
+    }
+
+    public FakeAIData(int id, string name, int score) => (ID, Name, Score) = (id, name, score);
+
+    /// <summary>A record that starts the match with no gems and no tokens.</summary>
+    public FakeAIData(int id, string name, int score, int team, int aiType, int skinId, bool isPlayer)
+        : this(id, name, score) => (TeamType, AIType, SkinId, IsPlayer, Diamond, Token) =
+        (team, aiType, skinId, isPlayer, 0, 0);
+
     public int ID { get; init; }
 
     public string Name { get; init; } = "";

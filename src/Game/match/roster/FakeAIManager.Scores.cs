@@ -11,7 +11,8 @@ public sealed partial class FakeAIManager
     private GameTimer? _scoreTimer;
 
     /// <summary>A random score from five bands, for a snake that has no record to start from.</summary>
-    public static int GetRealAIScoreByAIID()
+    /// <param name="realID">The opponent's id, which the bands do not depend on.</param>
+    public static int GetRealAIScoreByAIID(int realID)
     {
         bool isPlayerGrown = Match.Player?.m_Score >= GrownPlayerScore;
         return Rng.Value switch

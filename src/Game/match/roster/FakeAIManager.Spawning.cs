@@ -5,8 +5,18 @@ public sealed partial class FakeAIManager
     /// <summary>Cells between the arena's edge and the player's birth.</summary>
     private const int PlayerEdgeMargin = 10;
 
+    /// <summary>The opponents that are still to come back, each after its own delay.</summary>
+    private readonly List<GameTimer> _respawns = [];
+
     /// <summary>Where the player's snake was last spawned.</summary>
     public Vector2 PlayerBornPosition { get; private set; }
+
+    /// <summary>Calls off every opponent that is still to come back from the match that is being left.</summary>
+    public void StopTrunToFoodIEnumerator()
+    {
+        _respawns.ForEach(respawn => respawn.Cancel());
+        _respawns.Clear();
+    }
 
     /// <summary>Spawns the player's snake from its record, with <see cref="PlayerScore"/>.</summary>
     public void RebornPlayer() => GeneratePlayer(FindPlayer(CurrentList));
@@ -20,22 +30,28 @@ public sealed partial class FakeAIManager
             ZKDebug.Error($"AI死亡时移除数据出现错误,id：{id}，{FakeAIDataList.Count}");
 
         if (GetFakeData() is { } next)
-            GameTimer.After(time, () => ShowAI(next, GetAIRebornPos()));
-        else
+            Respawn(time, () => ShowAI(next, GetAIRebornPos()));
+        else if (ZKDebug.IsDeBug())
             ZKDebug.Log($"当前数据已不足，不再生成新的AI：{_reserve.Count}，{FakeAIDataList.Count}");
     }
 
     /// <summary>The team member with this id died; it comes back after <paramref name="time"/> seconds.</summary>
     public void TeamRebornAI(int id, float time)
     {
-        if (_teamList.Find(member => member.ID == id) is not { } data)
+        if (mTeamList.Find(member => member.ID == id) is not { } data)
             return;
         data.Score = GetKeptScore(data);
-        GameTimer.After(time, () =>
+        Respawn(time, () =>
         {
             if (Match.CanMove)
                 ShowAI(data, GetAIRebornPos());
         });
+    }
+
+    private void Respawn(float delay, Action show)
+    {
+        _respawns.RemoveAll(respawn => !respawn.IsRunning);
+        _respawns.Add(GameTimer.After(delay, show));
     }
 
     /// <summary>What a snake's next life starts with.</summary>
@@ -94,7 +110,7 @@ public sealed partial class FakeAIManager
 
     public void TeamGenerateNPC()
     {
-        foreach (var data in _teamList.Where(data => !data.IsPlayer))
+        foreach (var data in mTeamList.Where(data => !data.IsPlayer))
         {
             data.AIType = Match.GetTeamRandomAIId();
             ShowAI(data, GetAISpawnPos());
@@ -109,6 +125,12 @@ public sealed partial class FakeAIManager
         if (_reserve.Count == 0)
             return null;
         var data = Rng.Pick(_reserve);
+        if (!FakeAIDataList.Contains(data))
+        {
+            ZKDebug.Error($">>>>>获取AI数据出现问题,没有找到对应的数据，{_reserve.Count}，：{FakeAIDataList.Count}");
+            return null;
+        }
+
         if (IsSurvival)
         {
             _reserve.Remove(data);
@@ -118,6 +140,20 @@ public sealed partial class FakeAIManager
         data.AIType = IsSurvival ? Match.GetSurvivalRandomAIID() : Match.GetRandomAIID();
         return data;
     }
+
+    /// <summary>A point 4 to 6 cells from <paramref name="centre"/>, on side <paramref name="dir"/> if any.</summary>
+    /// <param name="dir">0 to 3 for left, right, bottom and top; any other for wherever there is most room.</param>
+    public static Vector2 GetOutsidePos(Vector2 centre, int dir) => SpawnArea.Around(centre, SideOf(dir));
+
+    /// <summary>A point of a rectangle of cells, away from <paramref name="centre"/>.</summary>
+    public static Vector2 GetOutsidePos(Vector2 centre, float mapMinX, float mapMinY, float mapMaxX, float mapMaxY,
+        int dir, float inerRadius, float outerRadius)
+    {
+        var bounds = Rect.Between(new(mapMinX, mapMinY), new(mapMaxX, mapMaxY));
+        return SpawnArea.GetOutsidePos(centre, bounds, SideOf(dir), inerRadius, outerRadius);
+    }
+
+    private static SpawnSide? SideOf(int dir) => Enum.IsDefined((SpawnSide)dir) ? (SpawnSide)dir : null;
 
     public Vector2 GetAISpawnPos() => SpawnArea.Around(Match.Player?.HeadPosition ?? PlayerBornPosition, side: null);
 }

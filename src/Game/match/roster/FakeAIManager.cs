@@ -16,16 +16,23 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
 
     private const int PlayerTeam = 1;
 
+    /// <summary>A behaviour type or skin that is chosen later: when the record's snake is spawned or shown.</summary>
+    private const int Unassigned = 0;
+
     /// <summary>The plain green, yellow and red skins.</summary>
     private static readonly int[] TeamSkins = [7, 4, 5];
-
-    private readonly List<FakeAIData> _teamList = [];
 
     /// <summary>The opponents that can still be drawn for a new snake.</summary>
     private readonly List<FakeAIData> _reserve = [];
 
     /// <summary>The roster outside TeamMode. The live ranking sorts it in place.</summary>
-    public List<FakeAIData> FakeAIDataList { get; } = [];
+    public List<FakeAIData> mFakeAIDataList { get; } = [];
+
+    /// <inheritdoc cref="mFakeAIDataList"/>
+    public List<FakeAIData> FakeAIDataList => mFakeAIDataList;
+
+    /// <summary>The TeamMode roster: three teams of five, in team order until the ranking sorts it.</summary>
+    public List<FakeAIData> mTeamList { get; } = [];
 
     /// <summary>The boot layer's picture of the player's arena, which the player service fills and shows.</summary>
     public Image? SplashLoadingFormBg { get; set; }
@@ -51,7 +58,7 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
 
     private static bool IsSurvival => Match.CurrentMode == GameMode.Survival;
 
-    private List<FakeAIData> CurrentList => IsTeamMode ? _teamList : FakeAIDataList;
+    private List<FakeAIData> CurrentList => IsTeamMode ? mTeamList : FakeAIDataList;
 
     /// <summary>
     /// Builds the roster of any mode but TeamMode, runs <paramref name="act"/>, then spawns the snakes.
@@ -62,25 +69,16 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
         int giants = Rng.Range(3, 10);
         for (int i = 0; i < Count; i++)
         {
-            _reserve.Add(new()
-            {
-                ID = i,
-                Score = GetStartScore(i, giants),
-                Name = UIHelper.Instance.GetPlayerNameWithRandom(),
-                SkinId = SkinService.Instance.RandomSkinId(),
-                TeamType = PlayerTeam + 1 + i,
-            });
+            int score = GetStartScore(i, giants);
+            string name = UIHelper.Instance.GetPlayerNameWithRandom();
+            int skinId = SkinService.Instance.RandomSkinId();
+            _reserve.Add(new(i, name, score, PlayerTeam + 1 + i, Unassigned, skinId, isPlayer: false));
         }
 
         FakeAIDataList.AddRange(_reserve);
-        FakeAIDataList.Add(new()
-        {
-            ID = PlayerService.Instance.PlayerEntityID,
-            Name = PlayerService.Instance.GetName(),
-            Score = PlayerScore,
-            TeamType = PlayerTeam,
-            IsPlayer = true,
-        });
+        var player = PlayerService.Instance;
+        FakeAIDataList.Add(new(player.PlayerEntityID, player.GetName(), PlayerScore, PlayerTeam, Unassigned,
+            Unassigned, isPlayer: true));
         Begin(act);
         GenerateNPC(SDKManager.Instance.AICount);
     }
@@ -89,18 +87,13 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
     public void InitDict(Action? act)
     {
         int playerPlace = TeamSize * Rng.Range(0, TeamSkins.Length);
-        _teamList.Clear();
+        mTeamList.Clear();
         for (int i = 0; i < TeamSize * TeamSkins.Length; i++)
         {
             bool isPlayer = i == playerPlace;
-            _teamList.Add(new()
-            {
-                ID = i,
-                Name = isPlayer ? PlayerService.Instance.GetName() : UIHelper.Instance.GetPlayerNameWithRandom(),
-                TeamType = i / TeamSize + 1,
-                SkinId = TeamSkins[i / TeamSize],
-                IsPlayer = isPlayer,
-            });
+            string name = isPlayer ? PlayerService.Instance.GetName() : UIHelper.Instance.GetPlayerNameWithRandom();
+            int team = i / TeamSize;
+            mTeamList.Add(new(i, name, score: 0, team + 1, Unassigned, TeamSkins[team], isPlayer));
         }
 
         Begin(act);
@@ -122,8 +115,9 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
     {
         Start = false;
         FakeAIDataList.Clear();
-        _teamList.Clear();
+        mTeamList.Clear();
         PlayerScore = 0;
+        StopTrunToFoodIEnumerator();
         StopAddScore();
     }
 
@@ -131,7 +125,7 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
     public void ClearScore()
     {
         PlayerScore = 0;
-        _teamList.ForEach(data => data.Score = 0);
+        mTeamList.ForEach(data => data.Score = 0);
     }
 
     public FakeAIData PlayerData() => FindPlayer(FakeAIDataList) ?? Unranked("没有找到玩家数据 1", LastRank);
@@ -139,16 +133,16 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
     /// <summary>Ranks the TeamMode roster and returns the player's record.</summary>
     public FakeAIData TeamPlayerData()
     {
-        _teamList.Sort();
-        if (FindPlayer(_teamList) is not { } player)
+        mTeamList.Sort();
+        if (FindPlayer(mTeamList) is not { } player)
             return Unranked("没有找到玩家数据 2", TeamSize * TeamSkins.Length);
-        player.SetRank(_teamList.IndexOf(player) + 1, init: false);
+        player.SetRank(mTeamList.IndexOf(player) + 1, init: false);
         return player;
     }
 
-    public List<FakeAIData> GetTeamList() => _teamList;
+    public List<FakeAIData> GetTeamList() => mTeamList;
 
-    public List<FakeAIData> GetTeam(int team) => _teamList.FindAll(data => data.TeamType == team);
+    public List<FakeAIData> GetTeam(int team) => mTeamList.FindAll(data => data.TeamType == team);
 
     /// <summary>Survival: one of the opponents who are not on the arena drops out.</summary>
     public void ReduceAICount()
@@ -157,7 +151,8 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
             return;
         var data = Rng.Pick(_reserve);
         _reserve.Remove(data);
-        FakeAIDataList.Remove(data);
+        if (!FakeAIDataList.Remove(data))
+            ZKDebug.Error($"减少AI数量时出现错误：{_reserve.Count}，{FakeAIDataList.Count}");
     }
 
     private static FakeAIData? FindPlayer(List<FakeAIData> roster) => roster.Find(data => data.IsPlayer);

@@ -26,8 +26,24 @@ public static class SpawnArea
     /// <summary>A point some cells from <paramref name="center"/>, on the given side if there is room.</summary>
     public static Vector2 Around(Vector2 center, SpawnSide? side)
     {
-        var arena = Rect.Around(Vector2.Zero, 2 * (ArenaGrid.HalfSize - EdgeMargin * ArenaGrid.CellSize));
-        return GetOutsidePos(arena.Intersect(Square(center, FarthestReach)), Square(center, NearestReach), side);
+        var tuning = SDKManager.Instance;
+        var cells = new Vector2(tuning.MapHorizontalCount, tuning.MapVerticalCount) - new Vector2(EdgeMargin);
+        return GetOutsidePos(center, Rect.Between(-cells, cells), side, NearestReach, FarthestReach);
+    }
+
+    /// <summary>
+    /// A point of <paramref name="boundsInCells"/> that lies beyond <paramref name="inerRadius"/> cells of
+    /// <paramref name="center"/> and, when <paramref name="outerRadius"/> is above 0, within that many; on the given
+    /// side if there is room there.
+    /// </summary>
+    public static Vector2 GetOutsidePos(Vector2 center, Rect boundsInCells, SpawnSide? side, float inerRadius,
+        float outerRadius)
+    {
+        var cell = ArenaGrid.CellSize;
+        var outer = Rect.Between(boundsInCells.Min * cell, boundsInCells.Max * cell);
+        if (outerRadius > 0)
+            outer = outer.Intersect(Square(center, outerRadius));
+        return GetOutsidePos(outer, Square(center, inerRadius), side);
     }
 
     /// <summary>Any point of <paramref name="area"/> that is not right beside <paramref name="center"/>.</summary>

@@ -43,12 +43,11 @@ public sealed partial class GameService
     /// <summary>Draws a temperament; opponents sharpen as the player grows.</summary>
     public int GetRandomAIID()
     {
-        var brackets = Tables.All<ZKTestAIInfo>().Where(row => row.GameMode == (int)CurrentMode).ToList();
-        if (Player is not { m_Score: var score } || brackets.Count == 0)
+        if (Player is not { m_Score: var score } || mTestAIInfos is not { Count: > 0 } brackets)
             return DrawAIID([.. AIInfos.Select(row => row.Weight0)]);
 
         // A score that is exactly on a bound still belongs to the bracket below it.
-        return brackets.FindLast(row => row.Score < score) is { } bracket
+        return brackets.LastOrDefault(row => row.Score < score) is { } bracket
             ? DrawAIID(bracket.AiTypeWeight)
             : AIInfos[0].Id;
     }

@@ -16,9 +16,21 @@ public sealed partial class GameService : Singleton<GameService>
 
     private bool _hasFirstKill;
     private bool _isMapRequested;
+    private IReadOnlyList<ZKTestAIInfo>? _testAIInfos;
 
-    /// <summary>The mode of the current or the next match.</summary>
-    public GameMode CurrentMode { get; set; } = GameMode.Endless;
+    /// <summary>The mode of the current or the next match, which <see cref="CurrentMode"/> sets.</summary>
+    public GameMode mCurrentMode { get; private set; } = GameMode.Endless;
+
+    /// <summary>The mode of the current or the next match. Setting it also picks its opponents' brackets.</summary>
+    public GameMode CurrentMode
+    {
+        get => mCurrentMode;
+        set => (mCurrentMode, _testAIInfos) = (value, null);
+    }
+
+    /// <summary>The opponent brackets of <see cref="CurrentMode"/>, by rising score.</summary>
+    public IReadOnlyList<ZKTestAIInfo> mTestAIInfos =>
+        _testAIInfos ??= [.. Tables.All<ZKTestAIInfo>().Where(row => row.GameMode == (int)mCurrentMode)];
 
     public StartGameBuff mStartGameBuff { get; private set; } = StartGameBuff.None;
 
@@ -82,7 +94,14 @@ public sealed partial class GameService : Singleton<GameService>
     public BorderRoundEntity? RoundBorder { get; set; }
 
     /// <summary>The arena, from a step after <see cref="LoadMap"/> on. It serves every match.</summary>
-    public MapEntity? MapEntity { get; set; }
+    public MapEntity? mMapEntity { get; set; }
+
+    /// <inheritdoc cref="mMapEntity"/>
+    public MapEntity? MapEntity
+    {
+        get => mMapEntity;
+        set => mMapEntity = value;
+    }
 
     /// <summary>What heads must stay within, outside Survival.</summary>
     public Rect SnakeArea { get; private set; }

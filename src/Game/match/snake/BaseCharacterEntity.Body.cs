@@ -22,7 +22,7 @@ public abstract partial class BaseCharacterEntity
     /// <summary>Drags the body after the head, which has already moved in this step.</summary>
     protected void CtrlBodyAndTailUpdate()
     {
-        if (_isDead)
+        if (m_Dead)
             return;
         ChangeBrightness();
 
@@ -85,7 +85,7 @@ public abstract partial class BaseCharacterEntity
         segment.Facing = Tail.Facing = SnakeBodyList.Count == 0 ? Heading : SnakeBodyList[^1].Facing;
         (segment.Step, segment.Scale) = (Tail.Step, Head.Scale);
         segment.Sprite = GetSegmentSprite(SnakeBodyList.Count);
-        if (segment.Sprite == null && Skin.Colors.Count > 0)
+        if (segment.Sprite == null && Skin.Colors.Count > 0 && ZKDebug.IsDeBug())
             ZKDebug.Log($"对应的蛇身图片没有获取到：{ColorAt(SegmentPlace(SnakeBodyList.Count))}");
         SnakeBodyList.Add(segment);
         ColorTail();

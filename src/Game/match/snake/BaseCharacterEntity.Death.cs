@@ -5,7 +5,8 @@ public abstract partial class BaseCharacterEntity
     private const int FlashSwitches = 4;
     private const float FlashSeconds = 0.05f;
 
-    private bool _isDead;
+    /// <summary>Set once by <see cref="Dead"/>, and cleared by the next life.</summary>
+    public bool m_Dead { get; private set; }
 
     /// <summary>A dying snake blinks white before it turns into food.</summary>
     public bool IsFlashing { get; private set; }
@@ -13,16 +14,16 @@ public abstract partial class BaseCharacterEntity
     /// <summary>Seconds that a dead snake lies still before it starts to flash.</summary>
     protected virtual float FlashDelay => 0;
 
-    public bool IsDead() => _isDead;
+    public bool IsDead() => m_Dead;
 
     /// <summary>Kills the snake. Harmless twice.</summary>
     public void Dead()
     {
-        if (_isDead)
+        if (m_Dead)
             return;
         EffectService.Instance.ShowSnakeDie(HeadPosition, M_Scale);
         PlayExpressionByType(ExpressionSceneType.Dead);
-        _isDead = true;
+        m_Dead = true;
         EndProps();
         StartRoutine(ChangeColor());
         Match.RemoveSnake(this);
@@ -43,7 +44,8 @@ public abstract partial class BaseCharacterEntity
     {
     }
 
-    private IEnumerable<Wait> ChangeColor()
+    /// <summary>The flash of a dead snake, which ends with its body turning into food.</summary>
+    public IEnumerable<Wait> ChangeColor()
     {
         if (FlashDelay > 0)
             yield return Wait.Seconds(FlashDelay);
@@ -58,7 +60,8 @@ public abstract partial class BaseCharacterEntity
         HideMyBody();
     }
 
-    private void HideMyBody()
+    /// <summary>Turns the body into food and hides the snake; the player's then waits for what comes next.</summary>
+    public void HideMyBody()
     {
         // The thicker the snake, the more of its segments become food: from every fourth to every one.
         int foodCount = (int)MathF.Round(M_Scale);

@@ -20,9 +20,10 @@ public abstract partial class BaseCharacterEntity
     public float SnakeScale() => HasBuff(Props.Magnet) ? MagnetReach * M_Scale : M_Scale;
 
     /// <summary>Takes one of <see cref="Props"/>.</summary>
-    public void EatProp(int propID)
+    /// <param name="scale">The size of the pick-up, which makes no difference to what it does.</param>
+    public void EatProp(int propID, float scale = 1)
     {
-        if (!Match.CanMove || _isDead)
+        if (!Match.CanMove || m_Dead)
             return;
         if (propID != Props.Invincibility)
         {
@@ -53,13 +54,15 @@ public abstract partial class BaseCharacterEntity
         ShowSpawnEffect(true);
     }
 
-    private void ShowSpawnEffect(bool show)
+    /// <summary>Shows a new spawn marker where the snake is, in place of the last one; or, without, hides it.</summary>
+    public void ShowSpawnEffect(bool show)
     {
         if (_spawnId != 0)
             GameEntry.Entity.HideEntity(_spawnId);
         float growthTime = Tuning.SnakeCreateBodySectionTime * TargetLength;
         _spawnId = show
-            ? GameEntry.Entity.ShowSpawnEntity(new(HeadPosition, (int)(M_Scale * SpawnMarkerScale), growthTime))
+            ? GameEntry.Entity.ShowSpawnEntity(
+                SnakeSpawnData.Create(EntityTypes.SpawnMarker, HeadPosition, M_Scale * SpawnMarkerScale, growthTime))
             : 0;
     }
 

@@ -13,7 +13,7 @@ public abstract partial class BaseCharacterEntity
 
     public void PlayExpressionByType(ExpressionSceneType type)
     {
-        if (!_isDead)
+        if (!m_Dead)
             _face?.ChangeExpressionType(type);
     }
 

@@ -55,6 +55,9 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     public float MoveSpeed => (Mode == GameMode.SpeedMode ? Tuning.SnakeMoveSpeedMode : Tuning.SnakeMoveSpeed)
         + (HasBuff(Props.Speed) ? Tuning.PropOfSpeedUp : 0);
 
+    /// <summary>How many times the score has slowed the snake's turning.</summary>
+    public int TurnSpeedWeakTimes => SnakeGrowth.GetTurnSpeedWeakTimes(m_Score);
+
     /// <summary>Degrees for each sixtieth of a second.</summary>
     public float TurnSpeed => _baseTurnSpeed + (HasBuff(Props.Turning) ? Tuning.PropOfTurnSpeedUp : 0);
 
@@ -91,7 +94,9 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     public float GetCurrentScaleStep() => Head.Step;
 
-    public virtual void AddScore(float score, bool isInit = false)
+    /// <param name="isInit">The score that a new life starts with.</param>
+    /// <param name="showHint">Whether the player's snake floats the change from its head.</param>
+    public virtual void AddScore(float score, bool isInit = false, bool showHint = true)
     {
         m_Score = MathF.Max(0, m_Score + score);
         ChangeBodyLength(GetBodyLength());
@@ -106,7 +111,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         if (!Match.CanMove)
             return;
         PlayExpressionByType(ExpressionSceneType.Eat);
-        AddScore(score);
+        AddScore(score, isInit: false, showHint: true);
     }
 
     /// <summary>Appends the parts near a point: head, tail, then the segments. An invincible snake has none.</summary>
@@ -142,12 +147,12 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         Record = ((SnakeEntityDataNew)userData!).mFakeAIData;
         Mode = Match.CurrentMode;
         (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
-        (isSpeedUpMode, _isDead) = (false, false);
+        (isSpeedUpMode, m_Dead) = (false, false);
 
         (Head.BodyPosition, Head.Facing, _extentFrame) = (Node.Position, mSnakeHead.Up, -1);
         Node.Position = Vector2.Zero;
         ResetBody();
-        AddScore(GetStartScore(), isInit: true);
+        AddScore(GetStartScore(), isInit: true, showHint: false);
         if (Snaketype == SnakeType.PLAYER)
             ShowInitBody();
         WearSkin(ChooseSkin());
@@ -171,7 +176,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (_isDead)
+        if (m_Dead)
             return;
         UpdateIdleExpression(elapseSeconds);
         Grow();

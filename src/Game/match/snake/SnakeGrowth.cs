@@ -32,7 +32,10 @@ public static class SnakeGrowth
     public static float GetTurnSpeed(float score)
     {
         var tuning = SDKManager.Instance;
-        int weakTimes = (int)(score / ScorePerTurnStep);
+        int weakTimes = GetTurnSpeedWeakTimes(score);
         return MathF.Max(MinTurnSpeed, tuning.SnakeTrunSpeed * MathF.Pow(1 - tuning.SnakeTrunFactor, weakTimes + 1));
     }
+
+    /// <summary>The whole steps of 10,000 points, each of which makes a snake turn more slowly.</summary>
+    public static int GetTurnSpeedWeakTimes(float score) => (int)(score / ScorePerTurnStep);
 }

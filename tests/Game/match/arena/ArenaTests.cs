@@ -127,7 +127,7 @@ public sealed class ArenaTests
     public void APickUpOfAnEarlierMatchLeavesNoTrace()
     {
         using var arena = new EmptyArena();
-        int oldId = arena.Map.AddBuff(Props.Magnet, 0, EmptyArena.Start);
+        int oldId = arena.Map.AddBuff(Props.Magnet, 0, FoodBirthType.FromMap, BuffType.Skill, EmptyArena.Start, 1);
         arena.Match.ExitGame();
         arena.Game.Wait(0.5f);
 

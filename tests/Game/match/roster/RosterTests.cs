@@ -48,6 +48,20 @@ public sealed class RosterTests
         Assert.InRange(record.Score, 0, 200);
     }
 
+    [Fact]
+    public void TeamMembersThatWereToComeBackStayAwayOnceTheRosterStopsThem()
+    {
+        using var game = LivedIn.Start();
+        game.StartMatch(GameMode.TeamMode);
+        var snakes = GameService.Instance.mSnakesEntity.Values;
+        var record = snakes.OfType<AIEntity>().First().Record;
+        snakes.Single(snake => snake.Record == record).Dead();
+
+        FakeAIManager.Instance.StopTrunToFoodIEnumerator();
+        game.Wait(6);
+        Assert.DoesNotContain(snakes, snake => snake.Record == record);
+    }
+
     [Theory]
     [InlineData("Wed, 03 Feb 2027 10:00:00 GMT", true)]
     [InlineData("the day before yesterday", false)]

@@ -15,7 +15,7 @@ public sealed class OpponentTests
         // Held still across the way, with the only pick-up there is right behind it.
         MapService.Instance.Clear();
         arena.Map.ExitGame();
-        arena.Map.AddBuff(Props.Token, 0, spot + new Vector2(-4, -7));
+        arena.Map.AddBuff(Props.Token, 0, FoodBirthType.FromMap, BuffType.Skill, spot + new Vector2(-4, -7), 1);
         arena.Game.Stepping += () => EmptyArena.Place(obstacle, spot, Vector2.UnitY);
         arena.Game.Wait(3);
 

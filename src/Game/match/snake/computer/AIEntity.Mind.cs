@@ -58,19 +58,26 @@ public sealed partial class AIEntity
         (_stepsSinceDodge, _moveDirection, _isDodging, _isFleeing) = (0, Vector2.Zero, false, false);
         foreach (var part in _enemies)
         {
-            if (IsStillEnemy(part))
-                CheckAvoid(HeadPosition - part.BodyPosition);
+            if (!IsStillEnemy(part))
+                continue;
+            var away = HeadPosition - part.BodyPosition;
+            CheckAvoid(away.Length(), away.Normalized(), _temperament.AvoidDis * M_Scale,
+                _temperament.AcceleratDis * M_Scale);
         }
     }
 
-    private void CheckAvoid(Vector2 away)
+    /// <summary>
+    /// Turns away from an enemy part that is nearer than <paramref name="avoidDis"/>, and flees at speed from one that
+    /// is no farther than <paramref name="acceleratDis"/>. Distances are in world units.
+    /// </summary>
+    /// <param name="avoidDir">The unit vector from the part to the head.</param>
+    public void CheckAvoid(float dis, Vector2 avoidDir, float avoidDis, float acceleratDis)
     {
-        float widths = away.Length() / M_Scale;
-        if (widths >= _temperament.AvoidDis)
+        if (dis >= avoidDis)
             return;
-        _moveDirection += away.Normalized();
+        _moveDirection += avoidDir;
         _isDodging = true;
-        _isFleeing |= widths <= _temperament.AcceleratDis;
+        _isFleeing |= dis <= acceleratDis;
     }
 
     /// <summary>Since it was seen, its snake may have gone and the part may serve another.</summary>

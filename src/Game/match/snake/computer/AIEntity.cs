@@ -26,8 +26,8 @@ public sealed partial class AIEntity : BaseCharacterEntity
 
     private static Vector2 CameraPosition => Stage.Current.Camera.Node.Position;
 
-    public override void AddScore(float score, bool isInit = false) =>
-        base.AddScore(Mode == GameMode.TeamMode && !isInit ? score * TeamScoreFactor : score, isInit);
+    public override void AddScore(float score, bool isInit = false, bool showHint = true) =>
+        base.AddScore(Mode == GameMode.TeamMode && !isInit ? score * TeamScoreFactor : score, isInit, showHint);
 
     protected override void OnShow(object? userData)
     {

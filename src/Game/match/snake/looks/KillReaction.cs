@@ -12,22 +12,22 @@ public sealed class KillReaction : Behaviour
     public void ShowKillReaction(BaseCharacterEntity snake)
     {
         if (!Node.Active)
-            LoadReaction(Rng.Decoration.Pick(Tables.All<ZKReactionInfo>()));
+            LoadReaction(Rng.Decoration.Pick(Tables.All<ZKReactionInfo>()).Id);
         (_snake, Node.Active) = (snake, true);
-        ResetReaction(Reach * snake.M_Scale);
+        ResetReaction();
     }
 
-    protected override void OnLateStep()
+    /// <summary>Shows this row of the reaction table next time; nothing for a row that does not exist.</summary>
+    public void LoadReaction(int id)
     {
-        if (_snake != null)
-            Node.Position = _snake.HeadPosition + new Vector2(-Reach, Reach) * _snake.M_Scale;
+        if (Tables.Row<ZKReactionInfo>(id) is { } reaction)
+            UIUtils.ReplaceImageInAtlas(Node.Get<Image>(), "Common_Reaction", reaction.AssetPath);
     }
 
-    private void LoadReaction(ZKReactionInfo reaction) =>
-        UIUtils.ReplaceImageInAtlas(Node.Get<Image>(), "Common_Reaction", reaction.AssetPath);
-
-    private void ResetReaction(float size)
+    /// <summary>Pops the reaction up afresh, at the size of its snake.</summary>
+    public void ResetReaction()
     {
+        float size = Reach * (_snake?.M_Scale ?? 1);
         Node.Scale = Vector2.Zero;
         Node.KillTweens();
         Node.Animate().WhileActive()
@@ -35,5 +35,11 @@ public sealed class KillReaction : Behaviour
             .Value(0, size, 0.5f, x => Node.Scale = Node.Scale with { X = x }, Ease.OutBack)
             .At(1.5f).ScaleTo(0, 0.5f, Ease.InBack)
             .OnComplete(() => Node.Active = false);
+    }
+
+    protected override void OnLateStep()
+    {
+        if (_snake != null)
+            Node.Position = _snake.HeadPosition + new Vector2(-Reach, Reach) * _snake.M_Scale;
     }
 }

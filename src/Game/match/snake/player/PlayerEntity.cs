@@ -29,7 +29,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
 
     private static CameraFollowCtrl Camera => BattelMgr.Instance.CameraFollowCtrl;
 
-    public override void AddScore(float score, bool isInit = false)
+    public override void AddScore(float score, bool isInit = false, bool showHint = true)
     {
         if (score > 0 && HasBuff(Props.ScoreMultiplier))
             score *= Tuning.PropOfMultiScore;
@@ -37,14 +37,14 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         if (score > 0 && !isInit)
         {
             m_CurrentScore += (int)score;
-            _gainHint.Add((int)score, this);
+            _gainHint.Add((int)score, this, showHint);
         }
         else if (score < 0)
         {
-            _costHint.Add(score, this);
+            _costHint.Add(score, this, showHint);
         }
 
-        base.AddScore(score, isInit);
+        base.AddScore(score, isInit, showHint);
     }
 
     public override void EatFood(int foodNums, int score)
@@ -73,6 +73,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         _gainHint.Reset();
         _costHint.Reset();
 
+        ZKNotification.AddNotification(EventId_Battle, EventHandle);
         Match.Player = this;
         Camera.SetPlayer(this);
         ZKNotification.Push(this, EventId_MiniMap, Notice.AddMark, Id);
@@ -83,9 +84,15 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     protected override void OnHide(bool isShutdown, object? userData)
     {
         base.OnHide(isShutdown, userData);
-        Match.Player = null;
-        Camera.SetPlayer(null);
+        ZKNotification.RemoveNotification(EventId_Battle, EventHandle);
+        if (Match.Player == this)
+        {
+            Match.Player = null;
+            Camera.SetPlayer(null);
+        }
+
         ZKNotification.Push(this, EventId_MiniMap, Notice.RemoveMark, Id);
+        BattelMgr.Instance.RefreshData();
         SDKManager.Instance.FlushDestoryCheck();
     }
 
@@ -112,16 +119,19 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     protected override void OnEvent(object? sender, GameEventArgs e)
     {
         base.OnEvent(sender, e);
-        switch ((e as ZKEventArgs)?.EventType)
+        if (e is ZKEventArgs { EventType: Notice.EatInvincibleProp }
+            && Match.mStartGameBuff == StartGameBuff.BetterVision)
         {
-            case Notice.EatInvincibleProp when Match.mStartGameBuff == StartGameBuff.BetterVision:
-                EatProp(Props.Vision);
-                Match.SetStartGameBuff(StartGameBuff.None);
-                break;
-            case Notice.ForcedDeath:
-                Match.ShowResultForm(FakeAIManager.Instance.CurrentPlayerData, isClickBackHome: true);
-                break;
+            EatProp(Props.Vision);
+            Match.SetStartGameBuff(StartGameBuff.None);
         }
+    }
+
+    /// <summary>The player has given up from the pause dialog: the results open, and the snake lives on.</summary>
+    public void EventHandle(object? sender, GameEventArgs e)
+    {
+        if (e is ZKEventArgs { EventType: Notice.ForcedDeath })
+            Match.ShowResultForm(FakeAIManager.Instance.CurrentPlayerData, isClickBackHome: true);
     }
 
     protected override void Move()
@@ -172,7 +182,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         if (SpeedUpTime < 1)
             return;
         SpeedUpTime = 0;
-        AddScore(-Math.Clamp(Tuning.SpeedUpDeductionFactor * m_Score, 1, Tuning.SpeedUpDeductionMax));
+        AddScore(-Math.Clamp(Tuning.SpeedUpDeductionFactor * m_Score, 1, Tuning.SpeedUpDeductionMax), false, true);
     }
 
     public void PlayerEatMusic()

@@ -11,10 +11,11 @@ internal sealed class ScoreHint(int numberType)
 
     public void Reset() => (_sum, _nextTime) = (0, 0);
 
-    public void Add(float amount, BaseCharacterEntity snake)
+    /// <param name="show">False to only add the amount to what the next hint shows.</param>
+    public void Add(float amount, BaseCharacterEntity snake, bool show)
     {
         _sum += amount;
-        if (Time.Now < _nextTime)
+        if (!show || Time.Now < _nextTime)
             return;
         string text = $"{(int)_sum:+0;-0}";
         EffectService.Instance.ShowNum(text, snake.HeadPosition, snake.M_Scale * TimesPerScale, numberType);
