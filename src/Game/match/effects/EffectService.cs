@@ -7,7 +7,7 @@ public sealed class EffectService : Singleton<EffectService>
     private readonly Dictionary<int, Entity> _effects = [];
 
     public void ShowSnakeDie(Vector2 position, float scale) => GameEntry.Entity.ShowSnakeDieEntity(
-        EffectData.Create(EntityExtension.GenerateSerialId(), EntityTypes.SnakeDeath, null, position, scale, false));
+        EffectData.Create(EntityExtensionBase.GenerateSerialId(), EntityTypes.SnakeDeath, null, position, scale, false));
 
     /// <summary>
     /// Floats a number from a point of the arena, over the match display. Nothing while that is closed.

@@ -17,7 +17,7 @@ public sealed class NumberData : EntityData
     public static NumberData Create(int typeId, Node parent, string hintStr, Vector2 worldPos, float times)
     {
         var data = ReferencePool.Acquire<NumberData>();
-        data.Fill(EntityExtension.GenerateSerialId(), typeId);
+        data.Fill(EntityExtensionBase.GenerateSerialId(), typeId);
         (data.ParentTransform, data.HintStr, data.WorldPos, data.Times) = (parent, hintStr, worldPos, times);
         return data;
     }

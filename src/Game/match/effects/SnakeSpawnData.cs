@@ -12,7 +12,7 @@ public sealed class SnakeSpawnData : EntityData
     public static SnakeSpawnData Create(int typeId, Vector2 position, float scale, float time)
     {
         var data = ReferencePool.Acquire<SnakeSpawnData>();
-        data.Fill(EntityExtension.GenerateSerialId(), typeId);
+        data.Fill(EntityExtensionBase.GenerateSerialId(), typeId);
         (data.Position, data.Scale, data.Time) = (position, (int)scale, time);
         return data;
     }
