@@ -9,7 +9,8 @@ public sealed class GameEntry : GameEntryBase
     /// <summary>What the window shows where nothing else is drawn.</summary>
     private static readonly Color Backdrop = Color.Rgb(0x1b1740);
 
-    private static readonly LayoutCatalog Layouts = LayoutCatalog.Of(typeof(GameEntry).Assembly);
+    /// <summary>The templates of every form and entity.</summary>
+    internal static readonly LayoutCatalog Layouts = LayoutCatalog.Of(typeof(GameEntry).Assembly);
 
     private readonly ComponentHost _components = Stage.Current.Root.Add(new("Framework")).Attach<ComponentHost>();
 

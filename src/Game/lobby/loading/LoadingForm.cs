@@ -87,6 +87,7 @@ public sealed class LoadingForm : GuiForm
     private static void ClearEntity()
     {
         Match.ExitGame();
+        SnakeBodyObjectPool.Instance.HideAllLoadedObj();
         Match.CancelPending();
         GameEntry.UI.GetUIForm(UIFormId.BattleForm)?.Close();
     }

@@ -39,10 +39,14 @@ public sealed class FoodLayer : ArenaGraphic
     }
 
     /// <summary>Lets the food's item, if it has one, shrink away while it flies to a point.</summary>
-    public void DespawnFoodItem(FoodData food, Vector2 towards)
+    /// <returns>Whether the food had an item.</returns>
+    public bool DespawnFoodItem(FoodData food, Vector2 towards)
     {
-        food.Item?.Close(towards);
+        if (food.Item is not { } item)
+            return false;
+        item.Close(towards);
         food.Item = null;
+        return true;
     }
 
     protected override void OnStep()

@@ -84,7 +84,8 @@ public sealed partial class MapEntity
     private void EatFood(FoodData food, BaseCharacterEntity snake)
     {
         food.mStatus = FoodStatus.Eaten;
-        _items.DespawnFoodItem(food, towards: snake.HeadPosition);
+        if (!_items.DespawnFoodItem(food, towards: snake.HeadPosition))
+            ZKDebug.LogError($"没有找到对应的食物：{food.mId}");
         if (food.IsPickUp)
         {
             snake.EatProp(food.mFoodId, food.mScale);

@@ -4,6 +4,9 @@ public sealed partial class MapEntity
 {
     private const float FoodScale = 2;
 
+    /// <summary>The tag colour of the count of food clusters in the log.</summary>
+    private const string ClusterCountColor = "FFCC00";
+
     /// <summary>The worth of death food is a multiple of this.</summary>
     private const int DeathFoodUnit = 7;
 
@@ -37,7 +40,7 @@ public sealed partial class MapEntity
     private void InitFoodData(Rect area)
     {
         var clusters = Vector2.Truncate(area.Size / ArenaGrid.CellSize);
-        ZKDebug.Log($"数量：{clusters.X}，{clusters.Y}");
+        ZKDebug.Log($"数量：{clusters.X}，{clusters.Y}", ClusterCountColor);
         for (int x = 0; x < clusters.X; x++)
         {
             for (int y = 0; y < clusters.Y; y++)

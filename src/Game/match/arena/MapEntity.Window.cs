@@ -69,7 +69,8 @@ public sealed partial class MapEntity
             if (food.mStatus != FoodStatus.Shown)
                 continue;
             food.mStatus = FoodStatus.Hidden;
-            _items.DespawnFoodItem(food, towards: food.mPosition);
+            if (!_items.DespawnFoodItem(food, towards: food.mPosition))
+                ZKDebug.LogError("没有找到需要隐藏的实体");
         }
     }
 

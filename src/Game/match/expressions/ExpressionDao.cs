@@ -3,9 +3,16 @@ namespace Coilnest.Game;
 /// <summary>Hands out animated heads and tails, and keeps the returned ones in a pool for each template.</summary>
 public sealed class ExpressionDao : ZKInstance<ExpressionDao>
 {
+    /// <summary>The folder of the head and tail templates, among the entities.</summary>
+    private const string TemplateFolder = "Head";
+
     private readonly Dictionary<string, ObjectPool<ExpressionItem>> _pools = [];
 
     public ZKNewExpressionInfo? GetExpressionInfo(int id) => Tables.Row<ZKNewExpressionInfo>(id);
+
+    /// <summary>The path of a head or tail template, by its asset name.</summary>
+    public static string GetModelTemplatePath(string assetName) =>
+        AssetUtility.GetEntityAsset($"{TemplateFolder}/{assetName}");
 
     /// <summary>Puts an expression's head or tail under a node. One of the two callbacks runs at once.</summary>
     /// <param name="uiTemplate">Sizes it for the interface, where a segment is 100 units and not 1.</param>

@@ -44,6 +44,7 @@ public abstract class GameBase
         Match.IsInGame = false;
         Match.ClearSnake();
         EffectService.Instance.CleanEffectDic();
+        SnakeBodyObjectPool.Instance.HideAllLoadedObj();
         Match.CancelPending();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class FakeAIManager
         if (GetFakeData() is { } next)
             Respawn(time, () => ShowAI(next, GetAIRebornPos()));
         else if (ZKDebug.IsDeBug())
-            ZKDebug.Log($"当前数据已不足，不再生成新的AI：{_reserve.Count}，{FakeAIDataList.Count}");
+            ZKDebug.Log($"当前数据已不足，不再生成新的AI：{_reserve.Count}，{FakeAIDataList.Count}", NoticeColor);
     }
 
     /// <summary>The team member with this id died; it comes back after <paramref name="time"/> seconds.</summary>

@@ -16,6 +16,9 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
 
     private const int PlayerTeam = 1;
 
+    /// <summary>The tag colour of the roster's notices.</summary>
+    private const string NoticeColor = "FFCC00";
+
     /// <summary>A behaviour type or skin that is chosen later: when the record's snake is spawned or shown.</summary>
     private const int Unassigned = 0;
 
@@ -128,7 +131,7 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
         mTeamList.ForEach(data => data.Score = 0);
     }
 
-    public FakeAIData PlayerData() => FindPlayer(FakeAIDataList) ?? Unranked("没有找到玩家数据 1", LastRank);
+    public FakeAIData PlayerData() => FindPlayer(FakeAIDataList) ?? Unranked("没有找到玩家数据 1", LastRank, NoticeColor);
 
     /// <summary>Ranks the TeamMode roster and returns the player's record.</summary>
     public FakeAIData TeamPlayerData()
@@ -157,9 +160,9 @@ public sealed partial class FakeAIManager : Singleton<FakeAIManager>
 
     private static FakeAIData? FindPlayer(List<FakeAIData> roster) => roster.Find(data => data.IsPlayer);
 
-    private static FakeAIData Unranked(string message, int rank)
+    private static FakeAIData Unranked(string message, int rank, string? color = null)
     {
-        ZKDebug.Log(message);
+        ZKDebug.Log(message, color);
         return new() { Rank = rank, MaxRank = rank };
     }
 

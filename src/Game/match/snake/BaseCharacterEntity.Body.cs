@@ -78,9 +78,11 @@ public abstract partial class BaseCharacterEntity
             ClearOneBody();
     }
 
-    private void CreateBody()
+    private void CreateBody() => SetSnakeBodyEntity(PoolComponent.Instance.CreateSnakeBodyEntity(this));
+
+    /// <summary>Adds a segment at the tail, in the tail's place and step and in the next colour of the skin.</summary>
+    public void SetSnakeBodyEntity(SnakeBodyEntity segment)
     {
-        var segment = PoolComponent.Instance.CreateSnakeBodyEntity(this);
         segment.BodyPosition = Tail.BodyPosition;
         segment.Facing = Tail.Facing = SnakeBodyList.Count == 0 ? Heading : SnakeBodyList[^1].Facing;
         (segment.Step, segment.Scale) = (Tail.Step, Head.Scale);

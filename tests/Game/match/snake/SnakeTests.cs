@@ -40,6 +40,25 @@ public sealed class SnakeTests : IDisposable
     }
 
     [Fact]
+    public void TheTemplatePoolLendsCopiesByNameAndTakesThemAllBack()
+    {
+        var pool = SnakeBodyObjectPool.Instance;
+        var (lent, error) = ((Node?)null, (string?)null);
+        pool.GetObj("Snake", obj => lent = obj);
+        pool.GetObj("NoSuchSnake", _ => Assert.Fail("lent a copy of nothing"), message => error = message);
+        Assert.NotNull(lent);
+        Assert.Equal("Snake", lent.Name);
+        Assert.Contains("NoSuchSnake", error);
+        Assert.Equal([lent], pool.Loaded);
+
+        Game.Step();
+        pool.HideAllLoadedObj();
+        Assert.Empty(pool.Loaded);
+        Assert.Equal(new Vector2(100_000, 100_000), lent.Position);
+        pool.GetObj("Snake", obj => Assert.Same(lent, obj));
+    }
+
+    [Fact]
     public void BoostDoublesTheSpeedAndIsChargedByTheWholeSecond()
     {
         Player.AddScore(50_000);
