@@ -35,10 +35,10 @@ public sealed class ZKConfigComponent : FrameworkComponent
     public Dictionary<string, string> QrConfigs { get; init; } = [];
 
     [JsonPropertyName("mCustomDic")]
-    public Dictionary<string, ZKGroup> CustomDic { get; init; } = [];
+    public ZKGroupDictionary CustomDic { get; init; } = [];
 
     [JsonPropertyName("mAdConfigDic")]
-    public Dictionary<string, ZKGroup> AdConfigDic { get; init; } = [];
+    public ZKGroupDictionary AdConfigDic { get; init; } = [];
 
     public string ChannelName { get; init; } = "default";
 
@@ -117,54 +117,39 @@ public sealed class ZKConfigComponent : FrameworkComponent
         return values.Deserialize<ZKConfigComponent>(JsonOptions) ?? new();
     }
 
-    public bool CustomBool(string key) => CustomDic.GetValueOrDefault(key)?.Bool ?? false;
+    public bool CustomBool(string key) => CustomDic.Bool(key);
 
-    public string CustomStr(string key) => CustomDic.GetValueOrDefault(key)?.StrValue ?? "";
+    public string CustomStr(string key) => CustomDic.Str(key);
 
-    /// <summary>The node that the value names; null when the key or the node is not there.</summary>
-    public Node? CustomObject(string key) => CustomDic.GetValueOrDefault(key)?.GamObject;
+    public Node? CustomObject(string key) => CustomDic.Object(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public int CustomInt(string key) => EntryOf(CustomDic, key).Int;
+    public int CustomInt(string key) => CustomDic.Int(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public float CustomFloat(string key) => EntryOf(CustomDic, key).Float;
+    public float CustomFloat(string key) => CustomDic.Float(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public Vector3 CustomVec3(string key) => EntryOf(CustomDic, key).Vector3;
+    public Vector3 CustomVec3(string key) => CustomDic.Vec3(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public Picture? CustomSprite(string key) => EntryOf(CustomDic, key).Sprite;
+    public Picture? CustomSprite(string key) => CustomDic.Sprite(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public string CustomFont(string key) => EntryOf(CustomDic, key).Font;
+    public string CustomFont(string key) => CustomDic.Font(key);
 
-    public bool AdConfigBool(string key) => AdConfigDic.GetValueOrDefault(key)?.Bool ?? false;
+    public bool AdConfigBool(string key) => AdConfigDic.Bool(key);
 
-    public float AdConfigFloat(string key, float defaultValue) =>
-        AdConfigDic.GetValueOrDefault(key) is { Type: ZKGroup.DataType.Int or ZKGroup.DataType.Float } value
-            ? value.Float
-            : defaultValue;
+    public float AdConfigFloat(string key, float defaultValue) => AdConfigDic.Float(key, defaultValue);
 
-    public string AdConfigStr(string key) => AdConfigDic.GetValueOrDefault(key)?.StrValue ?? "";
+    public string AdConfigStr(string key) => AdConfigDic.Str(key);
 
-    /// <inheritdoc cref="CustomObject"/>
-    public Node? AdConfigObject(string key) => AdConfigDic.GetValueOrDefault(key)?.GamObject;
+    public Node? AdConfigObject(string key) => AdConfigDic.Object(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public int AdConfigInt(string key) => EntryOf(AdConfigDic, key).Int;
+    public int AdConfigInt(string key) => AdConfigDic.Int(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public float AdConfigFloat(string key) => EntryOf(AdConfigDic, key).Float;
+    public float AdConfigFloat(string key) => AdConfigDic.Float(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public Vector3 AdConfigVec3(string key) => EntryOf(AdConfigDic, key).Vector3;
+    public Vector3 AdConfigVec3(string key) => AdConfigDic.Vec3(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public Picture? AdConfigSprite(string key) => EntryOf(AdConfigDic, key).Sprite;
+    public Picture? AdConfigSprite(string key) => AdConfigDic.Sprite(key);
 
-    /// <inheritdoc cref="EntryOf"/>
-    public string AdConfigFont(string key) => EntryOf(AdConfigDic, key).Font;
+    public string AdConfigFont(string key) => AdConfigDic.Font(key);
 
     public ZKLoadType GetLoadType() => LoadType == ZKLoadType.OnlyTextInEditor ? ZKLoadType.Bytes : LoadType;
 
@@ -196,8 +181,4 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     private static JsonObject ParseObject(string json) =>
         JsonNode.Parse(json) as JsonObject ?? throw new JsonException("The configuration is not a JSON object.");
-
-    /// <summary>A value that the build must set: a missing key is the caller's fault.</summary>
-    /// <exception cref="KeyNotFoundException">The build sets no such value.</exception>
-    private static ZKGroup EntryOf(Dictionary<string, ZKGroup> values, string key) => values[key];
 }

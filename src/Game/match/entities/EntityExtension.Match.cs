@@ -21,5 +21,10 @@ public static partial class EntityExtension
             entities.ShowEntity<SnakeDieEntity>(EntityGroups.Effect, data);
 
         public int ShowNumberEntity(NumberData data) => entities.ShowEntity<NumberEntiy>(EntityGroups.Effect, data);
+
+        public int ShowEffectEntity(EffectData data) => entities.ShowEntity<EffectEntity>(EntityGroups.Effect, data);
+
+        public int ShowPropEffectEntity(PropEffectData data) =>
+            entities.ShowEntity<PropsEffectEntity>(EntityGroups.Prop, data);
     }
 }

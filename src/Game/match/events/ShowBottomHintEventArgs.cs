@@ -11,20 +11,10 @@ public enum HintType
 }
 
 /// <summary>Asks the match display for a hint.</summary>
-public sealed class ShowBottomHintEventArgs : GameEventArgs<ShowBottomHintEventArgs>
+public sealed class ShowBottomHintEventArgs : ValueEventArgs<ShowBottomHintEventArgs, HintType>
 {
-    public HintType hintType { get; private set; }
+    public HintType hintType => Value;
 
     /// <summary>The snake that earned the hint. The player's snake leaves it 0.</summary>
     public int EntityID { get; set; }
-
-    public static ShowBottomHintEventArgs Create(HintType hintType)
-    {
-        var args = ReferencePool.Acquire<ShowBottomHintEventArgs>();
-        args.RestStatus(hintType);
-        return args;
-    }
-
-    /// <summary>Gives an argument that is already at hand another hint.</summary>
-    public void RestStatus(HintType type) => hintType = type;
 }
