@@ -16,7 +16,7 @@ public class TableReferenceTests
     [Fact]
     public void EveryNamedIdHasARow()
     {
-        AssertRows<ZKGoodsInfo>(Constants(typeof(Goods)));
+        AssertRows<ZKGoodsInfo>(Constants(typeof(PropType)));
         AssertRows<ZKPlayerDataInfo>(Constants(typeof(Statistics)));
         AssertRows<ZKTalentInfo>(Constants(typeof(Talents)));
         AssertRows<ZKSoundInfo>(Constants(typeof(Sounds)).Except(Ids<ZKMusicInfo>()));
@@ -65,11 +65,11 @@ public class TableReferenceTests
 
         var goods = rewards.SelectMany(Reward).ToList();
         AssertRows<ZKGoodsInfo>(goods.Select(entry => entry.gid));
-        AssertRows<ZKSkinInfo>(goods.Where(entry => entry.gid == Goods.Skin).Select(entry => entry.nums));
+        AssertRows<ZKSkinInfo>(goods.Where(entry => entry.gid == PropType.UnlockSkin).Select(entry => entry.nums));
         Assert.DoesNotContain(goods, entry => entry.nums <= 0);
 
         // The inventory would count these two eggs instead of laying them.
-        Assert.DoesNotContain(goods, entry => entry.gid is Goods.PurpleEgg or Goods.OrangeEgg);
+        Assert.DoesNotContain(goods, entry => entry.gid is PropType.PurpleEgg or PropType.OrangeEgg);
     }
 
     [Fact]

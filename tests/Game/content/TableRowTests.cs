@@ -119,7 +119,7 @@ public class TableRowTests
     {
         AssertRows<ZKGoodsInfo>(11001, 11002, 11003, 11004, 11006, 11007, 11008, 11009, 11010, 11011, 11101, 11102);
         AssertRows<ZKGoodsInfo>(12001, 12002, 12003, 13001, 15001, 14018, 17001, 17002, 17003, 17004, 17005);
-        Assert.All([Goods.Skin, Goods.Portrait], id => Assert.Equal(GoodsTypes.Unique, Row<ZKGoodsInfo>(id).Type));
+        Assert.All([PropType.UnlockSkin, PropType.UnlockIcon], id => Assert.Equal(GoodsTypes.Unique, Row<ZKGoodsInfo>(id).Type));
         Assert.Equal(GoodsTypes.Pack, Row<ZKGoodsInfo>(14018).Type);
         Assert.All(
             Column((ZKLevelInfo level) => level.LevelReward),
@@ -135,8 +135,8 @@ public class TableRowTests
         AssertRows<ZKShopInfo>(3000, 3010, 3020, 3101, 3102, 3103, 3201);
         Assert.Equal(0, Row<ZKShopInfo>(3000).Cost);
         var firstWeek = Reward(Row<ZKShopInfo>(ShopPacks.FirstWeek).Reward);
-        Assert.Equal([Goods.Skin, Goods.Gems], firstWeek.Select(goods => goods.gid));
-        Assert.True(Reward(Row<ZKShopInfo>(ShopPacks.Skins).Reward).Count(goods => goods.gid == Goods.Skin) >= 2);
+        Assert.Equal([PropType.UnlockSkin, PropType.Diamond], firstWeek.Select(goods => goods.gid));
+        Assert.True(Reward(Row<ZKShopInfo>(ShopPacks.Skins).Reward).Count(goods => goods.gid == PropType.UnlockSkin) >= 2);
 
         Assert.True(BigNum.Parse(Row<ZKMergeInfo>(1).Price) <= 100);
     }

@@ -41,7 +41,7 @@ public class TableRuleTests
             .. Column((ZKLevelInfo level) => Row<ZKGoodsInfo>(level.LevelReward).ExtraData),
             Row<ZKShopInfo>(ShopPacks.FirstWeek).Reward,
         ];
-        var granted = rewards.SelectMany(Reward).Where(goods => goods.gid == Goods.Skin).Select(goods => goods.nums)
+        var granted = rewards.SelectMany(Reward).Where(goods => goods.gid == PropType.UnlockSkin).Select(goods => goods.nums)
             .Concat(Column((ZKSignInInfo day) => day.Skin));
         var byOtherMeans = Rows<ZKSkinInfo>()
             .Where(skin => skin.CostType is SkinCostType.Free or SkinCostType.Hatched or SkinCostType.LuckyWheel)

@@ -187,14 +187,14 @@ public sealed class BattleFormTests
     public void LeavingWithoutTheResultsReachesTheLobbyUnpaid()
     {
         using var arena = new EmptyArena();
-        int gems = PropService.Instance.GetCount(Goods.Gems);
+        int gems = PropService.Instance.GetCount(PropType.Diamond);
         arena.Game.Key(Key.Escape);
         arena.Game.UntilOffered("BackHomeForm");
 
         arena.Game.Form<BackHomeForm>().OnBackHome();
         arena.Game.Until("HomeForm");
 
-        Assert.Equal(gems, PropService.Instance.GetCount(Goods.Gems));
+        Assert.Equal(gems, PropService.Instance.GetCount(PropType.Diamond));
         Assert.Empty(arena.Match.mSnakesEntity);
         Assert.False(arena.Game.IsOpen("BattleForm"));
     }

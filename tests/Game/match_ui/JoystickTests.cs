@@ -106,7 +106,7 @@ public sealed class JoystickTests : IDisposable
     public void AnItemIsSpentOnlyWhenItTakesEffect()
     {
         Assert.False(Game.Shows("JoystickForm", "Magnet"));
-        PropService.Instance.AddProp(GoodsSources.Other, Goods.Magnet, 2);
+        PropService.Instance.AddProp(GoodsSources.Other, PropType.Magnet, 2);
         Game.Step(2);
 
         Game.Click("JoystickForm", "Magnet");
@@ -114,8 +114,8 @@ public sealed class JoystickTests : IDisposable
 
         Assert.True(_arena.Player.HasBuff(Props.Magnet));
         Assert.Equal("1", Game.Text("JoystickForm", "Magnet/NumNode/Num"));
-        Assert.Equal(1, PropService.Instance.GetCount(Goods.Magnet));
-        Assert.Equal(1, _arena.Match.RoundItemUse[Goods.Magnet]);
+        Assert.Equal(1, PropService.Instance.GetCount(PropType.Magnet));
+        Assert.Equal(1, _arena.Match.RoundItemUse[PropType.Magnet]);
     }
 
     [Fact]

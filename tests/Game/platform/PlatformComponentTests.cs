@@ -37,7 +37,7 @@ public sealed class PlatformComponentTests : IDisposable
     [Fact]
     public void TheAdFreeItemRefusesOnlyWhatNobodyAskedFor()
     {
-        PropService.Instance.AddProp(0, Goods.NoAds, 1);
+        PropService.Instance.AddProp(0, PropType.NoAds, 1);
         Show(AT_Interstitial, "a");
         Show(AT_Banner_Bottom, "b");
         Show(AT_RewardVideo, "c");

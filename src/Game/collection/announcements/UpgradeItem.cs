@@ -39,7 +39,7 @@ public sealed class UpgradeItem(Node node) : ItemRender(node)
             pip.Find("Mask").Active = index < _buff.Level;
 
         var next = Tables.Row<ZKCultivateInfo>(_buff.Level + 1);
-        bool canPay = next is { UpdateMethod: 0 } && PropService.Instance.IsEnough(Goods.Gems, next.CostCount);
+        bool canPay = next is { UpdateMethod: 0 } && PropService.Instance.IsEnough(PropType.Diamond, next.CostCount);
         Node.Find("Button_Upgrade").Active = canPay;
         Node.Find("Button_Ad").Active = next != null && !canPay;
         Node.Find<Text>("Button_Upgrade/BtnLayout/Text_Number").Value = Format(PriceFormat, next?.CostCount ?? 0);

@@ -6,7 +6,7 @@ public sealed class SkinDetailForm : PopupForm
     private const int PortraitSlot = 0;
 
     private static readonly (int Id, int Count)[] Rewards =
-        [(Goods.MasteryPortrait, 1), (Goods.Nutrient, 3), (Goods.Gems, 150), (Goods.MasteryPack, 1)];
+        [(PropType.MasteryPortrait, 1), (PropType.GetNutrient, 3), (PropType.Diamond, 150), (PropType.MasteryPack, 1)];
 
     private SkinRewardItem[] _rewardItems = [];
     private List<ZKSkinInfo> _rows = [];

@@ -11,7 +11,7 @@ public static class SkinPurchase
     {
         switch (skin.CostType)
         {
-            case SkinCostType.Gems when PropService.Instance.UseProp(GoodsSources.Museum, Goods.Gems, skin.Cost, showShop: true):
+            case SkinCostType.Gems when PropService.Instance.UseProp(GoodsSources.Museum, PropType.Diamond, skin.Cost, showShop: true):
             case SkinCostType.LevelPass or SkinCostType.NotForSale or SkinCostType.LuckyWheel when GameEntry.ZKConfig.IsGM:
                 Grant(skin);
                 break;

@@ -123,7 +123,7 @@ public sealed class TalentForm : PopupForm
     {
         int price = Player.GetTalentPrice(ExtraPicks);
         if (SDKManager.Instance.AdButtonLock || State != PickState.ForSale
-            || !PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, price, showShop: true))
+            || !PropService.Instance.UseProp(GoodsSources.Other, PropType.Diamond, price, showShop: true))
             return;
 
         ZKPlayerDataManager.Instance.AddValue(Statistics.ExtraTalentPicks, 1);

@@ -41,7 +41,7 @@ public sealed class TalentItem
         _bar.Show(level);
 
         bool isMax = Player.IsMaxTalent(Info);
-        bool canPay = PropService.Instance.IsEnough(Goods.Gems, Price);
+        bool canPay = PropService.Instance.IsEnough(PropType.Diamond, Price);
         _node.Find<Text>("DiamondButton/Price/Text").Value = $"{Price}";
         _node.Find("MaxMark").Active = isMax;
         _node.Find("DiamondButton").Active = !isMax && canPay;

@@ -132,7 +132,7 @@ public sealed class TalentSelectForm : PopupForm
     private void OnClickDiamond()
     {
         if (!SDKManager.Instance.AdButtonLock
-            && PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, RerollPrice, showShop: true))
+            && PropService.Instance.UseProp(GoodsSources.Other, PropType.Diamond, RerollPrice, showShop: true))
             OnReset(rare: true);
     }
 

@@ -53,7 +53,7 @@ public sealed class TalentSelectItem(Node trans)
 
     private void ShowGoods(float amount)
     {
-        BigNum count = Info.GoodsId == Goods.SecondIncome
+        BigNum count = Info.GoodsId == PropType.SecondIncome
             ? MergeService.Instance.GetIncome(ignoreBurst: true) * amount
             : amount;
         _card.Find<Text>("Value").Value = $"+{count.Show()}";

@@ -36,7 +36,7 @@ public sealed class CultivateItem : ItemRender
     public void RefreshData()
     {
         var next = Next;
-        bool canPay = next is { UpdateMethod: 0 } && PropService.Instance.IsEnough(Goods.Gems, next.CostCount);
+        bool canPay = next is { UpdateMethod: 0 } && PropService.Instance.IsEnough(PropType.Diamond, next.CostCount);
         Node.Find<Text>("SliderText").Value = $"{Level}/{TopLevel}";
         Node.Find<Text>("GoldBuyBtn/Price/Text").Value = $"{next?.CostCount}";
         Node.Find("GoldBuyBtn").Active = Node.Find("UpGradeMark").Active = canPay;

@@ -7,7 +7,7 @@ internal static class Wardrobe
 
     /// <summary>Takes the gems, or opens the shop when they are short.</summary>
     public static bool Pay(int gems) =>
-        PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, gems, showShop: true);
+        PropService.Instance.UseProp(GoodsSources.Other, PropType.Diamond, gems, showShop: true);
 
     public static void Announce(object sender, string notice, object? payload = null) =>
         ZKNotification.Push(sender, EventId_Skin, notice, payload);

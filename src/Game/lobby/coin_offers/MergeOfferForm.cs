@@ -40,7 +40,7 @@ public abstract class MergeOfferForm : PopupForm
     /// <summary>Binds "DiamondButton", which grants for gems and opens the shop when they are short.</summary>
     protected void OnGems(int source, Action grant) => OnUnlockedClick("DiamondButton", () =>
     {
-        if (PropService.Instance.UseProp(source, Goods.Gems, GemPrice, showShop: true))
+        if (PropService.Instance.UseProp(source, PropType.Diamond, GemPrice, showShop: true))
             Settle(grant);
     });
 

@@ -33,7 +33,7 @@ public sealed class MergeUpgradeForm : MergeOfferForm
         GameEntry.Sound.PlaySoundById(Sounds.AwardFly);
     }
 
-    private static void Grant(int gems) => PropService.Instance.AddProp(GoodsSources.MergeUpgrade, Goods.Gems, gems);
+    private static void Grant(int gems) => PropService.Instance.AddProp(GoodsSources.MergeUpgrade, PropType.Diamond, gems);
 
     private void ShowMerge(ZKSkinInfo source, ZKSkinInfo target)
     {

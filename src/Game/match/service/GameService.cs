@@ -153,7 +153,7 @@ public sealed partial class GameService : Singleton<GameService>
         ClearSnake();
         MapService.Instance.Clear();
         MapEntity?.ExitGame();
-        foreach (int item in Goods.MatchItems)
+        foreach (int item in PropType.MatchItems)
             SDKManager.Instance.GameEndItemUseCount(item);
     }
 

@@ -33,9 +33,9 @@ public sealed class ActiveSkillItem
     /// <summary>The pick-up that an item gives, or none for goods that are no such item.</summary>
     public static int? BuffOf(int goodsId) => goodsId switch
     {
-        Goods.Magnet => Props.Magnet,
-        Goods.Mobility => Props.Turning,
-        Goods.Visibility => Props.Vision,
+        PropType.Magnet => Props.Magnet,
+        PropType.Mobility => Props.Turning,
+        PropType.Visibility => Props.Vision,
         _ => null,
     };
 

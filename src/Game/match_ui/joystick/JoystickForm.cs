@@ -16,7 +16,7 @@ public sealed class JoystickForm : GuiForm
     /// <summary>The share of its way to the finger that an unlocked base covers with each drag.</summary>
     private const float JoyStickMoveSpeed = 0.5f;
 
-    private static readonly int[] Items = [Goods.Magnet, Goods.Mobility, Goods.Visibility];
+    private static readonly int[] Items = [PropType.Magnet, PropType.Mobility, PropType.Visibility];
 
     private Node _joystick = null!;
     private Node _knob = null!;

@@ -95,7 +95,7 @@ public sealed class RebornForm : PopupForm
             return;
         _countdown.Stop();
         int cost = CostAfter(Match.CurrentDeadTimes);
-        if (PropService.Instance.UseProp(GoodsSources.Revive, Goods.Gems, cost, showShop: false))
+        if (PropService.Instance.UseProp(GoodsSources.Revive, PropType.Diamond, cost, showShop: false))
             RebornPlayer();
     }
 

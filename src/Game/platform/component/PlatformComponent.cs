@@ -13,7 +13,7 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
     private bool? _hasNotch;
 
     /// <summary>Whether the player owns the ad-free item.</summary>
-    public bool GetBuyAdFree => PropService.Instance.GetCount(Goods.NoAds) > 0;
+    public bool GetBuyAdFree => PropService.Instance.GetCount(PropType.NoAds) > 0;
 
     /// <summary>The place id of the latest advertisement that the rules let through so far.</summary>
     public string TestPlaceId { get; private set; } = "";

@@ -20,7 +20,7 @@ public static class PackPurchase
     private static GoodsData[] GoodsOf(int rowId) =>
         PropService.Instance.GetRewards(Tables.Row<ZKShopInfo>(rowId)?.Reward) switch
         {
-            [] when rowId == ShopPacks.SingleSkin => [new(Goods.Skin, SingleSkinId)],
+            [] when rowId == ShopPacks.SingleSkin => [new(PropType.UnlockSkin, SingleSkinId)],
             var goods => goods,
         };
 
@@ -30,9 +30,9 @@ public static class PackPurchase
             return;
 
         GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Shop, goods, quickAdd: true));
-        if (Array.FindAll(goods, entry => entry.gid == Goods.Skin) is [var skin])
+        if (Array.FindAll(goods, entry => entry.gid == PropType.UnlockSkin) is [var skin])
             SkinService.Instance.UseSkin(skin.nums);
-        if (goods.Any(entry => entry.gid == Goods.NoAds))
+        if (goods.Any(entry => entry.gid == PropType.NoAds))
             GameTimer.After(NoAdCheckDelay, SDKManager.Instance.CheckNoAd).Persistent();
     }
 

@@ -130,7 +130,7 @@ public sealed class SignInForm : PopupForm
     {
         int? newSkin = HasSkin ? m_TargetInfo.Skin : null;
         IEnumerable<GoodsData> goods = newSkin is { } skin
-            ? [new(Goods.Skin, skin)]
+            ? [new(PropType.UnlockSkin, skin)]
             : PropService.Instance.GetRewards(m_TargetInfo.Reward).Select(entry => entry.Times(factor));
         var reward = new RewardData(source, goods, callBack: _ => OnSignInSucceed(newSkin));
         UIManager.Instance.TryAddFormId(UIFormId.RewardForm, reward, show: true, PopUpPriority.Reward);

@@ -7,7 +7,7 @@ public sealed class SignInItem(Node cell) : ItemRender(cell)
     public void SetGift(int day, GoodsData goods, int skin)
     {
         Node.Find<Text>("Day").Value = Texts.Get("signin_day", day);
-        var gift = skin > 0 ? new(Goods.Skin, skin) : goods;
+        var gift = skin > 0 ? new(PropType.UnlockSkin, skin) : goods;
         Node.Find("RewardNode").ShowGoods(gift);
         if (Node.TryFind("SnakeNode") is not { } preview)
             return;

@@ -75,7 +75,7 @@ public sealed class TurnTableForm : GuiForm
     private void RefreshOverrideItem()
     {
         if (SkinsToWin is { Length: > 0 } skins && Rng.Pick(skins) is var skin)
-            mItemList[TopSlot].SetData(new(Goods.Skin, skin.Id), skin.Cost);
+            mItemList[TopSlot].SetData(new(PropType.UnlockSkin, skin.Id), skin.Cost);
         else
             mItemList[TopSlot].SetRow(TopSlot + 1);
     }

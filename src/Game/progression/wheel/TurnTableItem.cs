@@ -7,7 +7,7 @@ public sealed class TurnTableItem(Node node)
 
     public int Weight { get; private set; }
 
-    public bool IsSkin => mPropData.gid == Goods.Skin;
+    public bool IsSkin => mPropData.gid == PropType.UnlockSkin;
 
     public void SetData(GoodsData propData, int weight)
     {

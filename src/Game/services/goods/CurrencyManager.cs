@@ -38,7 +38,7 @@ public static class CurrencyManager
         set => State.Value.ShowMode = value;
     }
 
-    public static int GoldCount => PropService.Instance.GetCount(Goods.Gems);
+    public static int GoldCount => PropService.Instance.GetCount(PropType.Diamond);
 
     public static int NutrientCount => HatchEggService.Instance.GetNutrient();
 
@@ -48,7 +48,7 @@ public static class CurrencyManager
     /// <summary>The nutrient before its last change.</summary>
     public static int LastNutrientCount => State.Value.LastNutrient;
 
-    public static void PlusGold(int num) => PropService.Instance.AddProp(GoodsSources.CurrencyFront, Goods.Gems, num);
+    public static void PlusGold(int num) => PropService.Instance.AddProp(GoodsSources.CurrencyFront, PropType.Diamond, num);
 
     public static void PlusNutrient(int num)
     {

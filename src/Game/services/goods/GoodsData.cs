@@ -3,7 +3,7 @@ namespace Coilnest.Game;
 /// <summary>An amount of one kind of goods: the unit of every reward.</summary>
 public class GoodsData
 {
-    /// <summary>The goods id; see <see cref="Goods"/>.</summary>
+    /// <summary>The goods id; see <see cref="PropType"/>.</summary>
     public int gid;
 
     /// <summary>The count, or for unique goods the id of the skin or portrait.</summary>

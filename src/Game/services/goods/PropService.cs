@@ -17,7 +17,7 @@ public sealed partial class PropService : ZKInstance<PropService>
 
     protected override void InitData() =>
         _counts = GameEntry.Setting.GetObject(
-            SettingKeys.GoodsData, () => new Dictionary<int, int> { [Goods.Gems] = StartingGems });
+            SettingKeys.GoodsData, () => new Dictionary<int, int> { [PropType.Diamond] = StartingGems });
 
     /// <summary>Puts a new player's gems into the store.</summary>
     public void Init() => SaveData();
@@ -53,12 +53,12 @@ public sealed partial class PropService : ZKInstance<PropService>
         {
             switch (goods.gid)
             {
-                case Goods.Gems:
+                case PropType.Diamond:
                     CurrencyManager.PlusGold(goods.nums);
                     if (haveFlyAni)
                         AwardFlyAniManager.FlyGoldToPos(start, goods.nums, FlightRadius);
                     break;
-                case Goods.Nutrient:
+                case PropType.GetNutrient:
                     CurrencyManager.PlusNutrient(goods.nums);
                     if (haveFlyAni)
                         AwardFlyAniManager.FlyNutrientToPos(start, goods.nums, FlightRadius);
@@ -107,7 +107,7 @@ public sealed partial class PropService : ZKInstance<PropService>
         int before = GetCount(id);
         _counts[id] = num;
         SaveData();
-        if (id != Goods.Gems)
+        if (id != PropType.Diamond)
             return;
 
         CurrencyManager.AnnounceGold(before);
@@ -123,12 +123,12 @@ public sealed partial class PropService : ZKInstance<PropService>
             return true;
         }
 
-        if (id == Goods.Gems && GameEntry.ZKConfig.IsGM)
+        if (id == PropType.Diamond && GameEntry.ZKConfig.IsGM)
             AddProp(source, id, num);
 
         if (showShop)
             UIManager.Instance.ShowShop();
-        else if (id == Goods.Gems)
+        else if (id == PropType.Diamond)
             UIManager.Instance.ShowTip("NeedToken_Title");
         return false;
     }
@@ -138,20 +138,20 @@ public sealed partial class PropService : ZKInstance<PropService>
     {
         switch (id)
         {
-            case Goods.Skin:
+            case PropType.UnlockSkin:
                 SkinService.Instance.AddSkin(num, change: false);
                 return true;
-            case Goods.UnlockSystem:
+            case PropType.UnlockSystem:
                 return true;
-            case Goods.Portrait:
+            case PropType.UnlockIcon:
                 SkinService.Instance.AddIconInternal(num);
                 SkinService.Instance.SaveSkinData();
                 return true;
-            case Goods.SecondIncome:
+            case PropType.SecondIncome:
                 MergeService.Instance.AddToken(MergeService.Instance.GetIncome(ignoreBurst: true) * num);
                 return true;
-            case >= Goods.WhiteEgg and <= Goods.BlueEgg:
-                HatchEggService.Instance.AddEggList(EggQualityType.White + (id - Goods.WhiteEgg), num);
+            case >= PropType.WhiteEgg and <= PropType.BlueEgg:
+                HatchEggService.Instance.AddEggList(EggQualityType.White + (id - PropType.WhiteEgg), num);
                 ZKNotification.Push(this, EventId_Home, Notice.RefreshAllNest);
                 return true;
             default:
@@ -166,21 +166,21 @@ public sealed partial class PropService : ZKInstance<PropService>
         if (save)
             SaveData();
 
-        if (id == Goods.Gems)
+        if (id == PropType.Diamond)
             OnGemsChanged(source, before, num);
-        else if (id == Goods.Nutrient)
+        else if (id == PropType.GetNutrient)
             OnNutrientAdded(num);
 
         // Some gem counters listen to this notice and others to the currency front, so gems always tell both.
-        if (refresh || id == Goods.Gems)
+        if (refresh || id == PropType.Diamond)
             ZKNotification.Push(this, EventId_Prop, Notice.RefreshProp, id);
     }
 
     private static int Limit(int id, long count) => int.CreateSaturating(id switch
     {
-        Goods.Gems => Math.Max(count, 0),
-        Goods.SlotsTickets => Math.Clamp(count, 0, SDKManager.Instance.SlotsMaxPlayTime),
-        Goods.LuckWheelTickets => Math.Clamp(count, 0, SDKManager.Instance.TurnTableMaxPlayTime),
+        PropType.Diamond => Math.Max(count, 0),
+        PropType.SlotsTickets => Math.Clamp(count, 0, SDKManager.Instance.SlotsMaxPlayTime),
+        PropType.LuckWheelTickets => Math.Clamp(count, 0, SDKManager.Instance.TurnTableMaxPlayTime),
         _ => count,
     });
 

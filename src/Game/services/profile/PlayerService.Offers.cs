@@ -23,7 +23,7 @@ public sealed partial class PlayerService
 
     public void AddLuckWheelTimes(int num)
     {
-        PropService.Instance.AddProp(GoodsSources.Other, Goods.LuckWheelTickets, num);
+        PropService.Instance.AddProp(GoodsSources.Other, PropType.LuckWheelTickets, num);
         if (num <= 0)
             return;
 

@@ -149,6 +149,6 @@ public sealed partial class SDKManager
 
     private static int UnownedSkinsIn(int shopId) => Tables.Row<ZKShopInfo>(shopId) is { } pack
         ? PropService.Instance.GetRewards(pack.Reward)
-            .Count(goods => goods.gid == Goods.Skin && !SkinService.Instance.HasSkinById(goods.nums))
+            .Count(goods => goods.gid == PropType.UnlockSkin && !SkinService.Instance.HasSkinById(goods.nums))
         : 0;
 }

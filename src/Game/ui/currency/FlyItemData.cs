@@ -13,5 +13,5 @@ public sealed record FlyItemData(
     public const int Gems = 1;
     public const int Coins = 2;
 
-    public int GoodsId => Id switch { Gems => Goods.Gems, Coins => Goods.SecondIncome, _ => Id };
+    public int GoodsId => Id switch { Gems => PropType.Diamond, Coins => PropType.SecondIncome, _ => Id };
 }

@@ -9,7 +9,7 @@ public sealed class UIPropEffectEntity : UIRewardEffectEntity<UIPropEffectEntity
 
     protected override IEnumerable<Wait> Fly(UIPropEffectEntityData data)
     {
-        Launch(data.Icon, data.PropType == Goods.Gems ? GemSize : IconSize);
+        Launch(data.Icon, data.PropType == PropType.Diamond ? GemSize : IconSize);
         var nearby = new Vector2(Rng.Decoration.Range(-Spread, Spread), Rng.Decoration.Range(-Spread, Spread));
         var flight = Node.Animate().MoveToWorld(data.Position + nearby, 0.3f).Then(0.3f)
             .MoveToWorld(data.TargetPos, 0.7f);

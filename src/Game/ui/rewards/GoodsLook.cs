@@ -21,24 +21,24 @@ public readonly record struct GoodsLook(string Icon, string Count, string Name, 
         var look = new GoodsLook(info.Icon, Plus(goods.nums), Texts.Get(info.LanguageId), Hue.Teal);
         return goods.gid switch
         {
-            Goods.Gems => look with
+            PropType.Diamond => look with
             {
                 Icon = PropService.Instance.GetGoldPath(goods.nums),
                 Count = $"+{goods.nums}",
                 Hue = Hue.Violet,
             },
-            Goods.Nutrient => look with { Hue = Hue.Orange },
-            Goods.NoAds => look with { Count = Texts.Get(NoAdsText), Hue = Hue.Gold },
-            Goods.Skin => OfSkin(Tables.Row<ZKSkinInfo>(goods.nums), look with { Count = "" }),
-            Goods.Portrait =>
+            PropType.GetNutrient => look with { Hue = Hue.Orange },
+            PropType.NoAds => look with { Count = Texts.Get(NoAdsText), Hue = Hue.Gold },
+            PropType.UnlockSkin => OfSkin(Tables.Row<ZKSkinInfo>(goods.nums), look with { Count = "" }),
+            PropType.UnlockIcon =>
                 look with { Icon = PortraitIcon(goods.nums) ?? look.Icon, Count = Texts.Get("NewHeadIcon") },
-            Goods.SecondIncome => look with
+            PropType.SecondIncome => look with
             {
                 Count = Plus(MergeService.Instance.GetIncome(ignoreBurst: true) * goods.nums),
                 Hue = Hue.Blue,
             },
-            >= Goods.WhiteEgg and <= Goods.OrangeEgg =>
-                look with { Hue = Hue.OfQuality(goods.gid - Goods.WhiteEgg + 1) },
+            >= PropType.WhiteEgg and <= PropType.OrangeEgg =>
+                look with { Hue = Hue.OfQuality(goods.gid - PropType.WhiteEgg + 1) },
             _ => look,
         };
     }

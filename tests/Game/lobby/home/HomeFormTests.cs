@@ -58,7 +58,7 @@ public sealed class HomeFormTests : IDisposable
     [Fact]
     public void TheOfferLeavesTheOpenLobbyWhenItsWeekEndsForAnAdFreeOwner()
     {
-        PropService.Instance.AddProp(GoodsSources.Shop, Goods.NoAds, 1);
+        PropService.Instance.AddProp(GoodsSources.Shop, PropType.NoAds, 1);
         Reopen();
         Assert.True(_game.Shows(Home, "PromotionBtn"));
 

@@ -33,7 +33,7 @@ public sealed class OfferTests
     public void WhenTheWeekEndsTheCountDownGoesAndOnlyAnAdFreeOwnerLosesThePack(bool isAdFree)
     {
         using var game = LivedIn.Start();
-        PropService.Instance.AddProp(GoodsSources.Shop, Goods.NoAds, isAdFree ? 1 : 0);
+        PropService.Instance.AddProp(GoodsSources.Shop, PropType.NoAds, isAdFree ? 1 : 0);
         game.Choose(Home, "PromotionBtn");
 
         game.Skip(7 * Day);

@@ -84,5 +84,5 @@ public sealed class TaskScreenTests
         Tasks.ForEach(task => TaskService.Instance.RefreshTaskProgress(task.EventId, task.TaskTarget));
 
     private static int Gems(string reward) =>
-        PropService.Instance.GetRewards(reward).Where(goods => goods.gid == Goods.Gems).Sum(goods => goods.nums);
+        PropService.Instance.GetRewards(reward).Where(goods => goods.gid == PropType.Diamond).Sum(goods => goods.nums);
 }

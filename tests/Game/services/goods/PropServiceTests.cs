@@ -15,11 +15,11 @@ public sealed class PropServiceTests
         using var game = Driver.Start(new() { AssetOverlay = rows.Folder });
 
         Assert.Equal(
-            [(Goods.Magnet, 2 + 5 * 3 * 2), (Goods.Skin, 8), (Goods.Visibility, 2 * 2 * 2)],
+            [(PropType.Magnet, 2 + 5 * 3 * 2), (PropType.UnlockSkin, 8), (PropType.Visibility, 2 * 2 * 2)],
             Pairs(Inventory.FullExpandPack(19003, [], multi: 2)));
 
         Inventory.AddProp(GoodsSources.Other, 19003, 1);
-        Assert.Equal([16, 4, 0], new[] { Goods.Magnet, Goods.Visibility, 19003 }.Select(Inventory.GetCount));
+        Assert.Equal([16, 4, 0], new[] { PropType.Magnet, PropType.Visibility, 19003 }.Select(Inventory.GetCount));
     }
 
     [Fact]
@@ -27,11 +27,11 @@ public sealed class PropServiceTests
     {
         using var game = Driver.Start();
         GoodsData[] goods =
-            [new(Goods.Gems, 10), new(Goods.Skin, 4), new(Goods.Gems, 5), new(Goods.Skin, 5), new(1, 1)];
+            [new(PropType.Diamond, 10), new(PropType.UnlockSkin, 4), new(PropType.Diamond, 5), new(PropType.UnlockSkin, 5), new(1, 1)];
 
         RewardData reward = new(GoodsSources.Shop, goods, quickAdd: true);
 
-        Assert.Equal([(Goods.Gems, 15), (Goods.Skin, 4), (Goods.Skin, 5)], Pairs(reward.mGoodsList));
+        Assert.Equal([(PropType.Diamond, 15), (PropType.UnlockSkin, 4), (PropType.UnlockSkin, 5)], Pairs(reward.mGoodsList));
         Assert.Equal(10, goods[0].nums);
         Assert.Equal(315, CurrencyManager.GoldCount);
     }
@@ -65,23 +65,23 @@ public sealed class PropServiceTests
 
         CurrencyManager.PlusGold(10);
         CurrencyManager.MinusGold(20);
-        Inventory.UseProp(GoodsSources.Other, Goods.Gems, 30, showShop: false);
-        Inventory.AddProp(GoodsSources.Other, Goods.Gems, 40, refresh: false);
-        Inventory.AddProp(GoodsSources.Other, [new GoodsData(Goods.Gems, 50)]);
+        Inventory.UseProp(GoodsSources.Other, PropType.Diamond, 30, showShop: false);
+        Inventory.AddProp(GoodsSources.Other, PropType.Diamond, 40, refresh: false);
+        Inventory.AddProp(GoodsSources.Other, [new GoodsData(PropType.Diamond, 50)]);
         game.Step();
 
         Assert.Equal([(300, 310), (310, 290), (290, 260), (260, 300), (300, 350)], counted);
-        Assert.Equal(5, notices.Count(notice => notice is (Notice.RefreshProp, Goods.Gems)));
+        Assert.Equal(5, notices.Count(notice => notice is (Notice.RefreshProp, PropType.Diamond)));
         Assert.Equal(100, ZKPlayerDataManager.Instance.GetValue(Statistics.GemsGained));
         Assert.Equal(50, ZKPlayerDataManager.Instance.GetValue(Statistics.GemsSpent));
         Assert.Equal(-50, SDKManager.Instance.CommonData.ConsumeDiamond);
     }
 
     [Theory]
-    [InlineData(Goods.Gems, -350, 0)]
-    [InlineData(Goods.Gems, int.MaxValue, int.MaxValue)]
-    [InlineData(Goods.LuckWheelTickets, 5, 1)]
-    [InlineData(Goods.SlotsTickets, -5, 0)]
+    [InlineData(PropType.Diamond, -350, 0)]
+    [InlineData(PropType.Diamond, int.MaxValue, int.MaxValue)]
+    [InlineData(PropType.LuckWheelTickets, 5, 1)]
+    [InlineData(PropType.SlotsTickets, -5, 0)]
     public void CountsStayWithinTheirLimits(int id, int added, int expected)
     {
         using var game = Driver.Start();
@@ -95,7 +95,7 @@ public sealed class PropServiceTests
         using var game = Driver.Start();
 
         Assert.False(CurrencyManager.MinusGold(301, showShopIfNotEnough: false));
-        Assert.False(Inventory.UseProp(GoodsSources.Other, Goods.Magnet, 1, showShop: false));
+        Assert.False(Inventory.UseProp(GoodsSources.Other, PropType.Magnet, 1, showShop: false));
         Assert.Equal("""{"11001":300}""", game.Setting(SettingKeys.GoodsData));
         Assert.True(CurrencyManager.MinusGold(300));
     }

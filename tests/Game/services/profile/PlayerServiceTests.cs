@@ -82,8 +82,8 @@ public sealed class PlayerServiceTests
         Player.UpgradeTalent(901, 1);
         Player.UpgradeTalent(902, 1);
 
-        Assert.Equal(2, PropService.Instance.GetCount(Goods.Magnet));
-        Assert.Equal(4, PropService.Instance.GetCount(Goods.Visibility));
+        Assert.Equal(2, PropService.Instance.GetCount(PropType.Magnet));
+        Assert.Equal(4, PropService.Instance.GetCount(PropType.Visibility));
     }
 
     [Theory]

@@ -28,8 +28,8 @@ public sealed class CurrencyTests : WidgetBench
         [
             (() => CurrencyManager.PlusGold(50), "+50", "350"),
             (() => CurrencyManager.MinusGold(40), "-40", "310"),
-            (() => PropService.Instance.UseProp(GoodsSources.Other, Goods.Gems, 10, showShop: false), "-10", "300"),
-            (() => PropService.Instance.AddProp(GoodsSources.Other, Goods.Gems, 5, refresh: false), "+5", "305"),
+            (() => PropService.Instance.UseProp(GoodsSources.Other, PropType.Diamond, 10, showShop: false), "-10", "300"),
+            (() => PropService.Instance.AddProp(GoodsSources.Other, PropType.Diamond, 5, refresh: false), "+5", "305"),
         ];
 
         foreach (var (change, difference, amount) in changes)
@@ -81,7 +81,7 @@ public sealed class CurrencyTests : WidgetBench
         var target = Show(Kit.GemCounter().At(-500, -300)).Find("Icon").WorldPosition;
         var overlay = Game.Form<AwardFlyingForm>().Node;
 
-        PropService.Instance.AddProp(GoodsSources.Other, [new GoodsData(Goods.Gems, gems)]);
+        PropService.Instance.AddProp(GoodsSources.Other, [new GoodsData(PropType.Diamond, gems)]);
         Game.Wait(0.4f);
         Node[] flying = [.. overlay.Find("BgImage").Children];
         Assert.Equal((icons, true), (flying.Length, overlay.Find<GraphicRect>("TouchMask").Enabled));
@@ -99,7 +99,7 @@ public sealed class CurrencyTests : WidgetBench
         foreach (var (name, distance) in ((string, float)[])[("near", 100), ("far", 1500)])
         {
             FlyItemForm.PlayFlyItem(
-                Vector2.Zero, new(distance, 0), Goods.Magnet, 5,
+                Vector2.Zero, new(distance, 0), PropType.Magnet, 5,
                 () => calls.Add($"{name} reach"), () => calls.Add($"{name} end"));
         }
 

@@ -35,7 +35,7 @@ public sealed class InterfaceEntityTests
         int id = isGem
             ? GameEntry.Entity.ShowUIGoldEntity(UIGoldEffectEntityData.Create(Type, Screen.Center, target, 0, burst))
             : GameEntry.Entity.ShowUIPropEntity(
-                UIPropEffectEntityData.Create(Type, Screen.Center, target, 0, burst, "Goods/magnet", Goods.Magnet));
+                UIPropEffectEntityData.Create(Type, Screen.Center, target, 0, burst, "Goods/magnet", PropType.Magnet));
         game.Step(2);
         var node = GameEntry.Entity.GetEntity(id)!.Node;
 

@@ -54,7 +54,7 @@ public sealed class RewardFormTests : IDisposable
         _game.Click(Form, "OnButtonAd");
         _game.Form<RewardForm>().Close();
         _game.Step(2);
-        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Task, [new(Goods.Gems, 7)]));
+        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Task, [new(PropType.Diamond, 7)]));
 
         FinishBreak();
 
@@ -94,13 +94,13 @@ public sealed class RewardFormTests : IDisposable
         Assert.Equal(4, GemsGained);
         Assert.True(MergeService.Instance.GetToken() >= coins);
 
-        static RewardData Reward() => new(GoodsSources.Task, [new(Goods.Gems, 1), new(Goods.SecondIncome, 1500)]);
+        static RewardData Reward() => new(GoodsSources.Task, [new(PropType.Diamond, 1), new(PropType.SecondIncome, 1500)]);
     }
 
     [Fact]
     public void ThePlainPopUpSumsCountsButNotSkins()
     {
-        GoodsData[] goods = [new(Goods.Gems, 50), new(Goods.Skin, NewSkin), new(Goods.Gems, 70), new(Goods.Skin, 12)];
+        GoodsData[] goods = [new(PropType.Diamond, 50), new(PropType.UnlockSkin, NewSkin), new(PropType.Diamond, 70), new(PropType.UnlockSkin, 12)];
         _game.Open(UIFormId.CurrencyRewardForm, new RewardData(GoodsSources.Task, goods));
         Assert.Equal(3, _game.Find(nameof(CurrencyRewardForm), "Grid/Grid1").Children.Count);
 
@@ -115,7 +115,7 @@ public sealed class RewardFormTests : IDisposable
     [Fact]
     public void ThePlainPopUpDealsMoreThanFiveSumsToTwoRowsInTurns()
     {
-        int[] ids = [Goods.Gems, Goods.Nutrient, Goods.Mobility, Goods.Accelerate, Goods.Magnet, Goods.Multiplier];
+        int[] ids = [PropType.Diamond, PropType.GetNutrient, PropType.Mobility, PropType.Accelerate, PropType.Magnet, PropType.Multiplier];
         var names = ids.Select(id => GoodsLook.Of(new(id, 1)).Name).ToArray();
 
         GoodsData[] goods = [.. ids.Select(id => new GoodsData(id, 1))];
@@ -131,8 +131,8 @@ public sealed class RewardFormTests : IDisposable
     [Theory]
     [InlineData(14002, 3, "Common/ui_Com_diamonds_2", "+300")]
     [InlineData(14011, 1, "Common_Portrait/portrait_2014", "")]
-    [InlineData(Goods.Portrait, 7, "Common_Portrait/portrait_7", "New portrait")]
-    [InlineData(Goods.Skin, 999, "Icons/snake", "")]
+    [InlineData(PropType.UnlockIcon, 7, "Common_Portrait/portrait_7", "New portrait")]
+    [InlineData(PropType.UnlockSkin, 999, "Icons/snake", "")]
     [InlineData(4, 1, null, "")]
     public void ACellShowsWhatThePlayerReallyGets(int id, int count, string? icon, string text)
     {
@@ -144,7 +144,7 @@ public sealed class RewardFormTests : IDisposable
     }
 
     private void Open(bool showDouble, bool quickAdd = false) => _game.Open(UIFormId.RewardForm, new RewardData(
-        GoodsSources.Task, [new(Goods.Gems, 100), new(Goods.Skin, NewSkin), new(Goods.Gems, 50)],
+        GoodsSources.Task, [new(PropType.Diamond, 100), new(PropType.UnlockSkin, NewSkin), new(PropType.Diamond, 50)],
         showDouble, callBack: _closings.Add, quickAdd: quickAdd));
 
     private IEnumerable<string> CardTexts(string form) =>

@@ -39,7 +39,7 @@ public static class MatchDisplayScenes
     [Scene]
     public static void JoystickForm(Driver game)
     {
-        foreach (int item in new[] { Goods.Magnet, Goods.Mobility, Goods.Visibility })
+        foreach (int item in new[] { PropType.Magnet, PropType.Mobility, PropType.Visibility })
             PropService.Instance.AddProp(GoodsSources.Other, item, 2);
         Play(game, GameMode.Endless, seconds: 3);
         // Both fingers: the pilot would lift the boost at once.

@@ -5,8 +5,8 @@ public static class RewardScenes
 {
     private static readonly GoodsData[] Haul =
     [
-        new(Goods.Gems, 200), new(Goods.Nutrient, 10), new(Goods.BlueEgg, 1), new(Goods.Skin, 31),
-        new(Goods.SecondIncome, 600), new(Goods.Magnet, 3), new(Goods.Portrait, 7), new(Goods.NoAds, 1),
+        new(PropType.Diamond, 200), new(PropType.GetNutrient, 10), new(PropType.BlueEgg, 1), new(PropType.UnlockSkin, 31),
+        new(PropType.SecondIncome, 600), new(PropType.Magnet, 3), new(PropType.UnlockIcon, 7), new(PropType.NoAds, 1),
     ];
 
     [Scene]

@@ -9,7 +9,7 @@ public static class ShopScenes
     [Scene]
     public static void ShopFormWithoutPacks(Driver game)
     {
-        PropService.Instance.AddProp(GoodsSources.Shop, Goods.NoAds, 1);
+        PropService.Instance.AddProp(GoodsSources.Shop, PropType.NoAds, 1);
         PlayerService.Instance.ChangeFirstWeekPackState(true);
         PlayerService.Instance.ResetFreeDiamond();
         ShopForm(game);

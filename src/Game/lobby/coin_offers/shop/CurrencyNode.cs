@@ -51,7 +51,7 @@ public sealed class CurrencyNode
                 RefreshToken();
                 RefreshGold();
                 break;
-            case ZKEventArgs { EventType: Notice.RefreshProp, UserData: Goods.Gems }:
+            case ZKEventArgs { EventType: Notice.RefreshProp, UserData: PropType.Diamond }:
                 RefreshDiamondText();
                 break;
         }

@@ -74,7 +74,7 @@ public sealed class MergeShopItem
                 SDKManager.Instance.WatchAd(Placements.MergeShop, Deliver);
                 break;
             case BuyState.Gems
-                when PropService.Instance.UseProp(GoodsSources.MergeShop, Goods.Gems, GemPrice, showShop: true):
+                when PropService.Instance.UseProp(GoodsSources.MergeShop, PropType.Diamond, GemPrice, showShop: true):
                 Deliver();
                 Report(item, state);
                 break;

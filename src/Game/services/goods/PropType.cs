@@ -1,10 +1,10 @@
 namespace Coilnest.Game;
 
 /// <summary>The ids of the goods table that the code knows by name.</summary>
-public static class Goods
+public static class PropType
 {
     /// <summary>The main currency, which older identifiers call gold or diamonds.</summary>
-    public const int Gems = 11001;
+    public const int Diamond = 11001;
     public const int SlotsTickets = 11002;
     public const int LuckWheelTickets = 11003;
     public const int ResetTickets = 11004;
@@ -21,14 +21,14 @@ public static class Goods
     public static IReadOnlyList<int> MatchItems { get; } = [Mobility, Magnet, Visibility];
 
     public const int NoAds = 11101;
-    public const int Nutrient = 11102;
+    public const int GetNutrient = 11102;
 
     /// <summary>A skin: the count is its id.</summary>
-    public const int Skin = 12001;
+    public const int UnlockSkin = 12001;
     public const int UnlockSystem = 12002;
 
     /// <summary>A portrait: the count is its id.</summary>
-    public const int Portrait = 12003;
+    public const int UnlockIcon = 12003;
 
     /// <summary>Coins: the count is in seconds of the player's income.</summary>
     public const int SecondIncome = 13001;
