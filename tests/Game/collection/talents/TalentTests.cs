@@ -177,6 +177,19 @@ public sealed class TalentTests : IDisposable
     }
 
     [Fact]
+    public void GemsThatArriveWhileTheListIsOpenSellTheLevelForGems()
+    {
+        CurrencyManager.MinusGold(Gems);
+        OpenList();
+        Assert.False(_game.Shows(List, $"{SpeedRow}/DiamondButton"));
+
+        CurrencyManager.PlusGold(Player.GetTalentPrice(0));
+        _game.Wait(0.1f);
+
+        Assert.True(_game.Shows(List, $"{SpeedRow}/DiamondButton"));
+    }
+
+    [Fact]
     public void APickShowsOnlyTheCardsItCanFillAndNoneIsSoldWithNothingLeft()
     {
         foreach (var info in Tables.All<ZKTalentInfo>())
