@@ -95,7 +95,12 @@ public sealed partial class SettingComponent : FrameworkComponent
         TryRead(type, key, out var record) ? record : defaultValue;
 
     /// <summary>Stores the record as it is now. See <see cref="RecordJson"/> for the members that count.</summary>
-    public void SetObject(string key, object record) => SetString(key, _helper.WriteRecord(record));
+    public void SetObject(string key, object record)
+    {
+        string? before = HasSetting(key) ? GetString(key) : null;
+        _helper.SetObject(key, record);
+        _isChanged |= before != GetString(key);
+    }
 
     private bool TryRead(Type type, string key, [NotNullWhen(true)] out object? record)
     {
@@ -106,7 +111,7 @@ public sealed partial class SettingComponent : FrameworkComponent
         string json = GetString(key);
         try
         {
-            record = _helper.ReadRecord(type, json);
+            record = _helper.GetObject(type, key);
             return true;
         }
         catch (JsonException e)

@@ -93,11 +93,26 @@ public abstract class SettingHelperBase
 
     public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
 
-    /// <summary>The text of a record. See <see cref="RecordJson"/> for the members that count.</summary>
-    public string WriteRecord(object record) => RecordJson.Write(record);
+    /// <summary>Stores a record as the text of its state; <see cref="RecordJson"/> says which members count.</summary>
+    public void SetObject(string name, object record) => SetString(name, RecordJson.Write(record));
 
-    /// <exception cref="System.Text.Json.JsonException">The text is no such record.</exception>
-    public object ReadRecord(Type type, string text) => RecordJson.Read(type, text);
+    /// <summary>The stored record.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The setting is missing or holds no such record.</exception>
+    public object GetObject(Type type, string name) => RecordJson.Read(type, GetString(name));
+
+    /// <summary>The stored record, or <paramref name="defaultValue"/> when there is no such setting.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The setting holds no such record.</exception>
+    public object? GetObject(Type type, string name, object? defaultValue) =>
+        HasSetting(name) ? GetObject(type, name) : defaultValue;
+
+    /// <summary>The stored record, or a new one when there is no such setting.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The setting holds no such record.</exception>
+    public T GetObject<T>(string name) where T : new() => GetObject(name, new T());
+
+    /// <summary>The stored record, or <paramref name="defaultValue"/> when there is no such setting.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The setting holds no such record.</exception>
+    public T GetObject<T>(string name, T defaultValue) =>
+        HasSetting(name) ? (T)GetObject(typeof(T), name) : defaultValue;
 
     private static DefaultSettingJsonHelper Unknown(string name, string folder, IDisk disk)
     {

@@ -32,6 +32,19 @@ public sealed class SettingHelperTests : IDisposable
     }
 
     [Fact]
+    public void AHelperWritesRecordsAndGivesDefaultsForMissingOnes()
+    {
+        var helper = SettingHelperBase.Create(null, _folder, new Disk());
+        Skins fallback = new();
+        helper.SetObject("skins", new Skins { Counts = { [12] = 3 } });
+
+        Assert.Equal(3, helper.GetObject<Skins>("skins").Counts[12]);
+        Assert.Empty(helper.GetObject<Skins>("missing").Counts);
+        Assert.Same(fallback, helper.GetObject("missing", fallback));
+        Assert.Null(helper.GetObject(typeof(Skins), "missing", null));
+    }
+
+    [Fact]
     public void PreferencesNameNoneOfTheirSettings()
     {
         var store = Open(nameof(PreferenceSettingHelper));

@@ -163,7 +163,7 @@ public sealed class StoredRecordsTests
         using var game = Driver.Start(new() { Config = $$"""{"SettingHelper":"{{helper}}"}""" });
         PlayerService.Instance.AddExp(40);
         PlayerService.Instance.ChangeIcon("Common_Portrait/portrait_4");
-        PlayerService.Instance.UpgradeTalent(Talents.Magnet, 2);
+        PlayerService.Instance.UpgradeTalent(Talents.Magnet, TalentUpgradeTypes.Claim, TalentSources.Free, 2);
         PlayerService.Instance.SetSettingNodeToggle(SettingType.Overlay);
         CurrencyManager.PlusGold(5);
         TaskService.Instance.RefreshUnlockSkinData(70);

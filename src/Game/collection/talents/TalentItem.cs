@@ -70,8 +70,8 @@ public sealed class TalentItem
         if (TalentRewardForm.CanDouble(info, 1) && UIManager.Instance.TryShowNow(UIFormId.TalentRewardForm, claim))
             return;
 
-        Player.UpgradeTalent(info.Id, 1);
-        Player.OnAfterUpgradeTalent(TalentSources.Paid);
+        Player.UpgradeTalent(info.Id, TalentUpgradeTypes.Claim, TalentSources.Paid, 1);
+        Player.OnAfterUpgradeTalent(TalentUpgradeTypes.Claim, TalentSources.Paid);
         Celebrate();
         if (Player.IsMaxTalent(info))
             SendMaxEvent(info);

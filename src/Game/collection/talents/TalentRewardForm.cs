@@ -63,22 +63,22 @@ public sealed class TalentRewardForm : PopupForm
     private void KeepPaidLevels()
     {
         if (!CloseLock && _data.DataRow.Source != TalentSources.Free)
-            Grant(_card.Levels);
+            Grant(TalentUpgradeTypes.Claim, _card.Levels);
     }
 
-    private void Grant(int talentLevel)
+    private void Grant(int type, int talentLevel)
     {
         CloseLock = true;
         var (id, _, source) = _data.DataRow;
         SDKManager.Instance.OnEventCountWJ(GetTalentEventStr(id, isDouble: talentLevel == 2));
-        PlayerService.Instance.UpgradeTalent(id, talentLevel);
-        PlayerService.Instance.OnAfterUpgradeTalent(source);
+        PlayerService.Instance.UpgradeTalent(id, type, source, talentLevel);
+        PlayerService.Instance.OnAfterUpgradeTalent(type, source);
     }
 
     private void OnClaim()
     {
         if (!SDKManager.Instance.AdButtonLock)
-            OnUpgrade(_card.Levels);
+            OnUpgrade(TalentUpgradeTypes.Claim, _card.Levels);
     }
 
     private void OnAd()
@@ -89,16 +89,16 @@ public sealed class TalentRewardForm : PopupForm
         SDKManager.Instance.WatchAd(Placements.DoubleTalentReward, UnlessDecided(() =>
         {
             SDKManager.Instance.LevelAd = MergeService.Instance.GetMergeLevel();
-            OnUpgrade(BreakFactor * _card.Levels);
+            OnUpgrade(TalentUpgradeTypes.Doubled, BreakFactor * _card.Levels);
         }));
     }
 
-    private void OnUpgrade(int talentLevel)
+    private void OnUpgrade(int type, int talentLevel)
     {
         if (CloseLock)
             return;
 
-        Grant(talentLevel);
+        Grant(type, talentLevel);
         _data.Callback?.Invoke();
 
         int mergeLevel = MergeService.Instance.GetMergeLevel();

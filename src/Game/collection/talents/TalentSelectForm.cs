@@ -72,7 +72,7 @@ public sealed class TalentSelectForm : PopupForm
     private void KeepPaidPick()
     {
         if (_source != TalentSources.Free)
-            Grant(TalentList.Take(1));
+            Grant(TalentList.Take(1), TalentUpgradeTypes.Claim);
     }
 
     private void OnReset(bool rare)
@@ -107,7 +107,7 @@ public sealed class TalentSelectForm : PopupForm
         }
         else
         {
-            Grant([card]);
+            Grant([card], TalentUpgradeTypes.Claim);
         }
 
         Close();
@@ -118,15 +118,15 @@ public sealed class TalentSelectForm : PopupForm
     private void TakeAll()
     {
         SDKManager.Instance.LevelAd = MergeService.Instance.GetMergeLevel();
-        Grant(TalentList);
+        Grant(TalentList, TalentUpgradeTypes.All);
         Close();
     }
 
-    private void Grant(IEnumerable<TalentSelectItem> cards)
+    private void Grant(IEnumerable<TalentSelectItem> cards, int type)
     {
         foreach (var card in cards)
-            Player.UpgradeTalent(card.Info.Id, card.Levels);
-        Player.OnAfterUpgradeTalent(_source);
+            Player.UpgradeTalent(card.Info.Id, type, _source, card.Levels);
+        Player.OnAfterUpgradeTalent(type, _source);
     }
 
     private void OnClickDiamond()

@@ -77,7 +77,7 @@ public sealed class CultivateItem : ItemRender
 
     private void Raise()
     {
-        PlayerService.Instance.UpgradeTalent(_id, 1);
+        PlayerService.Instance.UpgradeTalent(_id, TalentUpgradeTypes.Claim, TalentSources.Free, 1);
         PlayLvUpEffect();
         RefreshData();
     }

@@ -50,7 +50,8 @@ public sealed class NetService : ZKInstance<NetService>
         });
     }
 
-    private void OnWebRequestSuccess(object? sender, GameEventArgs e)
+    /// <summary>Hands an answer to the dispatcher as the reply to its request.</summary>
+    public void OnWebRequestSuccess(object? sender, GameEventArgs e)
     {
         var answer = (WebRequestSuccessEventArgs)e;
         if (mCustomWebRequestDict.Remove(answer.SerialId, out var custom))
@@ -67,7 +68,8 @@ public sealed class NetService : ZKInstance<NetService>
         CommandService.Instance.AddExecuteCommand(CommandReply.Wrap(reply));
     }
 
-    private void OnWebRequestFailure(object? sender, GameEventArgs e)
+    /// <summary>Hands a failed request to the dispatcher, which reports it as having no answer.</summary>
+    public void OnWebRequestFailure(object? sender, GameEventArgs e)
     {
         var failure = (WebRequestFailureEventArgs)e;
         if (mCustomWebRequestDict.Remove(failure.SerialId, out var custom))

@@ -30,7 +30,7 @@ public sealed class GradeForm : PopupForm
         ShowThanks(false);
         LightStars(0);
         Contain.Find<UISnakeEntity>("SnakeNode").ChangeSkin(SkinService.Instance.SnakeSkinData.mSkinId);
-        PlayerService.Instance.AddGradeTime();
+        PlayerService.Instance.AddGradeTime(1);
         SDKManager.Instance.OnEventCount("comments_show",
             ("qv_round", ZKPlayerDataManager.Instance.GetValue(Statistics.MatchesPlayed)),
             ("qv_star", PlayerService.Instance.UserData.PlayerLevel));

@@ -33,7 +33,7 @@ public static class AwardFlyAniManager
             return;
 
         int icons = Math.Clamp(count / GemsPerIcon, 1, MostIconsAsked);
-        FlyAwardToTargetPos(new(AwardType.Gold, startPos, CoinSize, icons, IconInterval, createRadius), Form.CoinPos);
+        FlyAwardToTargetPos(startPos, Form.CoinPos, CoinSize, icons, AwardType.Gold, IconInterval, createRadius);
     }
 
     public static void FlyNutrientToPos(Vector2 startPos, int count, float createRadius)
@@ -43,15 +43,40 @@ public static class AwardFlyAniManager
 
         int icons = Math.Min(count, MostIconsAsked);
         FlyAwardToTargetPos(
-            new(AwardType.Nutrient, startPos, NutrientSize, icons, IconInterval, createRadius), Form.NutrientPos);
+            startPos, Form.NutrientPos, NutrientSize, icons, AwardType.Nutrient, IconInterval, createRadius);
     }
 
-    public static void FlyAwardToTargetPos(AwardFlight flight, Vector2 endPos) => Form?.FlyAwardToTargetPos(
-        flight with { Count = Math.Min(flight.Count, MostIconsFlying), Duration = SecondsPerIcon * flight.Count },
-        endPos);
+    /// <summary>Scatters icons around the start and flies them to the end, 0.4 s for each icon asked for.</summary>
+    /// <param name="interval">Seconds between two icons.</param>
+    /// <param name="createRadius">The width of the area over which they scatter.</param>
+    /// <param name="intervalCallback">Called as each icon ends.</param>
+    public static void FlyAwardToTargetPos(
+        Vector2 startPos, Vector2 endPos, Vector2 size, int count, AwardType awardType, float interval,
+        float createRadius, Action? intervalCallback = null, Action? finishCallback = null) =>
+        Form?.FlyAwardToTargetPos(
+            new(awardType, startPos, size, Math.Min(count, MostIconsFlying), interval, createRadius)
+            {
+                Duration = SecondsPerIcon * count,
+                IntervalCallback = intervalCallback,
+                FinishCallback = finishCallback,
+            },
+            endPos);
 
-    public static void FlyAwardBoom(AwardFlight flight) =>
-        Form?.FlyAwardBoom(flight with { Count = Math.Min(flight.Count, MostIconsBursting) });
+    /// <summary>Scatters icons around the start, where they vanish.</summary>
+    /// <param name="duration">Seconds granted to the whole burst.</param>
+    /// <param name="interval">Seconds between two icons.</param>
+    /// <param name="createRadius">The width of the area over which they scatter.</param>
+    /// <param name="intervalCallback">Called as each icon ends.</param>
+    public static void FlyAwardBoom(
+        Vector2 startPos, Vector2 size, int count, AwardType awardType, float duration, float interval,
+        float createRadius, Action? intervalCallback = null, Action? finishCallback = null) =>
+        Form?.FlyAwardBoom(
+            new(awardType, startPos, size, Math.Min(count, MostIconsBursting), interval, createRadius)
+            {
+                Duration = duration,
+                IntervalCallback = intervalCallback,
+                FinishCallback = finishCallback,
+            });
 
     private sealed class Registration
     {

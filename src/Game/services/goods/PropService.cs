@@ -171,7 +171,8 @@ public sealed partial class PropService : ZKInstance<PropService>
         else if (id == PropType.GetNutrient)
             OnNutrientAdded(num);
 
-        // Some gem counters listen to this notice and others to the currency front, so gems always tell both.
+        // Gems always tell both kinds of listener, also when added through the currency front: the counters hear the
+        // front, but the talent rows (gems or a break) and the merge shop's header hear only this notice.
         if (refresh || id == PropType.Diamond)
             ZKNotification.Push(this, EventId_Prop, Notice.RefreshProp, id);
     }

@@ -44,7 +44,8 @@ public sealed partial class PlayerService
     }
 
     /// <summary>Counts one showing of the rating prompt, which gives up after the third.</summary>
-    public void AddGradeTime()
+    /// <param name="num">Not counted: every call is one showing.</param>
+    public void AddGradeTime(int num)
     {
         if (++UserData.GradeShowTime >= MostRatingPrompts)
             UserData.GradeFinish = true;

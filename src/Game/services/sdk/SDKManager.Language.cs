@@ -31,12 +31,12 @@ public sealed partial class SDKManager
         GameEntryBase.SetLanguage(language);
     }
 
-    /// <summary>The path of the current language's dictionary.</summary>
-    public string GetDictionaryAsset(ZKLoadType loadType) =>
+    /// <summary>
+    /// The path of the current language's dictionary. The name is not looked at: the default dictionary is the only
+    /// one.
+    /// </summary>
+    public string GetDictionaryAsset(string assetName, ZKLoadType loadType) =>
         AssetUtility.GetDictionaryAsset(AssetUtility.DefaultDictionary, loadType);
-
-    /// <summary>The same for any dictionary name: the default dictionary is the only one.</summary>
-    public string GetDictionaryAsset(string assetName, ZKLoadType loadType) => GetDictionaryAsset(loadType);
 
     /// <summary>Hears that a dictionary has loaded, and ends the change that waited for it.</summary>
     public void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
@@ -64,7 +64,7 @@ public sealed partial class SDKManager
     }
 
     /// <summary>Of several changes in one frame, only the last one's dictionary counts.</summary>
-    private bool IsAwaited(string assetName) => assetName == GetDictionaryAsset(ZKLoadType.Json);
+    private bool IsAwaited(string assetName) => assetName == GetDictionaryAsset(AssetUtility.DefaultDictionary, ZKLoadType.Json);
 
     /// <summary>Ends a change of language: nothing waits for a dictionary any more.</summary>
     public void LanguageCallBack()

@@ -89,7 +89,9 @@ public sealed partial class PlayerService
     }
 
     /// <summary>Raises a talent by some levels, or grants the goods of a talent that stands for goods.</summary>
-    public void UpgradeTalent(int id, int level)
+    /// <param name="type">One of <see cref="TalentUpgradeTypes"/>.</param>
+    /// <param name="source">Bits of <see cref="TalentSources"/>.</param>
+    public void UpgradeTalent(int id, int type, int source, int level)
     {
         if (GetTalentItemData(id) is not { Info: { } info } item)
             return;
@@ -101,12 +103,13 @@ public sealed partial class PlayerService
 
         if (id == Talents.HatchTime)
             ZKNotification.Push(this, EventId_Merge, Notice.RefreshMergePrice);
-        SDKManager.Instance.OnEventCount("talent_get", ("qv_id", id), ("qv_lv", level));
+        SDKManager.Instance.OnEventCount("talent_get", ("qv_id", id), ("qv_lv", level), ("qv_type", type));
     }
 
     /// <summary>Ends a pick, however many talents it raised.</summary>
+    /// <param name="type">One of <see cref="TalentUpgradeTypes"/>.</param>
     /// <param name="source">Bits of <see cref="TalentSources"/>.</param>
-    public void OnAfterUpgradeTalent(int source)
+    public void OnAfterUpgradeTalent(int type, int source)
     {
         ZKPlayerDataManager.Instance.AddValue(Statistics.TalentPicks, 1);
         GameEntry.Sound.PlaySoundById(Sounds.TalentUpgrade);
@@ -118,7 +121,7 @@ public sealed partial class PlayerService
 
         RedDotDao.Instance.RefreshTalentRedNum();
         ZKNotification.Push(this, EventId_Home, Notice.UpgradeTalent);
-        SDKManager.Instance.OnEventCount("talent_upgrade");
+        SDKManager.Instance.OnEventCount("talent_upgrade", ("qv_type", type));
     }
 
     private void RaiseTalent(TalentItemData item, int newLevel)

@@ -148,10 +148,10 @@ public sealed class TalentTests : IDisposable
     [InlineData(8, false)]
     public void ALevelIsGrantedAtOnceWhenTheQueueIsBusyOrTheCapIsNear(int level, bool isQueueBusy)
     {
-        Player.UpgradeTalent(Talents.Speed, level);
+        Player.UpgradeTalent(Talents.Speed, TalentUpgradeTypes.Claim, TalentSources.Free, level);
         if (isQueueBusy)
             UIManager.Instance.TryAddFormId(UIFormId.SignInForm, null, show: true, PopUpPriority.Usual);
-        Player.OnAfterUpgradeTalent(TalentSources.Free);
+        Player.OnAfterUpgradeTalent(TalentUpgradeTypes.Claim, TalentSources.Free);
         _game.Open(UIFormId.TalentForm);
 
         Click(List, $"{SpeedRow}/DiamondButton");
@@ -177,10 +177,24 @@ public sealed class TalentTests : IDisposable
     }
 
     [Fact]
+    public void GemsThatArriveWhileTheListIsOpenSellTheLevelForGems()
+    {
+        CurrencyManager.MinusGold(Gems);
+        OpenList();
+        Assert.False(_game.Shows(List, $"{SpeedRow}/DiamondButton"));
+
+        CurrencyManager.PlusGold(Player.GetTalentPrice(0));
+        _game.Wait(0.1f);
+
+        Assert.True(_game.Shows(List, $"{SpeedRow}/DiamondButton"));
+    }
+
+    [Fact]
     public void APickShowsOnlyTheCardsItCanFillAndNoneIsSoldWithNothingLeft()
     {
         foreach (var info in Tables.All<ZKTalentInfo>())
-            Player.UpgradeTalent(info.Id, info.Id == Talents.Magnet ? 9 : 10);
+            Player.UpgradeTalent(
+                info.Id, TalentUpgradeTypes.Claim, TalentSources.Free, info.Id == Talents.Magnet ? 9 : 10);
         Click("HomeForm", "TalentBtn");
         Watch(Pick, "AdResetButton");
         Assert.False(_game.Shows(Pick, "Talent1/Card"));
@@ -197,7 +211,7 @@ public sealed class TalentTests : IDisposable
     public void ARareOfferLeadsWithATalentThatHasRoom()
     {
         foreach (var info in Tables.All<ZKTalentInfo>().Where(info => info.Id != Talents.Nutrient))
-            Player.UpgradeTalent(info.Id, 8);
+            Player.UpgradeTalent(info.Id, TalentUpgradeTypes.Claim, TalentSources.Free, 8);
 
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(Talents.Nutrient, TalentOffer.Draw(3, rare: true)[0].Id));
     }
@@ -226,7 +240,7 @@ public sealed class TalentTests : IDisposable
 
     private void OpenList()
     {
-        Player.OnAfterUpgradeTalent(TalentSources.Free);
+        Player.OnAfterUpgradeTalent(TalentUpgradeTypes.Claim, TalentSources.Free);
         Click("HomeForm", "TalentBtn");
     }
 

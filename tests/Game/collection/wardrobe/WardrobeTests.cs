@@ -81,9 +81,9 @@ public sealed class WardrobeTests : WidgetBench
     [Fact]
     public void TheTenthLevelIsShownAndABlockedRaiseIsFree()
     {
-        PlayerService.Instance.UpgradeTalent(Talents.Turning, 9);
+        PlayerService.Instance.UpgradeTalent(Talents.Turning, TalentUpgradeTypes.Claim, TalentSources.Free, 9);
         var grid = Open<CultivateForm>(WardrobeLayouts.CultivatePage()).Node.Find("Grid");
-        PlayerService.Instance.UpgradeTalent(Talents.Speed, 10);
+        PlayerService.Instance.UpgradeTalent(Talents.Speed, TalentUpgradeTypes.Claim, TalentSources.Free, 10);
 
         Click(grid, "Talent6/GoldBuyBtn", "Talent6/Tile", "Talent1/GoldBuyBtn");
 

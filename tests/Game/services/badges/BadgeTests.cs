@@ -25,9 +25,10 @@ public sealed class BadgeTests
     {
         using var game = Driver.Start();
 
-        PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Paid | TalentSources.Rerolled);
+        PlayerService.Instance.OnAfterUpgradeTalent(
+            TalentUpgradeTypes.Claim, TalentSources.Paid | TalentSources.Rerolled);
         Assert.Equal(1, Dots.GetRedDotNum(RedDotType.Talent));
-        PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Rerolled);
+        PlayerService.Instance.OnAfterUpgradeTalent(TalentUpgradeTypes.Claim, TalentSources.Rerolled);
         Assert.Equal(0, Dots.GetRedDotNum(RedDotType.Talent));
     }
 

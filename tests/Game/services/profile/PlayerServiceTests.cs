@@ -63,10 +63,10 @@ public sealed class PlayerServiceTests
         using var game = Driver.Start();
         var info = Tables.Row<ZKTalentInfo>(Talents.Nutrient)!;
 
-        Player.UpgradeTalent(info.Id, info.MaxLevel - 1);
+        Player.UpgradeTalent(info.Id, TalentUpgradeTypes.Claim, TalentSources.Free, info.MaxLevel - 1);
         Assert.Equal((false, true), (Player.IsMaxTalent(info), Player.IsMaxTalent(info, 1)));
-        Player.UpgradeTalent(info.Id, 5);
-        Player.UpgradeTalent(info.Id, 1);
+        Player.UpgradeTalent(info.Id, TalentUpgradeTypes.Claim, TalentSources.Free, 5);
+        Player.UpgradeTalent(info.Id, TalentUpgradeTypes.Claim, TalentSources.Free, 1);
 
         Assert.Equal(info.BaseValue + info.UpgradeValue * info.MaxLevel, Player.GetTalentValue(info.Id));
         Assert.Equal(info.MaxLevel, ZKPlayerDataManager.Instance.GetValue(Statistics.TalentLevels));
@@ -79,8 +79,8 @@ public sealed class PlayerServiceTests
         using ExtraRows rows = new("TalentInfo", "901|||||2|1.5|1|0|11009|0", "902|||||2|2.5|1|0|11011|0");
         using var game = Driver.Start(new() { AssetOverlay = rows.Folder });
 
-        Player.UpgradeTalent(901, 1);
-        Player.UpgradeTalent(902, 1);
+        Player.UpgradeTalent(901, TalentUpgradeTypes.Claim, TalentSources.Free, 1);
+        Player.UpgradeTalent(902, TalentUpgradeTypes.Claim, TalentSources.Free, 1);
 
         Assert.Equal(2, PropService.Instance.GetCount(PropType.Magnet));
         Assert.Equal(4, PropService.Instance.GetCount(PropType.Visibility));

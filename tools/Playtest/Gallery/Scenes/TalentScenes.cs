@@ -7,8 +7,8 @@ public static class TalentScenes
     public static void TalentForm(Driver game)
     {
         foreach (var (id, levels) in new[] { (Talents.Speed, 4), (Talents.Vision, 10), (Talents.Magnet, 9) })
-            PlayerService.Instance.UpgradeTalent(id, levels);
-        PlayerService.Instance.OnAfterUpgradeTalent(TalentSources.Free);
+            PlayerService.Instance.UpgradeTalent(id, TalentUpgradeTypes.Claim, TalentSources.Free, levels);
+        PlayerService.Instance.OnAfterUpgradeTalent(TalentUpgradeTypes.Claim, TalentSources.Free);
         CurrencyManager.MinusGold(1200);
         game.Open(UIFormId.TalentForm);
     }
@@ -42,7 +42,7 @@ public static class TalentScenes
     [Scene]
     public static void TalentRewardForm(Driver game)
     {
-        PlayerService.Instance.UpgradeTalent(Talents.MatchReward, 3);
+        PlayerService.Instance.UpgradeTalent(Talents.MatchReward, TalentUpgradeTypes.Claim, TalentSources.Free, 3);
         game.Open(UIFormId.TalentRewardForm, new TalentRewardData((Talents.MatchReward, 1, TalentSources.Paid)));
     }
 }

@@ -43,7 +43,7 @@ public static class WardrobeScenes
     public static void Wardrobe_PickUps(Driver game)
     {
         foreach (var (id, levels) in new[] { (Talents.Speed, 4), (Talents.Vision, 10), (Talents.Magnet, 9) })
-            PlayerService.Instance.UpgradeTalent(id, levels);
+            PlayerService.Instance.UpgradeTalent(id, TalentUpgradeTypes.Claim, TalentSources.Free, levels);
         CurrencyManager.MinusGold(1200);
 
         // The levels were bought at once, for the picture; their challenge's notice is no part of the page.
