@@ -26,7 +26,7 @@ public sealed class TalentForm : PopupForm
         get
         {
             int earned = Player.GetMaxTalentLevel();
-            if (!TalentOffer.IsPossible)
+            if (!TalentSelectForm.HasOffer)
                 return PickState.UsedUp;
             if (ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks) < earned)
                 return PickState.Free;
