@@ -31,13 +31,6 @@ public sealed partial class MuseumForm : GuiForm
         _list.onItemRender = OnItemRender;
     }
 
-    /// <summary>Buys a skin in the way that its row names; a custom skin has none.</summary>
-    public void OnClickBuy(NewShowSnakeSkinData skinData)
-    {
-        if (skinData.SkinInfo is { } skin)
-            SkinPurchase.Buy(skin, _list.RefreshViewItem);
-    }
-
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
