@@ -9,6 +9,9 @@ public sealed class LevelUpForm : PopupForm
     private LevelUpData _data = new(0, 0);
     private CombineAnimation _animation = null!;
 
+    /// <summary>The skin that the last combine drew.</summary>
+    private int targetSkinID;
+
     private static SkinService Skins => SkinService.Instance;
 
     /// <summary>The tutorial's combine is free.</summary>
@@ -27,7 +30,7 @@ public sealed class LevelUpForm : PopupForm
         base.OnOpen(userData);
         ZKNotification.AddNotification(EventId_Merge, OnEventHandle);
         CurrencyManager.OnNutrientValueChange += RefreshNutrient;
-        if (userData is not LevelUpData data || Skins.GetSkinInfoById(data.SkinID) is not { } skin)
+        if (userData is not LevelUpData data || Skins.GetSkinInfoById(data.SkinID) is null)
         {
             Close();
             return;
@@ -35,14 +38,15 @@ public sealed class LevelUpForm : PopupForm
 
         _data = data;
         ShowButtonsLive(true);
-        RefreshVisual(skin);
+        RefreshVisual();
         SDKManager.Instance.OnEventCountWJ("popup_upgrade_show");
     }
 
+    /// <summary>The guide waits for the panel to come to rest, so that its hole finds the button in place.</summary>
     protected override void OnShown()
     {
         if (Tutorial.CombineStep == CombineGuideStep.Combine)
-            Tutorial.Show(UIGuideData.Over(this, Contain.Find("Btn_Combain"), Texts.Get("combine_03"), HintOffset));
+            ShowCombineGuide();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -60,12 +64,28 @@ public sealed class LevelUpForm : PopupForm
             RefreshNutrient();
     }
 
-    private void RefreshVisual(ZKSkinInfo skin)
+    private void RefreshVisual()
     {
+        RefreshNutrient();
+        RefreshCard();
+        RefreshSnake();
+    }
+
+    /// <summary>Frames the two copies in their quality, and the card between them in the next one.</summary>
+    private void RefreshCard()
+    {
+        Contain.Find("Cards/Snake0").ShowQuality(_data.Quality);
+        Contain.Find("Cards/Snake2").ShowQuality(_data.Quality);
+        Contain.Find("Cards/Snake1").ShowQuality(Qualities.Next(_data.Quality));
+    }
+
+    /// <summary>Shows the skin on the two copies; what they become stays a mystery.</summary>
+    private void RefreshSnake()
+    {
+        if (Skins.GetSkinInfoById(_data.SkinID) is not { } skin)
+            return;
         Contain.Find("Cards/Snake0").ShowSkin(skin);
         Contain.Find("Cards/Snake2").ShowSkin(skin);
-        Contain.Find("Cards/Snake1").ShowQuality(Qualities.Next(_data.Quality));
-        RefreshNutrient();
     }
 
     private void RefreshNutrient()
@@ -82,7 +102,7 @@ public sealed class LevelUpForm : PopupForm
             return;
 
         // Drawn before anything is paid, so that a draw without a result costs nothing.
-        if (!Skins.CanCombine(_data.SkinID) || GetNewSnakeID() is not { } newSkinId)
+        if (!Skins.CanCombine(_data.SkinID) || GetNewSnakeID() is not { } drawn)
         {
             Tutorial.Hide();
             UIManager.Instance.ShowTip("combine_impossible");
@@ -92,8 +112,9 @@ public sealed class LevelUpForm : PopupForm
         if (Price > 0 && !CurrencyManager.MinusNutrient(Price))
             return;
 
+        targetSkinID = drawn;
         SDKManager.Instance.OnEventCountWJ($"combine_{_data.Quality}");
-        AddNewSnakeData(newSkinId);
+        AddNewSnakeData();
         ReduceOldSnakeData();
         TaskService.Instance.RefreshTaskProgress(TaskEvents.Combined, 1);
         SDKManager.Instance.OnEventCountWJ("popup_upgrade_click");
@@ -104,11 +125,12 @@ public sealed class LevelUpForm : PopupForm
     private int? GetNewSnakeID() =>
         HatchEggService.Instance.GetEggHatchFinishID((EggQualityType)Qualities.Next(_data.Quality));
 
-    private void AddNewSnakeData(int skinId)
+    /// <summary>Adds the skin that was drawn before the payment, and starts the animation that presents it.</summary>
+    private void AddNewSnakeData()
     {
-        Skins.AddSkinInternal(skinId, 1);
+        Skins.AddSkinInternal(targetSkinID, 1);
         ShowButtonsLive(false);
-        _animation.Play(() => ShowHatchOverForm(skinId));
+        _animation.Play(ShowHatchOverForm);
     }
 
     /// <summary>Greys both buttons while the animation plays, since neither answers then.</summary>
@@ -126,12 +148,16 @@ public sealed class LevelUpForm : PopupForm
         ZKNotification.Push(this, EventId_Skin, Notice.UseSkin);
     }
 
-    private void ShowHatchOverForm(int skinId)
+    /// <summary>The end of the combine animation: the new skin is presented in place of this form.</summary>
+    private void ShowHatchOverForm()
     {
         SDKManager.Instance.OnEventCountWJ("popup_upgrade_close");
         Close();
-        GameEntry.UI.OpenUIForm(UIFormId.HatchOverForm, skinId);
+        GameEntry.UI.OpenUIForm(UIFormId.HatchOverForm, targetSkinID);
     }
+
+    private void ShowCombineGuide() =>
+        Tutorial.Show(UIGuideData.Over(this, Contain.Find("Btn_Combain"), Texts.Get("combine_03"), HintOffset));
 
     private void OnCloseBtnClick()
     {

@@ -22,8 +22,10 @@ public sealed class SkinDetailForm : PopupForm
     {
         base.InitForm();
         _rows = [.. Skins.GetSkinInfo.Where(skin => skin.CostType != SkinCostType.Custom)];
-        _rewardItems = [.. Contain.Find("Mastery/Rewards").Children
-            .Select((cell, slot) => new SkinRewardItem(cell, slot, RewardOf(slot), OnClickReward))];
+        var cells = Contain.Find("Mastery/Rewards").Children;
+        _rewardItems = [.. cells.Select((cell, slot) => new SkinRewardItem(cell, slot, OnClickReward))];
+        foreach (var (slot, cell) in cells.Index())
+            cell.ShowGoods(RewardOf(slot));
         Contain.OnClick("CloseBtn", OnBtnClose);
         Contain.OnClick("LastButton", OnLast);
         Contain.OnClick("NextButton", OnNext);

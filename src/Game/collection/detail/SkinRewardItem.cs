@@ -11,11 +11,11 @@ public sealed class SkinRewardItem
     private readonly Action<int> _onClaim;
     private Tween? _pulse;
 
-    public SkinRewardItem(Node node, int index, GoodsData goods, Action<int> onClaim)
+    /// <param name="onClickAction">Claims the reward of a slot.</param>
+    public SkinRewardItem(Node node, int index, Action<int> onClickAction)
     {
-        (_node, Index, _onClaim) = (node, index, onClaim);
+        (_node, Index, _onClaim) = (node, index, onClickAction);
         _icon = node.Find("Icon");
-        node.ShowGoods(goods);
         node.Get<Button>().Clicked += OnClick;
     }
 

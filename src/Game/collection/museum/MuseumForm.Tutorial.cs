@@ -13,9 +13,9 @@ public sealed partial class MuseumForm
         if (Tutorial.Step == GuideStep.EquipSkin)
             StartEquipGuide();
         else if (Tutorial.Step is GuideStep.SkinEquipped or GuideStep.LeaveMuseum)
-            GuideShowBack();
+            LeadBack();
         else if (Tutorial.CombineStep is CombineGuideStep.OpenCombine or CombineGuideStep.Combine)
-            ShowCombineGuide();
+            StartCombineGuide();
     }
 
     private void StartEquipGuide()
@@ -23,47 +23,55 @@ public sealed partial class MuseumForm
         int index = ShowSkinIdList.FindIndex(id =>
             id != SkinIds.Default && id != Skins.SnakeSkinData.mSkinId && Skins.HasSkinById(id));
         if (index < 0)
-            GuideShowBack();
-        else
-            ShowGuide(index, cell => UIGuideData.Over(this, cell));
+            LeadBack();
+        else if (FocusOn(index) is { } cell)
+            ShowGuide(cell);
     }
 
     /// <summary>Without the first skin's pair any other will do; with none, that tutorial is over.</summary>
-    private void ShowCombineGuide()
+    private void StartCombineGuide()
     {
         int first = GameEntry.Setting.GetInt(SettingKeys.FirstGetSnakeID, -1);
         int index = Skins.CanCombine(first) ? ShowSkinIdList.IndexOf(first) : ShowSkinIdList.FindIndex(Skins.CanCombine);
         if (index < 0)
             Tutorial.CombineStep = CombineGuideStep.Done;
-        else
-            ShowGuide(index, OverCombineButton);
+        else if (FocusOn(index) is { } cell)
+            ShowCombineGuide(MuseumItem.CombineButtonOf(cell));
     }
 
-    /// <summary>The hint lies over the other shelf, so that it leaves the pair in sight.</summary>
-    private UIGuideData OverCombineButton(Node cell)
-    {
-        bool isUpperShelf = cell.WorldPosition.Y > Screen.Center.Y;
-        return UIGuideData.Over(this, MuseumItem.CombineButtonOf(cell), Texts.Get("combine_02"), new(0, isUpperShelf ? -220 : 420));
-    }
-
-    private void ShowGuide(int index, Func<Node, UIGuideData> over)
+    /// <summary>Brings an index into view and holds the list still, so that a guide can point at its cell.</summary>
+    private Node? FocusOn(int index)
     {
         _list.JumpToViewItem(index);
         SetScrollRectActive(false);
-        Tutorial.ShowNextFrame(this, () => _list.ItemAt(index) is { } cell ? over(cell) : null);
+        return _list.ItemAt(index);
     }
 
-    private void OnGuideFollowed()
+    /// <summary>Points at a niche, once the list has laid it out.</summary>
+    private void ShowGuide(Node cell) => Tutorial.ShowNextFrame(this, () => UIGuideData.Over(this, cell));
+
+    /// <summary>Points at a combine button. The hint lies over the other shelf, so that it leaves the pair in sight.</summary>
+    private void ShowCombineGuide(Node button) => Tutorial.ShowNextFrame(this, () =>
+    {
+        bool isUpperShelf = button.WorldPosition.Y > Screen.Center.Y;
+        return UIGuideData.Over(this, button, Texts.Get("combine_02"), new(0, isUpperShelf ? -220 : 420));
+    });
+
+    /// <summary>Points at the way out.</summary>
+    private void ShowGuide() => Tutorial.Show(UIGuideData.Over(this, Panel.Find("BackBtn")));
+
+    /// <summary>The player has done what a guide pointed at: the list scrolls again, and an equip leads out.</summary>
+    private void GuideShowBack()
     {
         SetScrollRectActive(true);
         if (Tutorial.Step == GuideStep.SkinEquipped)
-            GuideShowBack();
+            LeadBack();
     }
 
-    private void GuideShowBack()
+    private void LeadBack()
     {
         Tutorial.Step = GuideStep.LeaveMuseum;
-        Tutorial.Show(UIGuideData.Over(this, Panel.Find("BackBtn")));
+        ShowGuide();
     }
 
     private static void EndBackGuide()

@@ -8,9 +8,12 @@ public sealed partial class MuseumForm : GuiForm
 
     private static readonly int[] Channels = [EventId_Skin, EventId_Prop, EventId_SkinMasterReward, EventId_Merge];
 
+    /// <summary>The niche of each list cell, by the cell's hash code.</summary>
+    private readonly Dictionary<int, MuseumItem> ItemDict = [];
+
     private TagItem[] _tags = [];
     private ScrollList _list = null!;
-    private int m_Page;
+    private int m_Page = -1;
 
     /// <summary>The skins of the page that is shown, in their order.</summary>
     public List<int> ShowSkinIdList { get; private set; } = [];
@@ -24,14 +27,8 @@ public sealed partial class MuseumForm : GuiForm
         base.InitForm();
         Panel.OnClick("BackBtn", OnClickClose);
         _tags = [.. Panel.Find("Tabs").Children.Select((tab, page) => new TagItem(tab, page, OnNodeBtnClick))];
-        _list = Panel.Find<ScrollList>("List").Bind(cell => new MuseumItem(cell, OnGuideFollowed), OnItemRender);
-    }
-
-    /// <summary>Buys a skin in the way that its row names; a custom skin has none.</summary>
-    public void OnClickBuy(NewShowSnakeSkinData skinData)
-    {
-        if (skinData.SkinInfo is { } skin)
-            SkinPurchase.Buy(skin, _list.RefreshViewItem);
+        _list = Panel.Find<ScrollList>("List");
+        _list.onItemRender = OnItemRender;
     }
 
     protected override void OnOpen(object? userData)
@@ -40,7 +37,7 @@ public sealed partial class MuseumForm : GuiForm
         foreach (int channel in Channels)
             ZKNotification.AddNotification(channel, OnEventHandle);
         SetScrollRectActive(true);
-        RefreshFormByPage(AllPage);
+        RefreshFormByPage(AllPage, init: true);
         AniHandle.FlyOn(Panel, isShow: true, StartGuide);
     }
 
@@ -57,7 +54,7 @@ public sealed partial class MuseumForm : GuiForm
         switch (e)
         {
             case ZKEventArgs { EventType: Notice.AddSkin }:
-                RefreshFormByPage(m_Page);
+                RefreshFormByPage(Math.Max(m_Page, AllPage), init: true);
                 break;
             case ZKEventArgs { EventType: Notice.UseSkin }:
                 _list.RefreshViewItem();
@@ -72,15 +69,14 @@ public sealed partial class MuseumForm : GuiForm
     private static List<int> SkinsOn(int page) =>
         page == AllPage ? Skins.AllSkinList : Skins.SkinQualityDic[(EggQualityType)page];
 
-    private void OnNodeBtnClick(int page)
-    {
-        if (page != m_Page)
-            RefreshFormByPage(page);
-    }
+    private void OnNodeBtnClick(int index) => RefreshFormByPage(index, init: false);
 
-    /// <summary>Shows a page from its start, or around the equipped skin if that is on it.</summary>
-    private void RefreshFormByPage(int page)
+    /// <summary>Shows a page, unless it is shown already; <paramref name="init"/> shows it again all the same.</summary>
+    private void RefreshFormByPage(int page, bool init)
     {
+        if (page == m_Page && !init)
+            return;
+
         Skins.SortSkinList();
         m_Page = page;
         RefreshAllTagNum();
@@ -90,27 +86,36 @@ public sealed partial class MuseumForm : GuiForm
     private void RefreshSkinList(int page)
     {
         ShowSkinIdList = [.. SkinsOn(page)];
-        _list.ShowAround(ShowSkinIdList.IndexOf(Skins.SnakeSkinData.mSkinId), ShowSkinIdList.Count);
+        OnInitScrollList();
     }
+
+    /// <summary>Centres the equipped skin if the page holds it, and else starts the page from its beginning.</summary>
+    private void OnInitScrollList() =>
+        _list.ShowAround(ShowSkinIdList.IndexOf(Skins.SnakeSkinData.mSkinId), ShowSkinIdList.Count);
 
     private void RefreshAllTagNum()
     {
-        foreach (var tag in _tags)
-            RefreshTagNum(tag);
+        for (int tagIndex = 0; tagIndex < _tags.Length; tagIndex++)
+            RefreshTagNum(tagIndex);
     }
 
-    private void RefreshTagNum(TagItem tag)
+    private void RefreshTagNum(int tagIndex)
     {
-        var skins = SkinsOn(tag.Index);
+        var tag = _tags[tagIndex];
+        var skins = SkinsOn(tagIndex);
         tag.SetProgress(skins.Count(Skins.HasSkinById), skins.Count);
-        tag.SetActive(tag.Index == m_Page);
+        tag.SetActive(tagIndex == m_Page);
         tag.Node.Animate().ResizeTo(tag.Actice ? MuseumLayout.ActiveTabSize : MuseumLayout.TabSize, TabSeconds, Ease.OutBack);
     }
 
-    private void OnItemRender(MuseumItem item, int index)
+    private void OnItemRender(int index, Node cell) => GetItem(cell).SetData(index, ShowSkinIdList[index], GuideShowBack);
+
+    private MuseumItem GetItem(Node cell)
     {
-        if (Skins.GetSkinInfoById(ShowSkinIdList[index]) is { } skin)
-            item.SetData(index, skin);
+        int key = cell.GetHashCode();
+        if (!ItemDict.TryGetValue(key, out var item))
+            ItemDict[key] = item = new MuseumItem(cell);
+        return item;
     }
 
     private void OnClickClose()

@@ -16,16 +16,15 @@ public sealed class MuseumItem
 
     private readonly Node _node;
     private readonly UISnakeEntity _snake;
-    private readonly Action _onGuideFollowed;
     private readonly Node _lockMark;
     private readonly Vector2 _lockPlace;
     private ZKSkinInfo _skin = new();
+    private Action? m_Callback;
     private bool _isHovered;
 
-    /// <param name="onGuideFollowed">Runs when the player has done what a tutorial may have pointed at.</param>
-    public MuseumItem(Node node, Action onGuideFollowed)
+    public MuseumItem(Node node)
     {
-        (_node, _onGuideFollowed) = (node, onGuideFollowed);
+        _node = node;
         _snake = node.Find<UISnakeEntity>("Card/SnakeNode");
         _lockMark = node.Find("LockMark");
         _lockPlace = _lockMark.Position;
@@ -43,12 +42,19 @@ public sealed class MuseumItem
 
     public static Node CombineButtonOf(Node cell) => cell.Find("Combine/CombineBtn");
 
-    public void SetData(int index, ZKSkinInfo skin)
+    /// <param name="index">The cell's place in the list.</param>
+    /// <param name="id">The skin to show.</param>
+    /// <param name="callback">Runs when the player has done what a tutorial may have pointed at.</param>
+    public void SetData(int index, int id, Action callback)
     {
+        m_Callback = callback;
+        if (Skins.GetSkinInfoById(id) is not { } skin)
+            return;
+
         _skin = skin;
         _snake.SwayPhase = index * SwayLag;
         Refresh();
-        Skins.RemoveUnlockedSkinDic(skin.Id);
+        Skins.RemoveUnlockedSkinDic(id);
     }
 
     private void Refresh()
@@ -110,7 +116,7 @@ public sealed class MuseumItem
         if (!Tutorial.Advance(GuideStep.EquipSkin, GuideStep.SkinEquipped))
             return;
         SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_8");
-        _onGuideFollowed();
+        m_Callback?.Invoke();
     }
 
     /// <summary>Answers a tap on a skin that is not owned: its lock rattles.</summary>
@@ -125,7 +131,7 @@ public sealed class MuseumItem
     {
         Tutorial.Hide();
         Tutorial.Advance(CombineGuideStep.OpenCombine, CombineGuideStep.Combine);
-        _onGuideFollowed();
+        m_Callback?.Invoke();
         GameEntry.UI.OpenUIForm(UIFormId.LevelUpForm, new LevelUpData(_skin.Quelity, _skin.Id));
     }
 }

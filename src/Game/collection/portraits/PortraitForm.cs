@@ -12,9 +12,10 @@ public sealed class PortraitForm : PopupForm
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("CloseBtn", () => Dismiss());
+        Contain.OnClick("CloseBtn", OnCloseBtnClick);
         Contain.OnClick("UseBtn", OnBtnUseClick);
-        _list = Contain.Find<ScrollList>("Tray/List").Bind(cell => cell.Get<PortraitItem>(), ItemTypeRender);
+        _list = Contain.Find<ScrollList>("Tray/List");
+        _list.onCellForRowAtIndexPath = ItemTypeRender;
     }
 
     protected override void OnOpen(object? userData)
@@ -31,10 +32,15 @@ public sealed class PortraitForm : PopupForm
             Texts.Get("portrait_owned", _infos.Count(info => record.mIconList.Contains(info.Id)), _infos.Count);
     }
 
-    private void ItemTypeRender(PortraitItem cell, int index)
+    /// <param name="index">The row to show.</param>
+    /// <param name="node">The list's item.</param>
+    /// <param name="cell">The item's portrait cell.</param>
+    private void ItemTypeRender(int index, Node node, UICell? cell)
     {
-        cell.SetData(_infos[index], Select);
-        cell.SetSelect(_infos[index] == _selected);
+        if (cell is not PortraitItem item)
+            return;
+        item.SetData(_infos[index], Select);
+        item.SetSelect(_infos[index] == _selected);
     }
 
     private void Select(ZKPortraitInfo info)
@@ -44,6 +50,8 @@ public sealed class PortraitForm : PopupForm
         UIUtils.ReplaceImageInAtlas(Contain.Find<Image>("Preview/Icon"), info.Icon);
         Contain.Find<Text>("Preview/Name").Value = Texts.Get(PortraitItem.SkinOf(info)?.Name ?? "portrait_default");
     }
+
+    private void OnCloseBtnClick() => Dismiss();
 
     private void OnBtnUseClick()
     {

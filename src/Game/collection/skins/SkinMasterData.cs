@@ -18,7 +18,7 @@ public sealed class SkinMasterData
     /// <summary>One bit for each reward slot that was claimed.</summary>
     public int mReward { get; set; }
 
-    public int GetLevel() => SkinMastery.Level(mExp);
+    public int GetLevel() => SkinService.Instance.GetSkinMasterLevel(mExp);
 
     /// <summary>The state of a reward slot, counted from 0.</summary>
     public MasteryRewardState RewardState(int id)

@@ -8,12 +8,6 @@ public static class SkinMastery
     public const int RewardCount = 4;
     private const int LevelsPerReward = 5;
 
-    public static int Level(int exp)
-    {
-        var band = BandOf(exp);
-        return band.FirstLevel + (exp - band.FirstExp) / band.ExpPerLevel;
-    }
-
     /// <summary>The experience gathered within the current level, and what that level takes in all.</summary>
     public static (int Gathered, int Needed) Progress(int exp)
     {
@@ -24,7 +18,8 @@ public static class SkinMastery
     /// <summary>The level at which a reward slot, counted from 0, opens.</summary>
     public static int RewardLevel(int slot) => LevelsPerReward * (slot + 1);
 
-    private static (int FirstExp, int FirstLevel, int ExpPerLevel) BandOf(int exp) => exp switch
+    /// <summary>The band of levels that an experience lies in: where it starts, and what each of its levels takes.</summary>
+    public static (int FirstExp, int FirstLevel, int ExpPerLevel) BandOf(int exp) => exp switch
     {
         < 25 => (0, 0, 5),
         < 125 => (25, 5, 10),

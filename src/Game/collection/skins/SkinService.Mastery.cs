@@ -3,7 +3,12 @@ namespace Coilnest.Game;
 // The experience that a skin gathers while it is worn in matches.
 public sealed partial class SkinService
 {
-    public int GetSkinMasterLevel(int exp) => SkinMastery.Level(exp);
+    /// <summary>The mastery level of an experience: 5 a level up to level 5, then 10 a level, and 20 from level 15.</summary>
+    public int GetSkinMasterLevel(int exp)
+    {
+        var band = SkinMastery.BandOf(exp);
+        return band.FirstLevel + (exp - band.FirstExp) / band.ExpPerLevel;
+    }
 
     /// <summary>The mastery of the equipped skin.</summary>
     public SkinMasterData GetSkinMasterData() => GetSkinMasterData(SnakeSkinData.mSkinId);

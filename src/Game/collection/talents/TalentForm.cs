@@ -3,6 +3,9 @@ namespace Coilnest.Game;
 /// <summary>The list of talents, and below it the picks that the player has earned.</summary>
 public sealed class TalentForm : PopupForm
 {
+    /// <summary>The row of each list cell, by the cell's hash code.</summary>
+    private readonly Dictionary<int, TalentItem> ItemDict = [];
+
     private List<ZKTalentInfo> InfoList = [];
     private ScrollList _list = null!;
     private DateTime EndTime;
@@ -26,7 +29,7 @@ public sealed class TalentForm : PopupForm
         get
         {
             int earned = Player.GetMaxTalentLevel();
-            if (!TalentOffer.IsPossible)
+            if (!TalentSelectForm.HasOffer)
                 return PickState.UsedUp;
             if (ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks) < earned)
                 return PickState.Free;
@@ -39,13 +42,29 @@ public sealed class TalentForm : PopupForm
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("OnButtonClose", () => Dismiss(RedDotDao.Instance.RefreshTalentRedNum));
+        Contain.OnClick("OnButtonClose", Close);
         UpgradeNode.OnClick("AdButton", OnClickAd);
         UpgradeNode.OnClick("DiamondButton", OnClickDiamond);
         UpgradeNode.OnClick("UpgradeButton", OnUpgrade);
         InfoList = [.. Tables.All<ZKTalentInfo>().Where(info => info.LevelType == 0)];
-        _list = Contain.Find<ScrollList>("Scroll View")
-            .Bind(cell => new TalentItem(cell), (item, index) => item.SetData(InfoList[index]));
+        _list = Contain.Find<ScrollList>("Scroll View");
+        _list.onItemRender = OnItemRender;
+    }
+
+    /// <summary>Fades out, then closes and brings the talent badge up to date.</summary>
+    public override void Close()
+    {
+        if (IsDismissed)
+        {
+            base.Close();
+            return;
+        }
+
+        Dismiss(() =>
+        {
+            if (!SDKManager.Instance.AdButtonLock)
+                RedDotDao.Instance.RefreshTalentRedNum();
+        });
     }
 
     protected override void OnOpen(object? userData)
@@ -71,6 +90,16 @@ public sealed class TalentForm : PopupForm
             _list.RefreshViewItem();
         if (e is ZKEventArgs { EventType: Notice.UpgradeTalent })
             RefreshEndTime();
+    }
+
+    private void OnItemRender(int index, Node child) => GetItem(child).SetData(InfoList[index]);
+
+    private TalentItem GetItem(Node child)
+    {
+        int key = child.GetHashCode();
+        if (!ItemDict.TryGetValue(key, out var item))
+            ItemDict[key] = item = new TalentItem(child);
+        return item;
     }
 
     private void RefreshEndTime()
@@ -112,10 +141,10 @@ public sealed class TalentForm : PopupForm
             OnUpgrade(TalentSources.Free);
     }
 
-    /// <summary>Closes first: that ends this form's fade before the pick starts its own.</summary>
+    /// <summary>Closes at once, without the fade, which ends this form's fade before the pick starts its own.</summary>
     private void OnUpgrade(int source)
     {
-        Close();
+        base.Close();
         UIManager.Instance.TryAddFormId(UIFormId.TalentSelectForm, source, show: true, PopUpPriority.Usual);
     }
 

@@ -51,21 +51,29 @@ public sealed class TalentItem
     private void OnClickDiamond()
     {
         if (!SDKManager.Instance.AdButtonLock && !Player.IsMaxTalent(Info) && CurrencyManager.MinusGold(Price))
-            OnUpgrade(Info);
+            OnUpgrade();
     }
 
     private void OnClickAd()
     {
-        // The cell may show another row by the time the break is over.
         var info = Info;
-        SDKManager.Instance.WatchAd(Placements.TalentLevel, () => OnUpgrade(info));
+        SDKManager.Instance.WatchAd(Placements.TalentLevel, () =>
+        {
+            // Should the cell show another row by the time the break is over, the paid level still goes to the row
+            // that was chosen; the redraw after the upgrade puts the cell right again.
+            if (Info != info)
+                SetData(info);
+            OnUpgrade();
+        });
     }
 
     /// <summary>
-    /// The level is paid for, so it never waits in the queue, where the next purchase would replace it.
+    /// Grants the row a level. The level is paid for, so it never waits in the queue, where the next purchase would
+    /// replace it.
     /// </summary>
-    private void OnUpgrade(ZKTalentInfo info)
+    private void OnUpgrade()
     {
+        var info = Info;
         TalentRewardData claim = new((info.Id, 1, TalentSources.Paid), Celebrate);
         if (TalentRewardForm.CanDouble(info, 1) && UIManager.Instance.TryShowNow(UIFormId.TalentRewardForm, claim))
             return;

@@ -48,7 +48,7 @@ public sealed class TalentRewardForm : PopupForm
         }
 
         _data = data;
-        _card.SetData(info, rare: data.DataRow.Levels == TalentOffer.RareLevels);
+        _card.SetData(info, rare: data.DataRow.Levels == TalentSelectForm.RareLevels);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)

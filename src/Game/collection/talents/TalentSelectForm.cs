@@ -5,6 +5,9 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed class TalentSelectForm : PopupForm
 {
+    /// <summary>The levels on the first card of a rare offer.</summary>
+    public const int RareLevels = 2;
+
     private const int RerollPrice = 200;
     private const float CardSpacing = 500;
     private const float FingerRaised = -120;
@@ -12,10 +15,24 @@ public sealed class TalentSelectForm : PopupForm
     private const float HintBeat = 0.2f;
 
     private TalentSelectItem[] _cards = [];
-    private int _source;
 
     /// <summary>The cards that could be filled.</summary>
     public IReadOnlyList<TalentSelectItem> TalentList { get; private set; } = [];
+
+    /// <summary>
+    /// The talents that can still be drawn, in table order at first. A draw orders it so that entry i is on card i.
+    /// </summary>
+    public List<ZKTalentInfo> InfoList { get; private set; } = [];
+
+    /// <summary>Whether the offer was drawn again, which makes its first card rare.</summary>
+    public bool HasReset { get; private set; }
+
+    /// <summary>Bits of <see cref="TalentSources"/>: where the pick comes from, and whether it was rerolled.</summary>
+    public int Source { get; private set; }
+
+    /// <summary>Whether a pick would have anything to offer.</summary>
+    public static bool HasOffer =>
+        Tables.All<ZKTalentInfo>().Any(info => info.Weight > 0 && !PlayerService.Instance.IsMaxTalent(info));
 
     private static PlayerService Player => PlayerService.Instance;
 
@@ -28,6 +45,46 @@ public sealed class TalentSelectForm : PopupForm
     public static int WeightRandom<T>(IReadOnlyList<T> list, int start, int count, Func<T, int> weight) =>
         start + ZKMath.WeightRandom([.. list.Skip(start).Take(count)], weight);
 
+    public void ExchangeInfo(int form, int to) => (InfoList[form], InfoList[to]) = (InfoList[to], InfoList[form]);
+
+    /// <summary>Draws a new offer; a rare one leads with a talent that has room for its levels.</summary>
+    public void OnReset(bool rare)
+    {
+        HasReset = rare;
+        if (rare)
+            Source |= TalentSources.Rerolled;
+
+        InfoList.RemoveAll(info => Player.IsMaxTalent(info));
+        int filled = DrawCards();
+        if (rare && filled > 0)
+            LeadWithRoomForRare(filled);
+        ShowCards(filled);
+
+        bool hasBreak = GameEntry.Platform.CheckConfigAd(new AdParamStruct("", AdsType.AT_RewardVideo));
+        Contain.Find("AdResetButton").Active = hasBreak;
+        Contain.Find("DiamondButton").Active = !hasBreak;
+    }
+
+    /// <summary>Takes a card: at once when twice its levels would reach the cap, else through the claim.</summary>
+    public void OnClick(int index)
+    {
+        if (SDKManager.Instance.AdButtonLock)
+            return;
+
+        var card = TalentList[index];
+        if (TalentRewardForm.CanDouble(card.Info, card.Levels))
+        {
+            TalentRewardData claim = new((card.Info.Id, card.Levels, Source));
+            UIManager.Instance.TryAddFormId(UIFormId.TalentRewardForm, claim, show: false, PopUpPriority.Reward);
+        }
+        else
+        {
+            Grant([card], TalentUpgradeTypes.Claim);
+        }
+
+        Close();
+    }
+
     public override void Close()
     {
         int serialId = SerialId;
@@ -39,8 +96,9 @@ public sealed class TalentSelectForm : PopupForm
     {
         base.InitForm();
         _cards = [.. Contain.Find("TalentNode").Children.Select(node => new TalentSelectItem(node))];
-        foreach (var card in _cards)
-            card.Node.OnClick("Card", () => OnClick(card));
+        foreach (var (index, card) in _cards.Index())
+            card.Node.OnClick("Card", () => OnClick(index));
+        InfoList = [.. Tables.All<ZKTalentInfo>()];
         Contain.OnClick("AdAllButton", OnClickAll);
         Contain.OnClick("DiamondButton", OnClickDiamond);
         Contain.OnClick("AdResetButton", OnClickAd);
@@ -50,13 +108,15 @@ public sealed class TalentSelectForm : PopupForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        _source = userData as int? ?? TalentSources.Free;
+        Source = userData as int? ?? TalentSources.Free;
         GameEntry.mApplicationQuit += KeepPaidPick;
         OnReset(rare: false);
+        FingerNode.KillTweens();
+        FingerNode.Active = false;
         if (TalentList.Count == 0)
             Close();
-        else
-            ShowHint(ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks) == 0);
+        else if (ZKPlayerDataManager.Instance.GetValue(Statistics.FreeTalentPicks) == 0)
+            StartRoutine(WaitGuide());
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -66,51 +126,62 @@ public sealed class TalentSelectForm : PopupForm
     }
 
     /// <summary>
+    /// Places a weighted draw on each card in turn, from the talents not placed yet, and returns how many cards it
+    /// filled: fewer than there are when no talent with any weight is left.
+    /// </summary>
+    private int DrawCards()
+    {
+        int cards = Math.Min(_cards.Length, InfoList.Count);
+        for (int card = 0; card < cards; card++)
+        {
+            int drawn = WeightRandom(InfoList, card, InfoList.Count - card, info => info.Weight);
+            if (drawn < card)
+                return card;
+            if (drawn != card)
+                ExchangeInfo(card, drawn);
+        }
+
+        return cards;
+    }
+
+    /// <summary>
+    /// Swaps the first card for the first other card with room for the rare levels or, failing that, for a talent
+    /// drawn from those that are not on a card.
+    /// </summary>
+    private void LeadWithRoomForRare(int cards)
+    {
+        if (HasRoomForRare(InfoList[0]))
+            return;
+
+        int roomy = InfoList.FindIndex(1, cards - 1, HasRoomForRare);
+        if (roomy < 0)
+            roomy = WeightRandom(InfoList, cards, InfoList.Count - cards, info => HasRoomForRare(info) ? info.Weight : 0);
+        if (roomy > 0 && HasRoomForRare(InfoList[roomy]))
+            ExchangeInfo(0, roomy);
+    }
+
+    private static bool HasRoomForRare(ZKTalentInfo info) => !Player.IsMaxTalent(info, RareLevels);
+
+    private void ShowCards(int filled)
+    {
+        TalentList = _cards[..filled];
+        foreach (var unused in _cards[filled..])
+            unused.Node.Active = false;
+        foreach (var (place, card) in TalentList.Index())
+        {
+            card.Node.At((place - (filled - 1) / 2f) * CardSpacing, 0);
+            card.SetData(InfoList[place], HasReset && place == 0);
+        }
+    }
+
+    /// <summary>
     /// A free pick comes again at the next launch. One that was bought or rerolled would be lost, so quitting takes
     /// its first card, which is the rare one after a reroll.
     /// </summary>
     private void KeepPaidPick()
     {
-        if (_source != TalentSources.Free)
+        if (Source != TalentSources.Free)
             Grant(TalentList.Take(1), TalentUpgradeTypes.Claim);
-    }
-
-    private void OnReset(bool rare)
-    {
-        if (rare)
-            _source |= TalentSources.Rerolled;
-
-        var offer = TalentOffer.Draw(_cards.Length, rare);
-        TalentList = _cards[..offer.Count];
-        foreach (var unused in _cards[offer.Count..])
-            unused.Node.Active = false;
-        foreach (var (place, card) in TalentList.Index())
-        {
-            card.Node.At((place - (offer.Count - 1) / 2f) * CardSpacing, 0);
-            card.SetData(offer[place], rare && place == 0);
-        }
-
-        bool hasBreak = GameEntry.Platform.CheckConfigAd(new AdParamStruct("", AdsType.AT_RewardVideo));
-        Contain.Find("AdResetButton").Active = hasBreak;
-        Contain.Find("DiamondButton").Active = !hasBreak;
-    }
-
-    private void OnClick(TalentSelectItem card)
-    {
-        if (SDKManager.Instance.AdButtonLock)
-            return;
-
-        if (TalentRewardForm.CanDouble(card.Info, card.Levels))
-        {
-            TalentRewardData claim = new((card.Info.Id, card.Levels, _source));
-            UIManager.Instance.TryAddFormId(UIFormId.TalentRewardForm, claim, show: false, PopUpPriority.Reward);
-        }
-        else
-        {
-            Grant([card], TalentUpgradeTypes.Claim);
-        }
-
-        Close();
     }
 
     private void OnClickAll() => SDKManager.Instance.WatchAd(Placements.TakeAllTalents, UnlessDecided(TakeAll));
@@ -125,8 +196,8 @@ public sealed class TalentSelectForm : PopupForm
     private void Grant(IEnumerable<TalentSelectItem> cards, int type)
     {
         foreach (var card in cards)
-            Player.UpgradeTalent(card.Info.Id, type, _source, card.Levels);
-        Player.OnAfterUpgradeTalent(type, _source);
+            Player.UpgradeTalent(card.Info.Id, type, Source, card.Levels);
+        Player.OnAfterUpgradeTalent(type, Source);
     }
 
     private void OnClickDiamond()
@@ -151,14 +222,11 @@ public sealed class TalentSelectForm : PopupForm
         });
     }
 
-    /// <summary>A finger taps each card in turn.</summary>
-    private void ShowHint(bool show)
+    /// <summary>A finger taps each card in turn, from the frame after the opening on.</summary>
+    private IEnumerable<Wait> WaitGuide()
     {
-        FingerNode.KillTweens();
-        FingerNode.Active = show;
-        if (!show)
-            return;
-
+        yield return Wait.NextFrame;
+        FingerNode.Active = true;
         var finger = FingerNode.Find("Finger").Rotated(FingerRaised);
         FingerNode.Position = TalentList[0].Node.Position;
         var tour = FingerNode.Animate().Loop().WhileActive();

@@ -28,7 +28,7 @@ public sealed class TalentSelectItem(Node trans)
 
     public void RefreshValue(bool rare)
     {
-        Levels = rare ? TalentOffer.RareLevels : 1;
+        Levels = rare ? TalentSelectForm.RareLevels : 1;
         var hue = TalentLook.HueOf(Info.Id);
         _card.Get<Box>().Style = TalentLayouts.CardStyle(rare ? Hue.Gold : hue);
         _card.Find<Box>("Window").Style = Kit.LitCardStyle(hue);

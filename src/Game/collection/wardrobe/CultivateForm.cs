@@ -5,16 +5,18 @@ public sealed class CultivateForm() : WardrobePage(page: 1)
 {
     private CultivateItem[] _items = [];
 
+    private const int RowCount = 5;
+
     /// <summary>The talents, in the order of the rows.</summary>
     public static IReadOnlyList<int> TalentIds { get; } =
-        [Talents.Speed, Talents.Vision, Talents.ScoreMultiplier, Talents.Magnet, Talents.Turning];
+        [.. Enumerable.Range(1, RowCount).Select(CultivateItem.TalentAt)];
 
     public void RefreshData() => Array.ForEach(_items, item => item.RefreshData());
 
     public override void CloseForm() => Array.ForEach(_items, item => item.ShowHint(false));
 
     protected override void OnInit() =>
-        _items = [.. Node.Find("Grid").Children.Zip(TalentIds, (row, id) => new CultivateItem(row, id))];
+        _items = [.. Node.Find("Grid").Children.Take(RowCount).Select((row, index) => new CultivateItem(row, index + 1))];
 
     protected override void OnShow() => RefreshData();
 }

@@ -8,12 +8,17 @@ public sealed class CultivateItem : ItemRender
     private const int TurningHintText = 5105;
     private const int SparkCount = 18;
 
+    /// <summary>The row that raises turning: there is no talent 5, so the fifth row takes the sixth.</summary>
+    private const int TurningRow = 5;
+
     private readonly int _id;
     private readonly TalentLevelBar _pips;
 
-    public CultivateItem(Node node, int talentId)
+    /// <param name="position">The row's place among the rows, from 1; it names the talent.</param>
+    public CultivateItem(Node node, int position)
         : base(node)
     {
+        int talentId = TalentAt(position);
         (_id, _pips) = (talentId, new(node.Find("Progress")));
         node.OnClick("Tile", OnClickHint);
         node.OnClick("GoldBuyBtn", OnBtnGoldClick);
@@ -22,6 +27,9 @@ public sealed class CultivateItem : ItemRender
         if (Talent is { } talent)
             UIUtils.ReplaceImageInAtlas(node.Find<Image>("Tile/Icon"), talent.Icon);
     }
+
+    /// <summary>The talent of a row: the row's place, except for the turning row.</summary>
+    public static int TalentAt(int position) => position == TurningRow ? Talents.Turning : position;
 
     private ZKTalentInfo? Talent => Tables.Row<ZKTalentInfo>(_id);
 

@@ -3,14 +3,17 @@ namespace Coilnest.Game;
 /// <summary>The wardrobe panel for reaction bubbles. They are not owned: every change is paid for.</summary>
 public sealed class ReactionNode : PaidPanel
 {
+    /// <summary>The cell of each list item, by the item's hash code.</summary>
+    private readonly Dictionary<int, ReactionItem> ItemDict = [];
+
     private readonly ScrollList _list;
     private readonly IReadOnlyList<ZKReactionInfo> _infos = Tables.All<ZKReactionInfo>();
 
     public ReactionNode(Node node)
         : base(node)
     {
-        _list = node.Find<ScrollList>("ItemNode/ScrollNode")
-            .Bind(cell => new ReactionItem(cell) { callback = OnSelect }, OnItemRender);
+        _list = node.Find<ScrollList>("ItemNode/ScrollNode");
+        _list.onItemRender = OnItemRender;
     }
 
     /// <summary>The reaction that is being looked at.</summary>
@@ -44,10 +47,20 @@ public sealed class ReactionNode : PaidPanel
         Refresh();
     }
 
-    /// <summary>Draws the reaction of a list index in its cell.</summary>
-    public void OnItemRender(ReactionItem cell, int index)
+    /// <summary>Draws the reaction of a list index in its item.</summary>
+    public void OnItemRender(int index, Node child)
     {
-        cell.SetData(_infos[index]);
+        var cell = GetItem(child);
+        cell.SetData(index, _infos[index]);
         cell.SetSelect(_infos[index] == Select);
+    }
+
+    /// <summary>The cell of a list item, made on the item's first use.</summary>
+    public ReactionItem GetItem(Node child)
+    {
+        int key = child.GetHashCode();
+        if (!ItemDict.TryGetValue(key, out var item))
+            ItemDict[key] = item = new ReactionItem(child) { callback = OnSelect };
+        return item;
     }
 }

@@ -3,17 +3,24 @@ namespace Coilnest.Game;
 /// <summary>The cell of a pair of flat eyes, or of a flat mouth.</summary>
 public sealed class StaticFaceItem(Node node) : WardrobeCell(node)
 {
+    /// <summary>The cell's place in its list.</summary>
+    public int Index { get; private set; }
+
+    /// <summary>The slot of the part that the cell shows: eyes or mouth.</summary>
+    public int Part { get; private set; }
+
     protected override bool IsWorn => Wardrobe.Worn.mPartList.Contains(Id);
 
-    public override void SetData(object? data)
+    public void SetData(int index, ZKStaticFaceInfo info)
     {
-        base.SetData(data);
-        if (data is not ZKStaticFaceInfo info)
-            return;
+        Index = index;
+        if (data != info)
+        {
+            base.SetData(info);
+            (Id, Part) = (info.Id, info.Part);
+            UIUtils.ReplaceImageInAtlas(Node.Find<Image>("Head/ItemIcon"), info.Atlas, info.AssetPath);
+        }
 
-        Id = info.Id;
-        var icon = Node.Find<Image>("Head/ItemIcon");
-        UIUtils.ReplaceImageInAtlas(icon, info.Atlas, info.AssetPath);
         Refresh();
     }
 }

@@ -9,6 +9,9 @@ public sealed class StaticFaceNode : PaidPanel
     /// <summary>By part.</summary>
     private static readonly string[] ListPaths = ["ItemNode/EyesNode", "ItemNode/MouthNode"];
 
+    /// <summary>The cell of each list item, by the item's hash code.</summary>
+    private readonly Dictionary<int, StaticFaceItem> StaticFaceItemDict = [];
+
     private readonly List<(ScrollList List, ZKStaticFaceInfo[] Rows)> _parts = [];
     private readonly ZKStaticFaceInfo?[] _select = new ZKStaticFaceInfo?[ListPaths.Length];
 
@@ -18,9 +21,8 @@ public sealed class StaticFaceNode : PaidPanel
         foreach (var (part, path) in ListPaths.Index())
         {
             ZKStaticFaceInfo[] rows = [.. Tables.All<ZKStaticFaceInfo>().Where(row => row.Part == part)];
-            var list = node.Find<ScrollList>(path).Bind(
-                cell => new StaticFaceItem(cell) { callback = OnSelect },
-                part == Eyes ? OnItemRenderEyes : OnItemRenderMouth);
+            var list = node.Find<ScrollList>(path);
+            list.onItemRender = part == Eyes ? OnItemRenderEyes : OnItemRenderMouth;
             _parts.Add((list, rows));
             _select[part] = WornPart(part);
         }
@@ -62,11 +64,20 @@ public sealed class StaticFaceNode : PaidPanel
         Refresh();
     }
 
-    /// <summary>Draws the eyes of a list index in its cell.</summary>
-    public void OnItemRenderEyes(StaticFaceItem cell, int index) => Draw(cell, _parts[Eyes].Rows[index]);
+    /// <summary>Draws the eyes of a list index in its item.</summary>
+    public void OnItemRenderEyes(int index, Node child) => Draw(GetItem(child), index, _parts[Eyes].Rows[index]);
 
-    /// <summary>Draws the mouth of a list index in its cell.</summary>
-    public void OnItemRenderMouth(StaticFaceItem cell, int index) => Draw(cell, _parts[Mouth].Rows[index]);
+    /// <summary>Draws the mouth of a list index in its item.</summary>
+    public void OnItemRenderMouth(int index, Node child) => Draw(GetItem(child), index, _parts[Mouth].Rows[index]);
+
+    /// <summary>The cell of a list item, made on the item's first use.</summary>
+    public StaticFaceItem GetItem(Node child)
+    {
+        int key = child.GetHashCode();
+        if (!StaticFaceItemDict.TryGetValue(key, out var item))
+            StaticFaceItemDict[key] = item = new StaticFaceItem(child) { callback = OnSelect };
+        return item;
+    }
 
     private static ZKStaticFaceInfo? WornPart(int part) => Tables.Row<ZKStaticFaceInfo>(Wardrobe.Worn.mPartList[part]);
 
@@ -80,9 +91,9 @@ public sealed class StaticFaceNode : PaidPanel
             Wardrobe.Announce(this, Notice.SelectDecorate, row.Id);
     }
 
-    private void Draw(StaticFaceItem cell, ZKStaticFaceInfo row)
+    private void Draw(StaticFaceItem cell, int index, ZKStaticFaceInfo row)
     {
-        cell.SetData(row);
+        cell.SetData(index, row);
         cell.SetSelect(row == _select[row.Part]);
     }
 }

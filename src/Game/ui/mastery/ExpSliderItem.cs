@@ -24,7 +24,7 @@ public sealed class ExpSliderItem(Node node)
 
     public void RefreshExp(int exp)
     {
-        int level = Math.Min(SkinMastery.Level(exp), SkinMastery.MaxLevel);
+        int level = Math.Min(SkinService.Instance.GetSkinMasterLevel(exp), SkinMastery.MaxLevel);
         var (gathered, needed) = SkinMastery.Progress(exp);
         SkinLevel.Value = level.ToString(CultureInfo.InvariantCulture);
         SkinExp.Value = level == SkinMastery.MaxLevel ? Texts.Get(TopLevelText) : $"{gathered}/{needed}";

@@ -112,11 +112,17 @@ public sealed class MuseumTests : IDisposable
     [InlineData(SkinCostType.NotForSale, 200, false, 0)]
     public void ABuyRequestFollowsTheRowsCostType(int costType, int cost, bool isGranted, int gemsPaid)
     {
+        // The shipped table sells no skin, so the test brings its own row.
+        const int OnSale = 9001;
+        Tables.Of<ZKSkinInfo>().ParseData(
+            $"\t{OnSale}\tOn sale\t1,2\t0\tskin_name_1\tskin_des_1\tFalse\t{costType}\t{cost}\tFalse\t1\t2");
+        Skins.SnakeSkinData.mSkinCountDic[OnSale] = 0;
+        _game.OpenMuseum();
         int gems = CurrencyManager.GoldCount;
 
-        SkinPurchase.Buy(new() { Id = 2013, CostType = costType, Cost = cost }, () => { });
+        ZKNotification.PushNow(this, EventId_Skin, Notice.BuySkin, new NewShowSnakeSkinData(OnSale, 0, 0));
         _game.Wait(1);
 
-        Assert.Equal((isGranted, gems - gemsPaid), (Skins.SnakeSkinData.mSkinId == 2013, CurrencyManager.GoldCount));
+        Assert.Equal((isGranted, gems - gemsPaid), (Skins.SnakeSkinData.mSkinId == OnSale, CurrencyManager.GoldCount));
     }
 }

@@ -213,7 +213,15 @@ public sealed class TalentTests : IDisposable
         foreach (var info in Tables.All<ZKTalentInfo>().Where(info => info.Id != Talents.Nutrient))
             Player.UpgradeTalent(info.Id, TalentUpgradeTypes.Claim, TalentSources.Free, 8);
 
-        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(Talents.Nutrient, TalentOffer.Draw(3, rare: true)[0].Id));
+        Click("HomeForm", "TalentBtn");
+        var pick = _game.Form<TalentSelectForm>();
+
+        Assert.All(Enumerable.Range(0, 20), _ =>
+        {
+            pick.OnReset(rare: true);
+            Assert.Equal(Talents.Nutrient, Cards[0].Info.Id);
+            Assert.Equal(pick.InfoList[..Cards.Count], Cards.Select(card => card.Info));
+        });
     }
 
     [Theory]

@@ -1,14 +1,17 @@
 namespace Coilnest.Game;
 
-/// <summary>Buys a skin in the way that its row names, or leads to where it is won.</summary>
-public static class SkinPurchase
+// Buying a skin in the way that its row names, or leading to where it is won.
+public sealed partial class MuseumForm
 {
     /// <summary>The product that sells a pack's skin once the pack is no longer on offer.</summary>
     private const int PackSkinProduct = 3201;
 
-    /// <param name="onProgress">Runs when an advertisement has added an unlock step.</param>
-    public static void Buy(ZKSkinInfo skin, Action onProgress)
+    /// <summary>Buys a skin in the way that its row names; a custom skin has none.</summary>
+    public void OnClickBuy(NewShowSnakeSkinData skinData)
     {
+        if (skinData.SkinInfo is not { } skin)
+            return;
+
         switch (skin.CostType)
         {
             case SkinCostType.Gems when PropService.Instance.UseProp(GoodsSources.Museum, PropType.Diamond, skin.Cost, showShop: true):
@@ -19,7 +22,7 @@ public static class SkinPurchase
                 SDKManager.Instance.WatchAd(Placements.UnlockSkin, () =>
                 {
                     SkinService.Instance.RefreshSkinUnLockData(skin.Id, changeSkin: true, unlockNum: 1);
-                    onProgress();
+                    _list.RefreshViewItem();
                 });
                 break;
             case SkinCostType.LevelPass:
