@@ -142,9 +142,11 @@ public sealed partial class ScrollList : Behaviour
         }
     }
 
+    /// <summary>Takes the content's next item that a rebuild hid, or else a new copy of the template.</summary>
     private Node CreateItem()
     {
-        var copy = item.Clone(ScrollRect.Content);
+        var content = ScrollRect.Content;
+        var copy = _slots.Count < content.Children.Count ? content.Children[_slots.Count] : Item.Clone(content);
         (copy.AnchorMin, copy.AnchorMax) = (Anchors.TopLeft, Anchors.TopLeft);
         (copy.Pivot, copy.Size) = (Anchors.Center, Geometry.ItemSize);
         return copy;
