@@ -47,11 +47,13 @@ public static class AwardFlyAniManager
     }
 
     public static void FlyAwardToTargetPos(AwardFlight flight, Vector2 endPos) => Form?.FlyAwardToTargetPos(
-        flight with { Count = Math.Min(flight.Count, MostIconsFlying), Duration = SecondsPerIcon * flight.Count },
-        endPos);
+        flight.StartPos, endPos, flight.Size, SecondsPerIcon * flight.Count, flight.Interval,
+        Math.Min(flight.Count, MostIconsFlying), flight.CreateRadius, flight.Type, flight.IntervalCallback,
+        flight.FinishCallback);
 
-    public static void FlyAwardBoom(AwardFlight flight) =>
-        Form?.FlyAwardBoom(flight with { Count = Math.Min(flight.Count, MostIconsBursting) });
+    public static void FlyAwardBoom(AwardFlight flight) => Form?.FlyAwardBoom(
+        flight.StartPos, flight.Size, flight.Duration, flight.Interval, Math.Min(flight.Count, MostIconsBursting),
+        flight.CreateRadius, flight.Type, flight.IntervalCallback, flight.FinishCallback);
 
     private sealed class Registration
     {
