@@ -70,9 +70,6 @@ public sealed partial class ScrollList
         set => mIsSort = value;
     }
 
-    /// <summary>Sets the number of entries; all that is in view is drawn again either way.</summary>
-    public void SetChildCount(int value, bool forceRender = false) => ChildCount = value;
-
     /// <summary>Scrolls an index's line to the start of the view.</summary>
     public void JumpToViewItem(int index, bool ani) => JumpToViewItem(index, align: 0);
 
