@@ -94,6 +94,19 @@ public sealed class ScrollListTests : WidgetBench
     }
 
     [Theory]
+    [InlineData(ScrollList.HorizontalAlign.Left, 40)]
+    [InlineData(ScrollList.HorizontalAlign.Middle, 150)]
+    [InlineData(ScrollList.HorizontalAlign.Right, 300)]
+    public void TheRowsLieAcrossTheViewAsAligned(ScrollList.HorizontalAlign align, float left)
+    {
+        var list = ListOf(3);
+        (list.horizontalAlign, list.marginLeft) = (align, 40);
+        list.ReBuild();
+
+        Assert.Equal(Screen.Center.X - 200 + left + 50, list.ItemAt(2)!.WorldPosition.X, 0.01f);
+    }
+
+    [Theory]
     [InlineData(Axis.Vertical, 10 * 110 - 10 + 30)]
     [InlineData(Axis.Horizontal, 400 + 30)]
     public void TheAddedHeightLengthensTheContentWhicheverWayItScrolls(Axis axis, float height)
