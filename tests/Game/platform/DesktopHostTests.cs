@@ -37,7 +37,8 @@ public sealed class DesktopHostTests : IDisposable
             Watch();
             Watch();
             _game.Wait(1);
-            AniHandle.FlyOn(_game.App.Stage.Ui.Add(new("Page")), isShow: true);
+            var page = _game.App.Stage.Ui.Add(new("Page"));
+            AniHandle.FlyOn(page, page, isShow: true);
             _game.SitOutBreak();
             Assert.Equal((round, round), (_rewards, (int)ZKPlayerDataManager.Instance.GetValue(Statistics.AdsWatched)));
         }

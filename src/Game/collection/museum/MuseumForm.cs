@@ -38,7 +38,7 @@ public sealed partial class MuseumForm : GuiForm
             ZKNotification.AddNotification(channel, OnEventHandle);
         SetScrollRectActive(true);
         RefreshFormByPage(AllPage, init: true);
-        AniHandle.FlyOn(Panel, isShow: true, StartGuide);
+        AniHandle.FlyOn(Panel, Panel, isShow: true, StartGuide);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -121,7 +121,7 @@ public sealed partial class MuseumForm : GuiForm
     private void OnClickClose()
     {
         RedDotDao.Instance.RefreshSkinRedNum();
-        AniHandle.FlyOn(Panel, isShow: false, () =>
+        AniHandle.FlyOn(Panel, Panel, isShow: false, () =>
         {
             EndBackGuide();
             Close();

@@ -24,8 +24,8 @@ public sealed class UnlockForm : GuiForm
     {
         base.InitForm();
         _badge = new(IconNode.Find($"{RankFeature}"));
-        var button = AddButtonListener("Contain/Button_Continue", OnBtnContinueClick);
-        button.Node.Active = !SDKManager.Instance.AutoUnlockAnim();
+        AddButtonListener("Contain/Button_Continue", OnBtnContinueClick)?.Node.Active =
+            !SDKManager.Instance.AutoUnlockAnim();
     }
 
     protected override void OnOpen(object? userData)

@@ -54,7 +54,7 @@ public sealed class TurnTableForm : GuiForm
         for (int slot = TopSlot + 1; slot < mItemList.Length; slot++)
             mItemList[slot].SetRow(slot + 1);
         RefreshDetail();
-        AniHandle.FlyOn(Node, isShow: true);
+        AniHandle.FlyOn(Node, Node, isShow: true);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -132,7 +132,7 @@ public sealed class TurnTableForm : GuiForm
             return;
 
         IsLeave = true;
-        AniHandle.FlyOn(Node, isShow: false, () =>
+        AniHandle.FlyOn(Node, Node, isShow: false, () =>
         {
             RedDotDao.Instance.RefreshTurnTableRedNum();
             Close();

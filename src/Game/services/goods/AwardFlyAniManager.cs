@@ -54,13 +54,8 @@ public static class AwardFlyAniManager
         Vector2 startPos, Vector2 endPos, Vector2 size, int count, AwardType awardType, float interval,
         float createRadius, Action? intervalCallback = null, Action? finishCallback = null) =>
         Form?.FlyAwardToTargetPos(
-            new(awardType, startPos, size, Math.Min(count, MostIconsFlying), interval, createRadius)
-            {
-                Duration = SecondsPerIcon * count,
-                IntervalCallback = intervalCallback,
-                FinishCallback = finishCallback,
-            },
-            endPos);
+            startPos, endPos, size, SecondsPerIcon * count, interval, Math.Min(count, MostIconsFlying), createRadius,
+            awardType, intervalCallback, finishCallback);
 
     /// <summary>Scatters icons around the start, where they vanish.</summary>
     /// <param name="duration">Seconds granted to the whole burst.</param>
@@ -71,12 +66,8 @@ public static class AwardFlyAniManager
         Vector2 startPos, Vector2 size, int count, AwardType awardType, float duration, float interval,
         float createRadius, Action? intervalCallback = null, Action? finishCallback = null) =>
         Form?.FlyAwardBoom(
-            new(awardType, startPos, size, Math.Min(count, MostIconsBursting), interval, createRadius)
-            {
-                Duration = duration,
-                IntervalCallback = intervalCallback,
-                FinishCallback = finishCallback,
-            });
+            startPos, size, duration, interval, Math.Min(count, MostIconsBursting), createRadius, awardType,
+            intervalCallback, finishCallback);
 
     private sealed class Registration
     {

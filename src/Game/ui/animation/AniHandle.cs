@@ -73,12 +73,15 @@ public static class AniHandle
     }
 
     /// <summary>Slides a page in from below the screen, or out again.</summary>
-    public static Tween FlyOn(Node trans, bool isShow, Action? callback = null)
+    /// <param name="trans">What slides.</param>
+    /// <param name="cg">What fades; for most pages the same node.</param>
+    public static Tween FlyOn(Node trans, Node cg, bool isShow, Action? callback = null)
     {
         var (shown, hidden) = (trans.Position with { Y = 0 }, trans.Position with { Y = -Screen.Height });
-        (trans.Position, trans.Alpha) = isShow ? (hidden, 0) : (shown, 1);
-        return BeginFormAnimation().On(trans)
-            .FadeTo(isShow ? 1 : 0, FadeSeconds).MoveTo(isShow ? shown : hidden, FadeSeconds, Ease.OutCubic)
+        (trans.Position, cg.Alpha) = isShow ? (hidden, 0) : (shown, 1);
+        return BeginFormAnimation()
+            .On(cg).FadeTo(isShow ? 1 : 0, FadeSeconds)
+            .On(trans).MoveTo(isShow ? shown : hidden, FadeSeconds, Ease.OutCubic)
             .Then().Call(Unlock).Call(callback);
     }
 

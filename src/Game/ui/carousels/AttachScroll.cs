@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>A carousel of its viewport's active children. Unless it is a ring, its ends stretch like rubber.</summary>
-public sealed class AttachScroll : Carousel
+public sealed class AttachScroll : Carousel<AttachScrollData>
 {
     private const float SpringSeconds = 0.135f;
     private const float Touching = 0.001f;

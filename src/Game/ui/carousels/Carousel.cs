@@ -1,7 +1,9 @@
 namespace Coilnest.Game;
 
 /// <summary>A row of cells that follows a drag, coasts on, and comes to rest with one cell in the centre.</summary>
-public abstract class Carousel : HitArea, IDragHandler
+/// <typeparam name="TData">The kind of row: a ring, or one that may be open at its ends.</typeparam>
+public abstract class Carousel<TData> : HitArea, IDragHandler
+    where TData : CarouselData, new()
 {
     protected const int NoCell = -1;
 
@@ -17,7 +19,7 @@ public abstract class Carousel : HitArea, IDragHandler
     /// <summary>Holds the cells.</summary>
     public Node? ViewPort { get; set; }
 
-    public CarouselData Data { get; set; } = new();
+    public TData Data { get; set; } = new();
 
     /// <summary>The share of the coasting speed that is left after a second.</summary>
     public float DecelerationRate { get; set; } = 0.1f;

@@ -1,22 +1,25 @@
 namespace Coilnest.Game;
 
-/// <summary>A row of equal cells, perhaps closed to a ring, and how far it is scrolled.</summary>
-public class CarouselData
+/// <summary>
+/// A row of equal cells, perhaps closed to a ring, and how far it is scrolled: what the data of both carousels share.
+/// </summary>
+public abstract class CarouselData
 {
     public float CellSize { get; set; }
 
     public int CellCount { get; set; }
 
-    public bool IsLoop { get; set; } = true;
-
     /// <summary>The distance scrolled from cell 0; on a ring, within one lap.</summary>
     public float Position
     {
         get;
-        set => field = IsLoop ? Repeat(value, Length) : value;
+        set => field = IsRing ? Repeat(value, Length) : value;
     }
 
-    public float Length => CellSize * (IsLoop ? CellCount : Math.Max(CellCount - 1, 0));
+    public float Length => CellSize * (IsRing ? CellCount : Math.Max(CellCount - 1, 0));
+
+    /// <summary>Whether the last cell is followed by the first.</summary>
+    protected abstract bool IsRing { get; }
 
     /// <summary>The remainder that is never negative; 0 for a length of 0.</summary>
     public static T Repeat<T>(T pos, T len) where T : INumber<T> => T.IsZero(len) ? T.Zero : (pos % len + len) % len;
@@ -25,7 +28,7 @@ public class CarouselData
     public int PosCell(float pos)
     {
         int cell = CellSize == 0 ? 0 : (int)MathF.Floor(pos / CellSize + 0.5f);
-        return IsLoop ? Repeat(cell, CellCount) : Math.Clamp(cell, 0, Math.Max(CellCount - 1, 0));
+        return IsRing ? Repeat(cell, CellCount) : Math.Clamp(cell, 0, Math.Max(CellCount - 1, 0));
     }
 
     public int CenterCell() => PosCell(Position);
@@ -37,7 +40,7 @@ public class CarouselData
     public float CellOffset(int index)
     {
         float offset = CellSize * index - Position;
-        if (!IsLoop)
+        if (!IsRing)
             return offset;
 
         offset = Repeat(offset, Length);

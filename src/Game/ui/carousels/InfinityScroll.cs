@@ -3,7 +3,7 @@ namespace Coilnest.Game;
 /// <summary>
 /// An endless carousel that shows any number of entries with only the cells its viewport needs, plus one.
 /// </summary>
-public sealed class InfinityScroll : Carousel
+public sealed class InfinityScroll : Carousel<InfinityScrollData>
 {
     private int[] _shown = [];
 
@@ -40,7 +40,8 @@ public sealed class InfinityScroll : Carousel
     protected override void Collect(Node viewPort)
     {
         int count = Data.CellSize > 0 ? (int)MathF.Ceiling(viewPort.Rect.Width / Data.CellSize) + 1 : 1;
-        (RectData.CellSize, RectData.CellCount, RectData.VisibleLength) = (Data.CellSize, count, viewPort.Rect.Width);
+        Data.VisibleLength = viewPort.Rect.Width;
+        (RectData.CellSize, RectData.CellCount, RectData.VisibleLength) = (Data.CellSize, count, Data.VisibleLength);
         _shown = [.. Enumerable.Repeat(NoCell, count)];
         while (viewPort.Children.Count < count)
             CellTemplate.Clone(viewPort).Active = true;

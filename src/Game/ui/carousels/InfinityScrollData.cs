@@ -1,8 +1,10 @@
 namespace Coilnest.Game;
 
-/// <summary>A ring of cells, and the stretch of it that a viewport shows.</summary>
+/// <summary>A ring of cells, and the stretch of it that a viewport shows. It is always a ring.</summary>
 public sealed class InfinityScrollData : CarouselData
 {
+    protected override bool IsRing => true;
+
     /// <summary>The viewport's width.</summary>
     public float VisibleLength { get; set; }
 

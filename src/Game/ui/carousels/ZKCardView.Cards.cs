@@ -27,11 +27,14 @@ public sealed partial class ZKCardView
 
     public bool m_ChangeAlpha { get; set; } = true;
 
+    /// <summary>Whether the two curves below place and scale the cards.</summary>
+    public bool m_UseCurve { get; set; }
+
     /// <summary>The scale by the distance from the front, in place of <see cref="m_ReduceScale"/>.</summary>
-    public Func<float, float>? ScaleCurve { get; set; }
+    public Func<float, float> ScaleCurve { get; set; } = distance => 1;
 
     /// <summary>The multiple of <see cref="offset"/> by the distance from the front.</summary>
-    public Func<float, float>? PosCurve { get; set; }
+    public Func<float, float> PosCurve { get; set; } = distance => distance;
 
     private int TopIndex => Math.Max(0, _cards.FindIndex(card => card.Root == _top));
 
@@ -60,7 +63,7 @@ public sealed partial class ZKCardView
         Retire(index);
         ResetAutoChangeTime();
         if (_top == null)
-            Refresh();
+            Refresh(isAuto: false, isInvoke: true);
     }
 
     /// <summary>Removes all cards, and keeps their nodes for the next ones.</summary>
@@ -78,8 +81,9 @@ public sealed partial class ZKCardView
         (_isMovedOut, _isDragging) = (false, false);
     }
 
+    /// <param name="isAuto">Makes no difference: an automatic change refreshes as any other.</param>
     /// <param name="isInvoke">Whether <see cref="onTopChanged"/> is raised.</param>
-    public void Refresh(bool isInvoke = true)
+    public void Refresh(bool isAuto, bool isInvoke)
     {
         int count = _cards.Count;
         if (_isMovedOut || count == 0)
@@ -102,10 +106,6 @@ public sealed partial class ZKCardView
             onTopChanged?.Invoke(_top, front);
     }
 
-    /// <param name="isAuto">Makes no difference: an automatic change refreshes as any other.</param>
-    /// <param name="isInvoke">Whether <see cref="onTopChanged"/> is raised.</param>
-    public void Refresh(bool isAuto, bool isInvoke) => Refresh(isInvoke);
-
     private int IndexOf(string name) => _cards.FindIndex(card => card.Root.Name == name);
 
     /// <summary>How many cards right of the front a card lies. A ring keeps the greater part on the left.</summary>
@@ -120,10 +120,10 @@ public sealed partial class ZKCardView
     {
         float distance = MathF.Abs(side);
         bool isFront = distance < 0.5f;
-        card.Position = offset * MathF.Sign(side) * (PosCurve?.Invoke(distance) ?? distance);
+        card.Position = offset * MathF.Sign(side) * (m_UseCurve ? PosCurve(distance) : distance);
         card.SiblingIndex = int.MaxValue;
         if (m_IsScale)
-            card.SetScale(ScaleCurve?.Invoke(distance) ?? Math.Clamp(1 - distance * m_ReduceScale, 0, 1));
+            card.SetScale(m_UseCurve ? ScaleCurve(distance) : Math.Clamp(1 - distance * m_ReduceScale, 0, 1));
         if (isFront)
             _top = card;
         foreach (var button in card.AllBelow<Button>())

@@ -100,7 +100,7 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
     private void OnCardClick(Node card)
     {
         if (card != _top)
-            TurnTo(_cards.FindIndex(entry => entry.Root == card), isInvoke: false).OnComplete(() => Refresh());
+            TurnTo(_cards.FindIndex(entry => entry.Root == card), isInvoke: false).OnComplete(() => Refresh(isAuto: false, isInvoke: true));
     }
 
     private Tween TurnTo(float index, bool isInvoke)
@@ -113,7 +113,7 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
     private void Show(float place, bool isInvoke)
     {
         current = place;
-        Refresh(isInvoke);
+        Refresh(isAuto: false, isInvoke);
     }
 
     private void SetMovedOut(bool isMovedOut)
@@ -121,7 +121,7 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
         _isMovedOut = isMovedOut;
         _cards.ForEach(card => card.Root.Active = !isMovedOut || card.Root == _top);
         pageTemplate?.Parent?.Active = !isMovedOut;
-        Refresh();
+        Refresh(isAuto: false, isInvoke: true);
     }
 
     private sealed class CardClick : HitArea, IPressHandler

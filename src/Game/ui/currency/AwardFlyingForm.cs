@@ -13,9 +13,23 @@ public sealed class AwardFlyingForm : GuiForm, IAwardFlyLayer
 
     private GraphicRect TouchMask => Node.Find<GraphicRect>("TouchMask");
 
-    public void FlyAwardToTargetPos(AwardFlight flight, Vector2 endPos) => StartRoutine(PlayAwardAni(flight, endPos));
+    /// <inheritdoc/>
+    public void FlyAwardToTargetPos(
+        Vector2 startPos, Vector2 endPos, Vector2 size, float duration, float interval, int count, float createRadius,
+        AwardType awardType, Action? intervalCallback, Action? finishCallback) =>
+        StartRoutine(PlayAwardAni(
+            Flight(startPos, size, duration, interval, count, createRadius, awardType, intervalCallback,
+                finishCallback),
+            endPos));
 
-    public void FlyAwardBoom(AwardFlight flight) => StartRoutine(PlayAwardAni(flight, null));
+    /// <inheritdoc/>
+    public void FlyAwardBoom(
+        Vector2 startPos, Vector2 size, float duration, float interval, int count, float createRadius,
+        AwardType awardType, Action? intervalCallback, Action? finishCallback) =>
+        StartRoutine(PlayAwardAni(
+            Flight(startPos, size, duration, interval, count, createRadius, awardType, intervalCallback,
+                finishCallback),
+            null));
 
     protected override void InitForm()
     {
@@ -42,6 +56,16 @@ public sealed class AwardFlyingForm : GuiForm, IAwardFlyLayer
         CurrencyCounter.Foremost(currency)?.Icon.WorldPosition is { } place && Screen.Rect.Contains(place)
             ? place
             : Node.Find(marker).WorldPosition;
+
+    private static AwardFlight Flight(
+        Vector2 startPos, Vector2 size, float duration, float interval, int count, float createRadius,
+        AwardType awardType, Action? intervalCallback, Action? finishCallback) =>
+        new(awardType, startPos, size, count, interval, createRadius)
+        {
+            Duration = duration,
+            IntervalCallback = intervalCallback,
+            FinishCallback = finishCallback,
+        };
 
     private IEnumerable<Wait> PlayAwardAni(AwardFlight flight, Vector2? endPos)
     {

@@ -87,36 +87,41 @@ public abstract class GuiFormBase : UIFormLogic
 
     /// <summary>Binds the button at a path below the form.</summary>
     /// <param name="isAutoAdd">Makes the node a plain button if it is none.</param>
-    protected Button AddButtonListener(string path, Action callBack, bool isAutoAdd = false)
+    /// <returns>The button; none, with a warning, when the node is no button and none is to be added.</returns>
+    protected Button? AddButtonListener(string path, Action callBack, bool isAutoAdd = false)
     {
         var button = WidgetAt<Button>(path, isAutoAdd);
-        button.Clicked += callBack;
+        button?.Clicked += callBack;
         return button;
     }
 
     /// <summary>Hears every change of the value of the slider at a path below the form.</summary>
     /// <param name="isAutoAdd">Makes the node a slider with the usual range if it is none.</param>
-    protected Slider AddSliderListener(string path, Action<float> callBack, bool isAutoAdd = false)
+    protected Slider? AddSliderListener(string path, Action<float> callBack, bool isAutoAdd = false)
     {
         var slider = WidgetAt<Slider>(path, isAutoAdd);
-        slider.ValueChanged += callBack;
+        slider?.ValueChanged += callBack;
         return slider;
     }
 
     /// <summary>Hears every switch of the toggle at a path below the form.</summary>
     /// <param name="isAutoAdd">Makes the node a toggle, switched off, if it is none.</param>
-    protected Toggle AddToggleListener(string path, Action<bool> callBack, bool isAutoAdd = false)
+    protected Toggle? AddToggleListener(string path, Action<bool> callBack, bool isAutoAdd = false)
     {
         var toggle = WidgetAt<Toggle>(path, isAutoAdd);
-        toggle.Changed += callBack;
+        toggle?.Changed += callBack;
         return toggle;
     }
 
-    private T WidgetAt<T>(string path, bool isAutoAdd)
+    // A missing node is a fault of the layout and fails loudly; a node without the widget is only reported.
+    private T? WidgetAt<T>(string path, bool isAutoAdd)
         where T : Behaviour, new()
     {
         var node = Node.Find(path);
-        return isAutoAdd ? node.TryGet<T>() ?? node.Attach<T>() : node.Get<T>();
+        var widget = node.TryGet<T>() ?? (isAutoAdd ? node.Attach<T>() : null);
+        if (widget == null)
+            ZKDebug.LogWarning($"{Node.Name}: '{path}' has no {typeof(T).Name}.");
+        return widget;
     }
 
     /// <summary>Moves the content out from under a notch.</summary>

@@ -23,7 +23,15 @@ public static partial class Kit
         string name, float width, float height, Node item,
         int perLine = 1, float gap = 16, Axis axis = Axis.Vertical, float margin = 12)
     {
-        var list = new ScrollList { item = item, maxPerLine = perLine, Align = 0.5f, mIsAutoLayout = false };
+        var list = new ScrollList
+        {
+            Item = item,
+            arrangement = ScrollList.ArrangementOf(axis),
+            maxPerLine = perLine,
+            mIsAutoLayout = false,
+            horizontalAlign = ScrollList.HorizontalAlign.Middle,
+            verticalAlign = ScrollList.VerticalAlign.Middle,
+        };
         (list.rowSpace, list.columuSpace) = (gap, gap);
         if (axis == Axis.Vertical)
             (list.marginTop, list.marginBottom) = (margin, margin);

@@ -15,8 +15,12 @@ internal sealed record ListGeometry(Axis Axis, Vector2 View, int PerLine)
     /// <summary>The right and bottom margins.</summary>
     public Vector2 Trailing { get; init; }
 
-    public float Align { get; init; }
+    /// <summary>Added to the content's height, whichever way it scrolls.</summary>
+    public float ExtraHeight { get; init; }
 
+    public ListAlign Align { get; init; }
+
+    /// <summary>Whether a list whose lines all fit in the view lies in its middle, margins or not.</summary>
     public bool CentersShortList { get; init; }
 
     /// <summary>The most items that are alive: the lines in view and one more.</summary>
@@ -25,7 +29,7 @@ internal sealed record ListGeometry(Axis Axis, Vector2 View, int PerLine)
     private Vector2 Pitch => ItemSize + Gap;
 
     /// <summary>What a full line leaves free across the view; negative when it sticks out.</summary>
-    private float Spare => Across(View - Leading - Trailing - Pitch * PerLine + Gap);
+    private float Spare => Across(View - Leading - Trailing - Line);
 
     /// <summary>
     /// Cuts a lone item to the view; with <paramref name="fillLine"/>, makes a line of several fill it.
@@ -41,7 +45,7 @@ internal sealed record ListGeometry(Axis Axis, Vector2 View, int PerLine)
             : this with { Gap = Gap + Compose(0, Spare / (PerLine - 1)) };
     }
 
-    public Vector2 ContentSize(int count) => Compose(Length(count), Across(View));
+    public Vector2 ContentSize(int count) => Compose(Length(count), Across(View)) + new Vector2(0, ExtraHeight);
 
     /// <summary>The first line that is in view at a scroll offset.</summary>
     public int LineAt(float offset) => (int)(MathF.Max(0, offset - Along(Leading) + Along(Gap)) / Along(Pitch));
@@ -52,12 +56,30 @@ internal sealed record ListGeometry(Axis Axis, Vector2 View, int PerLine)
     /// <summary>An item's middle as a position, whose y points up.</summary>
     public Vector2 CenterOf(int index, int count)
     {
-        float indent = CentersShortList ? MathF.Max(0, Along(View) - Length(count)) / 2 : 0;
-        var corner = Leading + Compose(indent, Spare * Align) + Pitch * Compose(index / PerLine, index % PerLine);
+        var corner = Compose(AlongStart(count), AcrossStart) + Pitch * Compose(index / PerLine, index % PerLine);
         return (corner + ItemSize / 2) * new Vector2(1, -1);
     }
 
-    private float Length(int count) => Along(Leading + Trailing + Pitch * ((count + PerLine - 1) / PerLine) - Gap);
+    private float AlongStart(int count)
+    {
+        int lines = LinesOf(count);
+        bool isShort = lines < Capacity / PerLine - 1;
+        return CentersShortList && isShort ? (Along(View) - Along(Pitch * lines - Gap)) / 2 : Along(Leading);
+    }
+
+    // The middle ignores the margins: they only keep the lines off the edges at the ends.
+    private float AcrossStart => Align switch
+    {
+        ListAlign.Middle => Across(View - Line) / 2,
+        ListAlign.End => Across(View - Trailing - Line),
+        _ => Across(Leading),
+    };
+
+    private Vector2 Line => Pitch * PerLine - Gap;
+
+    private float Length(int count) => Along(Leading + Trailing + Pitch * LinesOf(count) - Gap);
+
+    private int LinesOf(int count) => (count + PerLine - 1) / PerLine;
 
     private float Along(Vector2 size) => Axis == Axis.Vertical ? size.Y : size.X;
 

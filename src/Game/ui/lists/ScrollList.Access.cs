@@ -3,9 +3,6 @@ namespace Coilnest.Game;
 // Settings and places that an owner may read or change while the list is in use.
 public sealed partial class ScrollList
 {
-    // The scroll view turns only when the items are laid out anew, so that the two never disagree.
-    private Axis? _arrangement;
-
     /// <summary>Which way the lines follow one another.</summary>
     public enum Arrangement
     {
@@ -44,7 +41,7 @@ public sealed partial class ScrollList
     /// <summary>The template; setting it makes the items anew.</summary>
     public Node Child
     {
-        get => item;
+        get => Item;
         set => SetItem(value);
     }
 
@@ -73,19 +70,15 @@ public sealed partial class ScrollList
         set => mIsSort = value;
     }
 
-    /// <summary>Sets the number of entries; all that is in view is drawn again either way.</summary>
-    public void SetChildCount(int value, bool forceRender = false) => ChildCount = value;
-
     /// <summary>Scrolls an index's line to the start of the view.</summary>
     public void JumpToViewItem(int index, bool ani) => JumpToViewItem(index, align: 0);
 
     /// <summary>Takes effect at the next <see cref="ReBuild"/>, as the two below do.</summary>
-    public void SetArrangement(int arr) =>
-        _arrangement = (Arrangement)arr == Arrangement.Horizontal ? Axis.Horizontal : Axis.Vertical;
+    public void SetArrangement(int arr) => arrangement = (Arrangement)arr;
 
-    public void SetHorizontal(int h) => Align = AlignOf(h);
+    public void SetHorizontal(int h) => horizontalAlign = (HorizontalAlign)h;
 
-    public void SetVerticle(int v) => Align = AlignOf(v);
+    public void SetVerticle(int v) => verticalAlign = (VerticalAlign)v;
 
     /// <summary>Puts the content's top left at a place, and draws what comes into view.</summary>
     public void SetCutContentPosition(Vector2 pos)
@@ -96,6 +89,7 @@ public sealed partial class ScrollList
 
     public Vector2 GetCutContentPosition() => ScrollRect.Content.Position;
 
-    /// <summary>The share of the spare room before the lines: left, middle and right are 0, 0.5 and 1.</summary>
-    private static float AlignOf(int alignment) => Math.Clamp(alignment, 0, 2) / 2f;
+    /// <summary>The arrangement whose lines follow one another along a scroll view's axis.</summary>
+    public static Arrangement ArrangementOf(Axis axis) =>
+        axis == Axis.Horizontal ? Arrangement.Horizontal : Arrangement.Vertical;
 }

@@ -3,13 +3,15 @@ namespace Coilnest.Game;
 // Changing a list that is in use.
 public sealed partial class ScrollList
 {
-    /// <summary>Takes up changed settings: the items are made anew, and the list returns to its start.</summary>
+    /// <summary>
+    /// Takes up changed settings: every item is hidden and bound again from the start, where the list returns. The
+    /// items are kept and reused, so a rebuild makes only those that the new shape needs beyond them.
+    /// </summary>
     public void ReBuild()
     {
-        _slots.ForEach(slot => slot.Item.Destroy());
         _slots.Clear();
-        _listCells.Clear();
-        ScrollRect.Axis = _arrangement ?? ScrollRect.Axis;
+        foreach (var child in ScrollRect.Content.Children)
+            child.Active = false;
         _geometry = null;
         ScrollRect.Content.Size = Geometry.ContentSize(_childCount);
         BackTop();
@@ -17,7 +19,7 @@ public sealed partial class ScrollList
 
     public void SetItem(Node template)
     {
-        item = template;
+        Item = template;
         ReBuild();
     }
 
@@ -42,7 +44,7 @@ public sealed partial class ScrollList
     {
         columuSpace = 0;
         if (size != Vector2.Zero)
-            item.Size = size;
+            Item.Size = size;
         ReBuild();
     }
 

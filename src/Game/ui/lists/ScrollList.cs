@@ -36,15 +36,7 @@ public sealed partial class ScrollList : Behaviour
     public int ChildCount
     {
         get => _childCount;
-        set
-        {
-            bool wasEmpty = _childCount == 0;
-            _childCount = Math.Max(value, 0);
-            ScrollRect.Content.Size = Geometry.ContentSize(_childCount);
-            ShowFrom(ScrollRect.Offset);
-            if (wasEmpty && _childCount > 0 && _hasStarted)
-                onFirstInitScrollList?.Invoke();
-        }
+        set => SetChildCount(value, forceRender: false);
     }
 
     /// <summary>The cells handed to <see cref="onCellForRowAtIndexPath"/>, by the hash code of their item.</summary>
@@ -61,6 +53,18 @@ public sealed partial class ScrollList : Behaviour
         onItemRender = (index, node) =>
             draw(cells.TryGetValue(node, out var cell) ? cell : cells[node] = create(node), index);
         return this;
+    }
+
+    /// <summary>Sets the number of entries; all that is in view is drawn again either way.</summary>
+    /// <param name="forceRender">Makes no difference: a new count always draws the whole view.</param>
+    public void SetChildCount(int value, bool forceRender = false)
+    {
+        bool wasEmpty = _childCount == 0;
+        _childCount = Math.Max(value, 0);
+        ScrollRect.Content.Size = Geometry.ContentSize(_childCount);
+        ShowFrom(ScrollRect.Offset);
+        if (wasEmpty && _childCount > 0 && _hasStarted)
+            onFirstInitScrollList?.Invoke();
     }
 
     /// <summary>Remembers the cell of an item, unless one is known for it already.</summary>
@@ -142,9 +146,11 @@ public sealed partial class ScrollList : Behaviour
         }
     }
 
+    /// <summary>Takes the content's next item that a rebuild hid, or else a new copy of the template.</summary>
     private Node CreateItem()
     {
-        var copy = item.Clone(ScrollRect.Content);
+        var content = ScrollRect.Content;
+        var copy = _slots.Count < content.Children.Count ? content.Children[_slots.Count] : Item.Clone(content);
         (copy.AnchorMin, copy.AnchorMax) = (Anchors.TopLeft, Anchors.TopLeft);
         (copy.Pivot, copy.Size) = (Anchors.Center, Geometry.ItemSize);
         return copy;

@@ -18,7 +18,8 @@ public abstract class UILineList(Axis axis) : Behaviour
         if (Node.TryGet<ScrollList>() == null)
         {
             Node.Attach(new ScrollView { Axis = axis, Content = Node.Find("Viewport/Content").Dock(Anchors.TopLeft) });
-            Node.Attach(new ScrollList { item = Node.Find("Viewport/item").Hidden(), maxPerLine = PerLine });
+            var template = Node.Find("Viewport/item").Hidden();
+            Node.Attach(new ScrollList { Item = template, arrangement = ScrollList.ArrangementOf(axis), maxPerLine = PerLine });
         }
 
         Node.Get<ScrollList>().onItemRender = updateItem;

@@ -20,7 +20,10 @@ public partial class UISnakeEntity
 
     public SnakePose Pose { get; set; }
 
-    /// <summary>The segments in use, head and tail included. Change it through <see cref="SetLength"/>.</summary>
+    /// <summary>
+    /// The segments in use, head and tail included: every image after <see cref="Init"/>, else as many as
+    /// <see cref="SetLength"/> asked for.
+    /// </summary>
     public int Length { get; set; }
 
     /// <summary>Whether a coil sways at its usual pace whatever the speed of its face and tail.</summary>

@@ -35,10 +35,13 @@ public partial class UISnakeEntity : Behaviour
 
     private Node StaticFace => HeadImage.Node.Find("StaticFace");
 
-    /// <summary>Forgets the skin shown, and sets the wiggle of a straight snake (null keeps it still).</summary>
+    /// <summary>
+    /// Forgets the skin shown, sets the wiggle of a straight snake (null keeps it still), and takes every image of the
+    /// figure into use again.
+    /// </summary>
     public void Init(Curvy_Sin? sin = null)
     {
-        (_skinId, _time, _wiggle) = (0, 0, sin);
+        (_skinId, _time, _wiggle, Length) = (0, 0, sin, SnakeBodyList.Count);
         Fit();
     }
 

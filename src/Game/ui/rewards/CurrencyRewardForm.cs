@@ -42,8 +42,8 @@ public sealed class CurrencyRewardForm : PopupForm
         float scale = rows == 1 ? 1 : TwoRowScale;
         float pitch = RewardLayout.CardPitch * scale;
         Contain.Size = RewardLayout.SizeFor((_sums.Count + rows - 1) / rows * pitch);
-        mGrid1.Position = new(0, (rows - 1) * TwoRowOffset);
-        mGrid2.Position = new(0, -TwoRowOffset);
+        mGrid1.Scaled(scale).Position = new(0, (rows - 1) * TwoRowOffset);
+        mGrid2.Scaled(scale).Position = new(0, -TwoRowOffset);
         mGrid2.Active = rows == 2;
         for (int i = 0; i < _sums.Count; i++)
         {
@@ -51,8 +51,8 @@ public sealed class CurrencyRewardForm : PopupForm
                 mRewardList.Add(new(Contain.Find("Item").Clone(mGrid1).Named($"Item{i}")));
             int row = i % rows;
             int inRow = (_sums.Count - row + rows - 1) / rows;
+            mRewardList[i].Place = new((i / rows - (inRow - 1) / 2f) * RewardLayout.CardPitch, 0);
             mRewardList[i].SetData(new CurrencyRewardStruct(row == 0 ? mGrid1 : mGrid2, _sums[i]));
-            mRewardList[i].Show(new((i / rows - (inRow - 1) / 2f) * pitch, 0), scale, delay: 0);
         }
     }
 

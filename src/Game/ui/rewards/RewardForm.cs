@@ -74,9 +74,9 @@ public sealed class RewardForm : PopupForm
         {
             if (i == mRewardList.Count)
                 mRewardList.Add(new(Contain.Find("Item").Clone(Contain.Find("Grid")).Named($"Item{i}")));
-            mRewardList[i].SetData(mData.mGoodsList[i]);
-            mRewardList[i].Show(
-                new((i - (count - 1) / 2f) * pitch, 0), scale, FirstCardDelay + DealingSeconds * i / count);
+            (mRewardList[i].Place, mRewardList[i].Delay) =
+                (new((i - (count - 1) / 2f) * pitch, 0), FirstCardDelay + DealingSeconds * i / count);
+            mRewardList[i].SetData(mData.mGoodsList[i], icon: "", scale);
         }
     }
 
@@ -128,6 +128,16 @@ public sealed class RewardForm : PopupForm
             return;
 
         Grant(decision);
+        OnCloseForm(decision);
+    }
+
+    /// <summary>
+    /// Fades the pop-up out and closes it. The opener hears how it closed, and the queue of pop-ups that it has, once
+    /// it is closed: a close that does not come from here, such as the game's, grants and tells them the same way.
+    /// </summary>
+    private void OnCloseForm(RewardClose type)
+    {
+        _decision = type;
         Dismiss();
     }
 

@@ -123,8 +123,14 @@ public sealed class PropServiceTests
 
         public Vector2 NutrientPos => Vector2.One;
 
-        public void FlyAwardToTargetPos(AwardFlight flight, Vector2 endPos) => Add(flight);
+        public void FlyAwardToTargetPos(
+            Vector2 startPos, Vector2 endPos, Vector2 size, float duration, float interval, int count,
+            float createRadius, AwardType awardType, Action? intervalCallback, Action? finishCallback) =>
+            Add(new(awardType, startPos, size, count, interval, createRadius) { Duration = duration });
 
-        public void FlyAwardBoom(AwardFlight flight) => Add(flight);
+        public void FlyAwardBoom(
+            Vector2 startPos, Vector2 size, float duration, float interval, int count, float createRadius,
+            AwardType awardType, Action? intervalCallback, Action? finishCallback) =>
+            Add(new(awardType, startPos, size, count, interval, createRadius) { Duration = duration });
     }
 }

@@ -62,7 +62,7 @@ public sealed class AniHandleTests : WidgetBench
         Time.Scale = 0;
 
         AniHandle.NumChange(text, 0, int.MaxValue, 1);
-        AniHandle.FlyOn(page, isShow: true);
+        AniHandle.FlyOn(page, page, isShow: true);
         Game.Wait(1);
 
         Assert.Equal(("2147483647", -Screen.Height), (text.Value, page.Position.Y));

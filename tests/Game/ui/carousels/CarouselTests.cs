@@ -149,7 +149,7 @@ public sealed class CarouselTests : WidgetBench
     public void ACardViewStartsWithThreeSampleCards()
     {
         var view = Show(new ZKCardView { template = Group("Card").Sized(120) }, 800);
-        view.Refresh();
+        view.Refresh(isAuto: false, isInvoke: true);
 
         Assert.Equal(["Test-0", "Test-1", "Test-2"], view.Node.Children.Select(card => card.Name).Order());
         Assert.Equal("Test-0", view.GetTop()?.Name);
@@ -195,7 +195,7 @@ public sealed class CarouselTests : WidgetBench
         view.Clear();
         for (int i = 1; i <= count; i++)
             view.Spawn($"{i}");
-        view.Refresh();
+        view.Refresh(isAuto: false, isInvoke: true);
         return view;
     }
 }

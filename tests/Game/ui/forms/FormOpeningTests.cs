@@ -88,6 +88,17 @@ public sealed class FormOpeningTests : IDisposable
     }
 
     [Fact]
+    public void ABindingFindsAButtonOnlyWhereThereIsOneOrOneIsToBeAdded()
+    {
+        _ui.OpenUIForm(Single);
+        var form = (PlainForm)_ui.GetUIForm(Single)!;
+
+        Assert.Null(form.Bind("Title", isAutoAdd: false));
+        var added = form.Bind("Title", isAutoAdd: true);
+        Assert.Same(form.Node.Find<Button>("Title"), added);
+    }
+
+    [Fact]
     public async Task AnAwaitedFormComesOnceTheBusHasToldOfItsOpening()
     {
         var ui = FormManager(GameEntry.Event);
@@ -118,5 +129,8 @@ public sealed class FormOpeningTests : IDisposable
 
     private string? Title(UIFormId id) => _ui.GetUIForm(id)?.Node.Find<Text>("Title").Value;
 
-    private sealed class PlainForm : GuiForm;
+    private sealed class PlainForm : GuiForm
+    {
+        public Button? Bind(string path, bool isAutoAdd) => AddButtonListener(path, () => { }, isAutoAdd);
+    }
 }

@@ -76,17 +76,48 @@ public sealed class ScrollListTests : WidgetBench
     }
 
     [Fact]
-    public void AReshapedListStartsOverInItsNewShape()
+    public void AReshapedListStartsOverInItsNewShapeOnTheItemsItHad()
     {
         var list = ListOf(100);
         list.BackBottom();
+        var before = list.ScrollRect.Content.Children.ToList();
 
         list.SetMaxPerLine(2);
         list.SetViewPort(new(400, 180));
         Game.Step();
 
         Assert.Equal((0, 50 * 110 - 10 - 180), (list.ScrollRect.Offset, list.ScrollRect.MaxOffset));
-        Assert.Equal(["0", "1", "2", "3", "4", "5"], list.ScrollRect.Content.Children.Select(item => item.Name));
+        var shown = list.ScrollRect.Content.Children.Where(item => item.Active).ToList();
+        Assert.Equal(["0", "1", "2", "3", "4", "5"], shown.Select(item => item.Name));
+        Assert.Equal(before, list.ScrollRect.Content.Children.Take(before.Count));
+        Assert.Equal(10, list.ScrollRect.Content.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(ScrollList.HorizontalAlign.Left, 40)]
+    [InlineData(ScrollList.HorizontalAlign.Middle, 150)]
+    [InlineData(ScrollList.HorizontalAlign.Right, 300)]
+    public void TheRowsLieAcrossTheViewAsAligned(ScrollList.HorizontalAlign align, float left)
+    {
+        var list = ListOf(3);
+        (list.horizontalAlign, list.marginLeft) = (align, 40);
+        list.ReBuild();
+
+        Assert.Equal(Screen.Center.X - 200 + left + 50, list.ItemAt(2)!.WorldPosition.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Axis.Vertical, 10 * 110 - 10 + 30)]
+    [InlineData(Axis.Horizontal, 400 + 30)]
+    public void TheAddedHeightLengthensTheContentWhicheverWayItScrolls(Axis axis, float height)
+    {
+        var list = ListOf(0, axis: axis);
+        list.AddContentY = 30;
+        list.ReBuild();
+
+        list.ChildCount = 10;
+
+        Assert.Equal(height, list.ContentSize.Y, 0.01f);
     }
 
     [Fact]

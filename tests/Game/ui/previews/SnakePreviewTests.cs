@@ -22,6 +22,19 @@ public sealed class SnakePreviewTests
     }
 
     [Fact]
+    public void AFreshStartTakesEveryImageOfTheFigureIntoUse()
+    {
+        using var game = Driver.Start();
+        var snake = Show(SnakePreview("Snake", Size, SnakePose.Straight));
+        int images = snake.SnakeBodyList.Count;
+        snake.SetLength(3, 20);
+
+        snake.Init(Curvy_Sin.Lively);
+
+        Assert.Equal(images, snake.Length);
+    }
+
+    [Fact]
     public void AClonedCellDropsTheHeadAndTailOfThePreviousSkin()
     {
         using var game = Driver.Start();
