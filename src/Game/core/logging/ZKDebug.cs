@@ -4,6 +4,8 @@ namespace Coilnest.Game;
 public static class ZKDebug
 {
     private const string ErrorColor = "FF0008";
+    private const string InfoColor = "3CE310";
+    private const string DebugColor = "FFCC00";
 
     private static readonly Scoped<Func<bool>?> Switch = new();
 
@@ -42,14 +44,22 @@ public static class ZKDebug
     public static void LogD(string format, params ReadOnlySpan<object?> args)
     {
         if (IsDeBug())
-            Log(GetMessage(format, args));
+            Log(GetMessage(format, args), DebugColor);
     }
 
-    /// <inheritdoc cref="LogD"/>
-    public static void LogI(string format, params ReadOnlySpan<object?> args) => LogD(format, args);
+    /// <summary>Information with a format that is only filled in while the switch is on.</summary>
+    public static void LogI(string format, params ReadOnlySpan<object?> args)
+    {
+        if (IsDeBug())
+            Info(GetMessage(format, args), InfoColor, null);
+    }
 
-    /// <summary><see cref="LogError"/> with a format.</summary>
-    public static void LogDR(string format, params ReadOnlySpan<object?> args) => LogD(format, args);
+    /// <summary><see cref="LogError"/> with a format that is only filled in while the switch is on.</summary>
+    public static void LogDR(string format, params ReadOnlySpan<object?> args)
+    {
+        if (IsDeBug())
+            LogError(GetMessage(format, args));
+    }
 
     /// <summary><see cref="Error"/> with a format, but only while the switch is on.</summary>
     public static void LogEST(string? stackTrace, string format, params ReadOnlySpan<object?> args)
