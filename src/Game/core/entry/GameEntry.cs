@@ -142,8 +142,7 @@ public sealed class GameEntry : GameEntryBase
         var platform = Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
         Register(AnalyticsBase.Create());
         ZKDebug.EnableWhen(() => config.CustomBool("ShowAllLog") || platform.IsDebug);
-        ZKLogHelper.LogMessageReceived(
-            config.IsLogLocalWriter ? options.DataFolder : null, platform.RecordCustomException);
+        ZKLogHelper.LogMessageReceived();
     }
 
     private static void InitGroups()
