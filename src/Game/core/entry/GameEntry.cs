@@ -139,9 +139,8 @@ public sealed class GameEntry : GameEntryBase
         Add(config);
         Add(new BuiltinDataComponentGame());
         Add(new BuiltinDataComponent());
-        var platform = Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
+        Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
         Register(AnalyticsBase.Create());
-        ZKDebug.EnableWhen(() => config.CustomBool("ShowAllLog") || platform.IsDebug);
         ZKLogHelper.LogMessageReceived();
     }
 
