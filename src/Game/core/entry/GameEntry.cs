@@ -99,7 +99,7 @@ public sealed class GameEntry : GameEntryBase
         foreach (var subscriber in Delegate.EnumerateInvocationList(Paused))
             Log.Guard(paused, subscriber);
         if (paused)
-            Setting.SaveNow();
+            GamePlayerData.SavePlayerData();
         else
             Log.Guard(Platform.EnterForeground);
     }
