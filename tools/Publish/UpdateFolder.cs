@@ -8,6 +8,9 @@ public static class UpdateFolder
 {
     public const string VersionFileName = "version.json";
 
+    /// <summary>Every desktop shares one folder.</summary>
+    private const string PlatformFolder = "Windows64";
+
     /// <param name="assets">The asset tree to publish.</param>
     /// <param name="site">The folder that the server shows at <paramref name="siteUrl"/>.</param>
     /// <param name="siteUrl">The address of <paramref name="site"/>.</param>
@@ -15,7 +18,7 @@ public static class UpdateFolder
     /// <param name="resourceVersion">A number that rises with every publication.</param>
     public static VersionInfo Write(string assets, string site, string siteUrl, string gameVersion, int resourceVersion)
     {
-        var folder = Path.Join(site, UpdateAddress.Folder(gameVersion, resourceVersion));
+        var folder = Path.Join(site, VersionFolder(gameVersion, resourceVersion));
         var entries = Directory.GetFiles(assets, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(assets, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)
@@ -53,4 +56,13 @@ public static class UpdateFolder
         File.WriteAllBytes(path, zipped.ToArray());
         return (Checksum.Of(bytes), Checksum.Of(zipped.ToArray()));
     }
+
+    /// <summary>
+    /// The folder in which a game of that version looks for these assets, as its version check names it:
+    /// "1_0_0_12/Windows64" for game 1.0.0 and resources 12, and "Windows64" for a version without three parts.
+    /// </summary>
+    private static string VersionFolder(string gameVersion, int resourceVersion) =>
+        gameVersion.Split('.') is [var major, var minor, var patch]
+            ? $"{major}_{minor}_{patch}_{resourceVersion}/{PlatformFolder}"
+            : PlatformFolder;
 }

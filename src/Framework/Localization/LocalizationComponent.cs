@@ -8,6 +8,8 @@ public sealed class LocalizationComponent(ResourceComponent resources, EventComp
     /// <summary>Stands before a key that is shown because it has no text.</summary>
     public const string NoKeyMarker = "<NoKey>";
 
+    private const string ParseFailure = "Parse dictionary data failure.";
+
     private readonly Dictionary<string, string> _texts = [];
 
     /// <summary>Selects the entries that later loads take. Texts that are already loaded stay.</summary>
@@ -41,33 +43,26 @@ public sealed class LocalizationComponent(ResourceComponent resources, EventComp
 
     public void RemoveAllRawStrings() => _texts.Clear();
 
-    /// <summary>Adds the current language's texts of a dictionary. A bad one warns and adds nothing.</summary>
-    public bool ParseData(string dictionary)
-    {
-        try
-        {
-            AddAll(dictionary);
-            return true;
-        }
-        catch (FormatException e)
-        {
-            Log.Warning(e.Message);
-            return false;
-        }
-    }
+    public void RemoveRawString(string key) => _texts.Remove(key);
 
     /// <summary>Adds the texts of a dictionary asset, and queues the success or failure event.</summary>
     public void ReadData(string assetName, object? userData)
     {
+        string dictionary;
         try
         {
-            AddAll(resources.ReadText(assetName));
-            events.Fire(this, new LoadDictionarySuccessEventArgs(assetName, userData));
+            dictionary = resources.ReadText(assetName);
         }
-        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             events.Fire(this, new LoadDictionaryFailureEventArgs(assetName, e.Message, userData));
+            return;
         }
+
+        if (LocalizationJsonHelper.ParseData(this, dictionary, userData))
+            events.Fire(this, new LoadDictionarySuccessEventArgs(assetName, userData));
+        else
+            events.Fire(this, new LoadDictionaryFailureEventArgs(assetName, ParseFailure, userData));
     }
 
     // These four share characters, and each draws them in its own way.
@@ -79,24 +74,4 @@ public sealed class LocalizationComponent(ResourceComponent resources, EventComp
         Language.Korean => "ko",
         _ => "en",
     };
-
-    // All or nothing, so that the keys of a broken dictionary do not shut out the one loaded in its place.
-    private void AddAll(string dictionary)
-    {
-        var entries = LocalizationJsonHelper.Parse(dictionary, Language);
-        for (var i = 0; i < entries.Count; i++)
-        {
-            var (key, text) = entries[i];
-            if (AddRawString(key, text))
-                continue;
-            var problem = key.Length == 0
-                ? "Can not parse dictionary data with exception 'Key is invalid.'."
-                : $"Can not add raw string with key '{key}' which may be invalid or duplicate.";
-
-            foreach (var added in entries.Take(i))
-                _texts.Remove(added.Key);
-
-            throw new FormatException(problem);
-        }
-    }
 }

@@ -7,6 +7,41 @@ public static class LocalizationJsonHelper
 {
     private const string LanguageMember = "Language";
 
+    /// <summary>
+    /// Adds the current language's texts of a dictionary. A dictionary that is no such text, or that brings an empty
+    /// or a taken key, is warned of and adds nothing.
+    /// </summary>
+    /// <param name="userData">What the load was asked for with; the texts do not depend on it.</param>
+    public static bool ParseData(LocalizationComponent localizationManager, string dictionaryString, object? userData)
+    {
+        List<(string Key, string Text)> entries;
+        try
+        {
+            entries = Parse(dictionaryString, localizationManager.Language);
+        }
+        catch (FormatException e)
+        {
+            Log.Warning(e.Message);
+            return false;
+        }
+
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var (key, text) = entries[i];
+            if (localizationManager.AddRawString(key, text))
+                continue;
+
+            // All or nothing, so that the keys of a broken dictionary do not shut out the one loaded in its place.
+            for (var added = 0; added < i; added++)
+                localizationManager.RemoveRawString(entries[added].Key);
+            Log.Warning(key.Length == 0
+                ? "Can not parse dictionary data with exception 'Key is invalid.'."
+                : $"Can not add raw string with key '{key}' which may be invalid or duplicate.");
+            return false;
+        }
+        return true;
+    }
+
     /// <summary>The keys and texts that a dictionary holds for one language, in file order.</summary>
     /// <exception cref="FormatException">The text is no dictionary.</exception>
     public static List<(string Key, string Text)> Parse(string dictionary, Language language)

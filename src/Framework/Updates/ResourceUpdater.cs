@@ -12,8 +12,14 @@ public sealed class ResourceUpdater(ResourceComponent resources, DownloadCompone
     private VersionList? _list;
     private List<ResourceEntry> _missing = [];
 
-    /// <summary>So many bytes of a file's download have arrived; 0 again when a try has failed.</summary>
+    /// <summary>A try to fetch a file begins.</summary>
+    public event Action<ResourceEntry>? Started;
+
+    /// <summary>So many bytes of a file's download have arrived.</summary>
     public event Action<ResourceEntry, int>? Progressed;
+
+    /// <summary>A try to fetch a file has failed; true when the file is tried again.</summary>
+    public event Action<ResourceEntry, bool>? Failed;
 
     /// <summary>A file is in its place.</summary>
     public event Action<ResourceEntry>? Updated;
@@ -86,6 +92,7 @@ public sealed class ResourceUpdater(ResourceComponent resources, DownloadCompone
     private void UpdateResource(ResourceEntry entry, int triesLeft, Action<bool> done)
     {
         var address = AddressOf(entry.Name);
+        Started?.Invoke(entry);
         Fetch(address, entry.ZipLength, zipped => store.Write(entry, entry.Checksum.Unzip(zipped)), OnEnded,
             received => Progressed?.Invoke(entry, Math.Min(received, entry.ZipLength)));
 
@@ -100,7 +107,7 @@ public sealed class ResourceUpdater(ResourceComponent resources, DownloadCompone
             }
             Log.Warning($"Update resource '{entry.Name}' failure from '{address}' with error message '{error}', "
                 + $"retry count '{TriesPerFile - triesLeft}'.");
-            Progressed?.Invoke(entry, 0);
+            Failed?.Invoke(entry, triesLeft > 1);
             if (triesLeft > 1)
                 UpdateResource(entry, triesLeft - 1, done);
             else

@@ -10,10 +10,10 @@ public sealed class LocalizationTests
     {
         _texts.Language = Language.French;
 
-        Assert.True(_texts.ParseData("""
+        Assert.True(LocalizationJsonHelper.ParseData(_texts, """
             [{"Language":"English","yes":"Yes","no":"No"},
              {"yes":"Oui","Language":"French"}, {"Language":"French","level":"Niveau {0}"}]
-            """));
+            """, null));
         Assert.Equal(
             ("Oui", "<NoKey>no", "Niveau 3"),
             (_texts.GetString("yes"), _texts.GetString("no"), _texts.GetString("level", 3)));
@@ -30,7 +30,7 @@ public sealed class LocalizationTests
     {
         _texts.AddRawString("old", "kept");
 
-        Assert.False(_texts.ParseData(dictionary));
+        Assert.False(LocalizationJsonHelper.ParseData(_texts, dictionary, null));
         Assert.Equal((false, "kept"), (_texts.HasRawString("new"), _texts.GetString("old")));
     }
 }

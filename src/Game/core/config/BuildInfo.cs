@@ -5,17 +5,14 @@ namespace Coilnest.Game;
 /// <summary>Where a build finds its updates: built into the game, and sent afresh by the server.</summary>
 public sealed class BuildInfo
 {
-    [JsonPropertyName("mGameVersion")]
-    public string? GameVersion { get; init; }
+    public string? mGameVersion { get; init; }
 
     [JsonPropertyName("mInternalGameVersion")]
     public int InternalGameVersion { get; init; }
 
-    [JsonPropertyName("mNewVersion")]
-    public string? NewVersion { get; init; }
+    public string? mNewVersion { get; init; }
 
-    [JsonPropertyName("mResourceVersionName")]
-    public string? ResourceVersionName { get; init; }
+    public string? mResourceVersionName { get; init; }
 
     [JsonPropertyName("mCheckVersionUrl")]
     public string? CheckVersionUrl { get; init; }
@@ -44,6 +41,5 @@ public sealed class BuildInfo
     public string? AndroidAppUrl { get; init; }
 
     /// <summary>Marks the end of the record; it means nothing.</summary>
-    [JsonPropertyName("mEND_OF_JSON")]
-    public string? EndOfJson { get; init; }
+    public string? mEND_OF_JSON { get; init; }
 }

@@ -5,8 +5,7 @@ namespace Coilnest.Game;
 /// <summary>The quality that a kind of device is given, by the model name that the system reports.</summary>
 public sealed class DeviceModel
 {
-    [JsonPropertyName("m_DeviceName")]
-    public string DeviceName { get; init; } = "";
+    public string m_DeviceName { get; init; } = "";
 
     [JsonPropertyName("m_ModelName")]
     public string ModelName { get; init; } = "";

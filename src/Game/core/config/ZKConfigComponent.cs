@@ -24,15 +24,15 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     /// <summary>Addresses by name; read them through <see cref="ServerAddresses"/>.</summary>
     [JsonPropertyName("netConfigs")]
-    public Dictionary<string, string> NetConfigs { get; init; } = [];
+    public ZKStringDictionary NetConfigs { get; init; } = [];
 
     /// <summary>Values of A/B tests; nothing reads them.</summary>
     [JsonPropertyName("mAbTestDic")]
-    public Dictionary<string, string> AbTestDic { get; init; } = [];
+    public ZKStringDictionary AbTestDic { get; init; } = [];
 
     /// <summary>Nothing reads these.</summary>
     [JsonPropertyName("mQrConfigs")]
-    public Dictionary<string, string> QrConfigs { get; init; } = [];
+    public ZKStringDictionary QrConfigs { get; init; } = [];
 
     [JsonPropertyName("mCustomDic")]
     public ZKGroupDictionary CustomDic { get; init; } = [];
@@ -75,7 +75,7 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     /// <summary>Devices by name; nothing reads them.</summary>
     [JsonPropertyName("mTestDeviceIds")]
-    public Dictionary<string, string> TestDeviceIds { get; init; } = [];
+    public ZKStringDictionary TestDeviceIds { get; init; } = [];
 
     /// <summary>The quality of each device model; nothing reads it.</summary>
     public DeviceModelConfig DeviceModelConfig { get; init; } = new();
@@ -97,7 +97,10 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     public bool IsLogLocalWriter => CustomBool("LogLocalWriter");
 
-    public bool IsShowNetLog => GameEntry.Platform.IsDebug || CustomBool("ShowNetLog");
+    /// <summary>Whether web requests are logged: always for a debug host, and never before the registry is filled.</summary>
+    public bool IsShowNetLog =>
+        GameEntryBase.Find<ZKConfigComponent>() != null && GameEntryBase.Find<PlatformComponent>() is { } platform
+        && (platform.IsDebug || CustomBool("ShowNetLog"));
 
     public string DeviceUniqueIdentifier => GameEntry.Platform.GetDeviceId();
 

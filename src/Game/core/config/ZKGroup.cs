@@ -24,12 +24,12 @@ public sealed class ZKGroup
         GamObject,
     }
 
-    public string Name { get; init; } = "";
+    public string m_Name { get; init; } = "";
 
-    public DataType Type { get; init; }
+    public DataType m_Type { get; init; }
 
     /// <summary>A note for whoever edits the configuration.</summary>
-    public string Tooltip { get; init; } = "";
+    public string m_Tooltip { get; init; } = "";
 
     public string StrValue { get; init; } = "";
 
@@ -58,14 +58,14 @@ public sealed class ZKGroup
             var value = document.RootElement;
             return value.ValueKind switch
             {
-                JsonValueKind.String => new() { Type = DataType.String, StrValue = value.GetString() ?? "" },
-                JsonValueKind.True or JsonValueKind.False => new() { Type = DataType.Bool, Bool = value.GetBoolean() },
+                JsonValueKind.String => new() { m_Type = DataType.String, StrValue = value.GetString() ?? "" },
+                JsonValueKind.True or JsonValueKind.False => new() { m_Type = DataType.Bool, Bool = value.GetBoolean() },
                 JsonValueKind.Number when value.TryGetInt32(out var whole) =>
-                    new() { Type = DataType.Int, Int = whole, Float = whole },
-                JsonValueKind.Number => new() { Type = DataType.Float, Float = value.GetSingle() },
+                    new() { m_Type = DataType.Int, Int = whole, Float = whole },
+                JsonValueKind.Number => new() { m_Type = DataType.Float, Float = value.GetSingle() },
                 JsonValueKind.Array when value.GetArrayLength() == 3 => new()
                 {
-                    Type = DataType.Vector3,
+                    m_Type = DataType.Vector3,
                     Vector3 = new(value[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle()),
                 },
                 _ => throw new JsonException($"A custom value cannot be {value}."),
@@ -74,7 +74,7 @@ public sealed class ZKGroup
 
         public override void Write(Utf8JsonWriter writer, ZKGroup value, JsonSerializerOptions options)
         {
-            switch (value.Type)
+            switch (value.m_Type)
             {
                 case DataType.Bool:
                     writer.WriteBooleanValue(value.Bool);

@@ -23,7 +23,7 @@ public sealed class ZKGroupDictionary : Dictionary<string, ZKGroup>
 
     /// <summary>A number, or <paramref name="defaultValue"/> when the build sets none.</summary>
     public float Float(string key, float defaultValue) =>
-        this.GetValueOrDefault(key) is { Type: ZKGroup.DataType.Int or ZKGroup.DataType.Float } value
+        this.GetValueOrDefault(key) is { m_Type: ZKGroup.DataType.Int or ZKGroup.DataType.Float } value
             ? value.Float
             : defaultValue;
 

@@ -6,6 +6,9 @@ public sealed class GameEntry : GameEntryBase
     private const int MusicVoices = 1;
     private const int EffectVoices = 24;
 
+    /// <summary>The length of one online period, in seconds: one online minute.</summary>
+    private const float OnlinePeriodSeconds = 60;
+
     /// <summary>What the window shows where nothing else is drawn.</summary>
     private static readonly Color Backdrop = Color.Rgb(0x1b1740);
 
@@ -17,6 +20,7 @@ public sealed class GameEntry : GameEntryBase
     /// <summary>The components are stepped in the order they are added here, and shut down in reverse.</summary>
     internal GameEntry(GameOptions options, ResourceComponent resources, ZKConfigComponent config)
     {
+        maxOLTime = OnlinePeriodSeconds;
         Register(this);
         Register(options);
         InitBuiltinComponents(options, resources, config);
@@ -53,6 +57,12 @@ public sealed class GameEntry : GameEntryBase
         remove => Get<GameEntry>().Quitting -= value;
     }
 
+    /// <summary>Seconds counted towards the next online period.</summary>
+    public float currentOLTime;
+
+    /// <summary>The length of one online period, in seconds.</summary>
+    public float maxOLTime;
+
     private event Action<bool>? Paused;
 
     private event Action? Quitting;
@@ -63,13 +73,33 @@ public sealed class GameEntry : GameEntryBase
         Stage.Current.Ui.Add(LoadingLayerLayout.Build());
     }
 
+    /// <summary>
+    /// Starts the once-a-second online tick. The main procedure calls it once it has started the services, so that
+    /// no tick credits a record that is not loaded yet.
+    /// </summary>
+    internal static void StartTimeRepeat() => GameTimer.Every(1, Get<GameEntry>().TimeRepeat).Persistent();
+
+    /// <summary>Credits one second of online time to the tasks, and each full period to the statistics.</summary>
+    public void TimeRepeat()
+    {
+        // A period ends on the tick after its last second, so an online minute lasts 61 ticks.
+        if (++currentOLTime > maxOLTime)
+        {
+            SDKManager.Instance.AddOnLineTime(1);
+            ZKPlayerDataManager.Instance.AddValue(Statistics.OnlineSeconds, (int)OnlinePeriodSeconds);
+            currentOLTime = 0;
+        }
+
+        TaskService.Instance.AddOnLineTime();
+    }
+
     internal void OnApplicationPause(bool paused)
     {
         Sound.SetPaused(paused);
         foreach (var subscriber in Delegate.EnumerateInvocationList(Paused))
             Log.Guard(paused, subscriber);
         if (paused)
-            Setting.SaveNow();
+            GamePlayerData.SavePlayerData();
         else
             Log.Guard(Platform.EnterForeground);
     }
@@ -109,11 +139,9 @@ public sealed class GameEntry : GameEntryBase
         Add(config);
         Add(new BuiltinDataComponentGame());
         Add(new BuiltinDataComponent());
-        var platform = Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
+        Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
         Register(AnalyticsBase.Create());
-        ZKDebug.EnableWhen(() => config.CustomBool("ShowAllLog") || platform.IsDebug);
-        ZKLogHelper.LogMessageReceived(
-            config.IsLogLocalWriter ? options.DataFolder : null, platform.RecordCustomException);
+        ZKLogHelper.LogMessageReceived();
     }
 
     private static void InitGroups()

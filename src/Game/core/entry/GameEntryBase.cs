@@ -80,6 +80,9 @@ public abstract class GameEntryBase
     private protected static T Get<T>() where T : class => Slot<T>.Registered.Value
         ?? throw new InvalidOperationException($"The {typeof(T).Name} is not there: no game is running.");
 
+    /// <summary>The registered member of that type, or none when it is not in the registry.</summary>
+    internal static T? Find<T>() where T : class => Slot<T>.Registered.Value;
+
     private protected static T Register<T>(T member) where T : class => Slot<T>.Registered.Value = member;
 
     private static void Unregister<T>() where T : class => Slot<T>.Registered.Value = null;

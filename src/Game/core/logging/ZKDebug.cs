@@ -3,13 +3,23 @@ namespace Coilnest.Game;
 /// <summary>The game's logging front. Only <see cref="Error"/> writes while the debug switch is off.</summary>
 public static class ZKDebug
 {
+    private const string ShowAllLog = "ShowAllLog";
     private const string ErrorColor = "FF0008";
+    private const string InfoColor = "3CE310";
+    private const string DebugColor = "FFCC00";
 
     private static readonly Scoped<Func<bool>?> Switch = new();
 
-    public static bool IsDeBug() => Switch.Value?.Invoke() ?? false;
+    /// <summary>
+    /// Whether every line is written: when the build shows all lines or the host is a debug one. It is asked for every
+    /// line, since the host may turn it on at any time, and it is off until both are in the registry.
+    /// </summary>
+    public static bool IsDeBug() => Switch.Value is { } isOn
+        ? isOn()
+        : GameEntryBase.Find<ZKConfigComponent>() is { } config && GameEntryBase.Find<PlatformComponent>() is { } host
+            && (config.CustomBool(ShowAllLog) || host.IsDebug);
 
-    /// <summary>Sets the debug switch. It is asked for every line, since the host may turn it on at any time.</summary>
+    /// <summary>Decides the debug switch in place of the build and the host, where neither is there.</summary>
     public static void EnableWhen(Func<bool> isOn) => Switch.Value = isOn;
 
     /// <param name="colorStr">Six hexadecimal digits that mark the kind of line for a reader; not written.</param>
@@ -42,14 +52,22 @@ public static class ZKDebug
     public static void LogD(string format, params ReadOnlySpan<object?> args)
     {
         if (IsDeBug())
-            Log(GetMessage(format, args));
+            Log(GetMessage(format, args), DebugColor);
     }
 
-    /// <inheritdoc cref="LogD"/>
-    public static void LogI(string format, params ReadOnlySpan<object?> args) => LogD(format, args);
+    /// <summary>Information with a format that is only filled in while the switch is on.</summary>
+    public static void LogI(string format, params ReadOnlySpan<object?> args)
+    {
+        if (IsDeBug())
+            Info(GetMessage(format, args), InfoColor, null);
+    }
 
-    /// <summary><see cref="LogError"/> with a format.</summary>
-    public static void LogDR(string format, params ReadOnlySpan<object?> args) => LogD(format, args);
+    /// <summary><see cref="LogError"/> with a format that is only filled in while the switch is on.</summary>
+    public static void LogDR(string format, params ReadOnlySpan<object?> args)
+    {
+        if (IsDeBug())
+            LogError(GetMessage(format, args));
+    }
 
     /// <summary><see cref="Error"/> with a format, but only while the switch is on.</summary>
     public static void LogEST(string? stackTrace, string format, params ReadOnlySpan<object?> args)

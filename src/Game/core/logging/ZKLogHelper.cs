@@ -11,22 +11,35 @@ public sealed class ZKLogHelper
 
     public delegate void CrashReport(string name, string reason, string stackTrace);
 
-    /// <summary>Listens until the application shuts down.</summary>
-    /// <param name="logFolder">Where this run's log file goes; null for no file.</param>
-    public static void LogMessageReceived(string? logFolder, CrashReport report)
+    /// <summary>
+    /// Listens until the application shuts down: errors go to the platform, and every line goes to this run's log file
+    /// when the build asks for one.
+    /// </summary>
+    public static void LogMessageReceived()
     {
-        var helper = new ZKLogHelper(report, logFolder is null ? null : InitFileStream(logFolder));
+        var file = GameEntryBase.ZKConfig.IsLogLocalWriter ? InitFileStream() : null;
+        Listen(file, GameEntryBase.Platform.RecordCustomException);
+    }
+
+    /// <summary>Opens this run's log file in the data folder; none when it cannot be made.</summary>
+    public static StreamWriter? InitFileStream() => OpenFile(EnginePathExtension.Combine(
+        GameEntry.DataFolder, $"Coilnest_Log_{Time.Clock.GetLocalNow():yyyy-MM-dd-HH-mm-ss}.txt"));
+
+    /// <summary>Listens until the application shuts down, with the caller's file and report.</summary>
+    /// <param name="file">Where every line goes; none for no file.</param>
+    public static void Listen(StreamWriter? file, CrashReport report)
+    {
+        var helper = new ZKLogHelper(report, file);
         Log.Written += helper.OnWritten;
         AppScope.OnReset(helper.Stop);
     }
 
-    private static StreamWriter? InitFileStream(string folder)
+    /// <summary>Creates the file, replacing one of that name; none, and a warning, when it cannot be made.</summary>
+    public static StreamWriter? OpenFile(string path)
     {
-        var name = $"Coilnest_Log_{Time.Clock.GetLocalNow():yyyy-MM-dd-HH-mm-ss}.txt";
-        var path = EnginePathExtension.Combine(folder, name);
         try
         {
-            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");
 
             // Unbuffered, so that a crash loses no line and closing has nothing left to fail on.
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);

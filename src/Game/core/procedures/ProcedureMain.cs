@@ -34,7 +34,7 @@ public sealed partial class ProcedureMain : ProcedureBase
         SkinService.Instance.Init();
         GameService.Instance.Init();
         UnlockService.Instance.InitData();
-        OnlineClock.Start();
+        GameEntry.StartTimeRepeat();
         GameEntry.mApplicationQuit += RewardForm.PayOutAll;
         NetworkTime.GetWebTime();
         MapService.Instance.FitShowMapSize(Stage.Current.Camera.Size);

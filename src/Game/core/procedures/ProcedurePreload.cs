@@ -46,7 +46,7 @@ public sealed class ProcedurePreload : ProcedureBase
             LoadAtlas(name);
         foreach (var name in ZKPreloadingData.PreloadingEntitys)
             LoadEntity(name);
-        LoadDictionary();
+        LoadDictionary(AssetUtility.DefaultDictionary);
         ZKDebug.Log("PreLoadResourcesEnd", Color);
         GameEntry.Setting.Save();
     }
@@ -81,9 +81,9 @@ public sealed class ProcedurePreload : ProcedureBase
         GameEntry.DataTable.LoadDataTable(name, asset, this);
     }
 
-    private void LoadDictionary()
+    private void LoadDictionary(string dictionaryName)
     {
-        var asset = AssetUtility.GetDictionaryAsset(AssetUtility.DefaultDictionary);
+        var asset = SDKManager.Instance.GetDictionaryAsset(dictionaryName, ZKLoadType.Json);
         _pending.Add(asset);
         ZKDebug.Log(asset, Color);
         GameEntry.Localization.ReadData(asset, this);
@@ -121,7 +121,7 @@ public sealed class ProcedurePreload : ProcedureBase
 
         _pending.Remove(asset);
         GameEntry.Localization.Language = Language.English;
-        LoadDictionary();
+        LoadDictionary(AssetUtility.DefaultDictionary);
     }
 
     private static void Fail(string asset, string errorMessage) =>

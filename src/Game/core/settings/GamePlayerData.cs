@@ -1,22 +1,16 @@
 namespace Coilnest.Game;
 
-/// <summary>Saves the records of <see cref="DataManager"/>, and then the store, whenever the game is paused.</summary>
-public sealed class GamePlayerData : Behaviour
+/// <summary>
+/// The save made when the game is paused: the records of <see cref="DataManager"/>, then the store. The entry calls it
+/// once the pause's subscribers have written their records.
+/// </summary>
+public static class GamePlayerData
 {
+    /// <summary>Saves and waits for the disk, since a paused game runs no update that would take a later save.</summary>
     public static void SavePlayerData()
     {
         foreach (var data in DataManager.Instance.datas)
             data.Save();
-        GameEntry.Setting.Save();
-    }
-
-    protected override void OnEnable() => GameEntry.mApplicationPause += OnApplicationPause;
-
-    protected override void OnDisable() => GameEntry.mApplicationPause -= OnApplicationPause;
-
-    private static void OnApplicationPause(bool paused)
-    {
-        if (paused)
-            SavePlayerData();
+        GameEntryBase.Find<SettingComponent>()?.SaveNow();
     }
 }

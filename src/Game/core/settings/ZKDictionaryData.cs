@@ -38,11 +38,6 @@ public sealed class ZKDictionaryData
             ? value
             : defaultValue;
 
-    /// <summary>A stored date as text; empty when there is none.</summary>
-    public string GetDateTimeStr(string key) => GetValue(key, "");
-
-    public void SetValue(string key, DateTime date) => SetValue(key, date.ToString("d", CultureInfo.InvariantCulture));
-
     public void SetValue(string key, long value) => SetValue(key, Text(value));
 
     public void SetValue(string key, string value)

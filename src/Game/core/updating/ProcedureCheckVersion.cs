@@ -50,7 +50,7 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
     private void OnBuildInfo(CallBackStatus status, object? reply)
     {
         if (status != CallBackStatus.CALL_SUCCESS || reply is not BuildInfo info
-            || string.IsNullOrEmpty(UpdateAddress.GetCheckVersionUrl(info)))
+            || string.IsNullOrEmpty(GetCheckVersionUrl(info)))
         {
             ZKDebug.LogWarning("获取配置失败");
             Retry(RequestVersionUrl, NoBuildInfo);
@@ -64,7 +64,7 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
     private void RequestVersion()
     {
         Announce(UpdateResourceEventType.UpdateResourceFile);
-        GameEntry.WebRequest.AddWebRequest(UpdateAddress.GetCheckVersionUrl(_buildInfo), this);
+        GameEntry.WebRequest.AddWebRequest(GetCheckVersionUrl(_buildInfo), this);
     }
 
     private void OnWebRequestFailure(object? sender, GameEventArgs e)
@@ -96,7 +96,8 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
             GotoUpdateApp();
             return;
         }
-        GameEntry.Updater.UpdatePrefixUri = UpdateAddress.Prefix(latest, localVersion);
+        GameEntry.Updater.UpdatePrefixUri =
+            UpdatePrefix(latest.GameUpdateUrl, GetResourceVersionName(), GetPlatformPath());
         UpdateVersion();
     }
 
@@ -126,14 +127,56 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
     /// <summary>This version may not be played any more: start-up ends here, with the download page open.</summary>
     private void GotoUpdateApp()
     {
-        var url = UpdateAddress.GetAppUrl(_buildInfo) is { Length: > 0 } announced
+        var url = GetAppUrl(_buildInfo) is { Length: > 0 } announced
             ? announced
-            : UpdateAddress.GetAppUrl(GameEntry.BuiltinData.BuildInfo) ?? "";
+            : GetAppUrl(GameEntry.BuiltinData.BuildInfo) ?? "";
         Log.Warning($"DownloadApp:{url}");
         if (GameEntry.Platform.OpenUrl(url))
             GameEntry.Platform.DownloadApp(url);
         Tell("update_game_required", "退出", GameEntry.Base.Quit);
     }
+
+    /// <summary>The version information's address for this system; one counts only beside a store page of it.</summary>
+    public static string? GetCheckVersionUrl(BuildInfo buildInfo) => AddressesOf(buildInfo).CheckVersion;
+
+    /// <summary>Where this system gets the game itself.</summary>
+    public static string? GetAppUrl(BuildInfo? buildInfo) => buildInfo is null ? null : AddressesOf(buildInfo).App;
+
+    /// <summary>
+    /// "1_0_0_12" for game 1.0.0 and the latest resources 12; empty for a game version without three parts.
+    /// </summary>
+    public string GetResourceVersionName() =>
+        GameEntry.ZKConfig.VersionName.Split('.') is [var major, var minor, var patch]
+            ? $"{major}_{minor}_{patch}_{_versionInfo.InternalResourceVersion}"
+            : "";
+
+    // Every desktop shares one folder.
+    public static string GetPlatformPath() =>
+        OperatingSystem.IsAndroid() ? "Android" : OperatingSystem.IsIOS() ? "IOS" : "Windows64";
+
+    /// <summary>The address of the server's folder of this version: the parts joined by "/", empty ones out.</summary>
+    private static string UpdatePrefix(params ReadOnlySpan<string?> parts)
+    {
+        var joined = new StringBuilder();
+        foreach (var part in parts)
+        {
+            var trimmed = part?.Replace('\\', '/').TrimEnd('/');
+            if (string.IsNullOrEmpty(trimmed))
+                continue;
+            if (joined.Length > 0)
+                joined.Append('/');
+            joined.Append(trimmed);
+        }
+        return joined.ToString();
+    }
+
+    private static (string? CheckVersion, string? App) AddressesOf(BuildInfo info) => info switch
+    {
+        { AndroidAppUrl.Length: > 0 } when OperatingSystem.IsAndroid() =>
+            (info.CheckVersionAndroidUrl, info.AndroidAppUrl),
+        { IosAppUrl.Length: > 0 } when OperatingSystem.IsIOS() => (info.CheckVersionIosUrl, info.IosAppUrl),
+        _ => (info.CheckVersionUrl, info.StandaloneAppUrl),
+    };
 
     private void Announce(UpdateResourceEventType step) =>
         GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(step));

@@ -18,8 +18,10 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
 
     protected override void OnEnter()
     {
+        GameEntry.Updater.Started += OnStarted;
         GameEntry.Updater.Progressed += OnProgressed;
         GameEntry.Updater.Updated += OnUpdated;
+        GameEntry.Updater.Failed += OnFailed;
         GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.UpdateResource));
         var missing = GameEntry.Updater.CheckResources();
         (_updateCount, _totalZipLength) = (missing.Count, missing.Sum(entry => (long)entry.ZipLength));
@@ -46,8 +48,10 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
             SDKManager.Instance.NoteDestroyed(SDKManager.UpdateResourceNote, _form.Node.Name);
             _form.Node.Destroy();
         }
+        GameEntry.Updater.Started -= OnStarted;
         GameEntry.Updater.Progressed -= OnProgressed;
         GameEntry.Updater.Updated -= OnUpdated;
+        GameEntry.Updater.Failed -= OnFailed;
     }
 
     private void OnAnswer(bool confirmed)
@@ -77,16 +81,35 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
                 then();
                 return;
             }
-            Log.Warning($"Update {subject} complete with errors.");
+            var failure = $"Update {subject} complete with errors.";
+            Log.Warning(failure);
             Retry(StartUpdateResources, BadNetwork);
+            // The music's failure is told again once the retry or the dialog is under way.
+            if (group != VersionList.BaseGroup)
+                Log.Warning(failure);
         });
+    }
+
+    private void OnStarted(ResourceEntry entry)
+    {
+        // A file that is already counted was cut short by a failed group; it is fetched again from its start.
+        if (Find(entry) is { } data)
+        {
+            WarnInvalid(entry);
+            data.Length = 0;
+            RefreshProgress();
+            return;
+        }
+        _updateLengthData.Add(new UpdateLengthData(entry.Name));
     }
 
     private void OnProgressed(ResourceEntry entry, int received)
     {
-        var data = _updateLengthData.Find(item => item.Name == entry.Name);
-        if (data == null)
-            _updateLengthData.Add(data = new UpdateLengthData(entry.Name));
+        if (Find(entry) is not { } data)
+        {
+            WarnInvalid(entry);
+            return;
+        }
         data.Length = received;
         RefreshProgress();
     }
@@ -94,9 +117,33 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
     private void OnUpdated(ResourceEntry entry)
     {
         Log.Info($"Update resource '{entry.Name}' success.");
+        if (Find(entry) is not { } data)
+        {
+            WarnInvalid(entry);
+            return;
+        }
+        data.Length = entry.ZipLength;
         _successCount++;
-        OnProgressed(entry, entry.ZipLength);
+        RefreshProgress();
     }
+
+    /// <summary>A file that is tried again leaves the sum until it is under way; one that gave up stays in it.</summary>
+    private void OnFailed(ResourceEntry entry, bool retried)
+    {
+        if (!retried)
+            return;
+        if (Find(entry) is not { } data)
+        {
+            WarnInvalid(entry);
+            return;
+        }
+        _updateLengthData.Remove(data);
+        RefreshProgress();
+    }
+
+    private UpdateLengthData? Find(ResourceEntry entry) => _updateLengthData.Find(data => data.Name == entry.Name);
+
+    private static void WarnInvalid(ResourceEntry entry) => Log.Warning($"Update resource '{entry.Name}' is invalid.");
 
     private void RefreshProgress()
     {

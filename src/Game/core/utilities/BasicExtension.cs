@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Coilnest.Game;
@@ -78,4 +79,11 @@ public static class BasicExtension
 
     /// <summary>Rounds away from zero: 2.3 gives 3, and -2.3 gives -3.</summary>
     public static int ToIntLarger(this float x) => (int)MathF.CopySign(MathF.Ceiling(MathF.Abs(x)), x);
+
+    /// <summary>A date stored in the record as text; empty when there is none.</summary>
+    public static string GetDateTimeStr(this ZKDictionaryData record, string key) => record.GetValue(key, "");
+
+    /// <summary>Stores the date in the record as its short text.</summary>
+    public static void SetValue(this ZKDictionaryData record, string key, DateTime date) =>
+        record.SetValue(key, date.ToString("d", CultureInfo.InvariantCulture));
 }

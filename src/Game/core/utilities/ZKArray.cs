@@ -5,11 +5,10 @@ namespace Coilnest.Game;
 /// <summary>A list as the host and the server write it: an object with the one member "mValue".</summary>
 public sealed class ZKArray<T> : ZKValue
 {
-    [JsonPropertyName("mValue")]
-    public List<T> Value { get; set => field = value ?? []; } = [];
+    public List<T> mValue { get; set => field = value ?? []; } = [];
 
     [JsonIgnore]
-    public int Count => Value.Count;
+    public int Count => mValue.Count;
 
-    public T this[int index] => Value[index];
+    public T this[int index] => mValue[index];
 }

@@ -10,24 +10,32 @@ public static class ZKMath
     public static float RandomFloatRange(float max) => Rng.Range(0f, max);
 
     /// <summary>An index, as likely as its weight; -1 when no weight is positive.</summary>
-    public static int WeightRandom(IReadOnlyList<int> weights) => WeightRandom(weights, weight => weight);
-
-    /// <inheritdoc cref="WeightRandom(IReadOnlyList{int})"/>
-    public static int WeightRandom<T>(IReadOnlyList<T> items, Func<T, int> weightOf)
+    public static int WeightRandom(IReadOnlyList<int> weights)
     {
         var total = 0;
-        for (var i = 0; i < items.Count; i++)
-            total += weightOf(items[i]);
+        for (var i = 0; i < weights.Count; i++)
+            total += weights[i];
 
         var draw = total > 0 ? Rng.Range(0, total) : 0;
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < weights.Count; i++)
         {
-            draw -= weightOf(items[i]);
+            draw -= weights[i];
             if (draw < 0)
                 return i;
         }
 
         return -1;
+    }
+
+    /// <summary>An index of the items, each as likely as the weight that <paramref name="weightOf"/> gives it.</summary>
+    public static int WeightRandom<T>(IReadOnlyList<T> items, Func<T, int> weightOf)
+    {
+        var weights = ListPool.Spawn<int>();
+        for (var i = 0; i < items.Count; i++)
+            weights.Add(weightOf(items[i]));
+        var index = WeightRandom(weights);
+        ListPool.Despawn(weights);
+        return index;
     }
 
     /// <inheritdoc cref="WeightRandom(IReadOnlyList{int})"/>

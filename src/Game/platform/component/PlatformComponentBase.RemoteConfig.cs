@@ -9,7 +9,7 @@ public partial class PlatformComponentBase
     public virtual void FireBaseRemoteConfigData(string dataStr)
     {
         ZKDebug.LogI("{0}-{1}", "RemoteConfig", dataStr);
-        foreach (var entry in MapperJsonHelper.ToObjectOrNull<ZKArray<FBCData?>>(dataStr)?.Value ?? [])
+        foreach (var entry in MapperJsonHelper.ToObjectOrNull<ZKArray<FBCData?>>(dataStr)?.mValue ?? [])
         {
             if (entry?.mKey != null)
                 _remoteConfig[entry.mKey] = entry;

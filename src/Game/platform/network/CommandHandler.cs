@@ -7,8 +7,10 @@ public sealed class CommandHandler : CommandDelegate
     public const string Hotter = "hotter";
 
     /// <summary>The handler; it installs itself on first use.</summary>
-    public static CommandHandler Instance =>
-        Delegate as CommandHandler ?? (CommandHandler)(Delegate = new CommandHandler());
+    public static CommandHandler Instance => Delegate as CommandHandler ?? Create();
+
+    /// <summary>Makes this handler the one that the command service hands its replies to.</summary>
+    public void InitData() => Delegate = this;
 
     public override void ExecuteCommand(NetData nd, string data)
     {
@@ -29,4 +31,11 @@ public sealed class CommandHandler : CommandDelegate
     /// <summary>Pings the common server, for a look at its log.</summary>
     public void TestProperties() =>
         AddCommand(new NetData("properties", null, null) { UrlStr = ServerAddresses.Common });
+
+    private static CommandHandler Create()
+    {
+        var handler = new CommandHandler();
+        handler.InitData();
+        return handler;
+    }
 }

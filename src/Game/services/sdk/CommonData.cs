@@ -37,5 +37,5 @@ public sealed class CommonData
 
     public int ABTestVersion { get; set; }
 
-    public Dictionary<string, string> RemoteConfig { get; set; } = [];
+    public ZKStringDictionary RemoteConfig { get; set; } = [];
 }

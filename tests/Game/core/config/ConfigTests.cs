@@ -19,4 +19,14 @@ public sealed class ConfigTests
         Assert.Equal((5f, 2f), (config.AdConfigFloat("RewardBreakSeconds", 2), config.AdConfigFloat("Missing", 2)));
         Assert.Throws<KeyNotFoundException>(() => config.CustomInt("Missing"));
     }
+
+    [Fact]
+    public void WebRequestsAreLoggedOnlyOnceThePlatformIsThere()
+    {
+        const string ShowNetLog = """{ "mCustomDic": { "ShowNetLog": true } }""";
+        Assert.False(ZKConfigComponent.Parse(ShowNetLog).IsShowNetLog);
+
+        using var game = Driver.Start(new() { Config = ShowNetLog });
+        Assert.True(GameEntry.ZKConfig.IsShowNetLog);
+    }
 }

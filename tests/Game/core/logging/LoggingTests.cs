@@ -18,7 +18,7 @@ public sealed class LoggingTests : IDisposable
     {
         var isOn = false;
         ZKDebug.EnableWhen(() => isOn);
-        ZKLogHelper.LogMessageReceived(_folder, Report);
+        ZKLogHelper.Listen(ZKLogHelper.OpenFile(Path.Join(_folder, "run.txt")), Report);
 
         ZKDebug.LogWarning("unseen");
         ZKDebug.Error("broken");
@@ -38,7 +38,7 @@ public sealed class LoggingTests : IDisposable
     {
         var notAFolder = Path.Combine(_folder, "file");
         File.WriteAllText(notAFolder, "");
-        ZKLogHelper.LogMessageReceived(notAFolder, (name, reason, stackTrace) =>
+        ZKLogHelper.Listen(ZKLogHelper.OpenFile(Path.Join(notAFolder, "run.txt")), (name, reason, stackTrace) =>
         {
             Report(name, reason, stackTrace);
             throw new InvalidOperationException("The host is gone.");

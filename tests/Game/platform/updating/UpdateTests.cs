@@ -154,6 +154,18 @@ public sealed class UpdateTests : IDisposable
         RecoversOnRetry(game);
     }
 
+    [Fact]
+    public void AFileThatARestartFetchesAgainIsCountedFromItsStart()
+    {
+        _site.Tamper = (request, reply) => request.Path.EndsWith(".ogg.gz") ? reply.CutOff() : reply;
+        using var game = _site.Launch();
+        game.Until(Dialog, seconds: 130);
+
+        // Four failed rounds, each told twice; the three restarts each find the song still counted.
+        Assert.Equal(8, Warnings(game, "Update other resources complete with errors."));
+        Assert.Equal(3, Warnings(game, $"Update resource '{Song}' is invalid."));
+    }
+
     [Theory]
     [InlineData(UpdateSite.Hotter)]
     [InlineData("NameInfo.txt.gz")]
@@ -241,6 +253,9 @@ public sealed class UpdateTests : IDisposable
         Assert.True(HasNewTable);
         Assert.Equal(Noise(1000), GameEntry.Resource.ReadBytes(Song));
     }
+
+    private static int Warnings(Driver game, string text) =>
+        game.Logs.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(text));
 
     private IEnumerable<string> Fetched() => _site.Server.Requests.Select(request => Path.GetFileName(request.Path));
 

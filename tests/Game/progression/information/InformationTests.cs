@@ -10,7 +10,8 @@ public sealed class InformationTests
         Assert.Equal(["1st place", "+100"], Show(game, UIFormId.RankForm)[..2]);
 
         GameEntry.Localization.RemoveAllRawStrings();
-        GameEntry.Localization.ParseData("""[{"Language": "English", "1115": "Rules", "4048": "Heading#a|b|c"}]""");
+        LocalizationJsonHelper.ParseData(
+            GameEntry.Localization, """[{"Language": "English", "1115": "Rules", "4048": "Heading#a|b|c"}]""", null);
         Assert.Equal(["a", "b"], Show(game, UIFormId.RankForm));
     }
 

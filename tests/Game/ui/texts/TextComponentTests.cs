@@ -53,7 +53,7 @@ public sealed class TextComponentTests : WidgetBench
 
     private void Define(string dictionary)
     {
-        GameEntry.Localization.ParseData($"[{dictionary}]");
+        LocalizationJsonHelper.ParseData(GameEntry.Localization, $"[{dictionary}]", null);
         ZKNotification.PushNow(this, EventId_Setting, Notice.RefreshLanguage);
     }
 }
