@@ -43,7 +43,7 @@ public sealed partial class CountingForm
         var cells = Grade.Find("NumNode");
         cells.Find<Text>("Coins/Prize/Count").Value = $"+{_reward.Coins.Show()}";
         cells.Find<Text>("Exp/Prize/Count").Value = $"+{_reward.Exp}";
-        cells.Find<Text>("Egg/Prize/Count").Value = "+1";
+        cells.Find<Text>("Egg/Prize/Count").Value = "0";
         cells.Find<Image>("Egg/Prize/Icon").Picture = EggProgress.PictureOf((int)_reward.Egg.Quality);
         cells.Find<Box>("Egg/Prize").Style = Theme.Card(Hue.OfQuality((int)_reward.Egg.Quality));
         foreach (var cell in cells.Children)
@@ -139,6 +139,9 @@ public sealed partial class CountingForm
     /// <summary>The end of this bar's filling lets the player leave.</summary>
     private void RefreshGetEggSlider()
     {
+        // A new player is always promised the egg that the tutorial goes on to hatch.
+        bool earnsEgg = _reward.Egg.Quality != EggQualityType.None || Tutorial.Step == GuideStep.LeaveResults;
+        Grade.Find<Text>("NumNode/Egg/Prize/Count").Value = earnsEgg ? "1" : "0";
         var show = Grade.Find<EggBar>("EggSlider").Fill(Node.Animate(), _reward.Egg);
         Pop(show.At(EggBar.FillSeconds - 0.3f), Grade.Find("NumNode/Nutrient/Prize"));
         Pop(show.At(EggBar.FillSeconds), Grade.Find("NumNode/Egg/Prize"));
