@@ -6,6 +6,11 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed class RebornForm : PopupForm
 {
+    /// <summary>The egg bar's fill when it is full.</summary>
+    public const float SliderWidth = 472;
+
+    public const float SliderHeight = 38;
+
     private const int FirstPrice = 200;
 
     private FakeAIData _player = null!;
@@ -69,10 +74,30 @@ public sealed class RebornForm : PopupForm
     {
         var reward = new MatchReward(_player, isFinal: false);
         var grade = Normal.Find("GradeNode");
-        grade.Find<EggBar>("EggSlider").Show(Match.PlayTime);
+        ShowEgg(grade.Find("EggSlider"), Match.PlayTime);
         SetNutrient(grade, reward);
         grade.Find<Text>("Kill/Text_Killer").Value = $"{_player.Kill}";
         grade.Find<Text>("Gold/Text_Gold").Value = $"+{reward.Gems}";
+    }
+
+    /// <summary>The egg earned so far in its colour, and the next one's colour filling over it.</summary>
+    private static void ShowEgg(Node bar, float playTime)
+    {
+        var egg = EggProgress.After(playTime);
+        int quality = (int)egg.Quality;
+        bar.Find<Box>("Base").Style = PillOf(quality);
+        bar.Find<Box>("Fill/Image").Style = PillOf(quality + 1);
+        bar.Find("Fill").Size = new(egg.Share * SliderWidth, SliderHeight);
+        bar.Find<Image>("Icon").Picture = EggProgress.PictureOf(quality);
+        bar.Find<Text>("Count").Value = "x1";
+        bar.Find<Text>("Caption").Value = EggBar.CaptionOf(playTime);
+    }
+
+    /// <summary>The best quality stands for the next one too.</summary>
+    private static BoxStyle PillOf(int quality)
+    {
+        var hue = Hue.OfQuality(quality);
+        return Theme.Pill(hue.Light, hue.Base);
     }
 
     /// <summary>The nutrient so far, and the food over it, which the results start their bar from.</summary>
