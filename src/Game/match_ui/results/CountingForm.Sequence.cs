@@ -74,8 +74,12 @@ public sealed partial class CountingForm
         _ => "results_title",
     };
 
-    private IEnumerable<Wait> RefreshLevel(int originSkinExp)
+    /// <summary>Grants the player's experience at once, then shows the rest of the match's pay in its time.</summary>
+    /// <param name="exp">For the kills and the place.</param>
+    /// <param name="originSkinExp">The equipped skin's mastery before this match, where its bar starts.</param>
+    private IEnumerable<Wait> RefreshLevel(int exp, int originSkinExp)
     {
+        PlayerService.Instance.AddExp(exp);
         RollFigures();
         yield return Wait.Seconds(0.5f);
         _allowClick = true;
