@@ -11,6 +11,9 @@ public sealed class RebornForm : PopupForm
 
     public const float SliderHeight = 38;
 
+    /// <summary>The ways to pay for a life, as <see cref="RebornPlayer"/> is told them.</summary>
+    public const int ByBreak = 1, ForFree = 2, ByGems = 3;
+
     private const int FirstPrice = 200;
 
     private FakeAIData _player = null!;
@@ -121,7 +124,7 @@ public sealed class RebornForm : PopupForm
         _countdown.Stop();
         int cost = CostAfter(Match.CurrentDeadTimes);
         if (PropService.Instance.UseProp(GoodsSources.Revive, PropType.Diamond, cost, showShop: false))
-            RebornPlayer();
+            RebornPlayer(ByGems, half: true);
     }
 
     private void OnBtnRebornByAD()
@@ -129,18 +132,21 @@ public sealed class RebornForm : PopupForm
         if (Sdk.AdButtonLock || IsDismissed)
             return;
         _countdown.Stop();
-        Sdk.WatchAd(Placements.Revive, UnlessDecided(RebornPlayer));
+        Sdk.WatchAd(Placements.Revive, UnlessDecided(() => RebornPlayer(ByBreak, half: true)));
     }
 
     private void OnBtnRebornFree()
     {
         if (!Sdk.AdButtonLock && !IsDismissed)
-            RebornPlayer();
+            RebornPlayer(ForFree, half: true);
     }
 
     private void OnBtnRebornClick() => Respawn();
 
-    private void RebornPlayer()
+    /// <summary>Brings the player back with the score that the roster keeps through a death.</summary>
+    /// <param name="source">How the life was paid for. Every way revives alike.</param>
+    /// <param name="half">Passed as true by every caller; the share kept is the roster's alone.</param>
+    public void RebornPlayer(int source, bool half)
     {
         Match.CanMove = true;
         FakeAIManager.Instance.PlayerScore = FakeAIManager.Instance.GetKeptScore(_player);
