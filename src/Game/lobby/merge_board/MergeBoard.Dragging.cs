@@ -41,7 +41,8 @@ public sealed partial class MergeBoard
         _sellBox.Find("Icon").SetScale(_sellBox.WorldRect.Contains(pointer.Position) ? SellHighlight : 1);
     }
 
-    internal void Drop(PointerEvent pointer)
+    /// <summary>Drops the carried snake: onto a cell, into the sell box, or back where it was.</summary>
+    internal void OnPointerUp(PointerEvent pointer)
     {
         if (_dragged is not { } dragged)
             return;

@@ -98,14 +98,11 @@ public sealed partial class MergeBoard : Behaviour
     {
         long now = ZKTimeUtils.CurrentTimeMillis();
         for (int i = 0; i < Cells.Count; i++)
-        {
-            if (Cells[i].Data.CheckIncome(now, out var income) <= 0)
-                continue;
-            Cells[i].Jump();
-            var shown = Economy.IsBurst() ? income * SDKManager.Instance.BurstMulti : income;
-            _incomes.ShowIncome(shown.Show(true), Cells[i].Center + new Vector2(0, 20));
-        }
+            Cells[i].CheckIncome(now);
     }
+
+    /// <summary>Floats an amount of coins up from a point, wherever that is.</summary>
+    internal void ShowIncome(string amount, Vector2 from) => _incomes.ShowIncome(amount, from);
 
     private static bool CanBeMerged(MergeCellItem cell) => cell.Data.Id > 0 && cell.Data.Id < MaxLevel;
 

@@ -8,6 +8,9 @@ public sealed class MergeCellItem
     private const float MergeSpread = 60;
     private const float JumpHeight = 30;
 
+    /// <summary>How far above the cell's middle its income appears.</summary>
+    private const float IncomeRise = 20;
+
     /// <summary>How far above its middle, as a share of its height, a snake's bursts come out.</summary>
     private const float EffectRise = 0.4f;
 
@@ -40,6 +43,17 @@ public sealed class MergeCellItem
     public Vector2 Center => _node.WorldPosition;
 
     public bool Contains(Vector2 point) => _node.WorldRect.Contains(point);
+
+    /// <summary>Pays what the snake has earned by then: it hops, and the amount floats up from it.</summary>
+    /// <param name="now">Milliseconds since the epoch.</param>
+    public void CheckIncome(long now)
+    {
+        if (Data.CheckIncome(now, out var income) <= 0)
+            return;
+        Jump();
+        var shown = MergeService.Instance.IsBurst() ? income * SDKManager.Instance.BurstMulti : income;
+        _board.ShowIncome(shown.Show(true), Center + new Vector2(0, IncomeRise));
+    }
 
     public void Refresh()
     {
@@ -164,7 +178,7 @@ public sealed class MergeCellItem
     {
         _icon.Alpha = 1;
         if (_isDragged)
-            _board.Drop(pointer);
+            _board.OnPointerUp(pointer);
         else if (Contains(pointer.Position))
             OnClick();
     }
