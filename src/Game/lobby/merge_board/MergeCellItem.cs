@@ -31,7 +31,7 @@ public sealed class MergeCellItem
         (_icon, _subIcon, _box) = (node.Find("MainIcon"), node.Find("SubIcon"), node.Find<ClipPlayer>("GiftBox"));
         var area = node.Get<PointerArea>();
         area.Pressed += OnPointerDown;
-        area.Dragged += board.OnDrag;
+        area.Dragged += OnDrag;
         area.Released += OnPointerUp;
     }
 
@@ -170,8 +170,15 @@ public sealed class MergeCellItem
 
     private void OnPointerDown(PointerEvent pointer)
     {
-        _isDragged = _board.StartDrag(this, pointer);
+        _isDragged = _board.OnPointerDown(pointer, Index);
         _icon.Alpha = _isDragged ? DraggedAlpha : 1;
+    }
+
+    /// <summary>Only the pointer that lifted this cell's snake carries it.</summary>
+    private void OnDrag(PointerEvent pointer)
+    {
+        if (_isDragged)
+            _board.OnDrag(pointer);
     }
 
     private void OnPointerUp(PointerEvent pointer)
