@@ -17,9 +17,11 @@ public sealed partial class MergeBoard : Behaviour
     private static int MaxLevel => Tables.All<ZKMergeInfo>().Count;
 
     /// <summary>The first snake that has an equal, and the last of those.</summary>
-    public (MergeCellItem First, MergeCellItem Second)? FindPair()
+    /// <param name="bound">The level that a pair must lie below; 0 for the levels that can still be merged.</param>
+    public (MergeCellItem First, MergeCellItem Second)? FindPair(int bound = 0)
     {
-        foreach (var first in Cells.Where(CanBeMerged))
+        int below = bound == 0 ? MaxLevel : bound;
+        foreach (var first in Cells.Where(cell => cell.Data.Id > 0 && cell.Data.Id < below))
         {
             if (Cells.Last(cell => cell.Data.Id == first.Data.Id) is var second && second != first)
                 return (first, second);
@@ -34,14 +36,17 @@ public sealed partial class MergeBoard : Behaviour
         int result = Economy.MoveMergeItem(index, targetIndex, _form.IsQuickMerging);
         if (result == MergeService.Moved)
         {
-            target.MoveTween(_dragged == null ? source.Center : DragIcon.WorldPosition, dropSide: true);
-            source.MoveTween(target.Center, dropSide: false);
+            target.MoveTween(index, dropSide: true);
+            source.MoveTween(targetIndex, dropSide: false);
         }
         else if (result > MergeService.Moved)
         {
             OnMerged(source, target, result);
         }
     }
+
+    /// <summary>Where a snake dropped on a cell comes from: the pointer that carries it, or else its cell.</summary>
+    internal Vector2 DropPointOf(int index) => _dragged == null ? Cells[index].Center : DragIcon.WorldPosition;
 
     /// <summary>Shows a drag that would merge or make room; false when there is none.</summary>
     public bool ShowHint(HintFinger finger)

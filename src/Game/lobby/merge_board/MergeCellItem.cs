@@ -123,12 +123,14 @@ public sealed class MergeCellItem
         Refresh();
     }
 
-    /// <summary>Brings the cell's new snake here from a point of the screen: dropped down, or hopping aside.</summary>
-    public void MoveTween(Vector2 from, bool dropSide, float delay = 0)
+    /// <summary>Brings the cell's new snake here from another cell: dropped down, or hopping aside.</summary>
+    /// <param name="sourceIndex">The cell that the snake comes from.</param>
+    /// <param name="dropSide">Whether it was dropped here, and so comes from the pointer while one carries it.</param>
+    public void MoveTween(int sourceIndex, bool dropSide, float delay = 0)
     {
         var tween = BeginMovement().At(delay);
         Refresh();
-        _icon.WorldPosition = from;
+        _icon.WorldPosition = dropSide ? _board.DropPointOf(sourceIndex) : _board.Cells[sourceIndex].Center;
         _icon.SetScale(dropSide ? 1.3f : 1);
         if (dropSide)
             tween.MoveTo(IconCenterPos, MoveSeconds).ScaleTo(1, MoveSeconds);
