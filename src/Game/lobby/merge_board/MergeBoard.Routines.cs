@@ -16,7 +16,7 @@ public sealed partial class MergeBoard
         if (FindPair() == null)
         {
             Guide.Show("merge_guide_buy", buyButton.WorldPosition + BuyHintOffset);
-            finger.ClickTip(buyButton.WorldPosition);
+            _form.BuyTip(finger);
             yield return Wait.Until(() => FindPair() != null);
         }
 
