@@ -101,27 +101,27 @@ public sealed partial class CountingForm
         MatchAnalytics.ReportEggSeen(_reward);
     }
 
+    /// <summary>The figures' part of the show: when each starts to roll, and when the place is stamped.</summary>
     private void RollFigures()
     {
-        var show = Node.Animate().At(0.25f);
-        RollScoreNum(show);
-        RollKillNum(show);
+        var show = Node.Animate().At(0.25f).Call(RollScoreNum).Call(RollKillNum);
         StampPlace(show);
         Pop(show.At(1.1f), Grade.Find("NumNode/Gems/Prize"));
-        RollRankNum(show);
+        show.Call(RollRankNum);
         Pop(show.At(1.45f), Grade.Find("NumNode/Coins/Prize"));
         Pop(show.At(1.8f), Grade.Find("NumNode/Exp/Prize"));
     }
 
-    private void RollScoreNum(Tween show)
+    private void RollScoreNum()
     {
-        show.Call(() => _rollSound = GameEntry.Sound.PlaySoundById(Sounds.ScoreRoll));
-        Roll(show, "Score/Text_Score", _reward.Player.Score);
+        _rollSound = GameEntry.Sound.PlaySoundById(Sounds.ScoreRoll);
+        Roll(Node.Animate(), "Score/Text_Score", _reward.Player.Score);
     }
 
-    private void RollKillNum(Tween show) => Roll(show, "Kill/Text_Kill", _reward.Player.Kill);
+    private void RollKillNum() => Roll(Node.Animate(), "Kill/Text_Kill", _reward.Player.Kill);
 
-    private void RollRankNum(Tween show) => Roll(show, "NumNode/Gems/Prize/Count", _reward.Gems, "+");
+    /// <summary>Rolls the gems won.</summary>
+    private void RollRankNum() => Roll(Node.Animate(), "NumNode/Gems/Prize/Count", _reward.Gems, "+");
 
     private void StampPlace(Tween show) => show
         .At(0.6f).Value(2.6f, 1, 0.2f, Grade.Find("Place/Text_Place").SetScale, Ease.InQuad)
