@@ -14,6 +14,7 @@ public sealed class GuideForm : GuiForm
 
     /// <summary>Lock units for which the tip that needs no click stays.</summary>
     private const float PassingTip = 3;
+
     private const float MapTipDelay = 1;
     private const float CloseDelay = 0.5f;
 
