@@ -213,11 +213,11 @@ public abstract class MergeForm : GuiForm
         if (Board?.ShowHint(TipFinger) == true)
             return;
         if (Economy.GetEmptyCell(showHint: false) != null && Economy.CanBuy(OfferedLevel))
-            BuyTip();
+            BuyTip(TipFinger);
     }
 
     /// <summary>Taps the price of the snake on offer.</summary>
-    protected void BuyTip() => TipFinger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
+    public void BuyTip(HintFinger finger) => finger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
 
     private void CheckHint()
     {

@@ -11,18 +11,18 @@ public sealed class GameSelectForm : GuiForm
     private Node _board = null!;
 
     /// <summary>The tile of a mode's number was pressed.</summary>
-    public void OnPlay(int mode) => OnPlay((GameMode)mode);
-
-    public void OnPlay(GameMode mode)
+    public void OnPlay(int mode)
     {
         Close();
         if (MergeForm.Instance is not { } lobby)
             return;
 
-        GameService.Instance.CurrentMode = mode;
-        AnalysisEvent(mode);
+        GameService.Instance.CurrentMode = (GameMode)mode;
+        AnalysisEvent((GameMode)mode);
         lobby.OnEnterGame(EnteredFromSelection);
     }
+
+    public void OnPlay(GameMode mode) => OnPlay((int)mode);
 
     public static void AnalysisEvent(GameMode mode)
     {
@@ -45,7 +45,7 @@ public sealed class GameSelectForm : GuiForm
         _board = Node.Find("Contain/Board");
         _board.OnClick("Btn_Close", () => Fade(isShow: false, Close));
         foreach (var tile in _tiles.Children)
-            tile.OnClick("Card", () => OnPlay(Enum.Parse<GameMode>(tile.Name)));
+            tile.OnClick("Card", () => OnPlay((int)Enum.Parse<GameMode>(tile.Name)));
     }
 
     protected override void OnOpen(object? userData)
@@ -70,7 +70,6 @@ public sealed class GameSelectForm : GuiForm
         base.OnClose(isShutdown, userData);
         SDKManager.Instance.CloseBanner(Placements.ModeSelectBanner);
     }
-
 
     private void Fade(bool isShow, Action? afterwards = null)
     {

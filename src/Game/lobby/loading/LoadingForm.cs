@@ -84,9 +84,12 @@ public sealed class LoadingForm : GuiForm
             CountMatch();
     }
 
+    /// <summary>Also after playing again, when the last match's mode was never shut down.</summary>
     private static void ClearEntity()
     {
         Match.ExitGame();
+        FakeAIManager.Instance.StopTrunToFoodIEnumerator();
+        EffectService.Instance.CleanEffectDic();
         SnakeBodyObjectPool.Instance.HideAllLoadedObj();
         Match.CancelPending();
         GameEntry.UI.GetUIForm(UIFormId.BattleForm)?.Close();

@@ -9,18 +9,27 @@ public sealed partial class MergeBoard
 
     private Node DragIcon => Node.Find("DragIcon");
 
-    internal bool StartDrag(MergeCellItem cell, PointerEvent pointer)
+    /// <summary>Lifts the snake of a cell, unless one is carried already or the board is busy.</summary>
+    /// <returns>Whether the snake was lifted.</returns>
+    internal bool OnPointerDown(PointerEvent pointer, int index)
     {
-        if (_dragged != null || _form.IsQuickMerging || cell.Data.Info is not { } snake)
+        if (_dragged != null || _form.IsQuickMerging || Cells[index].Data.Info == null)
             return false;
 
         // The tutorial keeps its hand until its step is done.
         if (!Guide.IsShowing)
             _form.RestHint();
-        SetDraging(cell);
-        ShowDragIcon(snake);
+        StartDrag(index);
         OnDrag(pointer);
         return true;
+    }
+
+    /// <summary>Carries the snake of a cell, whose icon then follows the pointer.</summary>
+    public void StartDrag(int index)
+    {
+        SetDraging(Cells[index]);
+        if (Cells[index].Data.Info is { } snake)
+            ShowDragIcon(snake);
     }
 
     /// <summary>Marks the cell whose snake is carried, or none.</summary>
@@ -41,7 +50,8 @@ public sealed partial class MergeBoard
         _sellBox.Find("Icon").SetScale(_sellBox.WorldRect.Contains(pointer.Position) ? SellHighlight : 1);
     }
 
-    internal void Drop(PointerEvent pointer)
+    /// <summary>Drops the carried snake: onto a cell, into the sell box, or back where it was.</summary>
+    internal void OnPointerUp(PointerEvent pointer)
     {
         if (_dragged is not { } dragged)
             return;

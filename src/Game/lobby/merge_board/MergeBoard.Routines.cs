@@ -16,7 +16,7 @@ public sealed partial class MergeBoard
         if (FindPair() == null)
         {
             Guide.Show("merge_guide_buy", buyButton.WorldPosition + BuyHintOffset);
-            finger.ClickTip(buyButton.WorldPosition);
+            _form.BuyTip(finger);
             yield return Wait.Until(() => FindPair() != null);
         }
 
@@ -54,7 +54,7 @@ public sealed partial class MergeBoard
         Refresh();
         var snakes = moves.Index().Where(move => move.Item >= 0 && Cells[move.Item].Data.Id > 0);
         foreach (var (order, (from, to)) in snakes.Index())
-            Cells[to].MoveTween(Cells[from].Center, dropSide: order % 2 == 0, order * MoveStagger);
+            Cells[to].MoveTween(from, dropSide: order % 2 == 0, order * MoveStagger);
     }
 
     /// <summary>Off the middle of the line between two cells, above it where there is an above.</summary>

@@ -17,9 +17,11 @@ public sealed partial class MergeBoard : Behaviour
     private static int MaxLevel => Tables.All<ZKMergeInfo>().Count;
 
     /// <summary>The first snake that has an equal, and the last of those.</summary>
-    public (MergeCellItem First, MergeCellItem Second)? FindPair()
+    /// <param name="bound">The level that a pair must lie below; 0 for the levels that can still be merged.</param>
+    public (MergeCellItem First, MergeCellItem Second)? FindPair(int bound = 0)
     {
-        foreach (var first in Cells.Where(CanBeMerged))
+        int below = bound == 0 ? MaxLevel : bound;
+        foreach (var first in Cells.Where(cell => cell.Data.Id > 0 && cell.Data.Id < below))
         {
             if (Cells.Last(cell => cell.Data.Id == first.Data.Id) is var second && second != first)
                 return (first, second);
@@ -34,14 +36,17 @@ public sealed partial class MergeBoard : Behaviour
         int result = Economy.MoveMergeItem(index, targetIndex, _form.IsQuickMerging);
         if (result == MergeService.Moved)
         {
-            target.MoveTween(_dragged == null ? source.Center : DragIcon.WorldPosition, dropSide: true);
-            source.MoveTween(target.Center, dropSide: false);
+            target.MoveTween(index, dropSide: true);
+            source.MoveTween(targetIndex, dropSide: false);
         }
         else if (result > MergeService.Moved)
         {
             OnMerged(source, target, result);
         }
     }
+
+    /// <summary>Where a snake dropped on a cell comes from: the pointer that carries it, or else its cell.</summary>
+    internal Vector2 DropPointOf(int index) => _dragged == null ? Cells[index].Center : DragIcon.WorldPosition;
 
     /// <summary>Shows a drag that would merge or make room; false when there is none.</summary>
     public bool ShowHint(HintFinger finger)
@@ -98,14 +103,11 @@ public sealed partial class MergeBoard : Behaviour
     {
         long now = ZKTimeUtils.CurrentTimeMillis();
         for (int i = 0; i < Cells.Count; i++)
-        {
-            if (Cells[i].Data.CheckIncome(now, out var income) <= 0)
-                continue;
-            Cells[i].Jump();
-            var shown = Economy.IsBurst() ? income * SDKManager.Instance.BurstMulti : income;
-            _incomes.ShowIncome(shown.Show(true), Cells[i].Center + new Vector2(0, 20));
-        }
+            Cells[i].CheckIncome(now);
     }
+
+    /// <summary>Floats an amount of coins up from a point, wherever that is.</summary>
+    internal void ShowIncome(string amount, Vector2 from) => _incomes.ShowIncome(amount, from);
 
     private static bool CanBeMerged(MergeCellItem cell) => cell.Data.Id > 0 && cell.Data.Id < MaxLevel;
 

@@ -8,6 +8,9 @@ public sealed class MergeCellItem
     private const float MergeSpread = 60;
     private const float JumpHeight = 30;
 
+    /// <summary>How far above the cell's middle its income appears.</summary>
+    private const float IncomeRise = 20;
+
     /// <summary>How far above its middle, as a share of its height, a snake's bursts come out.</summary>
     private const float EffectRise = 0.4f;
 
@@ -28,7 +31,7 @@ public sealed class MergeCellItem
         (_icon, _subIcon, _box) = (node.Find("MainIcon"), node.Find("SubIcon"), node.Find<ClipPlayer>("GiftBox"));
         var area = node.Get<PointerArea>();
         area.Pressed += OnPointerDown;
-        area.Dragged += board.OnDrag;
+        area.Dragged += OnDrag;
         area.Released += OnPointerUp;
     }
 
@@ -40,6 +43,17 @@ public sealed class MergeCellItem
     public Vector2 Center => _node.WorldPosition;
 
     public bool Contains(Vector2 point) => _node.WorldRect.Contains(point);
+
+    /// <summary>Pays what the snake has earned by then: it hops, and the amount floats up from it.</summary>
+    /// <param name="now">Milliseconds since the epoch.</param>
+    public void CheckIncome(long now)
+    {
+        if (Data.CheckIncome(now, out var income) <= 0)
+            return;
+        Jump();
+        var shown = MergeService.Instance.IsBurst() ? income * SDKManager.Instance.BurstMulti : income;
+        _board.ShowIncome(shown.Show(true), Center + new Vector2(0, IncomeRise));
+    }
 
     public void Refresh()
     {
@@ -109,12 +123,14 @@ public sealed class MergeCellItem
         Refresh();
     }
 
-    /// <summary>Brings the cell's new snake here from a point of the screen: dropped down, or hopping aside.</summary>
-    public void MoveTween(Vector2 from, bool dropSide, float delay = 0)
+    /// <summary>Brings the cell's new snake here from another cell: dropped down, or hopping aside.</summary>
+    /// <param name="sourceIndex">The cell that the snake comes from.</param>
+    /// <param name="dropSide">Whether it was dropped here, and so comes from the pointer while one carries it.</param>
+    public void MoveTween(int sourceIndex, bool dropSide, float delay = 0)
     {
         var tween = BeginMovement().At(delay);
         Refresh();
-        _icon.WorldPosition = from;
+        _icon.WorldPosition = dropSide ? _board.DropPointOf(sourceIndex) : _board.Cells[sourceIndex].Center;
         _icon.SetScale(dropSide ? 1.3f : 1);
         if (dropSide)
             tween.MoveTo(IconCenterPos, MoveSeconds).ScaleTo(1, MoveSeconds);
@@ -156,15 +172,22 @@ public sealed class MergeCellItem
 
     private void OnPointerDown(PointerEvent pointer)
     {
-        _isDragged = _board.StartDrag(this, pointer);
+        _isDragged = _board.OnPointerDown(pointer, Index);
         _icon.Alpha = _isDragged ? DraggedAlpha : 1;
+    }
+
+    /// <summary>Only the pointer that lifted this cell's snake carries it.</summary>
+    private void OnDrag(PointerEvent pointer)
+    {
+        if (_isDragged)
+            _board.OnDrag(pointer);
     }
 
     private void OnPointerUp(PointerEvent pointer)
     {
         _icon.Alpha = 1;
         if (_isDragged)
-            _board.Drop(pointer);
+            _board.OnPointerUp(pointer);
         else if (Contains(pointer.Position))
             OnClick();
     }

@@ -81,11 +81,17 @@ internal sealed class NestBoard
 
     public void EndCarrying() => _carried.Node.Active = false;
 
+    /// <summary>Where the carried egg was last shown, and so where it was let go.</summary>
+    internal Vector2 CarriedPosition => _carried.Node.WorldPosition;
+
+    internal Vector2 PositionOf(int index) => _cells[index].Node.WorldPosition;
+
     public void OnPointUp(Vector2 pointer, int index)
     {
         if (DropTarget(pointer) is { } target && target.Index != index)
             OnEggMove(index, target.Index);
-        _cells[DropTarget(pointer)?.Index ?? index].MoveTween(pointer, dropSide: true);
+        else
+            _cells[index].MoveTween(index, dropSide: true);
     }
 
     /// <summary>Writes the count on a node's badge, and shows the node only when there is any.</summary>
@@ -114,9 +120,10 @@ internal sealed class NestBoard
         SDKManager.Instance.OnEventCountWJ("user_drag_egg");
         Service.ChangeNestData(targetIndex, index);
         RefreshNest(targetIndex);
+        _cells[targetIndex].MoveTween(index, dropSide: true);
         RefreshNest(index);
         if (_cells[index].NestState == NestState.Egg)
-            _cells[index].MoveTween(_cells[targetIndex].Node.WorldPosition, dropSide: false);
+            _cells[index].MoveTween(targetIndex, dropSide: false);
     }
 
     private void OnQuickHatchBtnClick()

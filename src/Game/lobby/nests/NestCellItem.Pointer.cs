@@ -54,14 +54,14 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
             HasEggClickEvent();
     }
 
-    /// <summary>Brings the egg in from a point of the screen.</summary>
-    /// <param name="from">Where it starts.</param>
+    /// <summary>Brings the egg in: from where it was let go, or from the nest that it was pushed out of.</summary>
+    /// <param name="sourceIndex">The nest that the egg comes from.</param>
     /// <param name="dropSide">Whether it was dropped here; otherwise it was pushed out of its nest, and hops.</param>
-    public void MoveTween(Vector2 from, bool dropSide)
+    public void MoveTween(int sourceIndex, bool dropSide)
     {
         var icon = MainIcon;
         icon.KillTweens(complete: true);
-        icon.WorldPosition = from;
+        icon.WorldPosition = dropSide ? _board.CarriedPosition : _board.PositionOf(sourceIndex);
         icon.SetScale(dropSide ? 1.3f : 1);
         icon.SortOffset = 1;
         var tween = icon.Animate().MoveTo(Vector2.Zero, dropSide ? 0.35f : 0.4f).OnEnd(() => icon.SortOffset = 0);

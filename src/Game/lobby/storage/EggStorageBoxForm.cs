@@ -3,8 +3,8 @@ namespace Coilnest.Game;
 /// <summary>Lists the eggs that found no nest, and moves them to one.</summary>
 public sealed class EggStorageBoxForm : PopupForm
 {
-    /// <summary>Just above the list, so that the hint covers no row.</summary>
-    private static readonly Vector2 HintOffset = new(0, 430);
+    /// <summary>Over the list's upper rows; the round hole leaves the list's corners dim.</summary>
+    private static readonly Vector2 HintOffset = new(0, 300);
 
     private ScrollList _list = null!;
 
@@ -59,7 +59,7 @@ public sealed class EggStorageBoxForm : PopupForm
     {
         TouchMask.Active = GuideHintKey != null;
         if (GuideHintKey is { } key)
-            Tutorial.Show(UIGuideData.Over(this, _list.Node, Texts.Get(key), HintOffset) with { CircleHollow = false });
+            Tutorial.Show(UIGuideData.Over(this, _list.Node, Texts.Get(key), HintOffset));
     }
 
     private void TurnGuidePage()

@@ -6,6 +6,14 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed class RebornForm : PopupForm
 {
+    /// <summary>The egg bar's fill when it is full.</summary>
+    public const float SliderWidth = 472;
+
+    public const float SliderHeight = 38;
+
+    /// <summary>The ways to pay for a life, as <see cref="RebornPlayer"/> is told them.</summary>
+    public const int ByBreak = 1, ForFree = 2, ByGems = 3;
+
     private const int FirstPrice = 200;
 
     private FakeAIData _player = null!;
@@ -69,10 +77,30 @@ public sealed class RebornForm : PopupForm
     {
         var reward = new MatchReward(_player, isFinal: false);
         var grade = Normal.Find("GradeNode");
-        grade.Find<EggBar>("EggSlider").Show(Match.PlayTime);
+        ShowEgg(grade.Find("EggSlider"), Match.PlayTime);
         SetNutrient(grade, reward);
         grade.Find<Text>("Kill/Text_Killer").Value = $"{_player.Kill}";
         grade.Find<Text>("Gold/Text_Gold").Value = $"+{reward.Gems}";
+    }
+
+    /// <summary>The egg earned so far in its colour, and the next one's colour filling over it.</summary>
+    private static void ShowEgg(Node bar, float playTime)
+    {
+        var egg = EggProgress.After(playTime);
+        int quality = (int)egg.Quality;
+        bar.Find<Box>("Base").Style = PillOf(quality);
+        bar.Find<Box>("Fill/Image").Style = PillOf(quality + 1);
+        bar.Find("Fill").Size = new(egg.Share * SliderWidth, SliderHeight);
+        bar.Find<Image>("Icon").Picture = EggProgress.PictureOf(quality);
+        bar.Find<Text>("Count").Value = "x1";
+        bar.Find<Text>("Caption").Value = EggBar.CaptionOf(playTime);
+    }
+
+    /// <summary>The best quality stands for the next one too.</summary>
+    private static BoxStyle PillOf(int quality)
+    {
+        var hue = Hue.OfQuality(quality);
+        return Theme.Pill(hue.Light, hue.Base);
     }
 
     /// <summary>The nutrient so far, and the food over it, which the results start their bar from.</summary>
@@ -96,7 +124,7 @@ public sealed class RebornForm : PopupForm
         _countdown.Stop();
         int cost = CostAfter(Match.CurrentDeadTimes);
         if (PropService.Instance.UseProp(GoodsSources.Revive, PropType.Diamond, cost, showShop: false))
-            RebornPlayer();
+            RebornPlayer(ByGems, half: true);
     }
 
     private void OnBtnRebornByAD()
@@ -104,18 +132,21 @@ public sealed class RebornForm : PopupForm
         if (Sdk.AdButtonLock || IsDismissed)
             return;
         _countdown.Stop();
-        Sdk.WatchAd(Placements.Revive, UnlessDecided(RebornPlayer));
+        Sdk.WatchAd(Placements.Revive, UnlessDecided(() => RebornPlayer(ByBreak, half: true)));
     }
 
     private void OnBtnRebornFree()
     {
         if (!Sdk.AdButtonLock && !IsDismissed)
-            RebornPlayer();
+            RebornPlayer(ForFree, half: true);
     }
 
     private void OnBtnRebornClick() => Respawn();
 
-    private void RebornPlayer()
+    /// <summary>Brings the player back with the score that the roster keeps through a death.</summary>
+    /// <param name="source">How the life was paid for. Every way revives alike.</param>
+    /// <param name="half">Passed as true by every caller; the share kept is the roster's alone.</param>
+    public void RebornPlayer(int source, bool half)
     {
         Match.CanMove = true;
         FakeAIManager.Instance.PlayerScore = FakeAIManager.Instance.GetKeptScore(_player);

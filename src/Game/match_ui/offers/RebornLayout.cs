@@ -8,6 +8,9 @@ internal static class RebornLayout
 {
     private const int RankingRows = 5;
 
+    /// <summary>The groove's edge around a bar.</summary>
+    private const float BarRim = 5;
+
     [FormLayout("RebornForm")]
     public static Node Build() => Form<RebornForm>(Backdrop(), Layer(PopupForm.PanelName, Normal(), Team()));
 
@@ -18,15 +21,29 @@ internal static class RebornLayout
         Icon("Heart", "Icons/heart", 110).At(0, -46).Pulsing(0.1f),
         Body("Question", "revive_question", 380, 80, Theme.Small).At(0, -142),
         Group("GradeNode",
-            EggSlider("EggSlider", 410).At(50, 156),
-            NutrientSlider("NutrientSlider", 410).At(50, 20),
+            EggSlider().At(60, 156),
+            NutrientSlider("NutrientSlider", RebornForm.SliderWidth + 2 * BarRim).At(60, 20),
             Figure("Kill", "Text_Killer", "results_kills", "Icons/swords", 250).At(-132, -106),
-            Figure("Gold", "Text_Gold", "breakdown_gems", GemIcon, 250).At(132, -106)).At(510, 60),
+            Figure("Gold", "Text_Gold", "breakdown_gems", GemIcon, 250).At(132, -106)).At(470, 60),
         PriceButton("Btn_RebornByCion", GemIcon, Hue.Green, 400, 130).At(-230, -270),
         BreakButton("Btn_RebornByAD", "revive_button", 400, 130).At(230, -270),
         TextButton("Btn_Reborn", "revive_button", Hue.Gold, 400, 130, "Icons/heart").At(230, -270),
         GemCounter(plus: false).Set<Box>(plate => plate.Style = Theme.Groove).At(-610, -266),
         CloseButton("Btn_Close"));
+
+    /// <summary>
+    /// The egg of the match so far in its colour, and the next one's colour filling over it from the left.
+    /// Children: "Base", "Fill" with its "Image", "Icon", "Count", "Caption".
+    /// </summary>
+    private static Node EggSlider()
+    {
+        var (width, height) = (RebornForm.SliderWidth, RebornForm.SliderHeight);
+        var fill = Group("Fill", Panel("Image", Theme.Groove).Dock(Anchors.Left).Sized(width, height))
+            .Dock(Anchors.Left, BarRim, 0).Sized(0, height).Set(node => node.ClipsChildren = true);
+        return Panel("EggSlider", Theme.Groove, Panel("Base", Theme.Groove).Sized(width, height), fill)
+            .Sized(width + 2 * BarRim, height + 2 * BarRim).Captioned(icon: null)
+            .Holding(Value("Count", 80, Theme.Small).At(Anchors.Left, -24, -22));
+    }
 
     private static Node RankingRow(int index) => Panel($"Row{index}", Theme.Inset,
         Value("Text_Rank", 70, Theme.Small).At(-196, 0),

@@ -6,14 +6,13 @@ public sealed partial class CountingForm
     private bool _owesEggAndNutrient;
     private bool _owesLadderPoints;
 
-    /// <summary>Grants all but what waits for its moment in the sequence.</summary>
+    /// <summary>Grants all but what the sequence grants: the experience as it starts, the rest in its time.</summary>
     private void Pay()
     {
         RecordStatistics();
         GrantGemsAndCoins();
         TaskService.Instance.RefreshTaskProgress(TaskEvents.MatchPlayed, 1);
         SkinService.Instance.AddSkinExp(_reward.SkinExp);
-        PlayerService.Instance.AddExp(_reward.Exp);
         MatchAnalytics.ReportEnd(Match.CurrentMode);
         (_owesEggAndNutrient, _owesLadderPoints) = (true, true);
     }

@@ -43,7 +43,7 @@ public sealed partial class CountingForm
         var cells = Grade.Find("NumNode");
         cells.Find<Text>("Coins/Prize/Count").Value = $"+{_reward.Coins.Show()}";
         cells.Find<Text>("Exp/Prize/Count").Value = $"+{_reward.Exp}";
-        cells.Find<Text>("Egg/Prize/Count").Value = "+1";
+        cells.Find<Text>("Egg/Prize/Count").Value = "0";
         cells.Find<Image>("Egg/Prize/Icon").Picture = EggProgress.PictureOf((int)_reward.Egg.Quality);
         cells.Find<Box>("Egg/Prize").Style = Theme.Card(Hue.OfQuality((int)_reward.Egg.Quality));
         foreach (var cell in cells.Children)
@@ -74,8 +74,12 @@ public sealed partial class CountingForm
         _ => "results_title",
     };
 
-    private IEnumerable<Wait> RefreshLevel(int originSkinExp)
+    /// <summary>Grants the player's experience at once, then shows the rest of the match's pay in its time.</summary>
+    /// <param name="exp">For the kills and the place.</param>
+    /// <param name="originSkinExp">The equipped skin's mastery before this match, where its bar starts.</param>
+    private IEnumerable<Wait> RefreshLevel(int exp, int originSkinExp)
     {
+        PlayerService.Instance.AddExp(exp);
         RollFigures();
         yield return Wait.Seconds(0.5f);
         _allowClick = true;
@@ -97,27 +101,27 @@ public sealed partial class CountingForm
         MatchAnalytics.ReportEggSeen(_reward);
     }
 
+    /// <summary>The figures' part of the show: when each starts to roll, and when the place is stamped.</summary>
     private void RollFigures()
     {
-        var show = Node.Animate().At(0.25f);
-        RollScoreNum(show);
-        RollKillNum(show);
+        var show = Node.Animate().At(0.25f).Call(RollScoreNum).Call(RollKillNum);
         StampPlace(show);
         Pop(show.At(1.1f), Grade.Find("NumNode/Gems/Prize"));
-        RollRankNum(show);
+        show.Call(RollRankNum);
         Pop(show.At(1.45f), Grade.Find("NumNode/Coins/Prize"));
         Pop(show.At(1.8f), Grade.Find("NumNode/Exp/Prize"));
     }
 
-    private void RollScoreNum(Tween show)
+    private void RollScoreNum()
     {
-        show.Call(() => _rollSound = GameEntry.Sound.PlaySoundById(Sounds.ScoreRoll));
-        Roll(show, "Score/Text_Score", _reward.Player.Score);
+        _rollSound = GameEntry.Sound.PlaySoundById(Sounds.ScoreRoll);
+        Roll(Node.Animate(), "Score/Text_Score", _reward.Player.Score);
     }
 
-    private void RollKillNum(Tween show) => Roll(show, "Kill/Text_Kill", _reward.Player.Kill);
+    private void RollKillNum() => Roll(Node.Animate(), "Kill/Text_Kill", _reward.Player.Kill);
 
-    private void RollRankNum(Tween show) => Roll(show, "NumNode/Gems/Prize/Count", _reward.Gems, "+");
+    /// <summary>Rolls the gems won.</summary>
+    private void RollRankNum() => Roll(Node.Animate(), "NumNode/Gems/Prize/Count", _reward.Gems, "+");
 
     private void StampPlace(Tween show) => show
         .At(0.6f).Value(2.6f, 1, 0.2f, Grade.Find("Place/Text_Place").SetScale, Ease.InQuad)
@@ -139,6 +143,9 @@ public sealed partial class CountingForm
     /// <summary>The end of this bar's filling lets the player leave.</summary>
     private void RefreshGetEggSlider()
     {
+        // A new player is always promised the egg that the tutorial goes on to hatch.
+        bool earnsEgg = _reward.Egg.Quality != EggQualityType.None || Tutorial.Step == GuideStep.LeaveResults;
+        Grade.Find<Text>("NumNode/Egg/Prize/Count").Value = earnsEgg ? "1" : "0";
         var show = Grade.Find<EggBar>("EggSlider").Fill(Node.Animate(), _reward.Egg);
         Pop(show.At(EggBar.FillSeconds - 0.3f), Grade.Find("NumNode/Nutrient/Prize"));
         Pop(show.At(EggBar.FillSeconds), Grade.Find("NumNode/Egg/Prize"));

@@ -55,7 +55,7 @@ public sealed partial class CountingForm : PopupForm
         ResetDisplay();
         Pay();
         _normalItem.RefreshSkinRedDot();
-        StartRoutine(RefreshLevel(originSkinExp));
+        StartRoutine(RefreshLevel(_reward.Exp, originSkinExp));
     }
 
     protected override void OnClose(bool isShutdown, object? userData)

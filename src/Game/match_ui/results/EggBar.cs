@@ -12,22 +12,18 @@ public sealed class EggBar : Behaviour
     private const float SegmentSeconds = 0.35f;
     private const float PercentSecondsPerSegment = 0.25f;
 
+    /// <summary>How long the match has lasted, and how long the next better egg takes.</summary>
+    public static string CaptionOf(float playTime) => EggProgress.After(playTime).NextAt is { } next
+        ? Texts.Get("results_egg_next", SecondsText.Clock((int)playTime), SecondsText.Clock(next))
+        : Texts.Get("results_egg_best", SecondsText.Clock((int)playTime));
+
     public void Empty(float playTime)
     {
-        Node.Find<Text>("Caption").Value = EggProgress.After(playTime).NextAt is { } next
-            ? Texts.Get("results_egg_next", SecondsText.Clock((int)playTime), SecondsText.Clock(next))
-            : Texts.Get("results_egg_best", SecondsText.Clock((int)playTime));
+        Node.Find<Text>("Caption").Value = CaptionOf(playTime);
         for (int segment = 0; segment < Segments; segment++)
             SliderOf(segment).Value = 0;
         ShowEgg(1);
         ShowPercent(0);
-    }
-
-    /// <summary>Shows the end of <see cref="Fill"/> at once.</summary>
-    public void Show(float playTime)
-    {
-        Empty(playTime);
-        Fill(Node.Animate(), EggProgress.After(playTime)).Kill(complete: true);
     }
 
     /// <summary>Adds the filling to the first <see cref="FillSeconds"/> of a tween.</summary>

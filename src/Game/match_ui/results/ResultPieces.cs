@@ -29,7 +29,8 @@ internal static class ResultPieces
         ProgressBar($"Fill{(EggQualityType)quality}", Hue.OfQuality(quality), width, BarHeight)
             .Set<Box>(groove => groove.Enabled = false);
 
-    private static Node Captioned(this Node bar, string? icon) => bar.Holding(
+    /// <summary>Adds an icon at the bar's left end and a caption above it. Children: "Icon", "Caption".</summary>
+    public static Node Captioned(this Node bar, string? icon) => bar.Holding(
         Icon("Icon", icon, 96).At(Anchors.Left, -54, 14),
         Value("Caption", bar.Size.X - 16, 28).Plain().Aligned(Anchors.Left).At(Anchors.Top, 0, 24));
 }

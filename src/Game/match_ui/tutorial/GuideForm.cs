@@ -6,11 +6,15 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed class GuideForm : GuiForm
 {
-    /// <summary>Steps for which a tip ignores clicks, so that none is dismissed unread.</summary>
-    private const int LongLock = 67;
+    /// <summary>What a tip's lock loses in each step, however long the frame: a lock of 2 lasts 67 steps.</summary>
+    private const float LockUnitsPerStep = 0.03f;
 
-    private const int ShortLock = 34;
-    private const int PassingTipSteps = 101;
+    /// <summary>Lock units for which a tip ignores clicks, so that none is dismissed unread.</summary>
+    private const float LongLock = 2, ShortLock = 1;
+
+    /// <summary>Lock units for which the tip that needs no click stays.</summary>
+    private const float PassingTip = 3;
+
     private const float MapTipDelay = 1;
     private const float CloseDelay = 0.5f;
 
@@ -36,7 +40,8 @@ public sealed class GuideForm : GuiForm
         base.OnOpen(userData);
         _isOver = false;
         Node.Find("Btn_Skip").Active = true;
-        UpdateData(userData as GuideType? ?? GuideType.Tip1);
+        _tip = userData as GuideType? ?? GuideType.Tip1;
+        UpdateData();
         GameEntry.Event.Subscribe(GuideEventArgs.EventId, OnGuideChange);
         GameEntry.Event.Subscribe(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);
         PlayerService.Instance.mStartGuide = true;
@@ -62,36 +67,60 @@ public sealed class GuideForm : GuiForm
     public IEnumerable<Wait> WaitGame(float time)
     {
         yield return Wait.Seconds(time);
-        UpdateData(_tip);
+        UpdateData();
     }
 
-    private void UpdateData(GuideType tip)
+    /// <summary>The steps that a lock of so many units lasts, counted down in single precision.</summary>
+    private static int StepsOf(float units)
+    {
+        int steps = 0;
+        for (float left = units; left > 0; left -= LockUnitsPerStep)
+            steps++;
+        return steps;
+    }
+
+    /// <summary>Shows the current tip.</summary>
+    private void UpdateData()
     {
         OnHide();
-        _tip = tip;
-        switch (tip)
+        switch (_tip)
         {
             case GuideType.Tip1:
-                SuspendGame(LongLock, "user_enter_tutorial_1", "JoystickNode");
+                SuspendGame(LongLock);
+                ShowMask("user_enter_tutorial_1", "JoystickNode");
                 break;
             case GuideType.Tip2:
-                After(PassingTipSteps, ContinueGame);
+                After(StepsOf(PassingTip), ContinueGame);
                 break;
             case GuideType.Tip3:
-                SuspendGame(LongLock, "user_enter_tutorial_2", "JoystickNode", "SpeedUpNode");
+                SuspendGame(LongLock);
+                ShowMask("user_enter_tutorial_2", "JoystickNode", "SpeedUpNode");
                 break;
             case GuideType.Tip4:
-                SuspendGame(ShortLock, "user_enter_tutorial_3", "MiniMapForm");
+                SuspendGame(ShortLock);
+                ShowMask("user_enter_tutorial_3", "MiniMapForm");
                 break;
             default:
                 return;
         }
-        Reveal($"TipNode/{tip}");
+        Reveal($"TipNode/{_tip}");
     }
 
-    private void SuspendGame(int lockSteps, string analyticsEvent, params ReadOnlySpan<string> hints)
+    /// <summary>Stops the snakes, and takes a click to go on only once the lock has run out.</summary>
+    /// <param name="time">Units of the lock.</param>
+    private void SuspendGame(float time)
     {
         Match.CanMove = false;
+        After(StepsOf(time), () =>
+        {
+            _canContinue = true;
+            Reveal("Hints/Text_Tip");
+        });
+    }
+
+    /// <summary>Darkens all but what the tip speaks of, and shows its hints.</summary>
+    private void ShowMask(string analyticsEvent, params ReadOnlySpan<string> hints)
+    {
         SDKManager.Instance.OnEventCountWJ(analyticsEvent);
         var mask = Node.Find("BgImage").Faded(0);
         mask.Active = true;
@@ -99,11 +128,6 @@ public sealed class GuideForm : GuiForm
         mask.Animate().FadeTo(1, 0.25f);
         foreach (var hint in hints)
             Reveal($"Hints/{hint}");
-        After(lockSteps, () =>
-        {
-            _canContinue = true;
-            Reveal("Hints/Text_Tip");
-        });
     }
 
     private void Reveal(string path)
@@ -137,9 +161,15 @@ public sealed class GuideForm : GuiForm
         Match.CanMove = true;
         OnHide();
         if (_tip == GuideType.Tip3)
-            After((int)(MapTipDelay * Time.StepsPerSecond), () => UpdateData(GuideType.Tip4));
+            After((int)(MapTipDelay * Time.StepsPerSecond), ShowMapTip);
         else if (_tip == GuideType.Tip4)
             OnGuideFinish();
+    }
+
+    private void ShowMapTip()
+    {
+        _tip = GuideType.Tip4;
+        UpdateData();
     }
 
     private void OnSkipBtnClick()
@@ -167,8 +197,11 @@ public sealed class GuideForm : GuiForm
 
     private void OnGuideChange(object? sender, GameEventArgs e)
     {
-        if (!_isOver && e is GuideEventArgs guide)
-            UpdateData(guide.GuideType);
+        if (_isOver || e is not GuideEventArgs guide)
+            return;
+
+        _tip = guide.GuideType;
+        UpdateData();
     }
 
     private void OnOpenUIFormSuccess(object? sender, GameEventArgs e)

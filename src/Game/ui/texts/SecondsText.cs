@@ -11,10 +11,8 @@ public sealed class SecondsText(Text text, Func<TimeSpan, string> format)
     /// <summary>As "01:59".</summary>
     public static string MinutesAndSeconds(TimeSpan time) => $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";
 
-    /// <summary>As "1:18" below an hour and "2:01:05" from an hour on: how an egg's time is written.</summary>
-    public static string HatchTime(TimeSpan time) => time.TotalHours >= 1
-        ? $"{(int)time.TotalHours}:{time.Minutes:00}:{time.Seconds:00}"
-        : Clock((int)time.TotalSeconds);
+    /// <summary>As "0:01:18" and "2:01:05": how an egg's time is written, with its hours even below one.</summary>
+    public static string HatchTime(TimeSpan time) => $"{(int)time.TotalHours}:{time.Minutes:00}:{time.Seconds:00}";
 
     /// <summary>Shows the whole seconds, and none below 0.</summary>
     public void Show(double seconds)

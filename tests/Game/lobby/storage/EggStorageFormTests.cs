@@ -55,6 +55,10 @@ public sealed class EggStorageFormTests : IDisposable
         _game.Restart();
         _game.ClosePopUps();
         Open();
+        _game.Wait(0.5f);
+        var list = _game.Find(Form, "Scroll View").WorldRect.Center;
+        Assert.True(_game.Find(nameof(UIGuideForm), "MaskHole_Circle").Active);
+        Assert.Equal(list + new Vector2(0, 300), _game.Find(nameof(UIGuideForm), "HintNode").WorldPosition);
         foreach (string key in new[] { "staging_box4", "staging_box5", "staging_box6" })
         {
             _game.Wait(0.5f);

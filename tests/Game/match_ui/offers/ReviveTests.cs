@@ -113,6 +113,21 @@ public sealed class ReviveTests
         Assert.Equal($"{index + 1 - row}", arena.Game.Text(Offer, "Row0/Text_Rank"));
     }
 
+    [Theory]
+    [InlineData(45, 118)]
+    [InlineData(300, 472)]
+    public void TheGradeShowsOneEggAndTheBarTowardsTheNextOne(float playTime, float width)
+    {
+        using var arena = new EmptyArena();
+        (arena.Match.CanMove, arena.Match.PlayTime) = (false, playTime);
+        GameEntry.UI.OpenUIForm(UIFormId.RebornForm, FakeAIManager.Instance.PlayerData());
+        arena.Game.Wait(0.3f);
+
+        Assert.Equal("x1", arena.Game.Text(Offer, "EggSlider/Count"));
+        Assert.Equal(new Vector2(width, RebornForm.SliderHeight), arena.Game.Find(Offer, "EggSlider/Fill").Size);
+        Assert.DoesNotContain(arena.Game.Texts(Offer), shown => shown.Text.EndsWith('%'));
+    }
+
     [Fact]
     public void AShortRosterIsFilledWithMadeUpNeighboursAfterThePlayer()
     {

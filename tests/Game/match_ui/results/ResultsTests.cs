@@ -28,6 +28,7 @@ public sealed class ResultsTests : IDisposable
         Assert.Equal(gems, (Purse.Now - before).Gems);
         Assert.Equal(eggs + 1, ZKPlayerDataManager.Instance.GetValue(Statistics.EggsObtained(quality)));
         Assert.Equal(($"+{gems}", percent), (_game.Text(Results, "Gems/Prize/Count"), _game.Text(Results, "Text_Num")));
+        Assert.Equal("1", _game.Text(Results, "Egg/Prize/Count"));
     }
 
     [Fact]
