@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>Offers the ad-free item.</summary>
-public sealed class NoAdForm : PopupForm
+public sealed class NoAdForm : PackSellerForm
 {
     protected override void InitForm()
     {
@@ -28,6 +28,6 @@ public sealed class NoAdForm : PopupForm
     private void OnClickBuy()
     {
         SDKManager.Instance.OnEventCount("main_noadsbuy_click");
-        PackPurchase.Buy(ShopPacks.NoAds, Close);
+        BuyPack(Tables.Row<ZKShopInfo>(ShopPacks.NoAds)!, Close);
     }
 }

@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>Offers the first-week pack, as a page of a carousel.</summary>
-public sealed class PromotionForm : PopupForm
+public sealed class PromotionForm : PackSellerForm
 {
     private AttachScroll Scroll = null!;
     private PackItem PromotionPack = null!;
@@ -38,11 +38,18 @@ public sealed class PromotionForm : PopupForm
         UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
-    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    /// <summary>Counts the week down; once it is over, the offer may show what is still on sale.</summary>
+    public void RefreshPromotionTime(bool refreshPurchase)
     {
         PromotionTime.Show(FirstWeekOffer.SecondsLeft);
-        if (_countDown.Active && FirstWeekOffer.SecondsLeft <= 0)
+        if (refreshPurchase && _countDown.Active && FirstWeekOffer.SecondsLeft <= 0)
             RefreshPurchase();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (PromotionPack.Node.Active)
+            RefreshPromotionTime(true);
     }
 
     protected override void OnEventHandle(object? sender, GameEventArgs e)
@@ -55,7 +62,7 @@ public sealed class PromotionForm : PopupForm
     private void OnClickBuy(ZKShopInfo info)
     {
         SDKManager.Instance.OnEventCount("main_promobuy_click", ("qv_id", info.Id));
-        PackPurchase.Buy(info.Id, () => Dismiss());
+        BuyPack(info, () => Dismiss());
     }
 
     private void RefreshPurchase()
@@ -63,7 +70,7 @@ public sealed class PromotionForm : PopupForm
         PromotionPack.Node.Active = FirstWeekOffer.IsOnSale;
         Contain.Find("Ended").Active = !PromotionPack.Node.Active;
         _countDown.Active = FirstWeekOffer.SecondsLeft > 0;
-        PromotionTime.Show(FirstWeekOffer.SecondsLeft);
+        RefreshPromotionTime(false);
         PromotionPack.RefreshText();
         PromotionPack.RefreshPrice();
         Scroll.CheckReady(true);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Coilnest.Game;
 
 /// <summary>One cell of the shop. Its button asks the form that it lies in to buy its row.</summary>
@@ -8,15 +10,15 @@ public class ShopItem
     public ShopItem(Node cell, int infoId)
     {
         Node = cell;
-        (Info, Rewards) = Bind(infoId);
         cell.OnClick("Button_Buy", OnBtnClick);
+        SetData(infoId);
     }
 
     public Node Node { get; }
 
     public ZKShopInfo Info { get; private set; }
 
-    protected IReadOnlyList<GoodsData> Rewards { get; private set; }
+    protected IReadOnlyList<GoodsData> Rewards { get; private set; } = [];
 
     protected Text Des => Node.Find<Text>("Des");
 
@@ -27,15 +29,15 @@ public class ShopItem
             ? row
             : null;
 
-    /// <summary>Shows another row of the table in this cell.</summary>
-    public void SetData(int infoId) => SetData(Bind(infoId).Info);
+    /// <summary>Shows a row of the table in this cell.</summary>
+    [MemberNotNull(nameof(Info))]
+    public void SetData(int infoId) =>
+        SetData(Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}."));
 
-    public virtual void SetData(ZKShopInfo info)
-    {
+    /// <summary>Takes the row; its texts and price are written by the refreshes.</summary>
+    [MemberNotNull(nameof(Info))]
+    public virtual void SetData(ZKShopInfo info) =>
         (Info, Rewards) = (info, PropService.Instance.GetRewards(info.Reward));
-        RefreshText();
-        RefreshPrice();
-    }
 
     /// <summary>Writes what the row holds.</summary>
     public virtual void RefreshText()
@@ -53,12 +55,6 @@ public class ShopItem
         { Cost: 0 } => Texts.Get(FreeText),
         _ => $"{Info.Cost}",
     };
-
-    private static (ZKShopInfo Info, IReadOnlyList<GoodsData> Rewards) Bind(int infoId)
-    {
-        var info = Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}.");
-        return (info, PropService.Instance.GetRewards(info.Reward));
-    }
 
     private void OnBtnClick()
     {
