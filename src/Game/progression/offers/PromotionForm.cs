@@ -8,6 +8,21 @@ public sealed class PromotionForm : PackSellerForm
     private SecondsText PromotionTime = null!;
     private Node _countDown = null!;
 
+    /// <summary>Fades the offer out and then closes it, which lets the pop-up queue open its next form.</summary>
+    public override void Close()
+    {
+        // A second call while the fade runs changes nothing: the fade closes the form when it ends.
+        if (IsDismissed)
+            return;
+
+        int opening = SerialId;
+        Dismiss(() =>
+        {
+            if (SerialId == opening && IsOpen)
+                base.Close();
+        });
+    }
+
     protected override void InitForm()
     {
         base.InitForm();
@@ -16,7 +31,7 @@ public sealed class PromotionForm : PackSellerForm
         PromotionPack = new(Contain.Find("Scroll View/Viewport/Cell_0"), ShopPacks.FirstWeek);
         _countDown = PromotionPack.Node.Find("TimeNode");
         PromotionTime = new(_countDown.Find<Text>("TimeText"), FirstWeekOffer.Format);
-        Contain.OnClick("OnButtonClose", () => Dismiss());
+        Contain.OnClick("OnButtonClose", OnClickClose);
         Contain.OnClick("LastButton", () => ChangeCenter(-1));
         Contain.OnClick("NextButton", () => ChangeCenter(1));
     }
@@ -62,7 +77,7 @@ public sealed class PromotionForm : PackSellerForm
     private void OnClickBuy(ZKShopInfo info)
     {
         SDKManager.Instance.OnEventCount("main_promobuy_click", ("qv_id", info.Id));
-        BuyPack(info, () => Dismiss());
+        BuyPack(info, Close);
     }
 
     private void RefreshPurchase()
@@ -75,6 +90,8 @@ public sealed class PromotionForm : PackSellerForm
         PromotionPack.RefreshPrice();
         Scroll.CheckReady(true);
     }
+
+    private void OnClickClose() => Close();
 
     private void ChangeCenter(int offset) =>
         Scroll.MoveAction(Math.Clamp(Scroll.Center + offset, 0, Scroll.Data.CellCount - 1), true);

@@ -26,6 +26,21 @@ public sealed class SignInForm : PopupForm
 
     private bool IsBusy => IsDismissed || SDKManager.Instance.AdButtonLock;
 
+    /// <summary>Fades the form out and then closes it, which lets the pop-up queue open its next form.</summary>
+    public override void Close()
+    {
+        // A second call while the fade runs changes nothing: the fade closes the form when it ends.
+        if (IsDismissed)
+            return;
+
+        int opening = SerialId;
+        Dismiss(() =>
+        {
+            if (SerialId == opening && IsOpen)
+                base.Close();
+        });
+    }
+
     protected override void InitForm()
     {
         base.InitForm();
@@ -94,8 +109,9 @@ public sealed class SignInForm : PopupForm
         var row = RowOf(day);
         bool claimed = day <= ClaimedDays;
         bool showsSkin = row.Id == day && row.Skin > 0 && (claimed || !SkinService.Instance.HasSkinById(row.Skin));
-        cell.SetGift(day, PropService.Instance.GetRewards(row.Reward)[0], showsSkin ? row.Skin : 0);
-        cell.SetState(isToday: day == m_Target, claimed);
+        var goods = PropService.Instance.GetRewards(row.Reward)[0];
+        cell.SetDay(day, goods);
+        cell.SetState(day - m_Target, claimed, GoodsLook.Of(goods).Count, showsSkin ? row.Skin : 0);
     }
 
     private void SignIn()
@@ -123,7 +139,7 @@ public sealed class SignInForm : PopupForm
     private void OnClickClose()
     {
         if (!IsBusy)
-            Dismiss();
+            Close();
     }
 
     private void Claim(int source, int factor)
@@ -136,6 +152,6 @@ public sealed class SignInForm : PopupForm
         UIManager.Instance.TryAddFormId(UIFormId.RewardForm, reward, show: true, PopUpPriority.Reward);
         if (m_Target <= LastReportedDay)
             SDKManager.Instance.OnEventCountWJ($"sign_d{m_Target}");
-        Dismiss();
+        Close();
     }
 }
