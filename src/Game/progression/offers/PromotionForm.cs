@@ -32,8 +32,8 @@ public sealed class PromotionForm : PackSellerForm
         _countDown = PromotionPack.Node.Find("TimeNode");
         PromotionTime = new(_countDown.Find<Text>("TimeText"), FirstWeekOffer.Format);
         Contain.OnClick("OnButtonClose", OnClickClose);
-        Contain.OnClick("LastButton", () => ChangeCenter(-1));
-        Contain.OnClick("NextButton", () => ChangeCenter(1));
+        Contain.OnClick("LastButton", OnClickLast);
+        Contain.OnClick("NextButton", OnClickNext);
     }
 
     protected override void OnOpen(object? userData)
@@ -92,6 +92,10 @@ public sealed class PromotionForm : PackSellerForm
     }
 
     private void OnClickClose() => Close();
+
+    private void OnClickLast() => ChangeCenter(-1);
+
+    private void OnClickNext() => ChangeCenter(1);
 
     private void ChangeCenter(int offset) =>
         Scroll.MoveAction(Math.Clamp(Scroll.Center + offset, 0, Scroll.Data.CellCount - 1), true);
