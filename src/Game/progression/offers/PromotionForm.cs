@@ -28,7 +28,8 @@ public sealed class PromotionForm : PackSellerForm
         base.InitForm();
         Scroll = Contain.Find<AttachScroll>("Scroll View");
         Scroll.OnCenterChange = OnCenterChange;
-        PromotionPack = new(Contain.Find("Scroll View/Viewport/Cell_0"), ShopPacks.FirstWeek);
+        PromotionPack = new(Contain.Find("Scroll View/Viewport/Cell_0"));
+        PromotionPack.SetData(ShopPacks.FirstWeek);
         _countDown = PromotionPack.Node.Find("TimeNode");
         PromotionTime = new(_countDown.Find<Text>("TimeText"), FirstWeekOffer.Format);
         Contain.OnClick("OnButtonClose", OnClickClose);

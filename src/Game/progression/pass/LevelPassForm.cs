@@ -68,7 +68,7 @@ public sealed class LevelPassForm : PopupForm
     {
         int key = child.GetHashCode();
         if (!ItemDict.TryGetValue(key, out var item))
-            ItemDict[key] = item = new(child, LevelList.RefreshViewItem);
+            ItemDict[key] = item = new(child);
         return item;
     }
 

@@ -7,15 +7,14 @@ public sealed class LevelRankItem
     private static readonly Vector2 SecondSize = new(250, 220);
 
     private readonly Node _node;
-    private readonly Action _onClaimed;
+    private IReadOnlyList<ZKLevelInfo> _infoList = [];
     private readonly RankIconSkeleton _badge;
     private readonly LevelRewardItem LevelReward;
     private readonly LevelRewardItem MergeReward;
 
-    /// <param name="onClaimed">Runs once a claim is recorded, so that every row that shares its key shows it.</param>
-    public LevelRankItem(Node trans, Action onClaimed)
+    public LevelRankItem(Node trans)
     {
-        (_node, _onClaimed) = (trans, onClaimed);
+        _node = trans;
         _badge = new(trans.Find("RankIcon"));
         LevelReward = new(trans.Find("Plate/Rewards/Level/LevelRewardItem"), OnClickLevelReward);
         MergeReward = new(trans.Find("Plate/Rewards/Merge/MergeRewardItem"), OnClickMergeReward);
@@ -40,7 +39,7 @@ public sealed class LevelRankItem
     public void SetData(int index, IReadOnlyList<ZKLevelInfo> infoList)
     {
         var row = Info = infoList[index];
-        Index = index;
+        (Index, _infoList) = (index, infoList);
         ShowLevel(row);
         ShowBars(index, infoList);
 
@@ -116,8 +115,11 @@ public sealed class LevelRankItem
             var other = reward with { IsMerge = !reward.IsMerge };
             bool otherWaited = other.State == PassRewardState.Waiting;
             reward.MarkClaimed();
-            _onClaimed();
-            if (otherWaited && Info == reward.Row && other.State == PassRewardState.Claimable)
+            if (Info != reward.Row)
+                return;
+
+            SetData(Index, _infoList);
+            if (otherWaited && other.State == PassRewardState.Claimable)
                 (other.IsMerge ? MergeReward : LevelReward).PopIn();
         }));
         if (reward.IsMerge)

@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>The cell of a pack whose goods are a skin and then gems.</summary>
-public sealed class PackItem(Node cell, int infoId) : ShopItem(cell, infoId)
+public sealed class PackItem(Node cell) : ShopItem(cell)
 {
     /// <summary>The pack's skin, on a snake of three segments.</summary>
     public UISnakeEntity ShowSkin { get; } = cell.Find<UISnakeEntity>("RewardNode/SnakeNode");

@@ -50,8 +50,10 @@ public sealed class ShopForm : PackSellerForm
         mDiamondList = Shelf("ItemNode_Diamond", FirstGemRow);
         mTokenList = Shelf("Lower/ItemNode_Token", FirstNutrientRow);
         _itemList = Shelf("Lower/ItemNode_Item", FirstItemRow);
-        mShopADItem = new(Offers.Find("NoAdNode"), ShopPacks.NoAds);
-        mPromotionItem = new(Offers.Find("PromotionNode"), ShopPacks.FirstWeek);
+        mShopADItem = new(Offers.Find("NoAdNode"));
+        mShopADItem.SetData(ShopPacks.NoAds);
+        mPromotionItem = new(Offers.Find("PromotionNode"));
+        mPromotionItem.SetData(ShopPacks.FirstWeek);
     }
 
     protected override void OnOpen(object? userData)
@@ -102,7 +104,14 @@ public sealed class ShopForm : PackSellerForm
     });
 
     private ShopItem[] Shelf(string path, int firstRow) =>
-        [.. Contain.Find($"Content/Shelves/{path}/Node").Children.Select((cell, index) => new ShopItem(cell, firstRow + index))];
+        [.. Contain.Find($"Content/Shelves/{path}/Node").Children.Select((cell, index) => Cell(cell, firstRow + index))];
+
+    private static ShopItem Cell(Node node, int infoId)
+    {
+        var cell = new ShopItem(node);
+        cell.SetData(infoId);
+        return cell;
+    }
 
     private void OnEvent(object? sender, GameEventArgs e)
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Coilnest.Game;
 
 /// <summary>One cell of the shop. Its button asks the form that it lies in to buy its row.</summary>
@@ -7,16 +5,16 @@ public class ShopItem
 {
     private const int FreeText = 1311;
 
-    public ShopItem(Node cell, int infoId)
+    /// <summary>Binds the cell's buy button; the row comes with <see cref="SetData(int)"/>.</summary>
+    public ShopItem(Node cell)
     {
         Node = cell;
         cell.OnClick("Button_Buy", OnBtnClick);
-        SetData(infoId);
     }
 
     public Node Node { get; }
 
-    public ZKShopInfo Info { get; private set; }
+    public ZKShopInfo Info { get; private set; } = null!;
 
     protected IReadOnlyList<GoodsData> Rewards { get; private set; } = [];
 
@@ -30,12 +28,10 @@ public class ShopItem
             : null;
 
     /// <summary>Shows a row of the table in this cell.</summary>
-    [MemberNotNull(nameof(Info))]
     public void SetData(int infoId) =>
         SetData(Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}."));
 
     /// <summary>Takes the row; its texts and price are written by the refreshes.</summary>
-    [MemberNotNull(nameof(Info))]
     public virtual void SetData(ZKShopInfo info) =>
         (Info, Rewards) = (info, PropService.Instance.GetRewards(info.Reward));
 

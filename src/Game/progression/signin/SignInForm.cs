@@ -21,8 +21,8 @@ public sealed class SignInForm : PopupForm
 
     private ZKSignInInfo m_TargetInfo => RowOf(m_Target);
 
-    /// <summary>Whether today gives a skin that the player lacks.</summary>
-    private bool HasSkin => m_TargetInfo.Skin > 0 && !SkinService.Instance.HasSkinById(m_TargetInfo.Skin);
+    /// <summary>Whether today gives a skin that the player lacked when the page was laid out.</summary>
+    private bool HasSkin;
 
     private bool IsBusy => IsDismissed || SDKManager.Instance.AdButtonLock;
 
@@ -74,13 +74,13 @@ public sealed class SignInForm : PopupForm
         UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
-    /// <summary>Called by the reward pop-up once it has granted the goods.</summary>
-    private static void OnSignInSucceed(int? newSkin)
+    /// <summary>Called by the reward pop-up once it has granted the goods: the day counts, and a new skin is put on.</summary>
+    private void OnSignInSucceed()
     {
         PlayerService.Instance.SignIn();
         RedDotDao.Instance.RefreshSignRedNum();
-        if (newSkin is { } skin)
-            SkinService.Instance.UseSkin(skin);
+        if (HasSkin)
+            SkinService.Instance.UseSkin(m_TargetInfo.Skin);
     }
 
     private static void Report(string eventId, int way) => SDKManager.Instance.OnEventCount(
@@ -95,6 +95,7 @@ public sealed class SignInForm : PopupForm
         _shownAt = ZKTimeUtils.CurrentTimeMillis();
         bool signedToday = ZKTimeUtils.IsToday(PlayerService.Instance.UserData.SignInTime);
         m_Target = Math.Max(1, signedToday ? ClaimedDays : ClaimedDays + 1);
+        HasSkin = m_TargetInfo.Skin > 0 && !SkinService.Instance.HasSkinById(m_TargetInfo.Skin);
 
         int firstDay = m_Target - (m_Target - 1) % m_AllItemList.Length;
         foreach (var (index, cell) in m_AllItemList.Index())
@@ -144,11 +145,10 @@ public sealed class SignInForm : PopupForm
 
     private void Claim(int source, int factor)
     {
-        int? newSkin = HasSkin ? m_TargetInfo.Skin : null;
-        IEnumerable<GoodsData> goods = newSkin is { } skin
-            ? [new(PropType.UnlockSkin, skin)]
+        IEnumerable<GoodsData> goods = HasSkin
+            ? [new(PropType.UnlockSkin, m_TargetInfo.Skin)]
             : PropService.Instance.GetRewards(m_TargetInfo.Reward).Select(entry => entry.Times(factor));
-        var reward = new RewardData(source, goods, callBack: _ => OnSignInSucceed(newSkin));
+        var reward = new RewardData(source, goods, callBack: _ => OnSignInSucceed());
         UIManager.Instance.TryAddFormId(UIFormId.RewardForm, reward, show: true, PopUpPriority.Reward);
         if (m_Target <= LastReportedDay)
             SDKManager.Instance.OnEventCountWJ($"sign_d{m_Target}");
