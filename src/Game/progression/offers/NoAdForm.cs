@@ -6,7 +6,7 @@ public sealed class NoAdForm : PackSellerForm
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("OnButtonClose", () => Dismiss());
+        Contain.OnClick("OnButtonClose", OnClickClose);
         Contain.OnClick("BuyButton", OnClickBuy);
     }
 
@@ -24,6 +24,8 @@ public sealed class NoAdForm : PackSellerForm
         base.OnClose(isShutdown, userData);
         SDKManager.Instance.CloseBanner(Placements.NoAdsBanner);
     }
+
+    private void OnClickClose() => Dismiss();
 
     private void OnClickBuy()
     {

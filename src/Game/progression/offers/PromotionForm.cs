@@ -18,8 +18,11 @@ public sealed class PromotionForm : PackSellerForm
         int opening = SerialId;
         Dismiss(() =>
         {
-            if (SerialId == opening && IsOpen)
-                base.Close();
+            if (SerialId != opening || !IsOpen)
+                return;
+
+            base.Close();
+            UIManager.Instance.CloseFormSuccess(opening);
         });
     }
 
@@ -51,7 +54,6 @@ public sealed class PromotionForm : PackSellerForm
         base.OnClose(isShutdown, userData);
         SDKManager.Instance.CloseBanner(Placements.PromotionBanner);
         ZKNotification.RemoveNotification(EventId_Purchase, OnEventHandle);
-        UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
     /// <summary>Counts the week down; once it is over, the offer may show what is still on sale.</summary>

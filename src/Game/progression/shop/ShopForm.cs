@@ -46,7 +46,7 @@ public sealed class ShopForm : PackSellerForm
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("CloseBtn", () => Dismiss());
+        Contain.OnClick("CloseBtn", OnBtnCloseClick);
         mDiamondList = Shelf("ItemNode_Diamond", FirstGemRow);
         mTokenList = Shelf("Lower/ItemNode_Token", FirstNutrientRow);
         _itemList = Shelf("Lower/ItemNode_Item", FirstItemRow);
@@ -77,6 +77,8 @@ public sealed class ShopForm : PackSellerForm
         ZKNotification.RemoveNotification(EventId_Purchase, OnEvent);
         ZKNotification.RemoveNotification(EventId_Merge, OnEvent);
     }
+
+    private void OnBtnCloseClick() => Dismiss();
 
     private static void Show(ShopItem cell)
     {

@@ -36,8 +36,11 @@ public sealed class SignInForm : PopupForm
         int opening = SerialId;
         Dismiss(() =>
         {
-            if (SerialId == opening && IsOpen)
-                base.Close();
+            if (SerialId != opening || !IsOpen)
+                return;
+
+            base.Close();
+            UIManager.Instance.CloseFormSuccess(opening);
         });
     }
 
@@ -71,7 +74,6 @@ public sealed class SignInForm : PopupForm
     {
         base.OnClose(isShutdown, userData);
         SDKManager.Instance.CloseBanner(Placements.SignInBanner);
-        UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
     /// <summary>Called by the reward pop-up once it has granted the goods: the day counts, and a new skin is put on.</summary>

@@ -41,7 +41,7 @@ public sealed class SevenDayTaskForm : PopupForm
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("Btn_Close", () => Dismiss(RedDotDao.Instance.RefreshLevelPassRed));
+        Contain.OnClick("Btn_Close", OnBtnCloseClick);
         Contain.OnClick("Tags/ButtonDaily", OnBtnDaily);
         Contain.OnClick("Tags/ButtonChallenge", OnBtnChallenge);
         mItemList = [.. Contain.Find("CtnDaily/TaskNode").Children.Select(card => new SevenDayTaskItem(card))];
@@ -83,6 +83,8 @@ public sealed class SevenDayTaskForm : PopupForm
         else if (e is ZKEventArgs { EventType: Notice.RefreshChallengeForm } && Contain.Find("CtnChallenge").Active)
             RefreshChallengeList();
     }
+
+    private void OnBtnCloseClick() => Dismiss(RedDotDao.Instance.RefreshLevelPassRed);
 
     private void OnBtnDaily()
     {
