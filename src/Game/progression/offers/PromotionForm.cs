@@ -18,12 +18,18 @@ public sealed class PromotionForm : PackSellerForm
         int opening = SerialId;
         Dismiss(() =>
         {
-            if (SerialId != opening || !IsOpen)
-                return;
-
-            base.Close();
-            UIManager.Instance.CloseFormSuccess(opening);
+            if (SerialId == opening && IsOpen)
+                base.Close();
         });
+    }
+
+    /// <summary>Closes at once when told to skip the fade.</summary>
+    public override void Close(bool ignoreFade)
+    {
+        if (ignoreFade)
+            base.Close();
+        else
+            Close();
     }
 
     protected override void InitForm()
@@ -54,6 +60,7 @@ public sealed class PromotionForm : PackSellerForm
         base.OnClose(isShutdown, userData);
         SDKManager.Instance.CloseBanner(Placements.PromotionBanner);
         ZKNotification.RemoveNotification(EventId_Purchase, OnEventHandle);
+        UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
     /// <summary>Counts the week down; once it is over, the offer may show what is still on sale.</summary>

@@ -36,12 +36,18 @@ public sealed class SignInForm : PopupForm
         int opening = SerialId;
         Dismiss(() =>
         {
-            if (SerialId != opening || !IsOpen)
-                return;
-
-            base.Close();
-            UIManager.Instance.CloseFormSuccess(opening);
+            if (SerialId == opening && IsOpen)
+                base.Close();
         });
+    }
+
+    /// <summary>Closes at once when told to skip the fade.</summary>
+    public override void Close(bool ignoreFade)
+    {
+        if (ignoreFade)
+            base.Close();
+        else
+            Close();
     }
 
     protected override void InitForm()
@@ -74,6 +80,7 @@ public sealed class SignInForm : PopupForm
     {
         base.OnClose(isShutdown, userData);
         SDKManager.Instance.CloseBanner(Placements.SignInBanner);
+        UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
     /// <summary>Called by the reward pop-up once it has granted the goods: the day counts, and a new skin is put on.</summary>
