@@ -27,7 +27,7 @@ public static class LivedIn
     {
         while (GameEntryBase.UI.OpenForms.OfType<PopupForm>().FirstOrDefault() is { } popUp)
         {
-            popUp.Close();
+            popUp.Close(ignoreFade: true);
             game.Step();
         }
     }

@@ -15,7 +15,8 @@ public sealed class ChallengeForm : PopupForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        _list.ShowFromTop();
+        _list.Refresh();
+        _list.BackTop();
         ZKNotification.AddNotification(EventId_Challenge, OnEvent);
         SDKManager.Instance.OnEventCount("challenge_show");
         ZKPlayerDataManager.Instance.SaveData();

@@ -1,23 +1,24 @@
 namespace Coilnest.Game;
 
 /// <summary>
-/// The challenge that a chain shows, as it stood when the list was last built. Every rebuild makes new entries, so
+/// The challenge that a chain shows, as it stood when the list was last built. Every rebuild fills new entries, so
 /// whoever follows a chain over time asks <see cref="ChallengeManager.GetChain"/> again.
 /// </summary>
 public sealed class ChallengeItemData : IComparable<ChallengeItemData>
 {
     /// <summary>The claim record itself, not a copy.</summary>
-    public required ZKTaskItemData TaskItemData { get; init; }
+    public ZKTaskItemData TaskItemData { get; set; } = new();
 
-    public required ZKTaskSystemInfo Info { get; init; }
+    /// <summary>The record's row; an entry that the manager could not fill has none.</summary>
+    public ZKTaskSystemInfo Info { get; set; } = null!;
 
     /// <summary>The challenge's place in its chain, from 1.</summary>
-    public int TaskLevel { get; init; }
+    public int TaskLevel { get; set; }
 
     /// <summary>The length of the chain.</summary>
-    public int MaxLevel { get; init; }
+    public int MaxLevel { get; set; }
 
-    public bool IsComplete { get; init; }
+    public bool IsComplete { get; set; }
 
     /// <summary>The statistic that measures the progress.</summary>
     public int PlayerDataId => Info.PlayerDataId;

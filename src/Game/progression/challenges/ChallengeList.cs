@@ -15,17 +15,20 @@ public sealed class ChallengeList
         _list = list.Bind(node => new ChallengeItem(node, Claim), (cell, index) => cell.SetData(DataList[index]));
     }
 
-    public void Refresh()
+    /// <summary>The challenges that the lists show, in the manager's order.</summary>
+    public static List<ChallengeItemData> ShownEntries() =>
+        ChallengeManager.Instance.ChallengeItemDatas.FindAll(entry => entry.Info.Show > 0);
+
+    /// <summary>Lists the entries, and draws again every cell in view.</summary>
+    public void SetData(List<ChallengeItemData> entries)
     {
-        DataList = ChallengeManager.Instance.ChallengeItemDatas.FindAll(entry => entry.Info.Show > 0);
+        DataList = entries;
         _list.ChildCount = DataList.Count;
     }
 
-    public void ShowFromTop()
-    {
-        Refresh();
-        _list.BackTop();
-    }
+    public void Refresh() => SetData(ShownEntries());
+
+    public void BackTop() => _list.BackTop();
 
     private void Claim(ChallengeItemData entry)
     {

@@ -65,32 +65,29 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
         GameEntry.Setting.SetObject(SettingKeys.ChallengeTaskStatusData, ChallengeTaskStatusData);
 
     /// <summary>
-    /// The entry that shows a claim record at its place in its chain; null, with the reason logged, when the record
-    /// has no row or the row's statistic does not exist.
+    /// Fills an entry with a claim record at its place in its chain; false, with the reason logged, when the record has
+    /// no row or the row's statistic does not exist.
     /// </summary>
     /// <param name="level">The record's place in its chain, from 1.</param>
-    public ChallengeItemData? SetChallengeItemData(ZKTaskItemData record, int level)
+    public bool SetChallengeItemData(ChallengeItemData entry, ZKTaskItemData record, int level)
     {
+        (entry.TaskItemData, entry.TaskLevel) = (record, level);
         if (record.Info is not { } row)
         {
             ZKDebug.LogError($"ZKTaskSystemInfo not found:{record.TaskId}");
-            return null;
+            return false;
         }
 
         if (PlayerData.GetDataById(row.PlayerDataId) is not { } statistic)
         {
             ZKDebug.LogError($"PlayerData not found:{row.PlayerDataId} taskSystemInfo:{row.Id}");
-            return null;
+            return false;
         }
 
-        return new ChallengeItemData
-        {
-            TaskItemData = record,
-            Info = row,
-            TaskLevel = level,
-            MaxLevel = Data.taskItemDatas.Count(other => other.TaskType == row.TaskType),
-            IsComplete = statistic.Value >= row.TaskTarget,
-        };
+        entry.Info = row;
+        entry.MaxLevel = Data.taskItemDatas.Count(other => other.TaskType == row.TaskType);
+        entry.IsComplete = statistic.Value >= row.TaskTarget;
+        return true;
     }
 
     /// <summary>A chain shows its first unclaimed challenge or, when all are claimed, its last.</summary>
@@ -98,7 +95,8 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
     {
         int unclaimed = chain.FindIndex(record => record.ReceiveStatus == ReceiveStatus.NoReceive);
         int place = unclaimed < 0 ? chain.Count - 1 : unclaimed;
-        return SetChallengeItemData(chain[place], place + 1);
+        var entry = new ChallengeItemData();
+        return SetChallengeItemData(entry, chain[place], place + 1) ? entry : null;
     }
 
     public void InitChallengeItemDatas()

@@ -20,7 +20,7 @@ public sealed class InformationForm : PopupForm
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("CloseBtn", () => Dismiss());
+        Contain.OnClick("CloseBtn", OnBtnCloseClick);
     }
 
     protected override void OnOpen(object? userData)
@@ -42,6 +42,12 @@ public sealed class InformationForm : PopupForm
         var pieces = mContent.Split('#');
         Contain.Find<Text>("Heading").Value = pieces[0];
         ShowRows(pieces[1..]);
+    }
+
+    private void OnBtnCloseClick()
+    {
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        Dismiss();
     }
 
     private void ShowRows(string[] rows)

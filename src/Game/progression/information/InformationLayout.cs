@@ -17,5 +17,6 @@ internal static class InformationLayout
                 Value("Text_Data", 320, Theme.Small).Colored(Theme.Highlight)
                     .Aligned(Anchors.Right).Dock(Anchors.Right, -30))
             .Sized(RowWidth, 63).Hidden(),
-        CloseButton("CloseBtn"));
+        // The form sounds its own closing.
+        CloseButton("CloseBtn").Sounding(AniButton.Silent));
 }

@@ -1,12 +1,12 @@
 namespace Coilnest.Game;
 
 /// <summary>Offers the ad-free item.</summary>
-public sealed class NoAdForm : PopupForm
+public sealed class NoAdForm : PackSellerForm
 {
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("OnButtonClose", () => Dismiss());
+        Contain.OnClick("OnButtonClose", OnClickClose);
         Contain.OnClick("BuyButton", OnClickBuy);
     }
 
@@ -25,9 +25,11 @@ public sealed class NoAdForm : PopupForm
         SDKManager.Instance.CloseBanner(Placements.NoAdsBanner);
     }
 
+    private void OnClickClose() => Dismiss();
+
     private void OnClickBuy()
     {
         SDKManager.Instance.OnEventCount("main_noadsbuy_click");
-        PackPurchase.Buy(ShopPacks.NoAds, Close);
+        BuyPack(Tables.Row<ZKShopInfo>(ShopPacks.NoAds)!, Close);
     }
 }

@@ -1,24 +1,49 @@
 namespace Coilnest.Game;
 
 /// <summary>Offers the first-week pack, as a page of a carousel.</summary>
-public sealed class PromotionForm : PopupForm
+public sealed class PromotionForm : PackSellerForm
 {
     private AttachScroll Scroll = null!;
     private PackItem PromotionPack = null!;
     private SecondsText PromotionTime = null!;
     private Node _countDown = null!;
 
+    /// <summary>Fades the offer out and then closes it, which lets the pop-up queue open its next form.</summary>
+    public override void Close()
+    {
+        // A second call while the fade runs changes nothing: the fade closes the form when it ends.
+        if (IsDismissed)
+            return;
+
+        int opening = SerialId;
+        Dismiss(() =>
+        {
+            if (SerialId == opening && IsOpen)
+                base.Close();
+        });
+    }
+
+    /// <summary>Closes at once when told to skip the fade.</summary>
+    public override void Close(bool ignoreFade)
+    {
+        if (ignoreFade)
+            base.Close();
+        else
+            Close();
+    }
+
     protected override void InitForm()
     {
         base.InitForm();
         Scroll = Contain.Find<AttachScroll>("Scroll View");
         Scroll.OnCenterChange = OnCenterChange;
-        PromotionPack = new(Contain.Find("Scroll View/Viewport/Cell_0"), ShopPacks.FirstWeek);
+        PromotionPack = new(Contain.Find("Scroll View/Viewport/Cell_0"));
+        PromotionPack.SetData(ShopPacks.FirstWeek);
         _countDown = PromotionPack.Node.Find("TimeNode");
         PromotionTime = new(_countDown.Find<Text>("TimeText"), FirstWeekOffer.Format);
-        Contain.OnClick("OnButtonClose", () => Dismiss());
-        Contain.OnClick("LastButton", () => ChangeCenter(-1));
-        Contain.OnClick("NextButton", () => ChangeCenter(1));
+        Contain.OnClick("OnButtonClose", OnClickClose);
+        Contain.OnClick("LastButton", OnClickLast);
+        Contain.OnClick("NextButton", OnClickNext);
     }
 
     protected override void OnOpen(object? userData)
@@ -38,11 +63,18 @@ public sealed class PromotionForm : PopupForm
         UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
-    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    /// <summary>Counts the week down; once it is over, the offer may show what is still on sale.</summary>
+    public void RefreshPromotionTime(bool refreshPurchase)
     {
         PromotionTime.Show(FirstWeekOffer.SecondsLeft);
-        if (_countDown.Active && FirstWeekOffer.SecondsLeft <= 0)
+        if (refreshPurchase && _countDown.Active && FirstWeekOffer.SecondsLeft <= 0)
             RefreshPurchase();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (PromotionPack.Node.Active)
+            RefreshPromotionTime(true);
     }
 
     protected override void OnEventHandle(object? sender, GameEventArgs e)
@@ -55,7 +87,7 @@ public sealed class PromotionForm : PopupForm
     private void OnClickBuy(ZKShopInfo info)
     {
         SDKManager.Instance.OnEventCount("main_promobuy_click", ("qv_id", info.Id));
-        PackPurchase.Buy(info.Id, () => Dismiss());
+        BuyPack(info, Close);
     }
 
     private void RefreshPurchase()
@@ -63,11 +95,17 @@ public sealed class PromotionForm : PopupForm
         PromotionPack.Node.Active = FirstWeekOffer.IsOnSale;
         Contain.Find("Ended").Active = !PromotionPack.Node.Active;
         _countDown.Active = FirstWeekOffer.SecondsLeft > 0;
-        PromotionTime.Show(FirstWeekOffer.SecondsLeft);
+        RefreshPromotionTime(false);
         PromotionPack.RefreshText();
         PromotionPack.RefreshPrice();
         Scroll.CheckReady(true);
     }
+
+    private void OnClickClose() => Close();
+
+    private void OnClickLast() => ChangeCenter(-1);
+
+    private void OnClickNext() => ChangeCenter(1);
 
     private void ChangeCenter(int offset) =>
         Scroll.MoveAction(Math.Clamp(Scroll.Center + offset, 0, Scroll.Data.CellCount - 1), true);

@@ -3,8 +3,14 @@ namespace Coilnest.Game;
 /// <summary>The track of the player's levels and their rewards. It may be opened with the level to scroll to.</summary>
 public sealed class LevelPassForm : PopupForm
 {
+    /// <summary>One row object for each cell of the list, by the cell's hash code.</summary>
+    private readonly Dictionary<int, LevelRankItem> ItemDict = [];
+
     private List<ZKLevelInfo> LevelInfoList = [];
     private RankIconSkeleton _badge = null!;
+
+    /// <summary>The level to scroll to at this opening; 0 for the one of most interest.</summary>
+    private int InitId;
 
     private ScrollList LevelList => Contain.Find<ScrollList>("LevelNode");
 
@@ -28,17 +34,42 @@ public sealed class LevelPassForm : PopupForm
         var rows = Tables.All<ZKLevelInfo>();
         int[] ends = [rows.Min(row => row.Id), rows.Max(row => row.Id)];
         LevelInfoList = [.. rows.Where(row => row.Type != PassReward.NoPassRow || ends.Contains(row.Id))];
-        LevelList.Bind(
-            node => new LevelRankItem(node, LevelList.RefreshViewItem),
-            (cell, index) => cell.SetData(index, LevelInfoList));
+        LevelList.onItemRender = OnItemRender;
+        LevelList.onInitScrollList = OnInitScrollList;
+        LevelList.ChildCount = LevelInfoList.Count;
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        InitId = userData as int? ?? 0;
         RefreshPlayerLevel();
-        int initId = userData is int level and not 0 ? level : LevelOfInterest();
-        LevelList.ShowAround(LevelInfoList.FindIndex(row => row.Id >= initId), LevelInfoList.Count);
+
+        // The first opening scrolls once the list has started, which calls back by itself.
+        if (LevelList.onInitScrollList is null)
+            OnInitScrollList();
+        else
+            LevelList.RefreshViewItem();
+    }
+
+    /// <summary>Scrolls the row of the asked level, or else of the level of most interest, to the middle.</summary>
+    public void OnInitScrollList()
+    {
+        LevelList.onInitScrollList = null;
+        if (InitId == 0)
+            InitId = LevelOfInterest();
+        LevelList.JumpToViewItem(LevelInfoList.FindIndex(row => row.Id >= InitId), 0.5f);
+    }
+
+    public void OnItemRender(int index, Node child) => GetItem(child).SetData(index, LevelInfoList);
+
+    /// <summary>The row object of a cell, made at its first use.</summary>
+    public LevelRankItem GetItem(Node child)
+    {
+        int key = child.GetHashCode();
+        if (!ItemDict.TryGetValue(key, out var item))
+            ItemDict[key] = item = new(child);
+        return item;
     }
 
     /// <summary>The first level with something to claim, or else the last one that is settled.</summary>
@@ -49,7 +80,7 @@ public sealed class LevelPassForm : PopupForm
         return badges.HasRewardLevel >= 0 ? badges.HasRewardLevel : badges.CheckedLevel;
     }
 
-    private void RefreshPlayerLevel()
+    public void RefreshPlayerLevel()
     {
         var title = Contain.Find("RankNode");
         int mergeLevel = MergeService.Instance.GetMergeLevel();
@@ -69,7 +100,7 @@ public sealed class LevelPassForm : PopupForm
         if (next is null)
             return;
 
-        title.Find<Slider>("Exp").Value = LevelRankItem.Progress(row.Exp, next.Exp, profile.Exp);
+        title.Find<Slider>("Exp").Value = LevelRankItem.SetSliderValue(row.Exp, next.Exp, profile.Exp);
         title.Find<Text>("Exp/Text").Value = $"{profile.Exp - row.Exp}/{next.Exp - row.Exp}";
     }
 }

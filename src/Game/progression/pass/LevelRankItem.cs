@@ -1,13 +1,30 @@
 namespace Coilnest.Game;
 
 /// <summary>One row of the level pass: its marker on the track, the bars on to the next row, and its rewards.</summary>
-public sealed class LevelRankItem(Node node, Action onClaimed)
+public sealed class LevelRankItem
 {
-    private readonly RankIconSkeleton _badge = new(node.Find("RankIcon"));
-    private readonly LevelRewardItem LevelReward = new(node.Find("Plate/Rewards/Level/LevelRewardItem"), onClaimed);
-    private readonly LevelRewardItem MergeReward = new(node.Find("Plate/Rewards/Merge/MergeRewardItem"), onClaimed);
+    private static readonly Vector2 MainSize = new(300, 280);
+    private static readonly Vector2 SecondSize = new(250, 220);
 
-    private ZKLevelInfo? _row;
+    private readonly Node _node;
+    private IReadOnlyList<ZKLevelInfo> _infoList = [];
+    private readonly RankIconSkeleton _badge;
+    private readonly LevelRewardItem LevelReward;
+    private readonly LevelRewardItem MergeReward;
+
+    public LevelRankItem(Node trans)
+    {
+        _node = trans;
+        _badge = new(trans.Find("RankIcon"));
+        LevelReward = new(trans.Find("Plate/Rewards/Level/LevelRewardItem"), OnClickLevelReward);
+        MergeReward = new(trans.Find("Plate/Rewards/Merge/MergeRewardItem"), OnClickMergeReward);
+    }
+
+    /// <summary>The index of the row shown, in the pass's list.</summary>
+    public int Index { get; private set; }
+
+    /// <summary>The row shown; null until the first one is.</summary>
+    public ZKLevelInfo? Info { get; private set; }
 
     /// <summary>Where the row's level reward stands by its own condition, as last checked.</summary>
     public PassRewardState LevelState { get; private set; }
@@ -16,17 +33,18 @@ public sealed class LevelRankItem(Node node, Action onClaimed)
     public PassRewardState MergeState { get; private set; }
 
     /// <summary>How far a value has come from one mark to the next, from 0 to 1.</summary>
-    public static float Progress(int from, int to, int value) =>
+    public static float SetSliderValue(int from, int to, int value) =>
         value < from ? 0 : value >= to ? 1 : (float)(value - from) / (to - from);
 
     public void SetData(int index, IReadOnlyList<ZKLevelInfo> infoList)
     {
-        var row = _row = infoList[index];
+        var row = Info = infoList[index];
+        (Index, _infoList) = (index, infoList);
         ShowLevel(row);
         ShowBars(index, infoList);
 
         bool sameRank = index > 0 && infoList[index - 1].Rank == row.Rank && infoList[index - 1].SubRank == row.SubRank;
-        node.Find("LevelIcon").Active = sameRank;
+        _node.Find("LevelIcon").Active = sameRank;
         if (sameRank)
             _badge.Clear();
         else
@@ -34,47 +52,123 @@ public sealed class LevelRankItem(Node node, Action onClaimed)
 
         CheckLevelState();
         CheckMergeState();
-        LevelReward.SetReward(new(row, IsMerge: false));
-        MergeReward.SetReward(new(row, IsMerge: true));
+        ShowReward(LevelReward, new(row, IsMerge: false));
+        ShowReward(MergeReward, new(row, IsMerge: true));
     }
 
-    public void CheckLevelState() => LevelState = _row is null ? default : new PassReward(_row, IsMerge: false).OwnState;
+    public void CheckLevelState() => LevelState = Info is null ? default : new PassReward(Info, IsMerge: false).OwnState;
 
-    public void CheckMergeState() => MergeState = _row is null ? default : new PassReward(_row, IsMerge: true).OwnState;
+    public void CheckMergeState() => MergeState = Info is null ? default : new PassReward(Info, IsMerge: true).OwnState;
 
-    public void OnClickLevelReward() => LevelReward.OnClick();
+    public void OnClickLevelReward() => OnClick(IsMerge: false);
 
-    public void OnClickMergeReward() => MergeReward.OnClick();
+    public void OnClickMergeReward() => OnClick(IsMerge: true);
+
+    private static void ShowNeed(PassReward reward)
+    {
+        string text = Texts.Get(reward.IsMerge ? "NeedMergeLevel" : "NeedLevel", reward.NeededLevel);
+        UIManager.Instance.ShowTip(MsgDialogData.Create(0, text));
+    }
+
+    private static string LimitOf(PassReward reward) =>
+        reward.IsMerge ? $"LV.{reward.NeededLevel}" : $"{reward.NeededLevel}";
+
+    private static string LimitIconOf(PassReward reward) =>
+        reward.IsMerge ? Tables.Row<ZKMergeInfo>(reward.NeededLevel)?.Icon ?? "" : "";
+
+    private void ShowReward(LevelRewardItem item, PassReward reward)
+    {
+        var state = reward.State;
+        item.SetShown(reward.Exists && state != PassRewardState.Waiting);
+        if (!reward.Exists || state == PassRewardState.Waiting || reward.GoodsInfo is not { } goods)
+            return;
+
+        var size = reward.IsSecond ? SecondSize : MainSize;
+        item.SetSize(size.X, size.Y);
+        item.SetGoods(GoodsLook.Of(new(goods.Id, 1)));
+        item.SetLimit(LimitOf(reward), LimitIconOf(reward));
+        item.SetState(state);
+    }
+
+    /// <summary>Claims the reward, or says what it needs.</summary>
+    private void OnClick(bool IsMerge)
+    {
+        if (Info is null)
+            return;
+
+        var reward = new PassReward(Info, IsMerge);
+        if (reward.State == PassRewardState.Claimable)
+            Claim(reward);
+        else if (reward.State == PassRewardState.Locked)
+            ShowNeed(reward);
+    }
+
+    private void Claim(PassReward reward)
+    {
+        if (reward.GoodsInfo is not { } pack)
+            return;
+
+        var goods = PropService.Instance.GetRewards(pack.ExtraData);
+        bool offersDouble = goods is [{ GoodsInfo.Type: not GoodsTypes.Unique }, ..];
+        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.LevelPass, goods, offersDouble, callBack: _ =>
+        {
+            var other = reward with { IsMerge = !reward.IsMerge };
+            bool otherWaited = other.State == PassRewardState.Waiting;
+            reward.MarkClaimed();
+            if (Info != reward.Row)
+                return;
+
+            SetData(Index, _infoList);
+            if (otherWaited && other.State == PassRewardState.Claimable)
+                (other.IsMerge ? MergeReward : LevelReward).PopIn();
+        }));
+        if (reward.IsMerge)
+            return;
+
+        SDKManager.Instance.OnEventCount("rankclaim",
+            ("qv_id", reward.Row.Id),
+            ("qv_snake", MergeService.Instance.GetMergeLevel()),
+            ("qv_star", PlayerService.Instance.UserData.PlayerLevel));
+    }
 
     private void ShowLevel(ZKLevelInfo row)
     {
         int level = PlayerService.Instance.UserData.PlayerLevel;
-        node.Find<Text>("Plate/Level").Value = Texts.Get("pass_level", row.Id);
-        node.Find<Text>("Plate/Rank").Value = LevelPassForm.RankName(row, ' ');
-        node.Find<Box>("Plate").Style = (row.Id - level) switch
+        _node.Find<Text>("Plate/Level").Value = Texts.Get("pass_level", row.Id);
+        _node.Find<Text>("Plate/Rank").Value = LevelPassForm.RankName(row, ' ');
+        _node.Find<Box>("Plate").Style = (row.Id - level) switch
         {
             < 0 => Theme.Board,
             0 => Kit.LitCardStyle(Hue.Violet) with { Radius = Theme.Board.Radius },
             > 0 => Theme.Plate with { Radius = Theme.Board.Radius },
         };
-        node.Find("LevelIcon").Grey = row.Id > level;
+        _node.Find("LevelIcon").Grey = row.Id > level;
     }
 
+    /// <summary>The bars run on to the next row; the merge bar from the last merge level that the track names.</summary>
     private void ShowBars(int index, IReadOnlyList<ZKLevelInfo> rows)
     {
         var next = rows.ElementAtOrDefault(index + 1);
-        node.Find("LevelSlider").Active = next is not null;
-        node.Find("MergeSlider").Active = next is { MergeLevel: > 0 };
+        _node.Find("LevelSlider").Active = _node.Find("MergeSlider").Active = next is not null;
         if (next is null)
             return;
 
-        node.Find<Slider>("LevelSlider").Value = Progress(rows[index].Exp, next.Exp, PlayerService.Instance.UserData.Exp);
-        node.Find("LevelSlider/Track").Active = PlayerService.Instance.UserData.Exp >= rows[index].Exp;
+        int exp = PlayerService.Instance.UserData.Exp;
+        _node.Find<Slider>("LevelSlider").Value = SetSliderValue(rows[index].Exp, next.Exp, exp);
+        _node.Find("LevelSlider/Track").Active = exp >= rows[index].Exp;
+
+        _node.Find<Slider>("MergeSlider").Value = MergeProgress(index, rows, next);
+    }
+
+    /// <summary>A stretch whose next row names no merge level measures nothing, and stays empty.</summary>
+    private static float MergeProgress(int index, IReadOnlyList<ZKLevelInfo> rows, ZKLevelInfo next)
+    {
+        if (next.MergeLevel == 0)
+            return 0;
 
         int start = index;
         while (start > 1 && rows[start].MergeLevel == 0)
             start--;
-        node.Find<Slider>("MergeSlider").Value =
-            Progress(rows[start].MergeLevel, next.MergeLevel, MergeService.Instance.GetMergeLevel());
+        return SetSliderValue(rows[start].MergeLevel, next.MergeLevel, MergeService.Instance.GetMergeLevel());
     }
 }

@@ -3,107 +3,73 @@ namespace Coilnest.Game;
 /// <summary>The card of one reward of the level pass, which is also the button that claims it.</summary>
 public sealed class LevelRewardItem
 {
-    private static readonly Vector2 MainSize = new(300, 280);
-    private static readonly Vector2 SecondSize = new(250, 220);
+    private const string LimitAtlas = "Snake_Icon";
+    private const float PopInSeconds = 0.5f;
     private static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f);
 
     private readonly Node _holder;
     private readonly Node _card;
-    private readonly Action _onClaimed;
-    private PassReward _reward;
-    private PassRewardState _shownState;
+    private Hue _hue = Hue.Slate;
 
-    public LevelRewardItem(Node card, Action onClaimed)
+    /// <param name="onClick">Runs when the card or its claim button is pressed.</param>
+    public LevelRewardItem(Node card, Action onClick)
     {
-        (_holder, _card, _onClaimed) = (card.Parent!, card, onClaimed);
-        card.Get<Button>().Clicked += OnClick;
-        card.OnClick("GetMark/Button", OnClick);
+        (_holder, _card) = (card.Parent!, card);
+        card.Get<Button>().Clicked += onClick;
+        card.OnClick("GetMark/Button", onClick);
     }
 
-    public void SetReward(PassReward reward)
+    /// <summary>Shows the card at its full size, or hides it.</summary>
+    public void SetShown(bool shown)
     {
-        var state = reward.State;
-        bool popsIn = reward == _reward && _shownState == PassRewardState.Waiting && state == PassRewardState.Claimable;
-        (_reward, _shownState) = (reward, state);
         _holder.KillTweens();
-        _holder.Scaled(1).Active = reward.Exists && state != PassRewardState.Waiting;
-        if (!_holder.Active || reward.GoodsInfo is not { } goods)
-            return;
-
-        var look = GoodsLook.Of(new(goods.Id, 1));
-        look.ShowOn(_card.Find<Image>("Icon"), _card.Find<Text>("Count"));
-        _card.Find<Text>("Name").Value = look.Name;
-        _card.Get<Box>().Style = Kit.LitCardStyle(state switch
-        {
-            PassRewardState.Claimable => Hue.Gold,
-            PassRewardState.Claimed => Hue.Slate,
-            _ => look.Hue,
-        });
-        var size = reward.IsSecond ? SecondSize : MainSize;
-        SetSize(size.X, size.Y);
-        SetLimit(reward);
-        SetState(state);
-        if (popsIn)
-            _holder.Scaled(0).Animate().ScaleTo(1, 0.5f, Ease.OutBack);
+        _holder.Scaled(1).Active = shown;
     }
 
-    public void SetSize(float x, float y) => _card.Size = new(x, y);
+    /// <summary>The card grows in, as a reward does that has just stopped waiting for the other one.</summary>
+    public void PopIn() => _holder.Scaled(0).Animate().ScaleTo(1, PopInSeconds, Ease.OutBack);
 
-    /// <summary>Claims the reward, or says what it needs.</summary>
-    public void OnClick()
+    /// <summary>Shows goods on the card, and remembers the colour that suits them.</summary>
+    public void SetGoods(GoodsLook look)
     {
-        if (_reward.State == PassRewardState.Claimable)
-            Claim(_reward);
-        else if (_reward.State == PassRewardState.Locked)
-            ShowNeed(_reward);
+        SetReward(look.Icon, look.Name);
+        _card.Find<Text>("Count").Value = look.Count;
+        _hue = look.Hue;
     }
 
-    private void SetState(PassRewardState state)
+    /// <param name="icon">A sprite; empty for none.</param>
+    /// <param name="name">In the player's language; the name line is hidden when it is empty.</param>
+    public void SetReward(string icon, string name)
+    {
+        _card.Find<Image>("Icon").Picture = icon.Length == 0 ? null : UIUtils.GetSprite(icon);
+        var line = _card.Find<Text>("Name");
+        line.Node.Active = name.Length > 0;
+        line.Value = name;
+    }
+
+    /// <summary>The line that names what the reward needs, with a snake of the merge board if one is given.</summary>
+    public void SetLimit(string des, string icon)
+    {
+        var limit = _card.Find("Limit");
+        limit.Active = des.Length > 0;
+        limit.Find<Text>("Text").Value = des;
+        if (icon.Length > 0)
+            UIUtils.ReplaceImageInAtlas(limit.Find<Image>("Icon"), LimitAtlas, icon);
+    }
+
+    public void SetState(PassRewardState state)
     {
         _card.Find("FinishMark").Active = state == PassRewardState.Claimed;
         _card.Find("GetMark").Active = _card.Find("Rays").Active = state == PassRewardState.Claimable;
         _card.Find("LockMark").Active = state == PassRewardState.Locked;
         _card.Find("Icon").Tint = state == PassRewardState.Locked ? LockedTint : Color.White;
-    }
-
-    /// <summary>The line that names what the reward needs: the row's level, or the merge level and its snake.</summary>
-    private void SetLimit(PassReward reward)
-    {
-        var text = _card.Find<Text>("Limit/Text");
-        if (!reward.IsMerge)
+        _card.Get<Box>().Style = Kit.LitCardStyle(state switch
         {
-            text.Value = $"{reward.NeededLevel}";
-            return;
-        }
-
-        text.Value = $"LV.{reward.NeededLevel}";
-        LevelPassForm.ShowMergeIcon(_card.Find<Image>("Limit/Icon"), reward.NeededLevel);
+            PassRewardState.Claimable => Hue.Gold,
+            PassRewardState.Claimed => Hue.Slate,
+            _ => _hue,
+        });
     }
 
-    private static void ShowNeed(PassReward reward)
-    {
-        string text = Texts.Get(reward.IsMerge ? "NeedMergeLevel" : "NeedLevel", reward.NeededLevel);
-        UIManager.Instance.ShowTip(MsgDialogData.Create(0, text));
-    }
-
-    private void Claim(PassReward reward)
-    {
-        if (reward.GoodsInfo is not { } pack)
-            return;
-
-        var goods = PropService.Instance.GetRewards(pack.ExtraData);
-        bool offersDouble = goods is [{ GoodsInfo.Type: not GoodsTypes.Unique }, ..];
-        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.LevelPass, goods, offersDouble, callBack: _ =>
-        {
-            reward.MarkClaimed();
-            _onClaimed();
-        }));
-        if (reward.IsMerge)
-            return;
-
-        SDKManager.Instance.OnEventCount("rankclaim",
-            ("qv_id", reward.Row.Id),
-            ("qv_snake", MergeService.Instance.GetMergeLevel()),
-            ("qv_star", PlayerService.Instance.UserData.PlayerLevel));
-    }
+    public void SetSize(float x, float y) => _card.Size = new(x, y);
 }

@@ -11,13 +11,16 @@ public sealed class DocumentView : Behaviour
 
     private const float SpaceAboveHeading = 24;
 
-    /// <summary>The player pressed the back key.</summary>
-    public event Action? ShouldClose;
+    private bool _isClosing;
+
+    /// <summary>The player pressed the back key; the answer says whether the page may close.</summary>
+    public event Func<DocumentView, bool>? ShouldClose;
 
     /// <summary>Shows a page from its top. One that cannot be read is logged, and leaves the view empty.</summary>
     public void Load(string asset)
     {
         var view = Node.Get<ScrollView>();
+        _isClosing = false;
         view.Content.DestroyChildren();
         try
         {
@@ -38,8 +41,9 @@ public sealed class DocumentView : Behaviour
 
     protected override void OnStep()
     {
-        if (Stage.Current.Input.WasPressed(Key.Escape))
-            ShouldClose?.Invoke();
+        // A page that may close asks no more until it is loaded again.
+        if (!_isClosing && Stage.Current.Input.WasPressed(Key.Escape) && ShouldClose is { } ask)
+            _isClosing = ask(this);
     }
 
     private void Append(Node content, XElement block, bool rightToLeft)

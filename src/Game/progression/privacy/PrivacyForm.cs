@@ -21,25 +21,41 @@ public sealed class PrivacyForm : PopupForm
     {
         base.InitForm();
         Contain.OnClick("CloseBtn", CloseButtonEvent);
-        WebView.ShouldClose += OnWebShouldClose;
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        WebView.ShouldClose += OnWebShouldClose;
         WebView.Load(Page);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        WebView.ShouldClose -= OnWebShouldClose;
+    }
+
+    /// <summary>Sounds the click and lets the form go; only the first call of an opening counts.</summary>
+    public void OnCloseForm()
+    {
+        if (IsDismissed)
+            return;
+
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        Dismiss();
     }
 
     private void CloseButtonEvent()
     {
         SDKManager.Instance.NoteDestroyed(SDKManager.WebViewNote, WebView.Node.Name);
-        Dismiss();
+        OnCloseForm();
     }
 
-    private void OnWebShouldClose()
+    /// <summary>The back key within the page closes the form, and the page may close with it.</summary>
+    private bool OnWebShouldClose(DocumentView view)
     {
-        if (!IsDismissed)
-            GameEntry.Sound.PlaySoundById(Sounds.Click);
-        Dismiss();
+        OnCloseForm();
+        return true;
     }
 }

@@ -12,5 +12,6 @@ internal static class PrivacyLayout
             Label("Motto", "privacy_motto", 300, 36).Wrapped(150).At(0, -260)).At(-590, -18),
         Panel("PanelBg", Theme.Inset, Scroll("Rect", 1060, 690, Column("Content", 8)).With<DocumentView>())
             .Sized(1150, 740).At(195, -18),
-        CloseButton("CloseBtn"));
+        // The form sounds its own closing, whichever way it is closed.
+        CloseButton("CloseBtn").Sounding(AniButton.Silent));
 }

@@ -6,24 +6,23 @@ public sealed class RankOtherItem : ItemRender
     /// <summary>The list's last line; the player's own row stands in for it from that place on.</summary>
     private const int LastPlace = 20;
 
+    // The tabs, as the shown tab is counted.
+    private const int NoTab = 0;
+    private const int SameTab = 1;
+    private const int TotalTab = 2;
+
     private readonly List<RankItem> mRankSameList = [];
     private readonly List<RankItem> mRankTotalList = [];
     private readonly RankItem mPlayerItem;
     private List<RankItemData> mSameData = [];
     private List<RankItemData> mTotalData = [];
-    private Tab? mIndex;
+    private int mIndex;
 
     public RankOtherItem(Node node) : base(node)
     {
         mPlayerItem = new(node.Find("SameRank/PlayerItem"));
-        node.OnClick("Tabs/Button_Same", () => RefreshData(Tab.Same));
-        node.OnClick("Tabs/Button_Total", () => RefreshData(Tab.Total));
-    }
-
-    private enum Tab
-    {
-        Same,
-        Total,
+        node.OnClick("Tabs/Button_Same", OnBtnSameClick);
+        node.OnClick("Tabs/Button_Total", OnBtnTotalClick);
     }
 
     private int PlayerRank => mSameData.FindIndex(entry => entry.IsPlayer) + 1;
@@ -31,12 +30,41 @@ public sealed class RankOtherItem : ItemRender
     public override void SetData(object? data)
     {
         base.SetData(data);
-        mIndex = null;
+        mIndex = NoTab;
         mSameData = RankService.Instance.GetSameRankData();
         mTotalData = RankService.Instance.GetTotalRankData();
         mPlayerItem.SetData(mSameData[PlayerRank - 1], Math.Min(PlayerRank, LastPlace));
-        RefreshData(Tab.Same);
+        RefreshData(SameTab);
     }
+
+    /// <summary>Shows a tab, unless it is shown already: 1 the player's league, 2 the top ten.</summary>
+    public void RefreshData(int index)
+    {
+        if (index == mIndex)
+            return;
+
+        mIndex = index;
+        Node.Find("SameRank").Active = index == SameTab;
+        Node.Find("TotalRank").Active = index == TotalTab;
+        Node.Find<Toggle>(index == SameTab ? "Tabs/Button_Same" : "Tabs/Button_Total").SetSilently(true);
+        if (index == SameTab)
+            RefreshSameData();
+        else
+            RefreshTotalData();
+    }
+
+    public void RefreshSameData()
+    {
+        int lines = PlayerRank < LastPlace ? LastPlace : LastPlace - 1;
+        Fill(Node.Find("SameRank"), mRankSameList, [.. mSameData.Take(lines)], row => new RankSameItem(row));
+    }
+
+    public void RefreshTotalData() =>
+        Fill(Node.Find("TotalRank"), mRankTotalList, mTotalData, row => new RankTotalItem(row));
+
+    public void OnBtnSameClick() => RefreshData(SameTab);
+
+    public void OnBtnTotalClick() => RefreshData(TotalTab);
 
     private static void Fill(Node page, List<RankItem> rows, List<RankItemData> entries, Func<Node, RankItem> bind)
     {
@@ -49,27 +77,4 @@ public sealed class RankOtherItem : ItemRender
             row.Hide();
         list.JumpTo(0);
     }
-
-    private void RefreshData(Tab tab)
-    {
-        if (tab == mIndex)
-            return;
-
-        mIndex = tab;
-        var (same, total) = (Node.Find("SameRank"), Node.Find("TotalRank"));
-        (same.Active, total.Active) = (tab == Tab.Same, tab == Tab.Total);
-        Node.Find<Toggle>($"Tabs/Button_{tab}").SetSilently(true);
-        if (tab == Tab.Same)
-            RefreshSameData(same);
-        else
-            RefreshTotalData(total);
-    }
-
-    private void RefreshSameData(Node page)
-    {
-        int lines = PlayerRank < LastPlace ? LastPlace : LastPlace - 1;
-        Fill(page, mRankSameList, [.. mSameData.Take(lines)], row => new RankSameItem(row));
-    }
-
-    private void RefreshTotalData(Node page) => Fill(page, mRankTotalList, mTotalData, row => new RankTotalItem(row));
 }

@@ -36,10 +36,12 @@ public sealed class GradeForm : PopupForm
             ("qv_star", PlayerService.Instance.UserData.PlayerLevel));
     }
 
-    protected override void OnClose(bool isShutdown, object? userData)
+    /// <summary>Closes the dialog, which lets the pop-up queue open its next form.</summary>
+    public override void Close()
     {
-        base.OnClose(isShutdown, userData);
-        UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
+        int serialId = SerialId;
+        base.Close();
+        UIManager.Instance.CloseFormSuccess(serialId);
     }
 
     private void OnSelect(int index)

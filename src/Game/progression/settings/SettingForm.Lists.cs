@@ -3,6 +3,7 @@ namespace Coilnest.Game;
 // The two tabs that list a table: the boards and the languages.
 public sealed partial class SettingForm
 {
+    private ZKMapItemInfo[] m_InfoArray = [];
     private SettingMapItem[] m_ItemList = [];
     private LanguageItem[] mLanguageList = [];
 
@@ -11,19 +12,36 @@ public sealed partial class SettingForm
 
     private static bool LanguageLock => SDKManager.Instance.IsChangingLanguage;
 
-    private void InitLists()
+    /// <summary>A board's row was pressed: it becomes the arena's board, unless it was the last one pressed.</summary>
+    public void OnMapNodeSelect(int index)
     {
-        m_ItemList = [.. Tables.All<ZKMapItemInfo>().Select((row, i) =>
-            new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}"), new(this, i, row.Id, row.IconAsset)))];
-        mLanguageList = [.. Tables.All<ZKLanguageTypeInfo>().Select(NewLanguageRow)];
+        if (index != m_SelectIndex)
+            RefreshMapSelect(index);
     }
 
-    private LanguageItem NewLanguageRow(ZKLanguageTypeInfo row)
+    /// <summary>Marks a board's row and makes it the arena's board.</summary>
+    public void RefreshMapSelect(int index)
     {
-        var item = new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}"));
-        bool inForce = row.Id == (int)SDKManager.Instance.mLanguageType;
-        item.SetData(new LanguageItemData(row.Id, inForce, row.Icon, row.Name));
-        return item;
+        m_SelectIndex = index;
+        foreach (var row in m_ItemList)
+            row.SetSelect(index);
+        Player.SetMapID(m_InfoArray[index].Id);
+    }
+
+    private void InitLists()
+    {
+        m_InfoArray = [.. Tables.All<ZKMapItemInfo>()];
+        m_ItemList = [.. m_InfoArray.Select(row => new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}")))];
+        mLanguageList =
+            [.. Tables.All<ZKLanguageTypeInfo>().Select(row => new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}")))];
+    }
+
+    /// <summary>Gives every board's row its board, as the form opens.</summary>
+    private void ShowMaps()
+    {
+        m_SelectIndex = -1;
+        foreach (var (i, row) in m_InfoArray.Index())
+            m_ItemList[i].SetData(new MapItemFormData(this, i, row.Id, row.IconAsset));
     }
 
     private Node NewRow(SettingTab tab, string name)
@@ -34,23 +52,9 @@ public sealed partial class SettingForm
         return row;
     }
 
-    /// <summary>A board's row was pressed: it becomes the arena's board, unless it was the last one pressed.</summary>
-    public void OnMapNodeSelect(int index)
-    {
-        if (index == m_SelectIndex)
-            return;
-        m_SelectIndex = index;
-        Player.SetMapID(m_ItemList[index].MapID);
-    }
-
     private void OnMapChange(object? sender, GameEventArgs e) => RefreshMap();
 
-    private void RefreshMap()
-    {
-        UIUtils.ReplaceImageInAtlas(MapBgPreview, Player.GetMapName());
-        foreach (var row in m_ItemList)
-            row.SetSelect(row.MapID == Player.UserData.MapID);
-    }
+    private void RefreshMap() => UIUtils.ReplaceImageInAtlas(MapBgPreview, Player.GetMapName());
 
     private void OnEvent(object? sender, GameEventArgs e)
     {
@@ -69,10 +73,11 @@ public sealed partial class SettingForm
         ShowItem();
     }
 
-    /// <summary>Marks the language in force, which after a failed change is not the one that was pressed.</summary>
+    /// <summary>Lists the languages and marks the one in force, which after a failed change is not the one pressed.</summary>
     private void ShowItem()
     {
-        foreach (var row in mLanguageList)
-            row.RefreshSelect((int)SDKManager.Instance.mLanguageType);
+        int inForce = (int)SDKManager.Instance.mLanguageType;
+        foreach (var (i, row) in Tables.All<ZKLanguageTypeInfo>().Index())
+            mLanguageList[i].SetData(new LanguageItemData(row.Id, row.Id == inForce, row.Icon, row.Name));
     }
 }

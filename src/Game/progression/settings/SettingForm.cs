@@ -7,6 +7,9 @@ public sealed partial class SettingForm : PopupForm
 {
     private const int CopiedText = 4063;
 
+    /// <summary>The tab shown.</summary>
+    private SettingTab index = SettingTab.Setting;
+
     private static PlayerService Player => PlayerService.Instance;
 
     private Node Toggles => Page(SettingTab.Setting).Find("Toggles");
@@ -19,10 +22,13 @@ public sealed partial class SettingForm : PopupForm
     {
         base.InitForm();
         Contain.OnClick("CloseBtn", OnCloseBtnClick);
-        foreach (var tab in Enum.GetValues<SettingTab>())
-            Contain.OnClick($"BtnNode/Button_{tab}", () => OnTabClick(tab));
+        Contain.OnClick($"BtnNode/Button_{SettingTab.Setting}", OnButtonSetting);
+        Contain.OnClick($"BtnNode/Button_{SettingTab.Contact}", OnButtonContactClick);
+        Contain.OnClick($"BtnNode/Button_{SettingTab.Food}", OnButtonFood);
+        Contain.OnClick($"BtnNode/Button_{SettingTab.Map}", OnButtonMap);
+        Contain.OnClick($"BtnNode/Button_{SettingTab.Language}", OnButtonLanguage);
         foreach (var type in Enum.GetValues<SettingType>())
-            Toggles.OnClick($"{type}/Switch", () => OnSettingNodeToggleBtnClick(type));
+            Toggles.OnClick($"{type}/Switch", () => OnSettingNodeToggleBtnClick((int)type));
         foreach (var (style, card) in FoodCards.Index())
             card.Get<Button>().Clicked += () => OnFoodTypeNodeToggleBtnClick(style);
         InitContact();
@@ -34,10 +40,11 @@ public sealed partial class SettingForm : PopupForm
         base.OnOpen(userData);
         ZKNotification.AddNotification(EventId_Setting, OnEvent);
         ZKNotification.AddNotification(MapChangeEventArgs.EventId, OnMapChange);
-        RefreshBtn(SettingTab.Setting);
+        index = SettingTab.Setting;
+        RefreshBtn();
         RefreshSettingNodeToggle();
         RefreshFoodTypeNodeToggle();
-        m_SelectIndex = -1;
+        ShowMaps();
         RefreshMap();
         SDKManager.Instance.OnEventCount("setting_show");
         SDKManager.Instance.OnEventCountWJ("setting_click");
@@ -90,35 +97,54 @@ public sealed partial class SettingForm : PopupForm
         about.Sized(about.Size.X, room).Active = room >= SettingLayout.AboutHeight;
     }
 
-    private void OnTabClick(SettingTab tab)
+    private void OnButtonSetting()
     {
-        string? report = tab switch
-        {
-            SettingTab.Food => "setting_click_food",
-            SettingTab.Map => "setting_click_background",
-            SettingTab.Language => "setting_click_language",
-            _ => null,
-        };
-        if (report != null)
-            SDKManager.Instance.OnEventCountWJ(report);
-        RefreshBtn(tab);
+        index = SettingTab.Setting;
+        RefreshBtn();
     }
 
-    private void RefreshBtn(SettingTab shown)
+    private void OnButtonContactClick()
     {
-        Contain.Find<Toggle>($"BtnNode/Button_{shown}").SetSilently(true);
+        index = SettingTab.Contact;
+        RefreshBtn();
+        Page(index).GetBelow<UISnakeEntity>().ChangeSkin(SkinService.Instance.SnakeSkinData.mSkinId);
+    }
+
+    private void OnButtonFood()
+    {
+        index = SettingTab.Food;
+        SDKManager.Instance.OnEventCountWJ("setting_click_food");
+        RefreshBtn();
+    }
+
+    private void OnButtonMap()
+    {
+        index = SettingTab.Map;
+        SDKManager.Instance.OnEventCountWJ("setting_click_background");
+        RefreshBtn();
+    }
+
+    private void OnButtonLanguage()
+    {
+        ShowItem();
+        index = SettingTab.Language;
+        SDKManager.Instance.OnEventCountWJ("setting_click_language");
+        RefreshBtn();
+    }
+
+    /// <summary>Shows the page of the tab in force, and the board's preview only beside the boards.</summary>
+    private void RefreshBtn()
+    {
+        Contain.Find<Toggle>($"BtnNode/Button_{index}").SetSilently(true);
         foreach (var tab in Enum.GetValues<SettingTab>())
-            Page(tab).Active = tab == shown;
-        MapBgPreview.Node.Active = shown == SettingTab.Map;
-        if (shown == SettingTab.Language)
-            ShowItem();
-        else if (shown == SettingTab.Contact)
-            Page(shown).GetBelow<UISnakeEntity>().ChangeSkin(SkinService.Instance.SnakeSkinData.mSkinId);
+            Page(tab).Active = tab == index;
+        MapBgPreview.Node.Active = index == SettingTab.Map;
     }
 
-    private void OnSettingNodeToggleBtnClick(SettingType type)
+    /// <param name="index">The toggle's <see cref="SettingType"/>.</param>
+    private void OnSettingNodeToggleBtnClick(int index)
     {
-        Player.SetSettingNodeToggle(type);
+        Player.SetSettingNodeToggle((SettingType)index);
         RefreshSettingNodeToggle();
     }
 
@@ -135,6 +161,13 @@ public sealed partial class SettingForm : PopupForm
     }
 
     private void RefreshFoodTypeNodeToggle()
+    {
+        foreach (var (style, card) in FoodCards.Index())
+            card.Find(SettingLayout.SelectMark).Active = style == Player.UserData.FoodType;
+    }
+
+    /// <summary>The same marks, as the player service reads them.</summary>
+    public void RefreshFoodNodeToggle()
     {
         foreach (var (style, card) in FoodCards.Index())
             card.Find(SettingLayout.SelectMark).Active = Player.GetFoodToggleByIndex(style);

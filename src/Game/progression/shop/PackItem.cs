@@ -1,13 +1,24 @@
 namespace Coilnest.Game;
 
 /// <summary>The cell of a pack whose goods are a skin and then gems.</summary>
-public sealed class PackItem(Node cell, int infoId) : ShopItem(cell, infoId)
+public sealed class PackItem(Node cell) : ShopItem(cell)
 {
-    public override void RefreshText()
+    /// <summary>The pack's skin, on a snake of three segments.</summary>
+    public UISnakeEntity ShowSkin { get; } = cell.Find<UISnakeEntity>("RewardNode/SnakeNode");
+
+    /// <summary>The gems that come with the skin.</summary>
+    public Text Diamond { get; } = cell.Find<Text>("RewardNode/Reward_0/Text");
+
+    /// <summary>The pack's goods: the skin first, the gems second.</summary>
+    public IReadOnlyList<GoodsData> Goods { get; private set; } = [];
+
+    public override void SetData(ZKShopInfo info)
     {
-        var (skin, gems) = (Rewards[0], Rewards[1]);
-        Des.Value = GoodsLook.Of(skin).Name;
-        Node.Find<UISnakeEntity>("RewardNode/SnakeNode").ChangeSkin(skin.nums);
-        Node.Find<Text>("RewardNode/Reward_0/Text").Value = GoodsLook.Of(gems).Count;
+        base.SetData(info);
+        Goods = Rewards;
+        Diamond.Value = GoodsLook.Of(Goods[1]).Count;
+        ShowSkin.ChangeSkin(Goods[0].nums);
     }
+
+    public override void RefreshText() => Des.Value = GoodsLook.Of(Goods[0]).Name;
 }

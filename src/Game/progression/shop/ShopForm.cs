@@ -1,33 +1,59 @@
 namespace Coilnest.Game;
 
 /// <summary>Sells gems, nutrient, power-ups and the two packs. A shelf shows consecutive rows of the table.</summary>
-public sealed class ShopForm : PopupForm
+public sealed class ShopForm : PackSellerForm
 {
     private const int FirstGemRow = 3000;
     private const int FirstNutrientRow = 3010;
     private const int FirstItemRow = 3020;
 
-    private ShopItem[] _cells = [];
+    private ShopItem[] mDiamondList = [];
+    private ShopItem[] mTokenList = [];
+    private ShopItem[] _itemList = [];
+    private ShopItem mShopADItem = null!;
+    private PackItem mPromotionItem = null!;
 
     /// <summary>In epoch milliseconds: when the daily gift was last looked at, so that it comes back at midnight.</summary>
     private long _giftShownAt;
 
     private Node Offers => Contain.Find("Content/Offers");
 
-    private Node DailyGift => _cells[0].Node;
+    private Node DailyGift => mDiamondList[0].Node;
+
+    /// <summary>Rewrites what each nutrient row holds.</summary>
+    public void RefreshIncome()
+    {
+        foreach (var cell in mTokenList)
+            cell.RefreshText();
+    }
+
+    /// <summary>Opens the reward pop-up over a row's goods, which are granted when the player takes them.</summary>
+    public void GetReward(ZKShopInfo info)
+    {
+        SDKManager.Instance.OnEventCount("shop_success", ("qv_id", info.Id));
+        var goods = PropService.Instance.GetRewards(info.Reward);
+        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Shop, goods));
+    }
+
+    /// <summary>After the first-week pack, the offers show what is still on sale.</summary>
+    public override void OnBuyPack(ZKShopInfo info)
+    {
+        base.OnBuyPack(info);
+        if (info.Id == ShopPacks.FirstWeek)
+            Refresh();
+    }
 
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("CloseBtn", () => Dismiss());
-        _cells =
-        [
-            .. Shelf("ItemNode_Diamond", FirstGemRow),
-            .. Shelf("Lower/ItemNode_Token", FirstNutrientRow),
-            .. Shelf("Lower/ItemNode_Item", FirstItemRow),
-            new ShopItem(Offers.Find("NoAdNode"), ShopPacks.NoAds),
-            new PackItem(Offers.Find("PromotionNode"), ShopPacks.FirstWeek),
-        ];
+        Contain.OnClick("CloseBtn", OnBtnCloseClick);
+        mDiamondList = Shelf("ItemNode_Diamond", FirstGemRow);
+        mTokenList = Shelf("Lower/ItemNode_Token", FirstNutrientRow);
+        _itemList = Shelf("Lower/ItemNode_Item", FirstItemRow);
+        mShopADItem = new(Offers.Find("NoAdNode"));
+        mShopADItem.SetData(ShopPacks.NoAds);
+        mPromotionItem = new(Offers.Find("PromotionNode"));
+        mPromotionItem.SetData(ShopPacks.FirstWeek);
     }
 
     protected override void OnOpen(object? userData)
@@ -52,7 +78,15 @@ public sealed class ShopForm : PopupForm
         ZKNotification.RemoveNotification(EventId_Merge, OnEvent);
     }
 
-    private static void BuyForGems(ZKShopInfo info)
+    private void OnBtnCloseClick() => Dismiss();
+
+    private static void Show(ShopItem cell)
+    {
+        cell.RefreshText();
+        cell.RefreshPrice();
+    }
+
+    private void BuyForGems(ZKShopInfo info)
     {
         if (!CurrencyManager.MinusGold(info.Cost))
         {
@@ -65,46 +99,50 @@ public sealed class ShopForm : PopupForm
         SDKManager.Instance.OnEventCountWJ($"shopping_nutrition_{count}");
     }
 
-    private static void BuyFromStore(ZKShopInfo info) => GameEntry.Platform.ToPay(info.Id, pay =>
+    private void BuyFromStore(ZKShopInfo info) => GameEntry.Platform.ToPay(info.Id, info.PayType, pay =>
     {
         if (pay.Succeeded)
             GetReward(info);
     });
 
-    private static void GetReward(ZKShopInfo info)
-    {
-        SDKManager.Instance.OnEventCount("shop_success", ("qv_id", info.Id));
-        var goods = PropService.Instance.GetRewards(info.Reward);
-        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Shop, goods));
-    }
+    private ShopItem[] Shelf(string path, int firstRow) =>
+        [.. Contain.Find($"Content/Shelves/{path}/Node").Children.Select((cell, index) => Cell(cell, firstRow + index))];
 
-    private IEnumerable<ShopItem> Shelf(string path, int firstRow) =>
-        Contain.Find($"Content/Shelves/{path}/Node").Children
-            .Select((cell, index) => new ShopItem(cell, firstRow + index));
+    private static ShopItem Cell(Node node, int infoId)
+    {
+        var cell = new ShopItem(node);
+        cell.SetData(infoId);
+        return cell;
+    }
 
     private void OnEvent(object? sender, GameEventArgs e)
     {
         if (ShopItem.ClickedIn(Node, sender, e) is { } info)
             OnClickBuy(info);
         else if (e is ZKEventArgs { EventType: Notice.RefreshIncome })
-            Refresh();
+            RefreshIncome();
     }
 
+    /// <summary>Every price is written at each opening, so that one the store sent late shows too.</summary>
     private void Refresh()
     {
-        RefreshNoAd();
-        foreach (var cell in _cells)
-        {
-            cell.RefreshText();
+        foreach (var cell in mDiamondList)
+            Show(cell);
+        foreach (var cell in _itemList)
+            Show(cell);
+        foreach (var cell in mTokenList)
             cell.RefreshPrice();
-        }
+        RefreshIncome();
+        RefreshNoAd();
         RefreshFreeDiamond();
     }
 
     private void RefreshNoAd()
     {
         Offers.Active = FirstWeekOffer.IsOnSale;
-        Offers.Find("NoAdNode").Active = !GameEntry.Platform.GetBuyAdFree;
+        mShopADItem.Node.Active = !GameEntry.Platform.GetBuyAdFree;
+        Show(mShopADItem);
+        Show(mPromotionItem);
     }
 
     private void RefreshFreeDiamond()
@@ -119,7 +157,7 @@ public sealed class ShopForm : PopupForm
         switch ((ShopRowType)info.Type)
         {
             case ShopRowType.Pack:
-                PackPurchase.Buy(info.Id, Refresh);
+                BuyPack(info, RefreshNoAd);
                 break;
             case ShopRowType.ForGems:
                 BuyForGems(info);

@@ -5,18 +5,18 @@ public class ShopItem
 {
     private const int FreeText = 1311;
 
-    public ShopItem(Node cell, int infoId)
+    /// <summary>Binds the cell's buy button; the row comes with <see cref="SetData(int)"/>.</summary>
+    public ShopItem(Node cell)
     {
         Node = cell;
-        (Info, Rewards) = Bind(infoId);
         cell.OnClick("Button_Buy", OnBtnClick);
     }
 
     public Node Node { get; }
 
-    public ZKShopInfo Info { get; private set; }
+    public ZKShopInfo Info { get; private set; } = null!;
 
-    protected IReadOnlyList<GoodsData> Rewards { get; private set; }
+    protected IReadOnlyList<GoodsData> Rewards { get; private set; } = [];
 
     protected Text Des => Node.Find<Text>("Des");
 
@@ -27,15 +27,13 @@ public class ShopItem
             ? row
             : null;
 
-    /// <summary>Shows another row of the table in this cell.</summary>
-    public void SetData(int infoId) => SetData(Bind(infoId).Info);
+    /// <summary>Shows a row of the table in this cell.</summary>
+    public void SetData(int infoId) =>
+        SetData(Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}."));
 
-    public virtual void SetData(ZKShopInfo info)
-    {
+    /// <summary>Takes the row; its texts and price are written by the refreshes.</summary>
+    public virtual void SetData(ZKShopInfo info) =>
         (Info, Rewards) = (info, PropService.Instance.GetRewards(info.Reward));
-        RefreshText();
-        RefreshPrice();
-    }
 
     /// <summary>Writes what the row holds.</summary>
     public virtual void RefreshText()
@@ -53,12 +51,6 @@ public class ShopItem
         { Cost: 0 } => Texts.Get(FreeText),
         _ => $"{Info.Cost}",
     };
-
-    private static (ZKShopInfo Info, IReadOnlyList<GoodsData> Rewards) Bind(int infoId)
-    {
-        var info = Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}.");
-        return (info, PropService.Instance.GetRewards(info.Reward));
-    }
 
     private void OnBtnClick()
     {

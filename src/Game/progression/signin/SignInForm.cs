@@ -21,10 +21,34 @@ public sealed class SignInForm : PopupForm
 
     private ZKSignInInfo m_TargetInfo => RowOf(m_Target);
 
-    /// <summary>Whether today gives a skin that the player lacks.</summary>
-    private bool HasSkin => m_TargetInfo.Skin > 0 && !SkinService.Instance.HasSkinById(m_TargetInfo.Skin);
+    /// <summary>Whether today gives a skin that the player lacked when the page was laid out.</summary>
+    private bool HasSkin;
 
     private bool IsBusy => IsDismissed || SDKManager.Instance.AdButtonLock;
+
+    /// <summary>Fades the form out and then closes it, which lets the pop-up queue open its next form.</summary>
+    public override void Close()
+    {
+        // A second call while the fade runs changes nothing: the fade closes the form when it ends.
+        if (IsDismissed)
+            return;
+
+        int opening = SerialId;
+        Dismiss(() =>
+        {
+            if (SerialId == opening && IsOpen)
+                base.Close();
+        });
+    }
+
+    /// <summary>Closes at once when told to skip the fade.</summary>
+    public override void Close(bool ignoreFade)
+    {
+        if (ignoreFade)
+            base.Close();
+        else
+            Close();
+    }
 
     protected override void InitForm()
     {
@@ -59,13 +83,13 @@ public sealed class SignInForm : PopupForm
         UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
-    /// <summary>Called by the reward pop-up once it has granted the goods.</summary>
-    private static void OnSignInSucceed(int? newSkin)
+    /// <summary>Called by the reward pop-up once it has granted the goods: the day counts, and a new skin is put on.</summary>
+    private void OnSignInSucceed()
     {
         PlayerService.Instance.SignIn();
         RedDotDao.Instance.RefreshSignRedNum();
-        if (newSkin is { } skin)
-            SkinService.Instance.UseSkin(skin);
+        if (HasSkin)
+            SkinService.Instance.UseSkin(m_TargetInfo.Skin);
     }
 
     private static void Report(string eventId, int way) => SDKManager.Instance.OnEventCount(
@@ -80,6 +104,7 @@ public sealed class SignInForm : PopupForm
         _shownAt = ZKTimeUtils.CurrentTimeMillis();
         bool signedToday = ZKTimeUtils.IsToday(PlayerService.Instance.UserData.SignInTime);
         m_Target = Math.Max(1, signedToday ? ClaimedDays : ClaimedDays + 1);
+        HasSkin = m_TargetInfo.Skin > 0 && !SkinService.Instance.HasSkinById(m_TargetInfo.Skin);
 
         int firstDay = m_Target - (m_Target - 1) % m_AllItemList.Length;
         foreach (var (index, cell) in m_AllItemList.Index())
@@ -94,8 +119,9 @@ public sealed class SignInForm : PopupForm
         var row = RowOf(day);
         bool claimed = day <= ClaimedDays;
         bool showsSkin = row.Id == day && row.Skin > 0 && (claimed || !SkinService.Instance.HasSkinById(row.Skin));
-        cell.SetGift(day, PropService.Instance.GetRewards(row.Reward)[0], showsSkin ? row.Skin : 0);
-        cell.SetState(isToday: day == m_Target, claimed);
+        var goods = PropService.Instance.GetRewards(row.Reward)[0];
+        cell.SetDay(day, goods);
+        cell.SetState(day - m_Target, claimed, GoodsLook.Of(goods).Count, showsSkin ? row.Skin : 0);
     }
 
     private void SignIn()
@@ -123,19 +149,18 @@ public sealed class SignInForm : PopupForm
     private void OnClickClose()
     {
         if (!IsBusy)
-            Dismiss();
+            Close();
     }
 
     private void Claim(int source, int factor)
     {
-        int? newSkin = HasSkin ? m_TargetInfo.Skin : null;
-        IEnumerable<GoodsData> goods = newSkin is { } skin
-            ? [new(PropType.UnlockSkin, skin)]
+        IEnumerable<GoodsData> goods = HasSkin
+            ? [new(PropType.UnlockSkin, m_TargetInfo.Skin)]
             : PropService.Instance.GetRewards(m_TargetInfo.Reward).Select(entry => entry.Times(factor));
-        var reward = new RewardData(source, goods, callBack: _ => OnSignInSucceed(newSkin));
+        var reward = new RewardData(source, goods, callBack: _ => OnSignInSucceed());
         UIManager.Instance.TryAddFormId(UIFormId.RewardForm, reward, show: true, PopUpPriority.Reward);
         if (m_Target <= LastReportedDay)
             SDKManager.Instance.OnEventCountWJ($"sign_d{m_Target}");
-        Dismiss();
+        Close();
     }
 }

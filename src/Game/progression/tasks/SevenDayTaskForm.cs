@@ -15,6 +15,11 @@ public sealed class SevenDayTaskForm : PopupForm
     /// <summary>When the tasks on show were drawn.</summary>
     private long _drawnAt;
 
+    // What a change of the tasks redraws.
+    private const int RedrawAll = 0;
+    private const int RedrawTasks = 1;
+    private const int RedrawNothing = 2;
+
     private static TaskService Service => TaskService.Instance;
 
     private Node Boxes => Contain.Find("CtnDaily/Boxs");
@@ -36,7 +41,7 @@ public sealed class SevenDayTaskForm : PopupForm
     protected override void InitForm()
     {
         base.InitForm();
-        Contain.OnClick("Btn_Close", () => Dismiss(RedDotDao.Instance.RefreshLevelPassRed));
+        Contain.OnClick("Btn_Close", OnBtnCloseClick);
         Contain.OnClick("Tags/ButtonDaily", OnBtnDaily);
         Contain.OnClick("Tags/ButtonChallenge", OnBtnChallenge);
         mItemList = [.. Contain.Find("CtnDaily/TaskNode").Children.Select(card => new SevenDayTaskItem(card))];
@@ -50,7 +55,7 @@ public sealed class SevenDayTaskForm : PopupForm
         ZKNotification.AddNotification(EventId_Challenge, OnEvent);
         ZKNotification.AddNotification(EventId_SevenDayTaskId, OnEvent);
         Service.CheckSevenDayRefresh();
-        UpdateData();
+        UpdateData(RedrawAll);
         OnBtnDaily();
         SDKManager.Instance.OnEventCount("task_show");
     }
@@ -72,10 +77,14 @@ public sealed class SevenDayTaskForm : PopupForm
     private void OnEvent(object? sender, GameEventArgs e)
     {
         if (e is ZKEventArgs { EventType: Notice.SevenDayTask })
-            UpdateData();
+            UpdateData(RedrawTasks);
+        else if (e is ZKEventArgs { EventType: Notice.SevenDayBox })
+            UpdateData(RedrawNothing);
         else if (e is ZKEventArgs { EventType: Notice.RefreshChallengeForm } && Contain.Find("CtnChallenge").Active)
-            mChallengeList.Refresh();
+            RefreshChallengeList();
     }
+
+    private void OnBtnCloseClick() => Dismiss(RedDotDao.Instance.RefreshLevelPassRed);
 
     private void OnBtnDaily()
     {
@@ -88,7 +97,8 @@ public sealed class SevenDayTaskForm : PopupForm
     {
         ShowTab("Daily", false);
         ShowTab("Challenge", true);
-        mChallengeList.ShowFromTop();
+        RefreshChallengeList();
+        mChallengeList.BackTop();
     }
 
     private void ShowTab(string tab, bool isShown)
@@ -97,8 +107,15 @@ public sealed class SevenDayTaskForm : PopupForm
         Contain.Find<Toggle>($"Tags/Button{tab}").SetSilently(isShown);
     }
 
-    private void UpdateData()
+    /// <summary>Fills the list with the challenges on show, in the manager's order.</summary>
+    public void RefreshChallengeList() => mChallengeList.SetData(ChallengeList.ShownEntries());
+
+    /// <param name="refreshData">What to redraw; the boxes' own notice redraws nothing.</param>
+    private void UpdateData(int refreshData)
     {
+        if (refreshData == RedrawNothing)
+            return;
+
         RefreshTask();
         RefreshBoxs();
     }
@@ -122,7 +139,7 @@ public sealed class SevenDayTaskForm : PopupForm
             return;
 
         Service.CheckSevenDayTaskRefresh();
-        UpdateData();
+        UpdateData(RedrawAll);
     }
 
     private void RefreshBoxs()

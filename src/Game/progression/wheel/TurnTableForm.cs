@@ -51,8 +51,7 @@ public sealed class TurnTableForm : GuiForm
         PlayerService.Instance.ShowLuckWheelTime(ZKTimeUtils.CurrentTimeMillis() + TimeSpan.MillisecondsPerHour);
         GameEntry.mApplicationQuit += AbandonSpin;
         showAnim = false;
-        for (int slot = TopSlot + 1; slot < mItemList.Length; slot++)
-            mItemList[slot].SetRow(slot + 1);
+        RefreshItem();
         RefreshDetail();
         AniHandle.FlyOn(Node, Node, isShow: true);
     }
@@ -80,6 +79,13 @@ public sealed class TurnTableForm : GuiForm
             mItemList[TopSlot].SetRow(TopSlot + 1);
     }
 
+    /// <summary>Every slot but the first shows its own row of the wheel's table.</summary>
+    private void RefreshItem()
+    {
+        for (int slot = TopSlot + 1; slot < mItemList.Length; slot++)
+            mItemList[slot].SetRow(slot + 1);
+    }
+
     private void RefreshDetail()
     {
         var top = mItemList[TopSlot];
@@ -102,7 +108,8 @@ public sealed class TurnTableForm : GuiForm
             return;
 
         SDKManager.Instance.OnEventCountWJ("spin_coin");
-        StartTurn(GoodsSources.LuckyWheel);
+        rewardType = GoodsSources.LuckyWheel;
+        GetPrizeGrade();
     }
 
     private void OnButtonAdClick()
@@ -116,7 +123,8 @@ public sealed class TurnTableForm : GuiForm
                 return;
 
             SDKManager.Instance.OnEventCountWJ("spin_video");
-            StartTurn(GoodsSources.Task);
+            rewardType = GoodsSources.Task;
+            GetPrizeGrade();
         });
     }
 
@@ -139,12 +147,17 @@ public sealed class TurnTableForm : GuiForm
         });
     }
 
-    private int GetPrizeGrade() => SpinsLeft < 1 ? TopSlot : ZKMath.WeightRandom(mItemList, slot => slot.Weight);
-
-    private void StartTurn(int source)
+    /// <summary>Draws the prize, certain to be the first slot once the counter has run out, and spins to it.</summary>
+    private void GetPrizeGrade()
     {
-        (showAnim, rewardType, RewardIndex) = (true, source, GetPrizeGrade());
+        RewardIndex = SpinsLeft < 1 ? TopSlot : ZKMath.WeightRandom(mItemList, slot => slot.Weight);
         TaskService.Instance.RefreshTaskProgress(TaskEvents.WheelSpun, 1);
+        StartTurn();
+    }
+
+    private void StartTurn()
+    {
+        showAnim = true;
         _wheel.SpinTo(RewardIndex, ShowReward);
     }
 

@@ -64,10 +64,11 @@ public sealed class ChallengeManagerTests
         using var game = Driver.Start();
         var second = Challenges.Data.taskItemDatas.Find(record => record.TaskId == 202)!;
 
-        var entry = Challenges.SetChallengeItemData(second, 2)!;
+        var entry = new ChallengeItemData();
+        Assert.True(Challenges.SetChallengeItemData(entry, second, 2));
         Assert.Equal((202, 2, 5, false), (entry.Info.Id, entry.TaskLevel, entry.MaxLevel, entry.IsComplete));
         Assert.Same(second, entry.TaskItemData);
 
-        Assert.Null(Challenges.SetChallengeItemData(new ZKTaskItemData { TaskId = 99999 }, 1));
+        Assert.False(Challenges.SetChallengeItemData(new(), new ZKTaskItemData { TaskId = 99999 }, 1));
     }
 }

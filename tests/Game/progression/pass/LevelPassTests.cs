@@ -39,6 +39,15 @@ public sealed class LevelPassTests
     }
 
     [Fact]
+    public void EveryRowButTheLastHasBothBarsOnToTheNext()
+    {
+        using var game = LivedIn.Start();
+        game.Open(UIFormId.LevelPassForm, 1);
+        Assert.True(game.Shows(Form, "0/MergeSlider") && game.Shows(Form, "0/LevelSlider"));
+        Assert.Equal(0, game.Find(Form, "0/MergeSlider").Get<Slider>().Value);
+    }
+
+    [Fact]
     public void TheSecondRewardAppearsOnceTheMainOneIsClaimed()
     {
         const string Second = "50/Plate/Rewards/Merge/MergeRewardItem";

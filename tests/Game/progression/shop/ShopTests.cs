@@ -86,6 +86,30 @@ public sealed class ShopTests
         Assert.False(game.Shows(Home, "NoADBtn") || game.Shows(Home, "PromotionBtn"));
     }
 
+    [Fact]
+    public void AStorePurchaseIsLoggedWithItsPayType()
+    {
+        using var game = LivedIn.Start();
+        List<string> lines = [];
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+        ZKDebug.EnableWhen(() => true);
+        Log.Written += Keep;
+        try
+        {
+            game.Choose(Home, "ShopButton");
+            game.Choose(Form, "Cell1/Button_Buy");
+            game.TakeReward();
+            game.Choose(Form, "PromotionNode/Button_Buy");
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.Contains(lines, line => line.Contains("[KD]---前端发起购买：3001 InApp"));
+        Assert.Contains(lines, line => line.Contains("[KD]---前端发起购买：3101 InApp"));
+    }
+
     [Theory]
     [InlineData(UIFormId.ShopForm, UIFormId.PromotionForm, "Button_Buy", 500)]
     [InlineData(UIFormId.PromotionForm, UIFormId.ShopForm, "Cell1/Button_Buy", 100)]
