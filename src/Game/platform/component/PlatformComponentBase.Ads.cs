@@ -46,9 +46,6 @@ public partial class PlatformComponentBase
             AdStatusListen(ad);
     }
 
-    /// <summary>Keeps count of the banners on screen.</summary>
-    public void AdStatusListen(ZKAdData adData) => TrackBanner(adData);
-
     /// <summary>Host message: the result of an advertisement, for the callback that waits at its placement.</summary>
     public virtual void OnVideoAdReward(string dataStr)
     {
