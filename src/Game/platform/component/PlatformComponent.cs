@@ -170,18 +170,24 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
         }
     }
 
-    // Any full-screen result ends the lock, the interstitial video's too. A banner's result does not: it says nothing
-    // of a video that may still be on the screen, and another request then would play over it.
-    protected override bool ReleasesLock(AdsType type) => type.TakesLock();
-
-    protected override void OnAdFinished(ZKAdData ad)
+    /// <summary>Host message: the result of an advertisement, which a watched video also pays into the profile.</summary>
+    public override void OnVideoAdReward(string dataStr)
     {
-        SDKManager.Instance.AddAdNum(ad.mType);
-        if (ad is not { mType: AdsType.AT_RewardVideo, Succeeded: true })
+        if (MapperJsonHelper.ToObjectOrNull<ZKAdData>(dataStr) is not { IsStillRunning: false } ad)
             return;
-        PlayerService.Instance.SaveUserData();
-        ZKPlayerDataManager.Instance.AddValue(Statistics.AdsWatched, 1);
-        TaskService.Instance.RefreshTaskProgress(TaskEvents.AdWatched, 1);
+
+        // Any full-screen result ends the lock, the interstitial video's too. A banner's result does not: it says
+        // nothing of a video that may still be on the screen, and another request then would play over it.
+        if (ad.mType.TakesLock())
+            ReleaseAdLock();
+        SDKManager.Instance.AddAdNum(ad.mType);
+        if (ad is { mType: AdsType.AT_RewardVideo, Succeeded: true })
+        {
+            PlayerService.Instance.SaveUserData();
+            ZKPlayerDataManager.Instance.AddValue(Statistics.AdsWatched, 1);
+            TaskService.Instance.RefreshTaskProgress(TaskEvents.AdWatched, 1);
+        }
+        AnswerAd(ad);
     }
 
     protected override string DescribeLocalUser(LocalUser user) =>

@@ -46,19 +46,14 @@ public partial class PlatformComponentBase
             AdStatusListen(ad);
     }
 
-    /// <summary>Keeps count of the banners on screen.</summary>
-    public void AdStatusListen(ZKAdData adData) => TrackBanner(adData);
-
-    /// <summary>Host message: the result of an advertisement.</summary>
-    public void OnVideoAdReward(string dataStr)
+    /// <summary>Host message: the result of an advertisement, for the callback that waits at its placement.</summary>
+    public virtual void OnVideoAdReward(string dataStr)
     {
         if (MapperJsonHelper.ToObjectOrNull<ZKAdData>(dataStr) is not { IsStillRunning: false } ad)
             return;
-        if (ReleasesLock(ad.mType))
-            _lockedSince = null;
-        _adCallbacks.Remove(ad.mPlaceId ?? "", out var callback);
-        OnAdFinished(ad);
-        callback?.Invoke(ad);
+        if (ad.mType.TakesLock() && ad.mType != AdsType.AT_Reward_IntVideo)
+            ReleaseAdLock();
+        AnswerAd(ad);
     }
 
     public void ShowSplashStatus(bool isShow) => CustomMethod(ActionName.ShowSplashStatus, isShow.ToString());
@@ -66,10 +61,14 @@ public partial class PlatformComponentBase
     public void SetAdBlockingStatus(bool isAdBlocking) =>
         CustomMethod(ActionName.AdBlocking, isAdBlocking ? "true" : "false");
 
-    protected virtual bool ReleasesLock(AdsType type) => type.TakesLock() && type != AdsType.AT_Reward_IntVideo;
+    /// <summary>Ends the advertisement lock, so that the next full-screen request may play.</summary>
+    protected void ReleaseAdLock() => _lockedSince = null;
 
-    protected virtual void OnAdFinished(ZKAdData ad)
+    /// <summary>Calls, once, the callback that waits at the result's placement.</summary>
+    protected void AnswerAd(ZKAdData ad)
     {
+        if (_adCallbacks.Remove(ad.mPlaceId ?? "", out var callback))
+            callback(ad);
     }
 
     /// <summary>Answers a refused request at once; keeps the callback and takes the lock for any other.</summary>

@@ -101,21 +101,22 @@ public partial class PlatformComponentBase
         below.ShowAdsType = below.TargetAdsType;
     }
 
-    private void TrackBanner(ZKAdData ad)
+    /// <summary>Keeps count of the banners that the host has asked for, shown and taken away.</summary>
+    public void AdStatusListen(ZKAdData adData)
     {
-        if (ad.mType is not (AT_Banner_Bottom or AT_NativeBanner))
+        if (adData.mType is not (AT_Banner_Bottom or AT_NativeBanner))
             return;
-        if (ad.mStatus is CallBackStatus.CALL_CLOSE or CallBackStatus.CALL_AD_SHOW)
-            _requestedBanners.Remove(ad.mType);
-        if (ad.mStatus == CallBackStatus.CALL_CLOSE)
-            _visibleBanners.Remove(ad.mType);
-        if (ad.mStatus != CallBackStatus.CALL_AD_SHOW)
+        if (adData.mStatus is CallBackStatus.CALL_CLOSE or CallBackStatus.CALL_AD_SHOW)
+            _requestedBanners.Remove(adData.mType);
+        if (adData.mStatus == CallBackStatus.CALL_CLOSE)
+            _visibleBanners.Remove(adData.mType);
+        if (adData.mStatus != CallBackStatus.CALL_AD_SHOW)
             return;
-        _visibleBanners.Add(ad.mType);
+        _visibleBanners.Add(adData.mType);
 
         // A banner can arrive late, when the form that asked for it is already covered.
         if (_bannerStack.TryPeek(out var top) && top.NotShowBanner)
-            CloseCoveredBanner(ad.mType);
+            CloseCoveredBanner(adData.mType);
     }
 
     private void CloseCoveredBanner(AdsType type)

@@ -38,13 +38,14 @@ public sealed class CommandService : ZKInstance<CommandService>
     }
 
     /// <summary>Starts the tick that hands out the replies afresh.</summary>
-    public void RestartDispatch()
+    public void RestartDispatch() => InitData();
+
+    /// <summary>Starts the tick that hands out the replies, 60 times a second, in place of any earlier one.</summary>
+    protected override void InitData()
     {
         _dispatch?.Cancel();
         _dispatch = GameTimer.Every(Time.Step, ExecuteCommand).Persistent();
     }
-
-    protected override void InitData() => RestartDispatch();
 
     public static string GetKey(NetData netData) => netData.Key;
 

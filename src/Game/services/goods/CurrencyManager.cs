@@ -48,7 +48,9 @@ public static class CurrencyManager
     /// <summary>The nutrient before its last change.</summary>
     public static int LastNutrientCount => State.Value.LastNutrient;
 
-    public static void PlusGold(int num) => PropService.Instance.AddProp(GoodsSources.CurrencyFront, PropType.Diamond, num);
+    /// <summary>Adds gems, or spends them when negative; the inventory tells the counters.</summary>
+    public static void PlusGold(int num) =>
+        PropService.Instance.AddProp(GoodsSources.CurrencyFront, PropType.Diamond, num);
 
     public static void PlusNutrient(int num)
     {

@@ -26,7 +26,7 @@ public sealed partial class PropService : ZKInstance<PropService>
 
     public int GetCount(int id) => _counts.GetValueOrDefault(id);
 
-    public bool IsEnough(int id, int num) => _counts.TryGetValue(id, out int count) && count >= num;
+    public bool IsEnough(int id, long num) => _counts.TryGetValue(id, out int count) && count >= num;
 
     public ZKGoodsInfo? GetGoodsInfo(int id) => Tables.Row<ZKGoodsInfo>(id);
 

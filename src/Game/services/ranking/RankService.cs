@@ -13,6 +13,9 @@ public sealed class RankService : ZKInstance<RankService>
 
     private RankData? _rankData;
 
+    /// <summary>Names of the pool that no rival has been given yet.</summary>
+    private readonly List<string> _playerNames = [];
+
     private RankService()
     {
     }
@@ -20,6 +23,8 @@ public sealed class RankService : ZKInstance<RankService>
     public RankData RankData => _rankData ?? Load();
 
     private RankItemData Player => RankData.PlayerData;
+
+    private static IReadOnlyList<ZKRankingForm> NamePool => Tables.All<ZKRankingForm>();
 
     /// <summary>Loads the ladder, or builds it the first time.</summary>
     public void Init() => _rankData ??= Load();
@@ -80,13 +85,22 @@ public sealed class RankService : ZKInstance<RankService>
     public void ClearData() => InitRankData(RankData.ClearRankDataNum + 1);
 
     /// <summary>A rival's name that no rival of the ladder has yet, while there are such names.</summary>
-    public string GetName() => new RivalFactory(RankData).GetName();
+    public string GetName()
+    {
+        if (_playerNames.Count == 0)
+            InitPlayerName();
 
-    /// <summary>A rival's portrait.</summary>
-    public string GetRankingForm() => RivalFactory.GetRankingForm();
+        int index = Rng.Range(0, _playerNames.Count);
+        string name = _playerNames[index];
+        _playerNames.RemoveAt(index);
+        return name;
+    }
+
+    /// <summary>A rival's portrait, from the name pool; portraits repeat.</summary>
+    public string GetRankingForm() => Rng.Pick(NamePool).Icon;
 
     /// <summary>A rival's skin: more often one of the later ones.</summary>
-    public int GetRandomSkinId() => RivalFactory.GetRandomSkinId();
+    public int GetRandomSkinId() => Rng.Range(0, 10) > 4 ? Rng.Range(29, 45) : Rng.Range(1, 28);
 
     private RankData Load()
     {
@@ -128,14 +142,14 @@ public sealed class RankService : ZKInstance<RankService>
 
         ZKDebug.Log($"------刷新一次数据：{Player.CurrRank}");
         RankData.RefreshRankDataTime = ZKTimeUtils.CurrentTimeMillis();
-        RivalFactory factory = new(RankData);
+        RivalFactory factory = new(this);
         while (rivals.Count < LeagueRivals)
             rivals.Add(factory.LeagueRival(league));
     }
 
     private void RefreshTotalRankData()
     {
-        RivalFactory factory = new(RankData);
+        RivalFactory factory = new(this);
         ZKRankInfo top = GetRankInfo(TopLeague) ?? Tables.All<ZKRankInfo>()[^1];
         while (RankData.TotalPlayerData.Count < TopRivals)
             RankData.TotalPlayerData.Add(factory.TopRival(top));
@@ -156,6 +170,16 @@ public sealed class RankService : ZKInstance<RankService>
 
         RankData.SameRankData.Clear();
         RefreshSameRankData();
+    }
+
+    /// <summary>Names repeat only when the table has fewer of them than the ladder has rivals.</summary>
+    private void InitPlayerName()
+    {
+        string[] names = [.. NamePool.Select(row => row.Name)];
+        var taken = RankData.SameRankData.Concat(RankData.TotalPlayerData).Select(rival => rival.Name);
+        _playerNames.AddRange(names.Except(taken));
+        if (_playerNames.Count == 0)
+            _playerNames.AddRange(names);
     }
 
     private IEnumerable<RankItemData> WithPlayer(List<RankItemData> rivals) =>

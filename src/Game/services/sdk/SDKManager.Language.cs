@@ -64,7 +64,8 @@ public sealed partial class SDKManager
     }
 
     /// <summary>Of several changes in one frame, only the last one's dictionary counts.</summary>
-    private bool IsAwaited(string assetName) => assetName == GetDictionaryAsset(AssetUtility.DefaultDictionary, ZKLoadType.Json);
+    private bool IsAwaited(string assetName) =>
+        assetName == GetDictionaryAsset(AssetUtility.DefaultDictionary, ZKLoadType.Json);
 
     /// <summary>Ends a change of language: nothing waits for a dictionary any more.</summary>
     public void LanguageCallBack()

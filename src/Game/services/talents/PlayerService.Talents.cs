@@ -89,8 +89,11 @@ public sealed partial class PlayerService
     }
 
     /// <summary>Raises a talent by some levels, or grants the goods of a talent that stands for goods.</summary>
-    /// <param name="type">One of <see cref="TalentUpgradeTypes"/>.</param>
-    /// <param name="source">Bits of <see cref="TalentSources"/>.</param>
+    /// <param name="type">One of <see cref="TalentUpgradeTypes"/>, which the analytics hear.</param>
+    /// <param name="source">
+    /// Bits of <see cref="TalentSources"/>. Not looked at here: a raise is the same whoever paid for it, and only the
+    /// end of the pick, <see cref="OnAfterUpgradeTalent"/>, tells a paid pick from a free one.
+    /// </param>
     public void UpgradeTalent(int id, int type, int source, int level)
     {
         if (GetTalentItemData(id) is not { Info: { } info } item)
@@ -107,7 +110,8 @@ public sealed partial class PlayerService
     }
 
     /// <summary>Ends a pick, however many talents it raised.</summary>
-    /// <param name="type">One of <see cref="TalentUpgradeTypes"/>.</param>
+    /// <param name="type">One of <see cref="TalentUpgradeTypes"/>. Not looked at: a pick ends the same however it was
+    /// handed over.</param>
     /// <param name="source">Bits of <see cref="TalentSources"/>.</param>
     public void OnAfterUpgradeTalent(int type, int source)
     {
@@ -121,7 +125,7 @@ public sealed partial class PlayerService
 
         RedDotDao.Instance.RefreshTalentRedNum();
         ZKNotification.Push(this, EventId_Home, Notice.UpgradeTalent);
-        SDKManager.Instance.OnEventCount("talent_upgrade", ("qv_type", type));
+        SDKManager.Instance.OnEventCount("talent_upgrade");
     }
 
     private void RaiseTalent(TalentItemData item, int newLevel)

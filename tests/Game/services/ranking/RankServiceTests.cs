@@ -57,6 +57,18 @@ public sealed class RankServiceTests
         Assert.Equal(Ladder.GetRankInfo(5)!.RankAI1, Ladder.GetAIType(0));
     }
 
+    [Fact]
+    public void ANewLeaguesRivalsBearNamesNotYetGivenOut()
+    {
+        using var game = Driver.Start();
+        string[] given = [.. Rivals.Concat(Ladder.RankData.TotalPlayerData).Select(rival => rival.Name)];
+
+        Ladder.ChangeScore(kill: 0, Ladder.GetSpecifyLevelScore(2));
+
+        Assert.Equal(20, Rivals.Count);
+        Assert.Empty(Rivals.Select(rival => rival.Name).Intersect(given));
+    }
+
     [Theory]
     [InlineData(10, 5)]
     [InlineData(15, 1)]
