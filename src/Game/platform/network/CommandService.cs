@@ -37,14 +37,15 @@ public sealed class CommandService : ZKInstance<CommandService>
             _replies.Enqueue(data);
     }
 
-    /// <summary>Starts the tick that hands out the replies afresh.</summary>
-    public void RestartDispatch()
+    /// <summary>Starts the tick that hands out the replies afresh, as when the service was made.</summary>
+    public void RestartDispatch() => InitData();
+
+    /// <summary>Registers the tick that hands out the replies, in place of any earlier one.</summary>
+    protected override void InitData()
     {
         _dispatch?.Cancel();
         _dispatch = GameTimer.Every(Time.Step, ExecuteCommand).Persistent();
     }
-
-    protected override void InitData() => RestartDispatch();
 
     public static string GetKey(NetData netData) => netData.Key;
 
