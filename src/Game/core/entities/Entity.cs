@@ -16,9 +16,13 @@ public abstract class Entity : EntityLogic
         CachedAnimator = Node.AllBelow<ClipPlayer>().FirstOrDefault();
     }
 
+    /// <summary>The record that the entity was last shown with; none when the show had none.</summary>
+    public EntityData? ShowData { get; private set; }
+
     protected override void OnShow(object? userData)
     {
-        if (userData is not EntityData data)
+        ShowData = userData as EntityData;
+        if (ShowData is not { } data)
         {
             Log.Error("Entity data is invalid.");
             return;
