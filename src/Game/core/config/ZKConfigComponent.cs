@@ -97,7 +97,9 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     public bool IsLogLocalWriter => CustomBool("LogLocalWriter");
 
-    /// <summary>Whether web requests are logged: always for a debug host, and never before the registry is filled.</summary>
+    /// <summary>
+    /// Whether web requests are logged: always for a debug host, and never before the registry is filled.
+    /// </summary>
     public bool IsShowNetLog =>
         GameEntryBase.Find<ZKConfigComponent>() != null && GameEntryBase.Find<PlatformComponent>() is { } platform
         && (platform.IsDebug || CustomBool("ShowNetLog"));

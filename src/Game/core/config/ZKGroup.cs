@@ -59,7 +59,8 @@ public sealed class ZKGroup
             return value.ValueKind switch
             {
                 JsonValueKind.String => new() { m_Type = DataType.String, StrValue = value.GetString() ?? "" },
-                JsonValueKind.True or JsonValueKind.False => new() { m_Type = DataType.Bool, Bool = value.GetBoolean() },
+                JsonValueKind.True or JsonValueKind.False =>
+                    new() { m_Type = DataType.Bool, Bool = value.GetBoolean() },
                 JsonValueKind.Number when value.TryGetInt32(out var whole) =>
                     new() { m_Type = DataType.Int, Int = whole, Float = whole },
                 JsonValueKind.Number => new() { m_Type = DataType.Float, Float = value.GetSingle() },

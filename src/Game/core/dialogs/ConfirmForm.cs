@@ -26,8 +26,11 @@ public sealed class ConfirmForm : Behaviour
     /// <summary>A dialog with both buttons.</summary>
     public void InitForm(Action<bool> onClick) => InitForm(isSingle: false, onClick);
 
+    /// <summary>Puts the dialog over the forms and keeps the caller's answer handler.</summary>
+    /// <param name="isSingle">Shows only the confirm button.</param>
     public void InitForm(bool isSingle, Action<bool> onClick)
     {
+        GameEntryBase.UI.Root.Add(Node.Stretch());
         CancelButton.Active = !isSingle;
         _onClick = onClick;
     }

@@ -17,19 +17,19 @@ public static class StartupDialogs
     public static ConfirmForm Confirm(
         string message, string confirm, string cancel, bool isSingle, Action<bool> onClick)
     {
-        var form = Show<ConfirmForm>(GameEntry.BuiltinDataGame.ConfirmFormTemplate(), ConfirmOrder);
+        var dialog = GameEntry.BuiltinDataGame.ConfirmFormTemplate();
+        dialog.SortOrder = ConfirmOrder;
+        var form = dialog.Get<ConfirmForm>();
         form.SetText(message, confirm, cancel);
         form.InitForm(isSingle, onClick);
         return form;
     }
 
     /// <summary>Shows the download's progress, until the caller destroys its node.</summary>
-    public static UpdateResourceForm Progress() =>
-        Show<UpdateResourceForm>(GameEntry.BuiltinDataGame.UpdateResourceFormTemplate(), ProgressOrder);
-
-    private static T Show<T>(Node dialog, int sortOrder) where T : Behaviour
+    public static UpdateResourceForm Progress()
     {
-        dialog.SortOrder = sortOrder;
-        return GameEntryBase.UI.Root.Add(dialog.Stretch()).Get<T>();
+        var dialog = GameEntry.BuiltinDataGame.UpdateResourceFormTemplate();
+        dialog.SortOrder = ProgressOrder;
+        return GameEntryBase.UI.Root.Add(dialog.Stretch()).Get<UpdateResourceForm>();
     }
 }

@@ -3,6 +3,8 @@ namespace Coilnest.Game;
 /// <summary>The base of every entity of the game: it appears where its <see cref="EntityData"/> says.</summary>
 public abstract class Entity : EntityLogic
 {
+    private EntityData? _showData;
+
     /// <summary>The clips of the entity's own node, if it has any.</summary>
     protected ClipPlayer? CachedAnimation { get; private set; }
 
@@ -16,9 +18,16 @@ public abstract class Entity : EntityLogic
         CachedAnimator = Node.AllBelow<ClipPlayer>().FirstOrDefault();
     }
 
+    /// <summary>
+    /// The record that the entity is shown with; none while it is hidden, since a hidden entity's record may already
+    /// serve another.
+    /// </summary>
+    public EntityData? ShowData => IsShown ? _showData : null;
+
     protected override void OnShow(object? userData)
     {
-        if (userData is not EntityData data)
+        _showData = userData as EntityData;
+        if (_showData is not { } data)
         {
             Log.Error("Entity data is invalid.");
             return;

@@ -9,16 +9,25 @@ public static class EntityExtensionBase
     public static int GenerateSerialId() => --LastSerialId.Value;
 
     /// <summary>
-    /// Hides an entity wherever it hangs: attached to another, under another node or in its group. The entity
-    /// component puts it back under its group as it hides it.
+    /// Hides an entity wherever its record says it hangs: on another entity, under a node, or in its group.
     /// </summary>
-    public static void HideEntity(EntityComponent entities, Entity entity) => entities.HideEntity(entity);
+    public static void HideEntity(EntityComponent entities, Entity entity)
+    {
+        if (entity.ShowData is { ParentEntityId: not 0 } attached)
+            entities.DetachAndHideEntity(attached.Id);
+        else if (entity.ShowData is { ParentTransform: not null } hung)
+            entities.HideChangeParentEntity(hung.Id);
+        else
+            entities.HideEntity(entity);
+    }
 
-    /// <summary>Takes an entity off the one it is attached to, and hides it.</summary>
+    /// <summary>Takes an entity off the one it is attached to, and hides it, back under its group.</summary>
     public static void DetachAndHideEntity(this EntityComponent entities, int entityId) =>
         entities.HideEntity(entityId);
 
-    /// <summary>Hides an entity that hangs under another node; hiding puts it back under its group.</summary>
+    /// <summary>
+    /// Hides an entity that hangs under another node, back under its group; one that is still loading is cancelled.
+    /// </summary>
     public static void HideChangeParentEntity(this EntityComponent entities, int entityId) =>
         entities.HideEntity(entityId);
 }

@@ -6,7 +6,9 @@ namespace Coilnest.Game;
 /// </summary>
 public static class GamePlayerData
 {
-    /// <summary>Saves and waits for the disk, since a paused game runs no update that would take a later save.</summary>
+    /// <summary>
+    /// Saves and waits for the disk, since a paused game runs no update that would take a later save.
+    /// </summary>
     public static void SavePlayerData()
     {
         foreach (var data in DataManager.Instance.datas)

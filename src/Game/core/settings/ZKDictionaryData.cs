@@ -29,7 +29,7 @@ public sealed class ZKDictionaryData
         if (GetDictionary(key) is { } entry)
             return entry.Value;
 
-        SetValue(key, defaultValue);
+        AddData(new() { Key = key, Value = defaultValue }, isSave: true);
         return defaultValue;
     }
 
@@ -40,13 +40,13 @@ public sealed class ZKDictionaryData
 
     public void SetValue(string key, long value) => SetValue(key, Text(value));
 
+    /// <summary>Stores the value, adding the key first when the record has none.</summary>
     public void SetValue(string key, string value)
     {
-        if (GetDictionary(key) is { } entry)
-            entry.Value = value;
-        else
-            Entries.Add(new() { Key = key, Value = value });
-
+        var entry = GetDictionary(key);
+        if (entry == null)
+            AddData(entry = new() { Key = key }, isSave: true);
+        entry.Value = value;
         SaveData();
     }
 

@@ -127,7 +127,9 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
         RefreshProgress();
     }
 
-    /// <summary>A file that is tried again leaves the sum until it is under way; one that gave up stays in it.</summary>
+    /// <summary>
+    /// A file that is tried again leaves the sum until it is under way; one that gave up stays in it.
+    /// </summary>
     private void OnFailed(ResourceEntry entry, bool retried)
     {
         if (!retried)

@@ -27,7 +27,9 @@ public static class ZKMath
         return -1;
     }
 
-    /// <summary>An index of the items, each as likely as the weight that <paramref name="weightOf"/> gives it.</summary>
+    /// <summary>
+    /// An index of the items, each as likely as the weight that <paramref name="weightOf"/> gives it.
+    /// </summary>
     public static int WeightRandom<T>(IReadOnlyList<T> items, Func<T, int> weightOf)
     {
         var weights = ListPool.Spawn<int>();
