@@ -7,15 +7,15 @@ public sealed class ChallengeItem
     private const string UnlitStar = "Challenge/ui_Achievement_icon_3";
 
     private readonly Node _node;
-    private readonly Action<ChallengeItemData> _claim;
+    private readonly int _source;
+    private readonly bool _offersDouble;
     private ChallengeItemData? _entry;
     private bool _isInitialised;
 
-    public ChallengeItem(Node node, Action<ChallengeItemData> claim)
-    {
-        _node = node;
-        _claim = claim;
-    }
+    /// <param name="source">The accounting tag of the rewards; see <see cref="GoodsSources"/>.</param>
+    /// <param name="offersDouble">Whether the reward pop-up offers to double a claim for an advertisement.</param>
+    public ChallengeItem(Node node, int source, bool offersDouble) =>
+        (_node, _source, _offersDouble) = (node, source, offersDouble);
 
     /// <summary>Binds the claim button; a cell is initialised once, before its first entry.</summary>
     public void Init()
@@ -45,9 +45,20 @@ public sealed class ChallengeItem
         _node.Find("State/Btn_OnGoing").Active = !claimed && !data.IsComplete;
     }
 
+    /// <summary>Claims the challenge when it is complete: its chain moves on, and the reward pop-up grants the goods.</summary>
     public void OnChallengeItemClick()
     {
-        if (_entry is not null)
-            _claim(_entry);
+        if (_entry is not { } entry)
+            return;
+
+        var row = entry.Info;
+        SDKManager.Instance.OnEventCount("challenge_claim", ("qv_id", row.Id));
+        if (!entry.IsClaimable)
+            return;
+
+        ChallengeManager.Instance.ReceiveTaskReward(row.Id);
+        var goods = PropService.Instance.GetRewards(row.Reward).Take(1);
+        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(_source, goods, _offersDouble));
+        SDKManager.Instance.OnEventCountWJ($"complete_task_{row.Id}");
     }
 }

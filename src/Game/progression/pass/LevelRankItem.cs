@@ -78,16 +78,15 @@ public sealed class LevelRankItem
 
     private void ShowReward(LevelRewardItem item, PassReward reward)
     {
-        var state = reward.State;
-        item.SetShown(reward.Exists && state != PassRewardState.Waiting);
-        if (!reward.Exists || state == PassRewardState.Waiting || reward.GoodsInfo is not { } goods)
+        item.SetShown(reward.Exists);
+        if (!reward.Exists || reward.GoodsInfo is not { } goods)
             return;
 
         var size = reward.IsSecond ? SecondSize : MainSize;
         item.SetSize(size.X, size.Y);
         item.SetGoods(GoodsLook.Of(new(goods.Id, 1)));
         item.SetLimit(LimitOf(reward), LimitIconOf(reward));
-        item.SetState(state);
+        item.SetState(reward.State);
     }
 
     /// <summary>Claims the reward, or says what it needs.</summary>

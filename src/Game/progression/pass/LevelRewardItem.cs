@@ -19,12 +19,8 @@ public sealed class LevelRewardItem
         card.OnClick("GetMark/Button", onClick);
     }
 
-    /// <summary>Shows the card at its full size, or hides it.</summary>
-    public void SetShown(bool shown)
-    {
-        _holder.KillTweens();
-        _holder.Scaled(1).Active = shown;
-    }
+    /// <summary>Shows the card, or hides it for a row that has no such reward.</summary>
+    public void SetShown(bool shown) => _holder.Active = shown;
 
     /// <summary>The card grows in, as a reward does that has just stopped waiting for the other one.</summary>
     public void PopIn() => _holder.Scaled(0).Animate().ScaleTo(1, PopInSeconds, Ease.OutBack);
@@ -57,12 +53,15 @@ public sealed class LevelRewardItem
             UIUtils.ReplaceImageInAtlas(limit.Find<Image>("Icon"), LimitAtlas, icon);
     }
 
+    /// <summary>Marks, colour and size: a reward that waits for the other one of its row is shrunk out of sight.</summary>
     public void SetState(PassRewardState state)
     {
+        _holder.KillTweens();
+        _holder.Scaled(state == PassRewardState.Waiting ? 0 : 1);
         _card.Find("FinishMark").Active = state == PassRewardState.Claimed;
         _card.Find("GetMark").Active = _card.Find("Rays").Active = state == PassRewardState.Claimable;
-        _card.Find("LockMark").Active = state == PassRewardState.Locked;
-        _card.Find("Icon").Tint = state == PassRewardState.Locked ? LockedTint : Color.White;
+        _card.Find("LockMark").Active = state is PassRewardState.Locked or PassRewardState.Waiting;
+        _card.Find("Icon").Tint = state is PassRewardState.Locked or PassRewardState.Waiting ? LockedTint : Color.White;
         _card.Get<Box>().Style = Kit.LitCardStyle(state switch
         {
             PassRewardState.Claimable => Hue.Gold,

@@ -70,7 +70,10 @@ public sealed partial class SettingForm
             return;
         ZKDebug.Log($"选择语言：{languageId}");
         SDKManager.Instance.SetLanguage((Language)languageId);
-        ShowItem();
+
+        // The language in force is the one pressed, unless the game lacks it and English stands in for it.
+        foreach (var row in mLanguageList)
+            row.RefreshSelect((int)SDKManager.Instance.mLanguageType);
     }
 
     /// <summary>Lists the languages and marks the one in force, which after a failed change is not the one pressed.</summary>

@@ -27,14 +27,6 @@ public sealed class ShopForm : PackSellerForm
             cell.RefreshText();
     }
 
-    /// <summary>Opens the reward pop-up over a row's goods, which are granted when the player takes them.</summary>
-    public void GetReward(ZKShopInfo info)
-    {
-        SDKManager.Instance.OnEventCount("shop_success", ("qv_id", info.Id));
-        var goods = PropService.Instance.GetRewards(info.Reward);
-        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Shop, goods));
-    }
-
     /// <summary>After the first-week pack, the offers show what is still on sale.</summary>
     public override void OnBuyPack(ZKShopInfo info)
     {
@@ -42,6 +34,13 @@ public sealed class ShopForm : PackSellerForm
         if (info.Id == ShopPacks.FirstWeek)
             Refresh();
     }
+
+    /// <summary>
+    /// Goods are the player's when they are taken from the reward pop-up. A pack's skin and the ad-free item are theirs
+    /// at once, because the skin is put on and the ads are stopped before the pop-up is closed.
+    /// </summary>
+    protected override bool GrantsAtOnce(IReadOnlyList<GoodsData> goods) =>
+        goods.Any(entry => entry.gid is PropType.UnlockSkin or PropType.NoAds);
 
     protected override void InitForm()
     {
