@@ -22,7 +22,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     protected BaseCharacterEntity()
     {
         Head = new(SnakePartKind.Head) { Owner = this };
-        Tail = new(SnakePartKind.Tail) { Owner = this };
+        Tail = new() { Owner = this };
     }
 
     public abstract SnakeType Snaketype { get; }
@@ -32,7 +32,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     public SnakePart Head { get; }
 
-    public SnakePart Tail { get; }
+    public SnakeTail Tail { get; }
 
     /// <summary>The node that carries the face, for whoever needs a node to follow.</summary>
     public Node mSnakeHead { get; private set; } = null!;
@@ -40,7 +40,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     public Vector2 HeadPosition => Head.BodyPosition;
 
     /// <summary>The unit vector along which the head moves.</summary>
-    public Vector2 Heading => Head.Facing;
+    public Vector2 Heading => Head.RunTimeRotation;
 
     /// <summary>Never below 0.</summary>
     public float m_Score { get; private set; }
@@ -92,7 +92,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     public float GetRunTimeRotation() => mSnakeHead.Rotation;
 
-    public float GetCurrentScaleStep() => Head.Step;
+    public float GetCurrentScaleStep() => Head.currentStep;
 
     /// <param name="isInit">The score that a new life starts with.</param>
     /// <param name="showHint">Whether the player's snake floats the change from its head.</param>
@@ -147,9 +147,11 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         Record = ((SnakeEntityDataNew)userData!).mFakeAIData;
         Mode = Match.CurrentMode;
         (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
-        (isSpeedUpMode, m_Dead) = (false, false);
+        (isSpeedUpMode, m_Dead, value, hideValue) = (false, false, 0, 1);
+        mBodyBlock.Clear();
+        ResetProps();
 
-        (Head.BodyPosition, Head.Facing, _extentFrame) = (Node.Position, mSnakeHead.Up, -1);
+        (Head.BodyPosition, Head.RunTimeRotation, _extentFrame) = (Node.Position, mSnakeHead.Up, -1);
         Node.Position = Vector2.Zero;
         ResetBody();
         AddScore(GetStartScore(), isInit: true, showHint: false);
@@ -169,9 +171,11 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         base.OnHide(isShutdown, userData);
         ZKNotification.RemoveNotification(EventId_Battle, OnEvent);
         Match.RemoveSnake(this);
-        ClearAllBody();
+        ClearAllBody(isPos: false);
+        _bodyPos.Clear();
         TakeOffSkin();
         EndProps();
+        ResetProps();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -206,7 +210,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     {
         float maxStep = TurnSpeed * Time.StepsPerSecond * Time.Delta;
         mSnakeHead.Rotation = Angles.MoveTowards(mSnakeHead.Rotation, Angles.Facing(dir), maxStep) % 360;
-        Head.Facing = mSnakeHead.Up;
+        Head.RunTimeRotation = mSnakeHead.Up;
     }
 
     /// <summary>On every second call, dies of a deadly part within reach of the head and credits its owner.</summary>

@@ -36,7 +36,7 @@ public sealed class SnakeTests : IDisposable
         Assert.Equal(23, Player.SnakeBodyList.Count);
 
         Player.AddScore(-100);
-        Assert.Equal((0, 9, 9), (Player.m_Score, Player.SnakeBodyList.Count, PoolComponent.Instance.InUse));
+        Assert.Equal((0, 9, 9), (Player.m_Score, Player.SnakeBodyList.Count, GameEntry.Pool.InUse));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
 
     public override void AddScore(float score, bool isInit = false, bool showHint = true)
     {
-        if (score > 0 && HasBuff(Props.ScoreMultiplier))
+        if (score > 0 && m_MultiScore)
             score *= Tuning.PropOfMultiScore;
 
         if (score > 0 && !isInit)
