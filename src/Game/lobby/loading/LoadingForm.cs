@@ -87,7 +87,7 @@ public sealed class LoadingForm : GuiForm
     private static void ClearEntity()
     {
         Match.ExitGame();
-        SnakeBodyObjectPool.Instance.HideAllLoadedObj();
+        SnakeBodyObjectPool.getInstance().HideAllLoadedObj();
         Match.CancelPending();
         GameEntry.UI.GetUIForm(UIFormId.BattleForm)?.Close();
     }

@@ -33,7 +33,7 @@ public abstract partial class BaseCharacterEntity
     public virtual void AddKillNums()
     {
         Record.Kill++;
-        _reaction.Get<KillReaction>().ShowKillReaction(this);
+        ReactToKill();
     }
 
     protected abstract void OnDead();

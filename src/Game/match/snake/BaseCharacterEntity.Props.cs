@@ -67,6 +67,20 @@ public abstract partial class BaseCharacterEntity
 
     public void PlayTurnToEffect(bool play) => TurnToEffect.Show(play);
 
+    /// <summary>A gem picked up counts for the match's rewards.</summary>
+    public virtual void GetDiamond()
+    {
+        if (Match.CanMove)
+            Record.Diamond += Tuning.CoinValue;
+    }
+
+    /// <summary>A token picked up counts for the match's rewards.</summary>
+    public virtual void GetToken()
+    {
+        if (Match.CanMove)
+            Record.Token++;
+    }
+
     /// <summary>Takes any pick-up but invincibility, which is the same for everybody.</summary>
     protected abstract void TakeProp(int propID);
 

@@ -2,6 +2,9 @@ namespace Coilnest.Game;
 
 public abstract partial class BaseCharacterEntity
 {
+    private const int KillVibrationMillis = 100;
+    private const int SnakeQualities = 5;
+
     private readonly List<int> _colorList = [];
     private ExpressionItem? _face;
     private ExpressionItem? _tailExpression;
@@ -39,10 +42,45 @@ public abstract partial class BaseCharacterEntity
     /// <summary>The shading that every segment, the picture under the face and a plain tail share.</summary>
     public SnakeShading mBodyBlock { get; } = new();
 
-    public void PlayExpressionByType(ExpressionSceneType type)
+    /// <summary>The situation that the face was last asked to show.</summary>
+    public ExpressionSceneType currentExpression { get; private set; }
+
+    /// <summary>The skin-quality effect shown, 0 to 4; −1 for none.</summary>
+    public int ShownVFX { get; private set; } = -1;
+
+    /// <summary>Shows a situation on the face; the player's snake also sounds it.</summary>
+    /// <param name="playAnim">Unused: the face always plays it.</param>
+    /// <param name="OnComplete">Unused: the face goes back to idle by itself.</param>
+    /// <param name="force">Unused: a new situation always takes over.</param>
+    public void PlayExpressionByType(ExpressionSceneType expressionSceneType, bool playAnim = true,
+        Action? OnComplete = null, bool force = false)
     {
-        if (!m_Dead)
-            _face?.ChangeExpressionType(type);
+        if (m_Dead)
+            return;
+        currentExpression = expressionSceneType;
+        if (Snaketype == SnakeType.PLAYER)
+            SoundExpression(expressionSceneType);
+        _face?.ChangeExpressionType(expressionSceneType);
+    }
+
+    /// <summary>Shows the sparkle of one skin quality, from 0 for the plainest; none outside 0 to 4.</summary>
+    public void SetSnakeVFX(int index) => ShownVFX = index is >= 0 and < SnakeQualities ? index : -1;
+
+    private static void SoundExpression(ExpressionSceneType type)
+    {
+        switch (type)
+        {
+            case ExpressionSceneType.Kill:
+                GameEntry.Platform.Vibrate(KillVibrationMillis);
+                GameEntry.Sound.PlaySoundById(Sounds.Kill);
+                break;
+            case ExpressionSceneType.KillingSpree:
+                GameEntry.Sound.PlaySoundById(Sounds.KillingSpree);
+                break;
+            case ExpressionSceneType.Dead:
+                GameEntry.Sound.PlaySoundById(Sounds.Death);
+                break;
+        }
     }
 
     /// <summary>Takes a copy of a skin's colours; none leaves the colours as they are.</summary>
@@ -63,6 +101,8 @@ public abstract partial class BaseCharacterEntity
     {
         (Skin, _idleSeconds) = (skin, 0);
         SetColorList(skin.Colors);
+        SetSnakeVFX(skin.Quality - 1);
+        LoadRandomReaction();
         ShowInitHeadAndTail(skin.HasHead, skin.HasTail);
         LoadFaceAndTail(skin.ExpressionId, ExpressionType.NormalExpression);
     }
@@ -155,8 +195,7 @@ public abstract partial class BaseCharacterEntity
         UnspawnLastHeadExpression();
         UnspawnLastTailExpression();
         (expressionId, headSprite, tailSprite) = (0, null, null);
-        _reaction.KillTweens();
-        _reaction.Active = false;
+        HideReaction();
     }
 
     private static Picture? GetBodySprite(int colorId) => PlayerService.Instance.GetBodySprite(colorId);

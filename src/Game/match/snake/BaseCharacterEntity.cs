@@ -11,6 +11,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     /// <summary>World units: more than any part moves in one step, at the highest speed with a boost.</summary>
     private const float StepTravelMargin = 1;
 
+    private readonly List<SnakePart> _bodyList = [];
     private Node _tailNode = null!;
     private Node _reaction = null!;
     private float _baseTurnSpeed;
@@ -27,8 +28,11 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     public abstract SnakeType Snaketype { get; }
 
+    /// <summary>What this life was shown with.</summary>
+    public SnakeEntityDataNew mSnakeEntityDataNew { get; private set; } = null!;
+
     /// <summary>The roster record that this life plays for.</summary>
-    public FakeAIData Record { get; private set; } = null!;
+    public FakeAIData Record => mSnakeEntityDataNew.mFakeAIData;
 
     public SnakePart Head { get; }
 
@@ -114,21 +118,26 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         AddScore(score, isInit: false, showHint: true);
     }
 
-    /// <summary>Appends the parts near a point: head, tail, then the segments. An invincible snake has none.</summary>
+    /// <summary>
+    /// The parts near a point: head, tail, then the segments. An invincible snake has none. The list is the snake's own,
+    /// and is filled afresh at the next call.
+    /// </summary>
     /// <param name="dis">The squared distance.</param>
-    public void GetSnakeBody(Vector2 pos, float dis, List<SnakePart> found)
+    public List<SnakePart> GetSnakeBody(Vector2 pos, float dis)
     {
+        _bodyList.Clear();
         if (IsInvincible || !Extent.Grow(MathF.Sqrt(dis)).Contains(pos))
-            return;
+            return _bodyList;
         AddIfNear(Head);
         AddIfNear(Tail);
         foreach (var segment in SnakeBodyList)
             AddIfNear(segment);
+        return _bodyList;
 
         void AddIfNear(SnakePart part)
         {
             if (Vector2.DistanceSquared(part.BodyPosition, pos) <= dis)
-                found.Add(part);
+                _bodyList.Add(part);
         }
     }
 
@@ -144,7 +153,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     {
         base.OnShow(userData);
         ZKNotification.AddNotification(EventId_Battle, OnEvent);
-        Record = ((SnakeEntityDataNew)userData!).mFakeAIData;
+        mSnakeEntityDataNew = (SnakeEntityDataNew)userData!;
         Mode = Match.CurrentMode;
         (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
         (isSpeedUpMode, m_Dead, value, hideValue) = (false, false, 0, 1);
@@ -226,12 +235,17 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         Dead();
     }
 
-    /// <summary>Dies outside the arena. In Survival the ring does that instead.</summary>
-    public void CheckBoundaries(int interval = BoundaryCheckInterval)
+    /// <summary>Dies outside the arena, tested on every fourth call. In Survival the ring does that instead.</summary>
+    public virtual void CheckBoundaries()
     {
-        if (Mode == GameMode.Survival || ++_boundaryCalls < interval)
+        if (Mode == GameMode.Survival || ++_boundaryCalls < BoundaryCheckInterval)
             return;
         _boundaryCalls = 0;
+        CheckArea();
+    }
+
+    protected void CheckArea()
+    {
         if (!Match.SnakeArea.Contains(HeadPosition))
             Dead();
     }

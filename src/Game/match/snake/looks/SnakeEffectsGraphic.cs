@@ -95,7 +95,7 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
     {
         const float PerSecond = 0.9f;
         const int SparklingLength = 24;
-        int quality = Snake.Skin.Quality;
+        int quality = Snake.ShownVFX + 1;
         var segments = Snake.SnakeBodyList;
         for (int i = 0; i < (quality - 1) * SparklesPerQuality && segments.Count > 0; i++)
         {
