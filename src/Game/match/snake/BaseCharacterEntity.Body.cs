@@ -47,9 +47,10 @@ public abstract partial class BaseCharacterEntity
         float followLerpK = Math.Clamp(travel / (travel + Tuning.SnakeBodyDistance * M_Scale), 0, 1);
         var (vision, center) = MeasureVision();
         var (leader, tailStep, scale) = (HeadPosition, Tail.currentStep, M_Scale);
+        var (min, max) = (leader, leader);
 
         // One pass for following, culling and the wave, as this is the busiest loop of a match. A segment's phase
-        // counts down from the head, so that the last one's is the number of segments.
+        // counts down from the head, so that the last one's is the number of segments, modulo the phases.
         var segments = CollectionsMarshal.AsSpan(SnakeBodyList);
         int phase = (2 * segments.Length - 1) % WavePhases;
         foreach (var segment in segments)
@@ -58,17 +59,19 @@ public abstract partial class BaseCharacterEntity
             leader = segment.BodyPosition + toward * followLerpK;
             segment.SetData(leader, toward);
             segment.SetBodyIsOut(vision, leader - center);
+            (min, max) = (Vector2.Min(min, leader), Vector2.Max(max, leader));
 
             if (phase == _wavePhase)
                 segment.Scale = (1 + segment.currentStep) * scale;
-            segment.nextStep = tailStep;
-            segment.currentStep = segment.nextStep;
+            segment.currentStep = segment.nextStep = tailStep;
             phase = phase == 0 ? WavePhases - 1 : phase - 1;
         }
 
         Tail.SetBodyIsOut(vision, Tail.BodyPosition - center);
         var tailward = leader - Tail.BodyPosition;
         Tail.SetData(tailward, Tail.BodyPosition + tailward * followLerpK, scale);
+        (min, max) = (Vector2.Min(min, Tail.BodyPosition), Vector2.Max(max, Tail.BodyPosition));
+        SetExtent(Rect.Between(min, max));
         AdvanceWave();
         PlaceHeadAndTail();
     }
@@ -192,7 +195,7 @@ public abstract partial class BaseCharacterEntity
     /// <summary>The tail swells and shrinks in a triangle wave, and hands its step on to the whole body.</summary>
     private void AdvanceWave()
     {
-        Head.currentStep = SnakeBodyList.Count > 0 ? SnakeBodyList[0].currentStep : Tail.currentStep;
+        Head.nextStep = SnakeBodyList.Count > 0 ? SnakeBodyList[0].currentStep : Tail.currentStep;
         _wavePhase = (_wavePhase + 1) % WavePhases;
 
         bool isRigid = expressionId is >= FirstRigidExpression and <= LastRigidExpression;
@@ -202,6 +205,7 @@ public abstract partial class BaseCharacterEntity
         else if (Tail.nextStep >= Tuning.SnakeWalkMaxScaleTimes)
             _waveDirection = -1;
         Tail.currentStep = Tail.nextStep;
+        Head.currentStep = Head.nextStep;
     }
 
     private void PlaceHeadAndTail()

@@ -69,14 +69,15 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     /// <summary>
     /// A box round every part, measured once a step, so that searches pass by the snakes that are far away. Snakes
-    /// move one after another, so it is wider by what a part may travel within the step.
+    /// move one after another, so it is wider by what a part may travel within the step. The body update measures it
+    /// on its way; a snake that did not move in this step is measured when it is searched.
     /// </summary>
     private Rect Extent
     {
         get
         {
             if (_extentFrame != Time.Frame)
-                (_extent, _extentFrame) = (MeasureExtent().Grow(StepTravelMargin), Time.Frame);
+                SetExtent(MeasureExtent());
             return _extent;
         }
     }
@@ -249,6 +250,8 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         if (!Match.SnakeArea.Contains(HeadPosition))
             Dead();
     }
+
+    private void SetExtent(Rect extent) => (_extent, _extentFrame) = (extent.Grow(StepTravelMargin), Time.Frame);
 
     private Rect MeasureExtent()
     {

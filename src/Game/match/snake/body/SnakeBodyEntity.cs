@@ -15,12 +15,6 @@ public sealed class SnakeBodyEntity() : SnakePart(SnakePartKind.Body)
     /// <summary>The shading it was last given, which it shares with the rest of the body.</summary>
     public SnakeShading? mBlock { get; private set; }
 
-    /// <summary>The step it takes next, handed on from the part behind it.</summary>
-    public float nextStep { get; set; }
-
-    /// <summary>Far enough off screen not to be drawn; it goes on moving all the same.</summary>
-    public bool IsOut { get; private set; }
-
     /// <summary>Segments are drawn in this order, lowest first: nearer the head is higher.</summary>
     public short SortingOrder { get; set; }
 

@@ -9,6 +9,10 @@ public enum SnakePartKind
 }
 
 /// <summary>A head, segment or tail: a point that others can run into, and where a picture is drawn.</summary>
+/// <remarks>
+/// What the body update reads and writes of every part lies here, side by side, so that the busiest loop of a match
+/// touches as little memory as it can.
+/// </remarks>
 public class SnakePart(SnakePartKind kind)
 {
     public SnakePartKind Kind => kind;
@@ -29,6 +33,12 @@ public class SnakePart(SnakePartKind kind)
 
     /// <summary>Its place in the crawling wave: by what share it swells.</summary>
     public float currentStep { get; set; }
+
+    /// <summary>The step it takes next, handed on from the part behind it.</summary>
+    public float nextStep { get; set; }
+
+    /// <summary>Far enough off screen not to be drawn; it goes on moving all the same. The head is always drawn.</summary>
+    public bool IsOut { get; protected set; }
 
     public void MoveTo(SnakePart other) => (BodyPosition, RunTimeRotation) = (other.BodyPosition, other.RunTimeRotation);
 }

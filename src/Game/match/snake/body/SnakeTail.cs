@@ -3,12 +3,6 @@ namespace Coilnest.Game;
 /// <summary>The end of a snake: it follows the last segment, and it sets the crawling wave going.</summary>
 public sealed class SnakeTail() : SnakePart(SnakePartKind.Tail)
 {
-    /// <summary>The step it takes next.</summary>
-    public float nextStep { get; set; }
-
-    /// <summary>Far enough off screen not to be drawn; it goes on moving all the same.</summary>
-    public bool IsOut { get; private set; }
-
     /// <summary>The snake's size, last given.</summary>
     public float mScale { get; private set; }
 
