@@ -45,7 +45,7 @@ public sealed class SnakeTests : IDisposable
     }
 
     [Fact]
-    public void IdleSegmentsBeyondThePoolsCapacityAreLetGoAfterAMinuteAndNoted()
+    public void IdleSegmentsBeyondThePoolsCapacityAreLetGoByItsReleaseOnceAMinuteAndNoted()
     {
         _arena.Match.CanMove = false;
         SDKManager.Instance.DestoryCheck = true;
@@ -56,7 +56,9 @@ public sealed class SnakeTests : IDisposable
 
         Game.Wait(59);
         Assert.Equal(inPool, pool.m_SnakeBodyPool.Count);
-        Game.Wait(2);
+
+        // The release comes once a minute, and lets go only of what has lain idle for a minute by then.
+        Game.Wait(62);
         var notes = SDKManager.Instance.DestoryCheckStr.Where(note => note.StartsWith(SDKManager.BodySegmentNote));
         Assert.Equal(inPool - pool.m_SnakeInstancePoolCapacity, notes.Count());
         Assert.Equal(pool.m_SnakeInstancePoolCapacity, pool.m_SnakeBodyPool.Count);
