@@ -32,9 +32,10 @@ internal sealed class EmptyArena : IDisposable
     public static void Place(BaseCharacterEntity snake, Vector2 head, Vector2 heading)
     {
         foreach (var (index, part) in snake.SnakeBodyList.Prepend(snake.Head).Append(snake.Tail).Index())
-            (part.BodyPosition, part.Facing) = (head - heading * 0.4f * index, heading);
+            (part.BodyPosition, part.RunTimeRotation) = (head - heading * 0.4f * index, heading);
         snake.mSnakeHead.Rotation = Angles.Facing(heading);
         snake.m_PropTimerDic.GetValueOrDefault(Props.Invincibility)?.Cancel();
+        snake.ShowInvincibleAnim(false);
     }
 
     /// <summary>Adds a snake of a team of its own, with its whole body grown.</summary>

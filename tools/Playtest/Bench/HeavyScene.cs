@@ -75,7 +75,10 @@ internal sealed class HeavyScene : IDisposable
         _game.Step(StepsToSettle);
 
         foreach (var snake in Snakes.OfType<AIEntity>())
+        {
             snake.m_PropTimerDic[Props.Invincibility].Cancel();
+            snake.ShowInvincibleAnim(false);
+        }
         foreach (var snake in Snakes.Take(FreshDeaths))
             FeignDeath(snake);
     }

@@ -41,7 +41,7 @@ public sealed class GameEntry : GameEntryBase
     public static AnalyticsBase Analytics => Get<AnalyticsBase>();
 
     /// <summary>The pool of the snakes' body segments.</summary>
-    public static PoolComponent Pool => PoolComponent.Instance;
+    public static PoolComponent Pool => Get<PoolComponent>();
 
     /// <summary>Raised with true on pausing, before the store is saved; with false on resuming.</summary>
     public static event Action<bool> mApplicationPause
@@ -139,6 +139,7 @@ public sealed class GameEntry : GameEntryBase
         Add(config);
         Add(new BuiltinDataComponentGame());
         Add(new BuiltinDataComponent());
+        Add(new PoolComponent());
         Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
         Register(AnalyticsBase.Create());
         ZKLogHelper.LogMessageReceived();

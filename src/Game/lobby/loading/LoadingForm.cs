@@ -90,7 +90,7 @@ public sealed class LoadingForm : GuiForm
         Match.ExitGame();
         FakeAIManager.Instance.StopTrunToFoodIEnumerator();
         EffectService.Instance.CleanEffectDic();
-        SnakeBodyObjectPool.Instance.HideAllLoadedObj();
+        SnakeBodyObjectPool.getInstance().HideAllLoadedObj();
         Match.CancelPending();
         GameEntry.UI.GetUIForm(UIFormId.BattleForm)?.Close();
     }

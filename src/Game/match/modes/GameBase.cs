@@ -44,7 +44,7 @@ public abstract class GameBase
         Match.IsInGame = false;
         Match.ClearSnake();
         EffectService.Instance.CleanEffectDic();
-        SnakeBodyObjectPool.Instance.HideAllLoadedObj();
+        SnakeBodyObjectPool.getInstance().HideAllLoadedObj();
         Match.CancelPending();
     }
 

@@ -28,7 +28,7 @@ public sealed partial class GameService
         foreach (var snake in mSnakesEntity.Values)
         {
             if (snake.GetTeamId() != teamId)
-                snake.GetSnakeBody(pos, dis, found);
+                found.AddRange(snake.GetSnakeBody(pos, dis));
         }
     }
 

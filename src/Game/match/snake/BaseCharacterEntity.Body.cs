@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Coilnest.Game;
 
 public abstract partial class BaseCharacterEntity
@@ -5,10 +7,18 @@ public abstract partial class BaseCharacterEntity
     /// <summary>A segment takes a new width on one step in this many, which makes the wave ripple.</summary>
     private const int WavePhases = 3;
 
+    /// <summary>The drawing order of the first segment of a life; each one after it is one lower.</summary>
+    private const short FirstOrderValue = short.MaxValue;
+
     // These faces belong to rigid bodies, which do not swell.
     private const int FirstRigidExpression = 622;
     private const int LastRigidExpression = 625;
 
+    // Food is made of every fourth segment of the thinnest snake, and of every one of the thickest.
+    private const int LeastFoodCount = 1;
+    private const int MostFoodCount = 4;
+
+    private readonly List<Vector2> _bodyPos = [];
     private float _nextGrowthTime;
     private int _wavePhase;
     private float _waveDirection = 1;
@@ -19,37 +29,66 @@ public abstract partial class BaseCharacterEntity
     /// <summary>The number of segments that the body is growing to.</summary>
     public int TargetLength { get; private set; }
 
+    /// <summary>The segments made in this life, less those taken away again.</summary>
+    public int CreatedLength { get; private set; }
+
+    /// <summary>The drawing order of the next segment, so that each one is drawn over those made after it.</summary>
+    public short OrderValue { get; private set; }
+
     /// <summary>Drags the body after the head, which has already moved in this step.</summary>
-    protected void CtrlBodyAndTailUpdate()
+    public void CtrlBodyAndTailUpdate()
     {
         if (m_Dead)
             return;
-        ChangeBrightness();
+        UpdateBoostShading();
 
         // In steady motion this leaves each part the body distance, plus one step's travel, behind its leader.
         float travel = StepLength;
-        float followLerpK = travel / (travel + Tuning.SnakeBodyDistance * M_Scale);
-        var leader = HeadPosition;
+        float followLerpK = Math.Clamp(travel / (travel + Tuning.SnakeBodyDistance * M_Scale), 0, 1);
+        var (vision, center) = MeasureVision();
+        var (leader, tailStep, scale) = (HeadPosition, Tail.currentStep, M_Scale);
+        var (min, max) = (leader, leader);
 
-        // One pass for both, as this is the busiest loop of a match.
-        int count = SnakeBodyList.Count;
-        for (int i = 0; i < count; i++)
+        // One pass for following, culling and the wave, as this is the busiest loop of a match. A segment's phase
+        // counts down from the head, so that the last one's is the number of segments, modulo the phases.
+        var segments = CollectionsMarshal.AsSpan(SnakeBodyList);
+        int phase = (2 * segments.Length - 1) % WavePhases;
+        foreach (var segment in segments)
         {
-            var segment = SnakeBodyList[i];
-            segment.Follow(leader, followLerpK);
-            leader = segment.BodyPosition;
-            Ripple(segment, count - 1 - i);
+            var toward = leader - segment.BodyPosition;
+            leader = segment.BodyPosition + toward * followLerpK;
+            segment.SetData(leader, toward);
+            segment.SetBodyIsOut(vision, leader - center);
+            (min, max) = (Vector2.Min(min, leader), Vector2.Max(max, leader));
+
+            if (phase == _wavePhase)
+                segment.Scale = (1 + segment.currentStep) * scale;
+            segment.currentStep = segment.nextStep = tailStep;
+            phase = phase == 0 ? WavePhases - 1 : phase - 1;
         }
 
-        Tail.Follow(leader, followLerpK);
+        Tail.SetBodyIsOut(vision, Tail.BodyPosition - center);
+        var tailward = leader - Tail.BodyPosition;
+        Tail.SetData(tailward, Tail.BodyPosition + tailward * followLerpK, scale);
+        (min, max) = (Vector2.Min(min, Tail.BodyPosition), Vector2.Max(max, Tail.BodyPosition));
+        SetExtent(Rect.Between(min, max));
         AdvanceWave();
         PlaceHeadAndTail();
     }
 
+    /// <summary>Half the view's width and height, widened by the snake's size, and the middle of the view.</summary>
+    private (Vector2 Vision, Vector2 Center) MeasureVision()
+    {
+        var camera = Stage.Current.Camera;
+        var vision = new Vector2(camera.Size * Screen.Aspect + M_Scale, camera.Size + M_Scale);
+        return (vision, camera.Node.Position);
+    }
+
     private void ResetBody()
     {
-        (_nextGrowthTime, _wavePhase) = (0, 0);
+        (_nextGrowthTime, _wavePhase, CreatedLength, OrderValue) = (0, 0, 0, FirstOrderValue);
         Tail.MoveTo(Head);
+        Tail.Init();
     }
 
     /// <summary>Whatever its score, the snake starts short and catches up from its first bite on.</summary>
@@ -58,89 +97,124 @@ public abstract partial class BaseCharacterEntity
     /// <summary>The first few segments come one a step, the rest at a pace that can be watched.</summary>
     private void Grow()
     {
-        if (_nextGrowthTime >= Time.Now && SnakeBodyList.Count >= Tuning.PlayerSnakeInitLength)
+        if (_nextGrowthTime >= Time.Now && CreatedLength >= Tuning.PlayerSnakeInitLength)
             return;
         _nextGrowthTime = Time.Now + Tuning.SnakeCreateBodySectionTime;
-        if (SnakeBodyList.Count < TargetLength)
+        if (CreatedLength < TargetLength)
             CreateBody();
     }
 
     /// <summary>The number of segments that the current score is worth.</summary>
     public int GetBodyLength() => SnakeGrowth.GetBodyLength(m_Score);
 
-    /// <summary>Growing takes time; shrinking happens at once.</summary>
-    public void ChangeBodyLength(int length)
+    /// <summary>Growing takes time; shrinking happens at once, the tail jumping to the new last segment.</summary>
+    public void ChangeBodyLength(int temp_Length)
     {
-        if (length == SnakeBodyList.Count)
+        if (temp_Length == SnakeBodyList.Count)
             return;
-        TargetLength = length;
-        while (SnakeBodyList.Count > length)
-            ClearOneBody();
+        TargetLength = temp_Length;
+        if (SnakeBodyList.Count < temp_Length)
+            return;
+        while (SnakeBodyList.Count > temp_Length)
+            RemoveLastSegment();
+        ChangeBrightness();
+        TargetLength = CreatedLength;
     }
 
-    private void CreateBody() => SetSnakeBodyEntity(PoolComponent.Instance.CreateSnakeBodyEntity(this));
+    private void RemoveLastSegment()
+    {
+        CreatedLength--;
+        PreviousColorIndex();
+        Tail.MoveTo(SnakeBodyList[^1]);
+        ColorTail();
+        var ahead = SnakeBodyList.Count > 1 ? SnakeBodyList[^2] : (SnakePart)Head;
+        Tail.SetSnakeTailData(ahead.RunTimeRotation, ahead.BodyPosition, M_Scale);
+        ClearOneBody();
+    }
+
+    public void CreateBody()
+    {
+        CreatedLength++;
+        SetSnakeBodyEntity(GameEntry.Pool.CreateSnakeBodyEntity(Id, this));
+    }
 
     /// <summary>Adds a segment at the tail, in the tail's place and step and in the next colour of the skin.</summary>
     public void SetSnakeBodyEntity(SnakeBodyEntity segment)
     {
-        segment.BodyPosition = Tail.BodyPosition;
-        segment.Facing = Tail.Facing = SnakeBodyList.Count == 0 ? Heading : SnakeBodyList[^1].Facing;
-        (segment.Step, segment.Scale) = (Tail.Step, Head.Scale);
-        segment.Sprite = GetSegmentSprite(SnakeBodyList.Count);
-        if (segment.Sprite == null && Skin.Colors.Count > 0 && ZKDebug.IsDeBug())
-            ZKDebug.Log($"对应的蛇身图片没有获取到：{ColorAt(SegmentPlace(SnakeBodyList.Count))}");
         SnakeBodyList.Add(segment);
+        var rotation = SnakeBodyList.Count == 1 ? Head.RunTimeRotation : SnakeBodyList[^2].RunTimeRotation;
+
+        // The new segment starts its step where the tail would have gone next.
+        float currentStep = Tail.nextStep;
+        float nextStep = currentStep <= 0 ? Tuning.SnakeWalkScaleStepTimes : 0;
+        if (currentStep >= Tuning.SnakeWalkMaxScaleTimes)
+            nextStep = currentStep - Tuning.SnakeWalkScaleStepTimes;
+
+        var sprite = bodyColorIndex < m_ColorList.Count ? GetBodySprite(m_ColorList[bodyColorIndex]) : null;
+        if (sprite == null && m_ColorList.Count > 0)
+            ZKDebug.Log($"对应的蛇身图片没有获取到：{m_ColorList[bodyColorIndex]}");
+
+        // A segment without a colour is set down all the same: where its last snake left it, it would kill.
+        segment.InitSnakeBody(Id, Tail, sprite, rotation, currentStep, nextStep, mBodyBlock, SnakeBodyList.Count,
+            Head.Scale);
+        NextColorIndex();
+        segment.SortingOrder = OrderValue--;
+        if (m_ColorList.Count == 0)
+            return;
         ColorTail();
+        Tail.SetSnakeTailData(rotation, segment.BodyPosition, M_Scale);
     }
 
-    private void ClearOneBody()
+    /// <summary>Takes the last segment away and hands it back to the pool.</summary>
+    public void ClearOneBody()
     {
-        PoolComponent.Instance.HideSnakeBody(SnakeBodyList[^1]);
+        GameEntry.Pool.HideSnakeBody(SnakeBodyList[^1]);
         SnakeBodyList.RemoveAt(SnakeBodyList.Count - 1);
-        Tail.MoveTo(SnakeBodyList[^1]);
-        ColorTail();
     }
 
-    private void ClearAllBody()
+    /// <summary>Hands every segment back to the pool.</summary>
+    /// <param name="isPos">
+    /// Notes where the body lay, for the food it turns into: the tail and a share of the segments that grows with the
+    /// snake's thickness.
+    /// </param>
+    public void ClearAllBody(bool isPos)
     {
-        SnakeBodyList.ForEach(PoolComponent.Instance.HideSnakeBody);
+        _foodCount = (int)MathF.Round(M_Scale);
+        int stride = MostFoodCount + LeastFoodCount - Math.Clamp(_foodCount, LeastFoodCount, MostFoodCount);
+        _bodyPos.Add(Tail.BodyPosition);
+        for (int i = 0; i < SnakeBodyList.Count; i++)
+        {
+            if (isPos && i % stride == 0)
+                _bodyPos.Add(SnakeBodyList[i].BodyPosition);
+            GameEntry.Pool.HideSnakeBody(SnakeBodyList[i]);
+        }
+
         SnakeBodyList.Clear();
-    }
-
-    /// <summary>A segment takes the width of its last step when its turn comes, and then the tail's step.</summary>
-    /// <param name="fromTail">Its place counted from the tail, which is 0.</param>
-    private void Ripple(SnakeBodyEntity segment, int fromTail)
-    {
-        if ((SnakeBodyList.Count + fromTail) % WavePhases == _wavePhase)
-            segment.Scale = (1 + segment.Step) * M_Scale;
-        segment.Step = Tail.Step;
     }
 
     /// <summary>The tail swells and shrinks in a triangle wave, and hands its step on to the whole body.</summary>
     private void AdvanceWave()
     {
-        Head.Step = Tail.Step;
+        Head.nextStep = SnakeBodyList.Count > 0 ? SnakeBodyList[0].currentStep : Tail.currentStep;
         _wavePhase = (_wavePhase + 1) % WavePhases;
 
-        bool isRigid = Skin.ExpressionId is >= FirstRigidExpression and <= LastRigidExpression;
-        Tail.Step = isRigid ? 0 : Tail.Step + Tuning.SnakeWalkScaleStepTimes * _waveDirection;
-        if (Tail.Step <= 0)
+        bool isRigid = expressionId is >= FirstRigidExpression and <= LastRigidExpression;
+        Tail.nextStep = isRigid ? 0 : Tail.nextStep + Tuning.SnakeWalkScaleStepTimes * _waveDirection;
+        if (Tail.nextStep <= 0)
             _waveDirection = 1;
-        else if (Tail.Step >= Tuning.SnakeWalkMaxScaleTimes)
+        else if (Tail.nextStep >= Tuning.SnakeWalkMaxScaleTimes)
             _waveDirection = -1;
+        Tail.currentStep = Tail.nextStep;
+        Head.currentStep = Head.nextStep;
     }
 
     private void PlaceHeadAndTail()
     {
-        Place(Head, mSnakeHead);
-        Place(Tail, _tailNode);
-        _tailNode.Rotation = Angles.Facing(Tail.Facing);
-
-        void Place(SnakePart part, Node node)
-        {
-            part.Scale = (1 + part.Step) * M_Scale;
-            node.Position = part.BodyPosition;
-            node.SetScale(part.Scale);
-        }
+        Head.Scale = (1 + Head.currentStep) * M_Scale;
+        mSnakeHead.Position = Head.BodyPosition;
+        mSnakeHead.SetScale(Head.Scale);
+        _tailNode.Position = Tail.BodyPosition;
+        _tailNode.SetScale(Tail.Scale);
+        _tailNode.Rotation = Angles.Facing(Tail.RunTimeRotation);
     }
 }

@@ -5,11 +5,10 @@ public abstract partial class BaseCharacterEntity
     private const int FlashSwitches = 4;
     private const float FlashSeconds = 0.05f;
 
+    private int _foodCount = 1;
+
     /// <summary>Set once by <see cref="Dead"/>, and cleared by the next life.</summary>
     public bool m_Dead { get; private set; }
-
-    /// <summary>A dying snake blinks white before it turns into food.</summary>
-    public bool IsFlashing { get; private set; }
 
     /// <summary>Seconds that a dead snake lies still before it starts to flash.</summary>
     protected virtual float FlashDelay => 0;
@@ -34,7 +33,7 @@ public abstract partial class BaseCharacterEntity
     public virtual void AddKillNums()
     {
         Record.Kill++;
-        _reaction.Get<KillReaction>().ShowKillReaction(this);
+        ReactToKill();
     }
 
     protected abstract void OnDead();
@@ -49,11 +48,13 @@ public abstract partial class BaseCharacterEntity
     {
         if (FlashDelay > 0)
             yield return Wait.Seconds(FlashDelay);
-        (Brightness, IsFlashing) = (0, true);
+        (value, hideValue) = (0, 0);
+        ChangeBrightness();
         for (int i = 0; i < FlashSwitches; i++)
         {
             yield return Wait.Seconds(FlashSeconds);
-            IsFlashing = !IsFlashing;
+            hideValue = 1 - hideValue;
+            ChangeBrightness();
         }
 
         yield return Wait.NextFrame;
@@ -63,15 +64,10 @@ public abstract partial class BaseCharacterEntity
     /// <summary>Turns the body into food and hides the snake; the player's then waits for what comes next.</summary>
     public void HideMyBody()
     {
-        // The thicker the snake, the more of its segments become food: from every fourth to every one.
-        int foodCount = (int)MathF.Round(M_Scale);
-        int stride = (int)SnakeGrowth.MaxScale + 1 - foodCount;
-        List<Vector2> bodyPos =
-        [
-            Tail.BodyPosition,
-            .. SnakeBodyList.Where((_, index) => index % stride == 0).Select(segment => segment.BodyPosition),
-        ];
-        Match.MapEntity?.TurnToFood(M_Scale, m_Score, foodCount, bodyPos);
+        _bodyPos.Clear();
+        ClearAllBody(isPos: true);
+        TakeOffSkin();
+        Match.MapEntity?.TurnToFood(M_Scale, m_Score, _foodCount, [.. _bodyPos]);
         GameEntry.Entity.HideEntity(Id);
         OnTurnedToFood();
     }

@@ -12,12 +12,32 @@ public abstract partial class BaseCharacterEntity
     public Dictionary<int, GameTimer> m_PropTimerDic { get; } = [];
 
     /// <summary>Safe from other snakes, and harmless to them. Wall and ring still kill.</summary>
-    public bool IsInvincible => HasBuff(Props.Invincibility);
+    public bool m_Invincible { get; private set; }
+
+    public bool IsInvincible => m_Invincible;
+
+    /// <summary>Gains count five times.</summary>
+    public bool m_MultiScore { get; private set; }
+
+    /// <summary>Food is drawn in from further away.</summary>
+    public bool isHasMagnet { get; private set; }
+
+    /// <summary>The shield about the head and along the neck.</summary>
+    public SnakeEffect InvincibleEffect { get; } = new();
+
+    /// <summary>The "×5" beside the head.</summary>
+    public SnakeEffect MultiScoreEffect { get; } = new();
+
+    /// <summary>The rings that close in on the head.</summary>
+    public SnakeEffect MagnetEffect { get; } = new();
+
+    /// <summary>The swirl about the head of a snake that turns faster.</summary>
+    public SnakeEffect TurnToEffect { get; } = new();
 
     public bool HasBuff(int buffId) => m_PropTimerDic.TryGetValue(buffId, out var timer) && timer.IsRunning;
 
     /// <summary>How far the snake reaches for food.</summary>
-    public float SnakeScale() => HasBuff(Props.Magnet) ? MagnetReach * M_Scale : M_Scale;
+    public float SnakeScale() => isHasMagnet ? MagnetReach * M_Scale : M_Scale;
 
     /// <summary>Takes one of <see cref="Props"/>.</summary>
     /// <param name="scale">The size of the pick-up, which makes no difference to what it does.</param>
@@ -25,14 +45,40 @@ public abstract partial class BaseCharacterEntity
     {
         if (!Match.CanMove || m_Dead)
             return;
-        if (propID != Props.Invincibility)
-        {
+        if (propID == Props.Invincibility)
+            StartProp(propID, Mode == GameMode.Survival ? SurvivalInvincibleTime : Tuning.mInvincibleTime);
+        else
             TakeProp(propID);
-            return;
-        }
+    }
 
-        StartProp(propID, Mode == GameMode.Survival ? SurvivalInvincibleTime : Tuning.mInvincibleTime);
-        Brightness = Tuning.Transparency;
+    public void ShowInvincibleAnim(bool state)
+    {
+        m_Invincible = state;
+        InvincibleEffect.Show(state);
+    }
+
+    public void PlayMultiScoreEffect(bool play) => MultiScoreEffect.Show(play);
+
+    public void PlayMagnetEffect(bool play)
+    {
+        isHasMagnet = play;
+        MagnetEffect.Show(play);
+    }
+
+    public void PlayTurnToEffect(bool play) => TurnToEffect.Show(play);
+
+    /// <summary>A gem picked up counts for the match's rewards.</summary>
+    public virtual void GetDiamond()
+    {
+        if (Match.CanMove)
+            Record.Diamond += Tuning.CoinValue;
+    }
+
+    /// <summary>A token picked up counts for the match's rewards.</summary>
+    public virtual void GetToken()
+    {
+        if (Match.CanMove)
+            Record.Token++;
     }
 
     /// <summary>Takes any pick-up but invincibility, which is the same for everybody.</summary>
@@ -42,7 +88,43 @@ public abstract partial class BaseCharacterEntity
     protected void StartProp(int propID, float seconds, Action? onEnd = null)
     {
         m_PropTimerDic.GetValueOrDefault(propID)?.Cancel();
-        m_PropTimerDic[propID] = GameTimer.After(seconds, onEnd);
+        SwitchProp(propID, on: true);
+        m_PropTimerDic[propID] = GameTimer.After(seconds, () =>
+        {
+            SwitchProp(propID, on: false);
+            onEnd?.Invoke();
+        });
+    }
+
+    /// <summary>Starts or ends what a pick-up does to every snake, and the effect that shows it.</summary>
+    private void SwitchProp(int propID, bool on)
+    {
+        switch (propID)
+        {
+            case Props.Invincibility:
+                SwitchInvincibility(on);
+                break;
+            case Props.ScoreMultiplier:
+                m_MultiScore = on;
+                PlayMultiScoreEffect(on);
+                break;
+            case Props.Magnet:
+                PlayMagnetEffect(on);
+                break;
+            case Props.Turning:
+                PlayTurnToEffect(on);
+                break;
+        }
+    }
+
+    /// <summary>Invincibility lights the snake up; at its end a boost keeps the light, else it goes in the next step.</summary>
+    private void SwitchInvincibility(bool on)
+    {
+        if (on)
+            value = Tuning.Transparency;
+        if (on || !isSpeedUpMode)
+            ChangeBrightness();
+        ShowInvincibleAnim(on);
     }
 
     /// <summary>
@@ -76,5 +158,15 @@ public abstract partial class BaseCharacterEntity
 
         m_PropTimerDic.Clear();
         ShowSpawnEffect(false);
+    }
+
+    /// <summary>A new life starts with no pick-up and no effect.</summary>
+    private void ResetProps()
+    {
+        ShowInvincibleAnim(false);
+        m_MultiScore = false;
+        PlayMultiScoreEffect(false);
+        PlayMagnetEffect(false);
+        PlayTurnToEffect(false);
     }
 }

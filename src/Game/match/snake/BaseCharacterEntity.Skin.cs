@@ -2,32 +2,132 @@ namespace Coilnest.Game;
 
 public abstract partial class BaseCharacterEntity
 {
+    private const int KillVibrationMillis = 100;
+    private const int SnakeQualities = 5;
+
+    private readonly List<int> _colorList = [];
     private ExpressionItem? _face;
     private ExpressionItem? _tailExpression;
     private float _idleSeconds;
 
     public SnakeSkin Skin { get; private set; } = null!;
 
-    /// <summary>How far the snake is lit up, by a boost or by invincibility.</summary>
-    public float Brightness { get; private set; }
+    /// <summary>The skin's body colours, repeated along the body in this order.</summary>
+    public IReadOnlyList<int> m_ColorList => _colorList;
 
-    public void PlayExpressionByType(ExpressionSceneType type)
+    /// <summary>The place in <see cref="m_ColorList"/> of the colour that the next segment takes.</summary>
+    public int bodyColorIndex { get; private set; }
+
+    /// <summary>The face is a whole head, and needs no segment under it.</summary>
+    public bool hasHeadExpression { get; private set; }
+
+    /// <summary>The tail is an animated one rather than a segment's picture.</summary>
+    public bool hasTailExpression { get; private set; }
+
+    /// <summary>The picture under the face; none for a head of its own.</summary>
+    public Picture? headSprite { get; private set; }
+
+    /// <summary>The picture of a plain tail.</summary>
+    public Picture? tailSprite { get; private set; }
+
+    /// <summary>The face, and the tail of a skin that has its own; 0 while none is worn.</summary>
+    public int expressionId { get; private set; }
+
+    /// <summary>How far the snake is lit up, by a boost or by invincibility.</summary>
+    public float value { get; private set; }
+
+    /// <summary>1 normally; 0 while the flash of death whitens the snake.</summary>
+    public float hideValue { get; private set; } = 1;
+
+    /// <summary>The shading that every segment, the picture under the face and a plain tail share.</summary>
+    public SnakeShading mBodyBlock { get; } = new();
+
+    /// <summary>The situation that the face was last asked to show.</summary>
+    public ExpressionSceneType currentExpression { get; private set; }
+
+    /// <summary>The skin-quality effect shown, 0 to 4; −1 for none.</summary>
+    public int ShownVFX { get; private set; } = -1;
+
+    /// <summary>Shows a situation on the face; the player's snake also sounds it.</summary>
+    /// <param name="playAnim">Unused: the face always plays it.</param>
+    /// <param name="OnComplete">Unused: the face goes back to idle by itself.</param>
+    /// <param name="force">Unused: a new situation always takes over.</param>
+    public void PlayExpressionByType(ExpressionSceneType expressionSceneType, bool playAnim = true,
+        Action? OnComplete = null, bool force = false)
     {
-        if (!m_Dead)
-            _face?.ChangeExpressionType(type);
+        if (m_Dead)
+            return;
+        currentExpression = expressionSceneType;
+        if (Snaketype == SnakeType.PLAYER)
+            SoundExpression(expressionSceneType);
+        _face?.ChangeExpressionType(expressionSceneType);
     }
+
+    /// <summary>Shows the sparkle of one skin quality, from 0 for the plainest; none outside 0 to 4.</summary>
+    public void SetSnakeVFX(int index) => ShownVFX = index is >= 0 and < SnakeQualities ? index : -1;
+
+    private static void SoundExpression(ExpressionSceneType type)
+    {
+        switch (type)
+        {
+            case ExpressionSceneType.Kill:
+                GameEntry.Platform.Vibrate(KillVibrationMillis);
+                GameEntry.Sound.PlaySoundById(Sounds.Kill);
+                break;
+            case ExpressionSceneType.KillingSpree:
+                GameEntry.Sound.PlaySoundById(Sounds.KillingSpree);
+                break;
+            case ExpressionSceneType.Dead:
+                GameEntry.Sound.PlaySoundById(Sounds.Death);
+                break;
+        }
+    }
+
+    /// <summary>Takes a copy of a skin's colours; none leaves the colours as they are.</summary>
+    public void SetColorList(IReadOnlyList<int>? list)
+    {
+        if (list == null)
+            return;
+        _colorList.Clear();
+        _colorList.AddRange(list);
+    }
+
+    public void NextColorIndex() => bodyColorIndex = bodyColorIndex + 1 >= _colorList.Count ? 0 : bodyColorIndex + 1;
+
+    public void PreviousColorIndex() =>
+        bodyColorIndex = bodyColorIndex - 1 < 0 ? Math.Max(0, _colorList.Count - 1) : bodyColorIndex - 1;
 
     private void WearSkin(SnakeSkin skin)
     {
-        (Skin, Brightness, IsFlashing, _idleSeconds) = (skin, 0, false, 0);
-        ShowInitHeadAndTail();
-        LoadFaceAndTail();
+        (Skin, _idleSeconds) = (skin, 0);
+        SetColorList(skin.Colors);
+        SetSnakeVFX(skin.Quality - 1);
+        LoadRandomReaction();
+        ShowInitHeadAndTail(skin.HasHead, skin.HasTail);
+        LoadFaceAndTail(skin.ExpressionId, ExpressionType.NormalExpression);
     }
 
-    private void ShowInitHeadAndTail()
+    /// <summary>
+    /// A plain head takes the first colour, so the segments begin with the second; a plain tail takes the colour that
+    /// would follow the body that the score is worth.
+    /// </summary>
+    /// <param name="head">The skin has a head of its own.</param>
+    /// <param name="tail">The skin has an animated tail.</param>
+    public void ShowInitHeadAndTail(bool head, bool tail)
     {
-        Head.Sprite = Skin.HasHead ? null : GetColorSprite(0);
-        ColorTail();
+        (hasHeadExpression, hasTailExpression, bodyColorIndex) = (head, tail, 0);
+        headSprite = null;
+        if (!head && _colorList.Count > 0)
+        {
+            headSprite = GetBodySprite(_colorList[0]);
+            NextColorIndex();
+        }
+
+        int count = _colorList.Count;
+        int afterBody = bodyColorIndex + GetBodyLength();
+        tailSprite = tail || count == 0 ? null : GetBodySprite(_colorList[afterBody >= count ? afterBody % count : bodyColorIndex]);
+        Tail.SetSnakeTailData(Head.RunTimeRotation, Head.BodyPosition, M_Scale);
+        ChangeBrightness();
     }
 
     /// <summary>Hands a situation straight to the animated face, if there is one, dead or alive.</summary>
@@ -36,23 +136,31 @@ public abstract partial class BaseCharacterEntity
     /// <summary>Holds a pose on the animated face, if there is one.</summary>
     public void ChangeExpressionType(ExpressionType type) => _face?.ChangeExpressionType(type);
 
-    /// <summary>Puts the skin's animated face on the head, in this pose, in place of the one it has.</summary>
+    /// <summary>Puts on the face and the tail of an expression, the face in this pose.</summary>
+    public void LoadFaceAndTail(int id, ExpressionType type)
+    {
+        expressionId = id;
+        LoadFace(type);
+        LoadTail();
+    }
+
+    /// <summary>Puts the animated face on the head, in this pose, in place of the one it has.</summary>
     public void LoadFace(ExpressionType type)
     {
         var anchor = mSnakeHead.Find("Expression");
         anchor.SetScale(SnakeHeadGraphic.HeadScale);
-        ExpressionDao.Instance.GetFaceByExpressionIdNew(anchor, Skin.ExpressionId, SkeletonType.Face, type, item =>
+        ExpressionDao.Instance.GetFaceByExpressionIdNew(anchor, expressionId, SkeletonType.Face, type, item =>
         {
             UnspawnLastHeadExpression();
             _face = item;
         });
     }
 
-    /// <summary>Puts the skin's animated tail on, in place of the one it has.</summary>
+    /// <summary>Puts the animated tail on, in place of the one it has.</summary>
     public void LoadTail()
     {
         UnspawnLastTailExpression();
-        ExpressionDao.Instance.GetFaceByExpressionIdNew(_tailNode.Find("Expression"), Skin.ExpressionId,
+        ExpressionDao.Instance.GetFaceByExpressionIdNew(_tailNode.Find("Expression"), expressionId,
             SkeletonType.Tail, ExpressionType.NormalExpression, item => _tailExpression = item);
     }
 
@@ -68,33 +176,36 @@ public abstract partial class BaseCharacterEntity
         _tailExpression = null;
     }
 
-    private void LoadFaceAndTail()
+    /// <summary>Puts the snake's light into the shading that its pictures are drawn with.</summary>
+    public void ChangeBrightness()
     {
-        LoadFace(ExpressionType.NormalExpression);
-        LoadTail();
+        (mBodyBlock.Brightness, mBodyBlock.HideValue) = (value, hideValue);
+        ChangeBody();
+    }
+
+    /// <summary>Gives every segment the body's shading.</summary>
+    public void ChangeBody()
+    {
+        foreach (var segment in SnakeBodyList)
+            segment.SetBlock(mBodyBlock);
     }
 
     private void TakeOffSkin()
     {
         UnspawnLastHeadExpression();
         UnspawnLastTailExpression();
-        _reaction.KillTweens();
-        _reaction.Active = false;
+        (expressionId, headSprite, tailSprite) = (0, null, null);
+        HideReaction();
     }
 
-    /// <summary>A plain head takes the first colour, so the segments begin with the second.</summary>
-    private Picture? GetSegmentSprite(int index) => GetColorSprite(SegmentPlace(index));
+    private static Picture? GetBodySprite(int colorId) => PlayerService.Instance.GetBodySprite(colorId);
 
-    private int SegmentPlace(int index) => Skin.HasHead ? index : index + 1;
-
-    /// <summary>The colour id at a place of the skin's repeating list.</summary>
-    private int ColorAt(int place) => Skin.Colors[place % Skin.Colors.Count];
-
-    private Picture? GetColorSprite(int place) =>
-        Skin.Colors.Count == 0 ? null : PlayerService.Instance.GetBodySprite(ColorAt(place));
-
-    /// <summary>A plain tail has the colour of the segment that would come next.</summary>
-    private void ColorTail() => Tail.Sprite = Skin.HasTail ? null : GetSegmentSprite(SnakeBodyList.Count);
+    /// <summary>A plain tail of several colours has the colour of the segment that would come next.</summary>
+    private void ColorTail()
+    {
+        if (!hasTailExpression && _colorList.Count > 1)
+            tailSprite = GetBodySprite(_colorList[bodyColorIndex]);
+    }
 
     private void UpdateIdleExpression(float elapseSeconds)
     {
@@ -105,9 +216,17 @@ public abstract partial class BaseCharacterEntity
         PlayExpressionByType(ExpressionSceneType.Idle);
     }
 
-    private void ChangeBrightness()
+    /// <summary>A boost lights the snake up gradually; it goes dark at once when the boost ends.</summary>
+    private void UpdateBoostShading()
     {
-        if (!IsInvincible)
-            Brightness = isSpeedUpMode ? MathF.Min(Brightness + Time.Delta, Tuning.Transparency) : 0;
+        if (IsInvincible)
+            return;
+        if (isSpeedUpMode && value < Tuning.Transparency)
+            value = MathF.Min(value + Time.Delta, Tuning.Transparency);
+        else if (!isSpeedUpMode && value > 0)
+            value = 0;
+        else
+            return;
+        ChangeBrightness();
     }
 }

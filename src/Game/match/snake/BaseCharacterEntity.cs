@@ -11,6 +11,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     /// <summary>World units: more than any part moves in one step, at the highest speed with a boost.</summary>
     private const float StepTravelMargin = 1;
 
+    private readonly List<SnakePart> _bodyList = [];
     private Node _tailNode = null!;
     private Node _reaction = null!;
     private float _baseTurnSpeed;
@@ -22,17 +23,20 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     protected BaseCharacterEntity()
     {
         Head = new(SnakePartKind.Head) { Owner = this };
-        Tail = new(SnakePartKind.Tail) { Owner = this };
+        Tail = new() { Owner = this };
     }
 
     public abstract SnakeType Snaketype { get; }
 
+    /// <summary>What this life was shown with.</summary>
+    public SnakeEntityDataNew mSnakeEntityDataNew { get; private set; } = null!;
+
     /// <summary>The roster record that this life plays for.</summary>
-    public FakeAIData Record { get; private set; } = null!;
+    public FakeAIData Record => mSnakeEntityDataNew.mFakeAIData;
 
     public SnakePart Head { get; }
 
-    public SnakePart Tail { get; }
+    public SnakeTail Tail { get; }
 
     /// <summary>The node that carries the face, for whoever needs a node to follow.</summary>
     public Node mSnakeHead { get; private set; } = null!;
@@ -40,7 +44,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     public Vector2 HeadPosition => Head.BodyPosition;
 
     /// <summary>The unit vector along which the head moves.</summary>
-    public Vector2 Heading => Head.Facing;
+    public Vector2 Heading => Head.RunTimeRotation;
 
     /// <summary>Never below 0.</summary>
     public float m_Score { get; private set; }
@@ -65,14 +69,15 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     /// <summary>
     /// A box round every part, measured once a step, so that searches pass by the snakes that are far away. Snakes
-    /// move one after another, so it is wider by what a part may travel within the step.
+    /// move one after another, so it is wider by what a part may travel within the step. The body update measures it
+    /// on its way; a snake that did not move in this step is measured when it is searched.
     /// </summary>
     private Rect Extent
     {
         get
         {
             if (_extentFrame != Time.Frame)
-                (_extent, _extentFrame) = (MeasureExtent().Grow(StepTravelMargin), Time.Frame);
+                SetExtent(MeasureExtent());
             return _extent;
         }
     }
@@ -92,7 +97,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     public float GetRunTimeRotation() => mSnakeHead.Rotation;
 
-    public float GetCurrentScaleStep() => Head.Step;
+    public float GetCurrentScaleStep() => Head.currentStep;
 
     /// <param name="isInit">The score that a new life starts with.</param>
     /// <param name="showHint">Whether the player's snake floats the change from its head.</param>
@@ -114,21 +119,26 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         AddScore(score, isInit: false, showHint: true);
     }
 
-    /// <summary>Appends the parts near a point: head, tail, then the segments. An invincible snake has none.</summary>
+    /// <summary>
+    /// The parts near a point: head, tail, then the segments. An invincible snake has none. The list is the snake's own,
+    /// and is filled afresh at the next call.
+    /// </summary>
     /// <param name="dis">The squared distance.</param>
-    public void GetSnakeBody(Vector2 pos, float dis, List<SnakePart> found)
+    public List<SnakePart> GetSnakeBody(Vector2 pos, float dis)
     {
+        _bodyList.Clear();
         if (IsInvincible || !Extent.Grow(MathF.Sqrt(dis)).Contains(pos))
-            return;
+            return _bodyList;
         AddIfNear(Head);
         AddIfNear(Tail);
         foreach (var segment in SnakeBodyList)
             AddIfNear(segment);
+        return _bodyList;
 
         void AddIfNear(SnakePart part)
         {
             if (Vector2.DistanceSquared(part.BodyPosition, pos) <= dis)
-                found.Add(part);
+                _bodyList.Add(part);
         }
     }
 
@@ -144,12 +154,14 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     {
         base.OnShow(userData);
         ZKNotification.AddNotification(EventId_Battle, OnEvent);
-        Record = ((SnakeEntityDataNew)userData!).mFakeAIData;
+        mSnakeEntityDataNew = (SnakeEntityDataNew)userData!;
         Mode = Match.CurrentMode;
         (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
-        (isSpeedUpMode, m_Dead) = (false, false);
+        (isSpeedUpMode, m_Dead, value, hideValue) = (false, false, 0, 1);
+        mBodyBlock.Clear();
+        ResetProps();
 
-        (Head.BodyPosition, Head.Facing, _extentFrame) = (Node.Position, mSnakeHead.Up, -1);
+        (Head.BodyPosition, Head.RunTimeRotation, _extentFrame) = (Node.Position, mSnakeHead.Up, -1);
         Node.Position = Vector2.Zero;
         ResetBody();
         AddScore(GetStartScore(), isInit: true, showHint: false);
@@ -169,9 +181,11 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         base.OnHide(isShutdown, userData);
         ZKNotification.RemoveNotification(EventId_Battle, OnEvent);
         Match.RemoveSnake(this);
-        ClearAllBody();
+        ClearAllBody(isPos: false);
+        _bodyPos.Clear();
         TakeOffSkin();
         EndProps();
+        ResetProps();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -206,7 +220,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     {
         float maxStep = TurnSpeed * Time.StepsPerSecond * Time.Delta;
         mSnakeHead.Rotation = Angles.MoveTowards(mSnakeHead.Rotation, Angles.Facing(dir), maxStep) % 360;
-        Head.Facing = mSnakeHead.Up;
+        Head.RunTimeRotation = mSnakeHead.Up;
     }
 
     /// <summary>On every second call, dies of a deadly part within reach of the head and credits its owner.</summary>
@@ -222,15 +236,22 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         Dead();
     }
 
-    /// <summary>Dies outside the arena. In Survival the ring does that instead.</summary>
-    public void CheckBoundaries(int interval = BoundaryCheckInterval)
+    /// <summary>Dies outside the arena, tested on every fourth call. In Survival the ring does that instead.</summary>
+    public virtual void CheckBoundaries()
     {
-        if (Mode == GameMode.Survival || ++_boundaryCalls < interval)
+        if (Mode == GameMode.Survival || ++_boundaryCalls < BoundaryCheckInterval)
             return;
         _boundaryCalls = 0;
+        CheckArea();
+    }
+
+    protected void CheckArea()
+    {
         if (!Match.SnakeArea.Contains(HeadPosition))
             Dead();
     }
+
+    private void SetExtent(Rect extent) => (_extent, _extentFrame) = (extent.Grow(StepTravelMargin), Time.Frame);
 
     private Rect MeasureExtent()
     {

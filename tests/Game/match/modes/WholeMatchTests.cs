@@ -27,7 +27,7 @@ public sealed class WholeMatchTests
         game.Wait(4);
 
         Assert.IsType<MapEntity>(Assert.Single(GameEntry.Entity.Entities));
-        Assert.Equal((0, 0), (PoolComponent.Instance.InUse, MapService.Instance.BuffCount));
+        Assert.Equal((0, 0), (GameEntry.Pool.InUse, MapService.Instance.BuffCount));
         Assert.InRange(Stage.Current.Timers.Count, 0, timers);
         Match.MapEntity!.CheckPlayerPos(Stage.Current.Camera.Node.Position);
         Assert.DoesNotContain(Match.MapEntity.ShownFood, food => food.IsDeathFood || food.IsPickUp);

@@ -35,14 +35,76 @@ public sealed class SnakeTests : IDisposable
         Game.Wait(1.2f);
         Assert.Equal(23, Player.SnakeBodyList.Count);
 
+        // Each segment is drawn over those made after it.
+        var orders = Player.SnakeBodyList.Select(segment => (int)segment.SortingOrder);
+        Assert.Equal(Enumerable.Range(short.MaxValue - 22, 23).Reverse(), orders);
+
         Player.AddScore(-100);
-        Assert.Equal((0, 9, 9), (Player.m_Score, Player.SnakeBodyList.Count, PoolComponent.Instance.InUse));
+        Assert.Equal((0, 9, 9), (Player.m_Score, Player.SnakeBodyList.Count, GameEntry.Pool.InUse));
+        Assert.Equal((9, 9), (Player.CreatedLength, Player.TargetLength));
+    }
+
+    [Fact]
+    public void IdleSegmentsBeyondThePoolsCapacityAreLetGoByItsReleaseOnceAMinuteAndNoted()
+    {
+        _arena.Match.CanMove = false;
+        SDKManager.Instance.DestoryCheck = true;
+        var pool = GameEntry.Pool;
+        var lent = Enumerable.Range(0, 60).Select(_ => pool.CreateSnakeBodyEntity(Player.Id, Player)).ToList();
+        lent.ForEach(pool.HideSnakeBody);
+        int inPool = pool.m_SnakeBodyPool.Count;
+
+        Game.Wait(59);
+        Assert.Equal(inPool, pool.m_SnakeBodyPool.Count);
+
+        // The release comes once a minute, and lets go only of what has lain idle for a minute by then.
+        Game.Wait(62);
+        var notes = SDKManager.Instance.DestoryCheckStr.Where(note => note.StartsWith(SDKManager.BodySegmentNote));
+        Assert.Equal(inPool - pool.m_SnakeInstancePoolCapacity, notes.Count());
+        Assert.Equal(pool.m_SnakeInstancePoolCapacity, pool.m_SnakeBodyPool.Count);
+    }
+
+    [Fact]
+    public void APlainTailStartsInTheColourThatFollowsTheBodyTheScoreIsWorth()
+    {
+        var colors = Tables.All<ZKSnakeBodyColorInfo>().Select(row => row.Id).Take(12).ToArray();
+        Assert.Equal(9, Player.GetBodyLength());
+
+        // The head takes the first colour; the body of 9 would end before the third of four colours.
+        Player.SetColorList(colors[..4]);
+        Player.ShowInitHeadAndTail(head: false, tail: false);
+        Assert.Equal(1, Player.bodyColorIndex);
+        Assert.Same(Sprite(colors[0]), Player.headSprite);
+        Assert.Same(Sprite(colors[2]), Player.tailSprite);
+
+        // With more colours than that, it is the colour of the first segment.
+        Player.SetColorList(colors);
+        Player.ShowInitHeadAndTail(head: false, tail: false);
+        Assert.Same(Sprite(colors[1]), Player.tailSprite);
+
+        Player.ShowInitHeadAndTail(head: true, tail: true);
+        Assert.Equal((0, null, null), (Player.bodyColorIndex, Player.headSprite, Player.tailSprite));
+
+        static Picture? Sprite(int id) => PlayerService.Instance.GetBodySprite(id);
+    }
+
+    [Fact]
+    public void SegmentsFarOffScreenAreCulledWhileTheyGoOnMoving()
+    {
+        var far = _arena.AddOpponent(Player.HeadPosition + new Vector2(60, 0), Vector2.UnitY);
+        var start = far.SnakeBodyList[^1].BodyPosition;
+        Game.Step(2);
+
+        Assert.All(far.SnakeBodyList, segment => Assert.True(segment.IsOut));
+        Assert.True(far.Tail.IsOut);
+        Assert.NotEqual(start, far.SnakeBodyList[^1].BodyPosition);
+        Assert.All(Player.SnakeBodyList, segment => Assert.False(segment.IsOut));
     }
 
     [Fact]
     public void TheTemplatePoolLendsCopiesByNameAndTakesThemAllBack()
     {
-        var pool = SnakeBodyObjectPool.Instance;
+        var pool = SnakeBodyObjectPool.getInstance();
         var (lent, error) = ((Node?)null, (string?)null);
         pool.GetObj("Snake", obj => lent = obj);
         pool.GetObj("NoSuchSnake", _ => Assert.Fail("lent a copy of nothing"), message => error = message);

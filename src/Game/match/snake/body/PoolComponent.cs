@@ -1,25 +1,53 @@
 namespace Coilnest.Game;
 
 /// <summary>Lends body segments, of which a match has a couple of thousand coming and going.</summary>
-public sealed class PoolComponent : Singleton<PoolComponent>
+public sealed class PoolComponent : FrameworkComponent
 {
-    private readonly Stack<SnakeBodyEntity> _idle = new();
+    private const int DefaultCapacity = 50;
+
+    /// <summary>Real seconds between the pool's releases of segments that lie idle.</summary>
+    private const float ReleaseSeconds = 60;
+
+    public PoolComponent(int capacity = DefaultCapacity)
+    {
+        m_SnakeInstancePoolCapacity = capacity;
+        m_SnakeBodyPool = new(MakeSegment, static obj => obj.Release(isShutdown: false), ReleaseSeconds, capacity)
+        {
+            AutoReleaseInterval = ReleaseSeconds,
+        };
+    }
+
+    /// <summary>Segments and their pool objects, recycled together.</summary>
+    public ObjectPool<SnakeBodyEntityObject> m_SnakeBodyPool { get; }
+
+    /// <summary>Idle segments beyond this many in all may be let go.</summary>
+    public int m_SnakeInstancePoolCapacity { get; }
+
+    /// <summary>How many segments have been asked for.</summary>
+    public int m_SnakeBodyIndex { get; private set; }
 
     /// <summary>Segments that have been handed out and not returned.</summary>
-    public int InUse { get; private set; }
+    public int InUse => m_SnakeBodyPool.InUse;
 
-    public SnakeBodyEntity CreateSnakeBodyEntity(BaseCharacterEntity owner)
+    /// <summary>A segment of <paramref name="parent"/>'s body, from the pool or new.</summary>
+    /// <param name="entityId">The snake's entity id.</param>
+    public SnakeBodyEntity CreateSnakeBodyEntity(int entityId, BaseCharacterEntity parent)
     {
-        var segment = _idle.TryPop(out var idle) ? idle : new();
-        segment.Owner = owner;
-        InUse++;
+        m_SnakeBodyIndex++;
+        var segment = m_SnakeBodyPool.Spawn().Target!;
+        segment.Owner = parent;
         return segment;
     }
 
     public void HideSnakeBody(SnakeBodyEntity segment)
     {
-        (segment.Owner, segment.Sprite) = (null, null);
-        _idle.Push(segment);
-        InUse--;
+        segment.Reset();
+        if (segment.Holder is { } holder)
+            m_SnakeBodyPool.Unspawn(holder);
     }
+
+    public override void Update(float elapseSeconds, float realElapseSeconds) =>
+        m_SnakeBodyPool.Update(realElapseSeconds);
+
+    private static SnakeBodyEntityObject MakeSegment() => SnakeBodyEntityObject.Create(new());
 }

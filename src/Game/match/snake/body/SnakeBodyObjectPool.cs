@@ -4,16 +4,33 @@ namespace Coilnest.Game;
 /// Lends copies of snake templates by name. The body segments come from the <see cref="PoolComponent"/>, so this pool
 /// is empty unless something asks it for a template; a match still hands back whatever it lent when it is cleared.
 /// </summary>
-public sealed class SnakeBodyObjectPool : Singleton<SnakeBodyObjectPool>
+public sealed class SnakeBodyObjectPool
 {
+    private const string RootName = "Body";
+
     /// <summary>Where a returned object waits, far from anything the camera shows.</summary>
     private static readonly Vector2 Parked = new(100_000, 100_000);
+
+    private static readonly Scoped<SnakeBodyObjectPool?> Current = new();
 
     private readonly Dictionary<string, Stack<Node>> _free = [];
     private readonly Dictionary<string, Node> _templates = [];
     private readonly List<Node> _loaded = [];
-    /// <summary>Hidden: a copy is not drawn before its borrower places it.</summary>
-    private readonly Node _root = Stage.Current.Root.Add(new Node("Body") { Active = false });
+    private readonly Node _root;
+
+    private SnakeBodyObjectPool(Node root) => _root = root;
+
+    /// <summary>
+    /// The pool of the running game, made on first use under a hidden node of its own: a copy is not drawn before its
+    /// borrower places it.
+    /// </summary>
+    public static SnakeBodyObjectPool getInstance()
+    {
+        if (Current.Value is { } pool)
+            return pool;
+        var root = Stage.Current.Root.Add(new Node(RootName) { Active = false });
+        return Current.Value = new(root);
+    }
 
     /// <summary>Objects handed out and not returned.</summary>
     public IReadOnlyList<Node> Loaded => _loaded;

@@ -8,7 +8,11 @@ public enum SnakePartKind
     Tail,
 }
 
-/// <summary>A head, segment or tail: a point that others can run into, and the picture drawn there.</summary>
+/// <summary>A head, segment or tail: a point that others can run into, and where a picture is drawn.</summary>
+/// <remarks>
+/// What the body update reads and writes of every part lies here, side by side, so that the busiest loop of a match
+/// touches as little memory as it can.
+/// </remarks>
 public class SnakePart(SnakePartKind kind)
 {
     public SnakePartKind Kind => kind;
@@ -18,24 +22,23 @@ public class SnakePart(SnakePartKind kind)
 
     public Vector2 BodyPosition { get; set; }
 
-    /// <summary>Where it points, at any length. Only the few parts that are drawn need this as an angle.</summary>
-    public Vector2 Facing { get; set; }
+    /// <summary>
+    /// Its rotation, as the way its up axis points, at any length. Only the few parts that are drawn need it as an
+    /// angle, so nothing else pays for one.
+    /// </summary>
+    public Vector2 RunTimeRotation { get; set; }
 
     /// <summary>Its width in world units.</summary>
     public float Scale { get; set; }
 
     /// <summary>Its place in the crawling wave: by what share it swells.</summary>
-    public float Step { get; set; }
+    public float currentStep { get; set; }
 
-    /// <summary>None when an animated expression is shown in its place.</summary>
-    public Picture? Sprite { get; set; }
+    /// <summary>The step it takes next, handed on from the part behind it.</summary>
+    public float nextStep { get; set; }
 
-    /// <summary>Closes a share of the gap to the part ahead.</summary>
-    public void Follow(Vector2 leader, float share)
-    {
-        Facing = leader - BodyPosition;
-        BodyPosition += Facing * share;
-    }
+    /// <summary>Far enough off screen not to be drawn; it goes on moving all the same. The head is always drawn.</summary>
+    public bool IsOut { get; protected set; }
 
-    public void MoveTo(SnakePart other) => (BodyPosition, Facing) = (other.BodyPosition, other.Facing);
+    public void MoveTo(SnakePart other) => (BodyPosition, RunTimeRotation) = (other.BodyPosition, other.RunTimeRotation);
 }

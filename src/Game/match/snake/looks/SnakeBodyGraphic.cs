@@ -10,16 +10,21 @@ public sealed class SnakeBodyGraphic : SnakeGraphic
 
     protected override void Draw(Painter painter)
     {
-        var (view, segments) = (View, Snake.SnakeBodyList);
-        for (int i = segments.Count; i >= 0; i--)
+        var (view, segments, tail, shading) = (View, Snake.SnakeBodyList, Snake.Tail, Snake.mBodyBlock);
+        if (!tail.IsOut && view.Contains(tail.BodyPosition))
+            DrawPart(painter, tail, Snake.tailSprite, shading, segments.Count + 1, ThicknessAt(Snake, segments.Count));
+
+        // Their sorting order falls from the head on, so from the tail up is the order to draw them in.
+        for (int i = segments.Count - 1; i >= 0; i--)
         {
-            var part = i < segments.Count ? segments[i] : Snake.Tail;
-            if (view.Contains(part.BodyPosition))
-                DrawPart(painter, part, i + 1, ThicknessAt(Snake, i));
+            var segment = segments[i];
+            if (!segment.IsOut && view.Contains(segment.BodyPosition))
+                DrawPart(painter, segment, segment.mSprite, segment.mBlock ?? shading, i + 1, ThicknessAt(Snake, i));
         }
     }
 
     /// <summary>A plain tail tapers; an animated one is made to fit a whole segment.</summary>
-    public static float ThicknessAt(BaseCharacterEntity snake, int index) =>
-        snake.Skin.HasTail ? 1 : 1 - Taper * Math.Max(0, index + TaperedParts - snake.SnakeBodyList.Count);
+    public static float ThicknessAt(BaseCharacterEntity snake, int index) => snake.hasTailExpression
+        ? 1
+        : 1 - Taper * Math.Max(0, index + TaperedParts - snake.SnakeBodyList.Count);
 }

@@ -1,8 +1,9 @@
 namespace Coilnest.Game;
 
 /// <summary>
-/// Draws what tells a snake's state at a glance: its pick-ups, its boost, its team and the quality of its skin. Every
-/// effect is a function of the time alone, so there is nothing to start, stop or pool. Lengths are in snake widths.
+/// Draws what tells a snake's state at a glance: the effects that its pick-ups have started, its boost, its team and
+/// the quality of its skin. Each effect is a function of the time since it was started, so there is nothing to pool.
+/// Lengths are in snake widths.
 /// </summary>
 public sealed class SnakeEffectsGraphic : SnakeGraphic
 {
@@ -20,14 +21,18 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
         DrawSparkles(painter);
         if (Snake.isSpeedUpMode || Snake.HasBuff(Props.Speed))
             DrawStreaks(painter);
-        if (Snake.HasBuff(Props.Magnet))
+        if (Snake.MagnetEffect.IsShown)
             DrawMagnet(painter);
-        if (Snake.HasBuff(Props.Turning))
+        if (Snake.TurnToEffect.IsShown)
             AtHead(painter, Art.Turn, Vector2.Zero, 2.2f, -360 * Cycle(0.8f), Color.White);
-        if (Snake.IsInvincible)
+        if (Snake.InvincibleEffect.IsShown)
             DrawShield(painter);
-        if (Snake.HasBuff(Props.ScoreMultiplier))
-            AtHead(painter, Art.TimesFive, new(1.1f, 1.1f), 1.1f + 0.1f * Wave(2), 8 * Wave(1), Color.White);
+        if (Snake.MultiScoreEffect is { IsShown: true } timesFive)
+        {
+            float phase = -timesFive.ShownAt;
+            AtHead(painter, Art.TimesFive, new(1.1f, 1.1f), 1.1f + 0.1f * Wave(2, 2 * phase), 8 * Wave(1, phase),
+                Color.White);
+        }
         if (IsTeammate)
             AtHead(painter, Art.TeamMark, new(0, 1.25f + 0.08f * Wave(1)), 0.7f, 0, Hue.Pink.Light);
         if (Snake is PlayerEntity player)
@@ -42,7 +47,8 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
 
     private void DrawShield(Painter painter)
     {
-        bool isEnding = Snake.m_PropTimerDic[Props.Invincibility].Remaining < ShieldWarning;
+        bool isEnding = Snake.m_PropTimerDic.TryGetValue(Props.Invincibility, out var timer)
+            && timer.Remaining < ShieldWarning;
         var color = Color.White.WithAlpha(isEnding ? 0.55f + 0.45f * Wave(6) : 1);
         AtHead(painter, Art.Shield, Vector2.Zero, 2.5f + 0.08f * Wave(2), 0, color);
 
@@ -61,7 +67,7 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
         float reach = Snake.SnakeScale() / Snake.M_Scale;
         for (int i = 0; i < 2; i++)
         {
-            float age = Cycle(0.9f, i / 2f);
+            float age = Cycle(0.9f, i / 2f - 0.9f * Snake.MagnetEffect.ShownAt);
             var color = Color.White.WithAlpha(0.8f * float.SinPi(age));
             AtHead(painter, Art.MagnetField, Vector2.Zero, float.Lerp(2 * reach, 1.5f, age), 50 * age, color);
         }
@@ -89,7 +95,7 @@ public sealed class SnakeEffectsGraphic : SnakeGraphic
     {
         const float PerSecond = 0.9f;
         const int SparklingLength = 24;
-        int quality = Snake.Skin.Quality;
+        int quality = Snake.ShownVFX + 1;
         var segments = Snake.SnakeBodyList;
         for (int i = 0; i < (quality - 1) * SparklesPerQuality && segments.Count > 0; i++)
         {

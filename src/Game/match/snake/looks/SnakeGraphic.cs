@@ -12,17 +12,18 @@ public abstract class SnakeGraphic : ArenaGraphic
     protected Rect View => Camera.View.Grow(2 * Snake.M_Scale);
 
     protected static Vector2 UpOf(SnakePart part) =>
-        part.Facing.Normalized() is var up && up != Vector2.Zero ? up : Vector2.UnitY;
+        part.RunTimeRotation.Normalized() is var up && up != Vector2.Zero ? up : Vector2.UnitY;
 
     /// <summary>Draws a part, whitened by a boost, by invincibility or by the flash of death.</summary>
     /// <param name="index">Its place from the head; the light runs down the body in pulses.</param>
-    protected void DrawPart(Painter painter, SnakePart part, int index, float scale = 1)
+    protected void DrawPart(Painter painter, SnakePart part, Picture? sprite, SnakeShading shading, int index,
+        float scale = 1)
     {
-        if (part.Sprite is not { } sprite)
+        if (sprite == null)
             return;
         var up = UpOf(part);
         float width = part.Scale * scale * sprite.Size.X / PictureUnitsPerSegment;
-        float light = Snake.IsFlashing ? 0.85f : Snake.Brightness * (1.2f + Wave(2.5f, -index / 12f));
+        float light = shading.HideValue == 0 ? 0.85f : shading.Brightness * (1.2f + Wave(2.5f, -index / 12f));
         if (light > 0)
             painter.DrawWhitenedSprite(sprite, part.BodyPosition, width, up, light);
         else

@@ -27,7 +27,7 @@ public sealed class SnakeShadowGraphic : SnakeGraphic
         if (Snake.IsInvincible)
             DrawGlow(painter, Hue.Blue.Light.WithAlpha(0.75f));
         else if (Snake.isSpeedUpMode && !Snake.IsDead())
-            DrawGlow(painter, Hue.Gold.Base.WithAlpha(3.5f * Snake.Brightness));
+            DrawGlow(painter, Hue.Gold.Base.WithAlpha(3.5f * Snake.value));
         else
             DrawShadow(painter);
     }
@@ -37,8 +37,13 @@ public sealed class SnakeShadowGraphic : SnakeGraphic
         var segments = Snake.SnakeBodyList;
         DrawShadowOf(painter, Snake.Head, SnakeHeadGraphic.HeadScale);
         for (int i = 0; i < segments.Count; i += ShadowStride)
-            DrawShadowOf(painter, segments[i], SnakeBodyGraphic.ThicknessAt(Snake, i));
-        DrawShadowOf(painter, Snake.Tail, SnakeBodyGraphic.ThicknessAt(Snake, segments.Count));
+        {
+            if (!segments[i].IsOut)
+                DrawShadowOf(painter, segments[i], SnakeBodyGraphic.ThicknessAt(Snake, i));
+        }
+
+        if (!Snake.Tail.IsOut)
+            DrawShadowOf(painter, Snake.Tail, SnakeBodyGraphic.ThicknessAt(Snake, segments.Count));
     }
 
     private void DrawShadowOf(Painter painter, SnakePart part, float thickness)
@@ -54,7 +59,7 @@ public sealed class SnakeShadowGraphic : SnakeGraphic
         var (view, segments) = (View, Snake.SnakeBodyList);
         for (int i = 0; i < segments.Count; i += GlowStride)
         {
-            if (view.Contains(segments[i].BodyPosition))
+            if (!segments[i].IsOut && view.Contains(segments[i].BodyPosition))
                 painter.DrawSprite(Art.Glow, segments[i].BodyPosition, GlowWidth * Snake.M_Scale, 0, color);
         }
     }

@@ -4,7 +4,6 @@ public sealed partial class PlayerEntity
 {
     private const int StreakKills = 3;
     private const float StreakGapSeconds = 5;
-    private const int KillVibrationMillis = 100;
 
     /// <summary>Seconds from the body turning into food to the revive offer or the results.</summary>
     private const float AftermathDelay = 1;
@@ -20,8 +19,6 @@ public sealed partial class PlayerEntity
     public override void AddKillNums()
     {
         base.AddKillNums();
-        GameEntry.Platform.Vibrate(KillVibrationMillis);
-        GameEntry.Sound.PlaySoundById(Sounds.Kill);
         Match.ShowFirstKill();
         GameEntry.Event.Fire(this, ShowBottomHintEventArgs.Create(HintType.Kill));
         TaskService.Instance.RefreshTaskProgress(TaskEvents.Kill, 1);
@@ -31,7 +28,6 @@ public sealed partial class PlayerEntity
 
     protected override void OnDead()
     {
-        GameEntry.Sound.PlaySoundById(Sounds.Death);
         Camera.ShakePosition();
         Camera.SetPlayer(null);
         Match.CurrentDeadTimes++;

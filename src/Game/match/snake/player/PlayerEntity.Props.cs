@@ -26,16 +26,20 @@ public sealed partial class PlayerEntity
         }
     }
 
-    private void GetDiamond()
+    public override void GetDiamond()
     {
-        Record.Diamond += Tuning.CoinValue;
+        if (!Match.CanMove)
+            return;
+        base.GetDiamond();
         TaskService.Instance.RefreshTaskProgress(TaskEvents.GemPickedUp, 1);
         AnnounceFind(HintType.GetDiamond);
     }
 
-    private void GetToken()
+    public override void GetToken()
     {
-        Record.Token++;
+        if (!Match.CanMove)
+            return;
+        base.GetToken();
         AnnounceFind(HintType.GetToken);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
 
     public override void AddScore(float score, bool isInit = false, bool showHint = true)
     {
-        if (score > 0 && HasBuff(Props.ScoreMultiplier))
+        if (score > 0 && m_MultiScore)
             score *= Tuning.PropOfMultiScore;
 
         if (score > 0 && !isInit)
@@ -141,7 +141,7 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         if (!_ignoresCollisions)
             CheckOtherSnakeBody();
         CheckPos();
-        CheckBoundaries(interval: 1);
+        CheckBoundaries();
         if (IsDead())
             return;
         if (Mode == GameMode.Survival)
@@ -155,6 +155,14 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
         RotateToDirection(Course);
         CtrlBodyAndTailUpdate();
         Match.RoundMap?.SetMaskCenter(HeadPosition);
+    }
+
+    /// <summary>The player's snake is tested on every step, and not only on every fourth.</summary>
+    public override void CheckBoundaries()
+    {
+        base.CheckBoundaries();
+        if (Mode != GameMode.Survival && !IsDead())
+            CheckArea();
     }
 
     /// <summary>Lets the window of shown food follow the head.</summary>
