@@ -7,17 +7,24 @@ public abstract class GuiForm : GuiFormBase
     private const float FadeCloseSeconds = 1;
 
     /// <summary>Closes the form at once; harmless when it is closed already.</summary>
-    public virtual void Close() => Close(ignoreFade: true);
+    public virtual void Close()
+    {
+        IsLeave = true;
+        StopRoutines();
+        GameEntryBase.UI.CloseUIForm(this);
+    }
 
     /// <summary>Closes the form at once, or a second later to leave room for a fade of its own.</summary>
     public virtual void Close(bool ignoreFade)
     {
-        IsLeave = true;
-        StopRoutines();
         if (ignoreFade)
-            GameEntryBase.UI.CloseUIForm(this);
-        else
-            WaitClose(FadeCloseSeconds);
+        {
+            Close();
+            return;
+        }
+
+        IsLeave = true;
+        WaitClose(FadeCloseSeconds);
     }
 
     /// <summary>Runs the action after some game time, unless the form stops its routines first.</summary>
