@@ -88,12 +88,17 @@ public sealed class LevelUpForm : PopupForm
         Contain.Find("Cards/Snake2").ShowSkin(skin);
     }
 
+    /// <summary>
+    /// Writes the nutrient against the price, in red when it falls short, and on the header's counter, which rolls on
+    /// from there to any change it hears of.
+    /// </summary>
     private void RefreshNutrient()
     {
         int nutrient = CurrencyManager.NutrientCount;
         bool isShort = nutrient < Price && !_animation.IsPlaying;
         Contain.Find<Text>("Cost/Price/Text").Value =
             isShort ? $"<color=#F43A3A>{nutrient}</color>/{Price}" : $"{nutrient}/{Price}";
+        Node.Find<Text>("NutrientNode/Text").Value = $"{nutrient}";
     }
 
     private void OnCombainBtnClick()

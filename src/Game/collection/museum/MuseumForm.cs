@@ -38,6 +38,7 @@ public sealed partial class MuseumForm : GuiForm
             ZKNotification.AddNotification(channel, OnEventHandle);
         SetScrollRectActive(true);
         RefreshFormByPage(AllPage, init: true);
+        RefreshTokenText();
         AniHandle.FlyOn(Panel, Panel, isShow: true, StartGuide);
     }
 
@@ -59,6 +60,9 @@ public sealed partial class MuseumForm : GuiForm
             case ZKEventArgs { EventType: Notice.UseSkin }:
                 _list.RefreshViewItem();
                 RefreshAllTagNum();
+                break;
+            case ZKEventArgs { EventType: Notice.RefreshToken }:
+                RefreshTokenText();
                 break;
             case ZKEventArgs { EventType: Notice.BuySkin, UserData: NewShowSnakeSkinData skinData }:
                 OnClickBuy(skinData);
@@ -107,6 +111,13 @@ public sealed partial class MuseumForm : GuiForm
         tag.SetActive(tagIndex == m_Page);
         tag.Node.Animate().ResizeTo(tag.Actice ? MuseumLayout.ActiveTabSize : MuseumLayout.TabSize, TabSeconds, Ease.OutBack);
     }
+
+    /// <summary>
+    /// Writes the nutrient in store on the counter. The counter rolls to each change that it hears of itself; this puts
+    /// it right at once when the form opens, and when a combine or a hatch announces a new amount.
+    /// </summary>
+    private void RefreshTokenText() =>
+        Panel.Find<Text>("NutrientNode/Text").Value = $"{CurrencyManager.NutrientCount}";
 
     private void OnItemRender(int index, Node cell) => GetItem(cell).SetData(index, ShowSkinIdList[index], GuideShowBack);
 

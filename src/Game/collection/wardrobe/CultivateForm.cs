@@ -3,9 +3,9 @@ namespace Coilnest.Game;
 /// <summary>The wardrobe page that lengthens the timed pick-ups, by raising their talents.</summary>
 public sealed class CultivateForm() : WardrobePage(page: 1)
 {
-    private CultivateItem[] _items = [];
-
     private const int RowCount = 5;
+
+    private CultivateItem[] _items = [];
 
     /// <summary>The talents, in the order of the rows.</summary>
     public static IReadOnlyList<int> TalentIds { get; } =

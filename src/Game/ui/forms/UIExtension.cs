@@ -78,11 +78,12 @@ public static class UIExtension
                 Log.Warning($"Can not close UI form '{formId}'");
         }
 
-        /// <param name="groupName">When given, only that group is searched.</param>
-        public bool HasUIForm(UIFormId formId, string? groupName = null) => Find(ui, formId, groupName) != null;
+        /// <param name="uiGroupName">When given, only that group is searched.</param>
+        public bool HasUIForm(UIFormId formId, string? uiGroupName = null) => Find(ui, formId, uiGroupName) != null;
 
         /// <inheritdoc cref="HasUIForm"/>
-        public GuiForm? GetUIForm(UIFormId formId, string? groupName = null) => Find(ui, formId, groupName) as GuiForm;
+        public GuiForm? GetUIForm(UIFormId formId, string? uiGroupName = null) =>
+            Find(ui, formId, uiGroupName) as GuiForm;
     }
 
     private static void OnOpenUIFormSuccess(object? sender, GameEventArgs e)

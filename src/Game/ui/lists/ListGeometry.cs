@@ -60,6 +60,9 @@ internal sealed record ListGeometry(Axis Axis, Vector2 View, int PerLine)
         return (corner + ItemSize / 2) * new Vector2(1, -1);
     }
 
+    /// <summary>How many lines a number of items fills.</summary>
+    public int LinesOf(int count) => (count + PerLine - 1) / PerLine;
+
     private float AlongStart(int count)
     {
         int lines = LinesOf(count);
@@ -78,8 +81,6 @@ internal sealed record ListGeometry(Axis Axis, Vector2 View, int PerLine)
     private Vector2 Line => Pitch * PerLine - Gap;
 
     private float Length(int count) => Along(Leading + Trailing + Pitch * LinesOf(count) - Gap);
-
-    private int LinesOf(int count) => (count + PerLine - 1) / PerLine;
 
     private float Along(Vector2 size) => Axis == Axis.Vertical ? size.Y : size.X;
 

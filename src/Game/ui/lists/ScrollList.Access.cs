@@ -50,7 +50,11 @@ public sealed partial class ScrollList
     /// <summary>The size of an item, once it has been fitted to the view.</summary>
     public Vector2 ItemSize => Geometry.ItemSize;
 
-    public bool IsAutoLayout => mIsAutoLayout;
+    public bool IsAutoLayout
+    {
+        get => mIsAutoLayout;
+        set => mIsAutoLayout = value;
+    }
 
     public bool HorizontalCenter
     {
@@ -70,8 +74,17 @@ public sealed partial class ScrollList
         set => mIsSort = value;
     }
 
-    /// <summary>Scrolls an index's line to the start of the view.</summary>
-    public void JumpToViewItem(int index, bool ani) => JumpToViewItem(index, align: 0);
+    /// <summary>
+    /// Scrolls as far through the list as the index's line lies among all its lines. The scroll view's own listener
+    /// draws what comes into view.
+    /// </summary>
+    /// <param name="ani">Makes no difference: the list jumps.</param>
+    public void JumpToViewItem(int index, bool ani)
+    {
+        int lines = Geometry.LinesOf(_childCount);
+        float share = lines == 0 ? 0 : (float)(index / Geometry.PerLine) / lines;
+        ScrollRect.JumpTo(share * ScrollRect.MaxOffset);
+    }
 
     /// <summary>Takes effect at the next <see cref="ReBuild"/>, as the two below do.</summary>
     public void SetArrangement(int arr) => arrangement = (Arrangement)arr;

@@ -40,11 +40,11 @@ public sealed partial class ScrollList
     }
 
     /// <summary>Closes the gaps between the columns and, unless it is zero, gives the items another size.</summary>
-    public void ReSize(Vector2 size)
+    public void ReSize(Vector2 nsize)
     {
         columuSpace = 0;
-        if (size != Vector2.Zero)
-            Item.Size = size;
+        if (nsize != Vector2.Zero)
+            Item.Size = nsize;
         ReBuild();
     }
 

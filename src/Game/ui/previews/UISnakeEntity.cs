@@ -129,7 +129,7 @@ public partial class UISnakeEntity : Behaviour
         HeadItem = Load(HeadImage, SkeletonType.Face);
     }
 
-    private void LoadTailExpression()
+    protected virtual void LoadTailExpression()
     {
         _tailItem?.Unspawn();
         _tailItem = Length > 1 ? Load(TailImage, SkeletonType.Tail) : null;

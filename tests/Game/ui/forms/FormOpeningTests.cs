@@ -94,6 +94,7 @@ public sealed class FormOpeningTests : IDisposable
         var form = (PlainForm)_ui.GetUIForm(Single)!;
 
         Assert.Null(form.Bind("Title", isAutoAdd: false));
+        Assert.Null(form.Bind("Missing", isAutoAdd: true));
         var added = form.Bind("Title", isAutoAdd: true);
         Assert.Same(form.Node.Find<Button>("Title"), added);
     }

@@ -63,6 +63,20 @@ public sealed class ScrollListTests : WidgetBench
     }
 
     [Fact]
+    public void AJumpByShareGoesAsFarAsItsLineLiesAmongAllAndLeavesTheDrawingToTheScroll()
+    {
+        var list = ListOf(100);
+        _drawn.Clear();
+
+        list.JumpToViewItem(50, ani: true);
+        Assert.Equal(list.ScrollRect.MaxOffset / 2, list.ScrollRect.Offset, 0.01f);
+        Assert.Empty(_drawn);
+
+        Game.Step();
+        Assert.Contains(50, _drawn);
+    }
+
+    [Fact]
     public void AListThatShrinksStaysInViewAndHidesItsSurplus()
     {
         var list = ListOf(100);
