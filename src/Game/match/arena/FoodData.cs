@@ -55,9 +55,6 @@ public sealed class FoodData : IReference
     /// <summary>Whether it grows in when it is shown, as food that appears in sight does.</summary>
     public bool mShowAnim { get; set; }
 
-    /// <summary>Its picture on the arena, while it is shown.</summary>
-    public FoodItem? Item { get; set; }
-
     public bool IsPickUp => mBuffType == BuffType.Skill;
 
     public bool IsDeathFood => mFoodBirthType == FoodBirthType.FromPlayer;

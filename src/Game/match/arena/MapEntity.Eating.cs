@@ -72,8 +72,10 @@ public sealed partial class MapEntity
                 float distance = reach + food.mScale;
                 if (food.mStatus != FoodStatus.Shown || (food.mPosition - head).LengthSquared() > distance * distance)
                     continue;
+                food.mStatus = FoodStatus.Eaten;
+                EatFood(food.mId, head, snake.Snaketype == SnakeType.PLAYER);
                 (count, score) = (count + 1, score + food.mScore);
-                EatFood(food, snake);
+                TakeFood(food, snake);
             }
         }
 
@@ -81,21 +83,33 @@ public sealed partial class MapEntity
             snake.EatFood(count, score);
     }
 
-    private void EatFood(FoodData food, BaseCharacterEntity snake)
+    /// <summary>The item of an eaten record flies to the mouth and shrinks away.</summary>
+    private void EatFood(int id, Vector2 position, bool isPlayer)
     {
-        food.mStatus = FoodStatus.Eaten;
-        if (!_items.DespawnFoodItem(food, towards: snake.HeadPosition))
-            ZKDebug.LogError($"没有找到对应的食物：{food.mId}");
-        if (food.IsPickUp)
+        if (!_shownItems.TryGetValue(id, out var item))
         {
-            snake.EatProp(food.mFoodId, food.mScale);
-            RemoveBuffData(food.mId);
+            ZKDebug.LogError($"没有找到对应的食物：{id}");
             return;
         }
 
-        if (snake.Snaketype == SnakeType.PLAYER)
-            Match.StatisticsEatFood(food.mFoodId);
-        if (food.IsDeathFood && _deathFood.Remove(food))
+        item.Eat(position, isPlayer);
+        DespawnFoodItem(id, item, showAnim: true);
+    }
+
+    /// <summary>A pick-up works on the snake. It and death food go; food of the arena grows again later.</summary>
+    private void TakeFood(FoodData food, BaseCharacterEntity snake)
+    {
+        if (food.IsPickUp)
+        {
+            snake.EatProp(food.mFoodId, food.mScale);
+            // Given back first, the record serves the replacement that the pick-up service makes.
+            int id = food.mId;
             RemoveFoodData(food);
+            RemoveBuffData(id);
+        }
+        else if (food.IsDeathFood && _deathFood.Remove(food))
+        {
+            RemoveFoodData(food);
+        }
     }
 }

@@ -96,6 +96,7 @@ public sealed partial class MapEntity
         long now = ZKTimeUtils.CurrentTimeMillis();
         while (_deathFood.Count > 0 && now >= _deathFood[0].mCloseTime)
         {
+            HideFood(_deathFood[0].mId);
             RemoveFoodData(_deathFood[0]);
             _deathFood.RemoveAt(0);
         }

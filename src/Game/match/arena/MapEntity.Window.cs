@@ -69,7 +69,9 @@ public sealed partial class MapEntity
             if (food.mStatus != FoodStatus.Shown)
                 continue;
             food.mStatus = FoodStatus.Hidden;
-            if (!_items.DespawnFoodItem(food, towards: food.mPosition))
+            if (_shownItems.TryGetValue(food.mId, out var item))
+                DespawnFoodItem(food.mId, item, showAnim: false);
+            else
                 ZKDebug.LogError("没有找到需要隐藏的实体");
         }
     }
@@ -85,6 +87,13 @@ public sealed partial class MapEntity
         if (food.IsPickUp)
             food.mScale = PickUpScale;
         food.mStatus = FoodStatus.Shown;
-        _items.Show(food);
+        _shownItems[food.mId] = _items.Show(food);
+    }
+
+    /// <summary>The record lets go of its item, which vanishes, at once or by shrinking away.</summary>
+    private void DespawnFoodItem(int id, FoodItem item, bool showAnim)
+    {
+        _shownItems.Remove(id);
+        item.Close(showAnim);
     }
 }

@@ -34,17 +34,29 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
             return;
         }
 
-        GetFaceNew(tf, info, type1, type2, PoolOf(path, type1), callback, uiTemplate);
+        GetFaceNew(tf, id, type1, type2, PoolOf(path, type1), path, callback, uiTemplate);
     }
 
     /// <summary>Lends an instance of a template's pool, in the pose asked for, to a node.</summary>
-    public static void GetFaceNew(Node tf, ZKNewExpressionInfo info, SkeletonType type1, ExpressionType type2,
-        ObjectPool<ExpressionItem> pool, Action<ExpressionItem> callback, bool uiTemplate)
+    /// <param name="path">The pool's template, under which its instances are given back.</param>
+    public void GetFaceNew(Node tf, int id, SkeletonType type1, ExpressionType type2, ObjectPool<ExpressionItem> pool,
+        string path, Action<ExpressionItem> callback, bool uiTemplate)
     {
-        var item = pool.Spawn();
-        item.SetData(info, new(info.Id, type1, type2, uiTemplate));
-        tf.Add(item.Node.At(0, 0).Rotated(0));
+        var item = Lend(tf, pool, path, new(id, type1, type2, uiTemplate));
         item.Node.SetScale(uiTemplate ? 1 : 1 / ExpressionRigs.UnitsPerSegment);
+        callback(item);
+    }
+
+    /// <summary>
+    /// Lends a face of a template's pool in its normal pose, of no expression of the table, placed and sized by the
+    /// caller.
+    /// </summary>
+    /// <param name="type">The situation the caller has in mind; the face starts in its normal pose anyway.</param>
+    public void GetFace(Node tf, int id, ExpressionSceneType type, ObjectPool<ExpressionItem> pool, string path,
+        Action<ExpressionItem> callback, Vector2 offset, Vector2 scale)
+    {
+        var item = Lend(tf, pool, path, new(id, type));
+        (item.Node.Position, item.Node.Scale) = (offset, scale);
         callback(item);
     }
 
@@ -63,6 +75,18 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
         if (!_pools.TryGetValue(path, out var pool))
             _pools[path] = pool = new(() => new(ExpressionRigs.Build(path, kind), path), Release);
         return pool;
+    }
+
+    /// <summary>An instance of the pool, as new under a node.</summary>
+    private ExpressionItem Lend(Node tf, ObjectPool<ExpressionItem> pool, string path,
+        ExpressionItem.ExpressionData data)
+    {
+        // An instance goes back to the pool it came from, also one of the caller's.
+        _pools.TryAdd(path, pool);
+        var item = pool.Spawn();
+        item.SetData(data);
+        tf.Add(item.Node.At(0, 0).Rotated(0));
+        return item;
     }
 
     /// <summary>Destroys an instance that has lain idle too long, and notes that while the check is on.</summary>

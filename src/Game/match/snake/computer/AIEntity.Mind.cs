@@ -110,7 +110,7 @@ public sealed partial class AIEntity
         int bestScore = 0;
         foreach (var food in _foods)
         {
-            if (food.Item is not { } item || !IsNearCamera(food.mPosition))
+            if (Match.MapEntity?.GetFoodItem(food.mId) is not { } item || !IsNearCamera(food.mPosition))
                 continue;
             if (food.IsPickUp)
             {
