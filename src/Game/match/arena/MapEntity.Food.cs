@@ -37,8 +37,10 @@ public sealed partial class MapEntity
         return offset.Rotated(90 * Rng.Range(0, 4));
     }
 
-    private void InitFoodData(Rect area)
+    /// <summary>Lays out the food that grows on the arena, once, over the match service's food area.</summary>
+    public void InitFoodData()
     {
+        var area = Match.FoodArea;
         var clusters = Vector2.Truncate(area.Size / ArenaGrid.CellSize);
         ZKDebug.Log($"数量：{clusters.X}，{clusters.Y}", ClusterCountColor);
         for (int x = 0; x < clusters.X; x++)

@@ -111,8 +111,7 @@ public sealed partial class MapEntity : Entity
     {
         base.OnShow(userData);
         Match.MapEntity = this;
-        Match.SetMapPos(ArenaGrid.HalfSize);
-        InitFoodData(Match.FoodArea);
+        Match.SetMapPos(ArenaGrid.HalfSize.X, ArenaGrid.HalfSize.Y);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
