@@ -6,7 +6,7 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
     /// <summary>The folder of the head and tail templates, among the entities.</summary>
     private const string TemplateFolder = "Head";
 
-    private readonly Dictionary<string, ObjectPool<ExpressionItem>> _pools = [];
+    private readonly Dictionary<string, ObjectPool<ExpressionObject>> _pools = [];
 
     public ZKNewExpressionInfo? GetExpressionInfo(int id) => Tables.Row<ZKNewExpressionInfo>(id);
 
@@ -39,7 +39,7 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
 
     /// <summary>Lends an instance of a template's pool, in the pose asked for, to a node.</summary>
     /// <param name="path">The pool's template, under which its instances are given back.</param>
-    public void GetFaceNew(Node tf, int id, SkeletonType type1, ExpressionType type2, ObjectPool<ExpressionItem> pool,
+    public void GetFaceNew(Node tf, int id, SkeletonType type1, ExpressionType type2, ObjectPool<ExpressionObject> pool,
         string path, Action<ExpressionItem> callback, bool uiTemplate)
     {
         var item = Lend(tf, pool, path, new(id, type1, type2, uiTemplate));
@@ -52,7 +52,7 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
     /// caller.
     /// </summary>
     /// <param name="type">The situation the caller has in mind; the face starts in its normal pose anyway.</param>
-    public void GetFace(Node tf, int id, ExpressionSceneType type, ObjectPool<ExpressionItem> pool, string path,
+    public void GetFace(Node tf, int id, ExpressionSceneType type, ObjectPool<ExpressionObject> pool, string path,
         Action<ExpressionItem> callback, Vector2 offset, Vector2 scale)
     {
         var item = Lend(tf, pool, path, new(id, type));
@@ -63,36 +63,36 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
     /// <summary>Takes an instance back, unless it is back already or was destroyed with its holder.</summary>
     public void Unspawn(ExpressionItem? item)
     {
-        if (item?.Node is not { Parent: not null, IsDestroyed: false } node)
+        if (item is not { Entry: { } entry, Node: { Parent: not null, IsDestroyed: false } })
             return;
 
-        node.SetParent(null);
-        _pools[item.GetPath()].Unspawn(item);
+        entry.OnUnspawn();
+        _pools[item.GetPath()].Unspawn(entry);
     }
 
-    private ObjectPool<ExpressionItem> PoolOf(string path, SkeletonType kind)
+    private ObjectPool<ExpressionObject> PoolOf(string path, SkeletonType kind)
     {
-        if (!_pools.TryGetValue(path, out var pool))
-            _pools[path] = pool = new(() => new(ExpressionRigs.Build(path, kind), path), Release);
-        return pool;
+        if (_pools.TryGetValue(path, out var pool))
+            return pool;
+        return _pools[path] = new(() => ExpressionObject.Create(new(ExpressionRigs.Build(path, kind), path)), Release);
     }
 
     /// <summary>An instance of the pool, as new under a node.</summary>
-    private ExpressionItem Lend(Node tf, ObjectPool<ExpressionItem> pool, string path,
+    private ExpressionItem Lend(Node tf, ObjectPool<ExpressionObject> pool, string path,
         ExpressionItem.ExpressionData data)
     {
         // An instance goes back to the pool it came from, also one of the caller's.
         _pools.TryAdd(path, pool);
-        var item = pool.Spawn();
+        var item = pool.Spawn().Target;
         item.SetData(data);
         tf.Add(item.Node.At(0, 0).Rotated(0));
         return item;
     }
 
-    /// <summary>Destroys an instance that has lain idle too long, and notes that while the check is on.</summary>
-    private static void Release(ExpressionItem item)
+    /// <summary>Lets go of an entry that has lain idle too long.</summary>
+    private static void Release(ExpressionObject entry)
     {
-        SDKManager.Instance.NoteDestroyed(SDKManager.ExpressionItemNote, item.Node.Name);
-        item.Node.Destroy();
+        entry.Release(isShutdown: false);
+        ReferencePool.Release(entry);
     }
 }

@@ -20,6 +20,9 @@ public sealed class ExpressionItem
 
     public Node Node { get; }
 
+    /// <summary>Its entry in its template's pool, if it came from one.</summary>
+    public ExpressionObject? Entry { get; internal set; }
+
     /// <summary>What the current holder asked for.</summary>
     public ExpressionData Data { get; private set; } = new(0, SkeletonType.Face, ExpressionType.NormalExpression, false);
 

@@ -75,8 +75,8 @@ public sealed class ExpressionTests : IDisposable
     public void AFaceAskedForBySituationIsPlacedAndSizedByItsCallerInTheNormalPose()
     {
         var path = Tables.Row<ZKNewExpressionInfo>(ClassicFace)!.FacePath;
-        var pool = new ObjectPool<ExpressionItem>(
-            () => new(ExpressionRigs.Build(path, SkeletonType.Face), path), release: _ => { });
+        var pool = new ObjectPool<ExpressionObject>(
+            () => ExpressionObject.Create(new(ExpressionRigs.Build(path, SkeletonType.Face), path)), release: _ => { });
         ExpressionItem? face = null;
         ExpressionDao.Instance.GetFace(_holder, ClassicFace, Kill, pool, path, item => face = item, new(3, 4), new(2));
 
@@ -84,7 +84,7 @@ public sealed class ExpressionTests : IDisposable
         Assert.Equal(
             (_holder, new Vector2(3, 4), new Vector2(2)), (face.Node.Parent, face.Node.Position, face.Node.Scale));
         face.Unspawn();
-        Assert.Same(face, pool.Spawn());
+        Assert.Same(face, pool.Spawn().Target);
     }
 
     [Fact]
