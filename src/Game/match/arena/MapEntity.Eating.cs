@@ -13,10 +13,11 @@ public sealed partial class MapEntity
 
     private readonly List<List<FoodData>> _scanned = [];
 
-    /// <summary>Refills <paramref name="found"/> with a sample of the food around a point, poorest first.</summary>
-    public void GetSnakeRoundFoodDatas(Vector2 position, List<FoodData> found)
+    /// <summary>A sample of the food shown around a point, poorest first, in a list the caller gives back.</summary>
+    /// <returns>A list of <see cref="ListPool"/>.</returns>
+    public List<FoodData> GetSnakeRoundFoodDatas(Vector2 position)
     {
-        found.Clear();
+        var found = ListPool.Spawn<FoodData>();
         foreach (var cell in Scan(position, WideScan, (WideScan + 1) * ArenaGrid.CellSize))
         {
             foreach (var food in cell)
@@ -33,6 +34,7 @@ public sealed partial class MapEntity
         }
 
         found.Sort(static (a, b) => a.mScore.CompareTo(b.mScore));
+        return found;
     }
 
     /// <summary>
@@ -42,14 +44,14 @@ public sealed partial class MapEntity
     private List<List<FoodData>> Scan(Vector2 position, int reach, Vector2 within)
     {
         _scanned.Clear();
-        var center = ArenaGrid.WorldPosToIndexPos(position);
-        var low = ArenaGrid.WorldPosToIndexPos(position - within);
-        var high = ArenaGrid.WorldPosToIndexPos(position + within);
+        var center = WorldPosToIndexPos(position);
+        var low = WorldPosToIndexPos(position - within);
+        var high = WorldPosToIndexPos(position + within);
         for (int x = Math.Max(center.X - reach, low.X); x < Math.Min(center.X + reach, high.X + 1); x++)
         {
             for (int y = Math.Max(center.Y - reach, low.Y); y < Math.Min(center.Y + reach, high.Y + 1); y++)
             {
-                if (_cells.TryGetValue(ArenaGrid.IndexPosToMapIndex(x, y), out var cell))
+                if (_cells.TryGetValue(IndexPosToMapIndex(x, y), out var cell))
                     _scanned.Add(cell);
             }
         }

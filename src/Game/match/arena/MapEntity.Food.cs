@@ -59,7 +59,7 @@ public sealed partial class MapEntity
         {
             var position = center + Rng.InsideUnitCircle() * Tuning.FoodContainerSmallRadius;
             var kind = PlayerService.Instance.RandomFoodInfo();
-            var food = FoodData.Create(++_lastFoodId, ArenaGrid.GetMapIndex(point), position, 0, FoodScale, kind.Id,
+            var food = FoodData.Create(++_lastFoodId, GetMapIndex(point), position, 0, FoodScale, kind.Id,
                 kind.Score, showAnim: false, FoodBirthType.FromMap, BuffType.Food, time: 0);
             AddFoodData(food, filedAt: point);
         }
@@ -83,7 +83,7 @@ public sealed partial class MapEntity
         {
             var spot = position + Rng.InsideUnitCircle() * spread;
             long closeTime = ZKTimeUtils.CurrentTimeMillis() + lifetime;
-            var food = FoodData.Create(++_lastFoodId, ArenaGrid.GetMapIndex(position), spot, RandomTilt(), scale,
+            var food = FoodData.Create(++_lastFoodId, GetMapIndex(position), spot, RandomTilt(), scale,
                 PlayerService.Instance.GetFoodId(), worth, showAnim: true, FoodBirthType.FromPlayer, BuffType.Food,
                 closeTime);
             AddFoodData(food, filedAt: position);

@@ -17,7 +17,7 @@ public sealed partial class MapEntity
     /// </summary>
     public void CheckPlayerPos(Vector2 position, bool refresh = false)
     {
-        var center = ArenaGrid.WorldPosToIndexPos(position);
+        var center = WorldPosToIndexPos(position);
         if (center == _windowCenter && !refresh)
             return;
         _windowCenter = center;
@@ -26,7 +26,7 @@ public sealed partial class MapEntity
         for (int x = center.X - (columns - 1) / 2; x <= center.X + columns / 2; x++)
         {
             for (int y = center.Y - (rows - 1) / 2; y <= center.Y + rows / 2; y++)
-                _nextWindow.Add(ArenaGrid.IndexPosToMapIndex(x, y));
+                _nextWindow.Add(IndexPosToMapIndex(x, y));
         }
 
         SwitchWindow();

@@ -12,6 +12,8 @@ public sealed partial class MapEntity : Entity
     /// <summary>Degrees either way.</summary>
     private const float MostTilt = 15;
 
+    private const int IdsPerColumn = 1000;
+
     private static readonly List<FoodData> NoFood = [];
 
     private readonly Dictionary<int, List<FoodData>> _cells = [];
@@ -59,6 +61,23 @@ public sealed partial class MapEntity : Entity
         _shownItems.Clear();
     }
 
+    /// <summary>The column and row of the cell that holds a position.</summary>
+    public static (int X, int Y) WorldPosToIndexPos(Vector2 position)
+    {
+        var cell = position / ArenaGrid.CellSize;
+        return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
+    }
+
+    /// <summary>The id of the cell in this column and row.</summary>
+    public static int IndexPosToMapIndex(int x, int y) => IdsPerColumn * x + y;
+
+    /// <summary>The id of the cell that holds a position.</summary>
+    public static int GetMapIndex(Vector2 position)
+    {
+        var (x, y) = WorldPosToIndexPos(position);
+        return IndexPosToMapIndex(x, y);
+    }
+
     /// <summary>The item that shows a record, while it is shown.</summary>
     public FoodItem? GetFoodItem(int id) => _shownItems.GetValueOrDefault(id);
 
@@ -76,7 +95,7 @@ public sealed partial class MapEntity : Entity
     public int AddBuff(int propId, int score, FoodBirthType birthType, BuffType buffType, Vector2 position,
         float scale)
     {
-        var buff = FoodData.Create(++_lastFoodId, ArenaGrid.GetMapIndex(position), position, RandomTilt(), scale,
+        var buff = FoodData.Create(++_lastFoodId, GetMapIndex(position), position, RandomTilt(), scale,
             propId, score, showAnim: true, birthType, buffType, time: 0);
         AddFoodData(buff, filedAt: position);
         _buffs[buff.mId] = buff;

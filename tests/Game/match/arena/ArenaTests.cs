@@ -114,7 +114,7 @@ public sealed class ArenaTests
         var food = arena.Map.ShownFood.ToList();
         var sureIn = food.Where(food => Gap(food) < -1).ToList();
         int mayBeIn = food.Count(food => Gap(food) < 1);
-        Assert.Contains(sureIn, food => food.mMapId == ArenaGrid.GetMapIndex(line[20]));
+        Assert.Contains(sureIn, food => food.mMapId == MapEntity.GetMapIndex(line[20]));
 
         EmptyArena.Place(arena.Player, middle, Vector2.UnitY);
         arena.Player.mFoodNum = 0;
