@@ -56,9 +56,8 @@ public sealed partial class MapEntity
     {
         foreach (var food in FoodIn(cellId))
         {
-            if (food.mStatus == FoodStatus.Eaten)
-                food.RollKind();
-            SpawnFoodItem(food);
+            if (food.mStatus != FoodStatus.Shown)
+                SpawnFoodItem(food);
         }
     }
 
@@ -84,9 +83,9 @@ public sealed partial class MapEntity
 
     private void SpawnFoodItem(FoodData food)
     {
+        food.Show();
         if (food.IsPickUp)
             food.mScale = PickUpScale;
-        food.mStatus = FoodStatus.Shown;
         _shownItems[food.mId] = _items.Show(food);
     }
 

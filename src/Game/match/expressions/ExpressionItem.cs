@@ -37,7 +37,8 @@ public sealed class ExpressionItem
     public string GetPath() => _path;
 
     /// <summary>Reacts to a situation, unless a weightier one is still playing.</summary>
-    public void ChangeExpressionType(ExpressionSceneType type)
+    /// <param name="call">Not run: what follows a situation is the face's own business, in its completions.</param>
+    public void ChangeExpressionType(ExpressionSceneType type, Action? call = null)
     {
         if (!MayStart(type))
             return;

@@ -130,8 +130,8 @@ public sealed class MapService : ZKInstance<MapService>
     {
         if (Match.MapEntity is not { } arena)
             return null;
-        int id = arena.AddBuff(buffId, score, FoodBirthType.FromMap, BuffType.Skill, position, FiledScale);
-        var buff = GameBuffData.Create(id, position, buffId);
+        var buff = GameBuffData.Create(position, buffId);
+        buff.mId = arena.AddBuff(buffId, score, FoodBirthType.FromMap, BuffType.Skill, position, FiledScale);
         _buffs.Add(buff);
         int cellId = GetMapIndex(position);
         if (!_buffMap.TryGetValue(cellId, out var cell))
