@@ -21,6 +21,7 @@ public sealed partial class MapEntity : Entity
 
     /// <summary>The items of the records that are shown, by record id.</summary>
     private readonly Dictionary<int, FoodItem> _shownItems = [];
+
     private BoardGraphic _board = null!;
     private Node _wall = null!;
     private FoodLayer _items = null!;

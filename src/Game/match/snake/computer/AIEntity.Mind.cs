@@ -113,9 +113,10 @@ public sealed partial class AIEntity
     {
         FoodItem? remains = null;
         int bestScore = 0;
+        var arena = Match.MapEntity;
         foreach (var food in _foods)
         {
-            if (Match.MapEntity?.GetFoodItem(food.mId) is not { } item || !IsNearCamera(food.mPosition))
+            if (arena?.GetFoodItem(food.mId) is not { } item || !IsNearCamera(food.mPosition))
                 continue;
             if (food.IsPickUp)
             {
