@@ -58,7 +58,7 @@ public sealed record Census(int Nodes, int Timers, int Subscriptions, long HeapB
 
     /// <summary>Pictures and pooled faces grow with the skins met so far, up to the number of skins.</summary>
     private static bool IsPutAway(object item) =>
-        item is Picture or ObjectPool<ExpressionItem> or Activity { IsRunning: false }
+        item is Picture or ObjectPool<ExpressionObject> or Activity { IsRunning: false }
         || (item is Behaviour behaviour && !behaviour.Node.IsWithin(Stage.Current.Root));
 
     private static IEnumerable<object?> HeldBy(object item) => item switch

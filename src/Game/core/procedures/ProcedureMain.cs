@@ -36,7 +36,7 @@ public sealed partial class ProcedureMain : ProcedureBase
         UnlockService.Instance.InitData();
         GameEntry.StartTimeRepeat();
         GameEntry.mApplicationQuit += RewardForm.PayOutAll;
-        NetworkTime.GetWebTime();
+        FakeAIManager.Instance.GetWebTime();
         MapService.Instance.FitShowMapSize(Stage.Current.Camera.Size);
         GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.LoadResourceFinish));
         GameEntry.UI.OpenUIForm(UIFormId.AwardFlyingForm);

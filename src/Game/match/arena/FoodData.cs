@@ -55,9 +55,6 @@ public sealed class FoodData : IReference
     /// <summary>Whether it grows in when it is shown, as food that appears in sight does.</summary>
     public bool mShowAnim { get; set; }
 
-    /// <summary>Its picture on the arena, while it is shown.</summary>
-    public FoodItem? Item { get; set; }
-
     public bool IsPickUp => mBuffType == BuffType.Skill;
 
     public bool IsDeathFood => mFoodBirthType == FoodBirthType.FromPlayer;
@@ -79,10 +76,26 @@ public sealed class FoodData : IReference
     public void Clear() =>
         (mStatus, mBuffType, mFoodBirthType) = (FoodStatus.Hidden, BuffType.Food, FoodBirthType.FromMap);
 
-    /// <summary>Makes it a random kind of the food that the player has chosen.</summary>
+    /// <summary>Comes into sight, and can be eaten. What was eaten grows again as a new random kind.</summary>
+    public void Show()
+    {
+        if (mStatus == FoodStatus.Eaten)
+            RollKind();
+        mStatus = FoodStatus.Shown;
+    }
+
+    /// <summary>Makes it a random kind: of the pick-ups, or of the food that the player has chosen.</summary>
     public void RollKind()
     {
-        var kind = PlayerService.Instance.RandomFoodInfo();
-        (mFoodId, mScore) = (kind.Id, kind.Score);
+        if (IsPickUp)
+        {
+            var kind = MapService.Instance.RandomBuff();
+            (mFoodId, mScore) = (kind.Id, kind.Score);
+        }
+        else
+        {
+            var kind = PlayerService.Instance.RandomFoodInfo();
+            (mFoodId, mScore) = (kind.Id, kind.Score);
+        }
     }
 }

@@ -30,34 +30,27 @@ public sealed class FoodLayer : ArenaGraphic
     private readonly Dictionary<(BuffType, int), Picture> _sprites = [];
     private int _deathFoodShown;
 
-    public void Show(FoodData food)
+    /// <summary>Hands out a free item, or a new one, and shows the food on it.</summary>
+    public FoodItem Show(FoodData food)
     {
-        food.Item = _idle.TryPop(out var item) ? item : new();
+        var item = _idle.TryPop(out var free) ? free : new();
         bool glows = food.IsDeathFood && _deathFoodShown++ % DeathGlowStride == 0;
-        food.Item.Show(food, SpriteOf(food), glows);
-        _items.Add(food.Item);
+        item.Show(food, SpriteOf(food), glows);
+        _items.Add(item);
+        return item;
     }
 
-    /// <summary>Lets the food's item, if it has one, shrink away while it flies to a point.</summary>
-    /// <returns>Whether the food had an item.</returns>
-    public bool DespawnFoodItem(FoodData food, Vector2 towards)
-    {
-        if (food.Item is not { } item)
-            return false;
-        item.Close(towards);
-        food.Item = null;
-        return true;
-    }
-
+    /// <summary>Takes back the items that have vanished.</summary>
     protected override void OnStep()
     {
         int kept = 0;
         for (int i = 0; i < _items.Count; i++)
         {
-            if (_items[i].HasVanished)
-                _idle.Push(_items[i]);
-            else
+            _items[i].Step();
+            if (_items[i].Active)
                 _items[kept++] = _items[i];
+            else
+                _idle.Push(_items[i]);
         }
 
         _items.RemoveRange(kept, _items.Count - kept);
@@ -70,7 +63,8 @@ public sealed class FoodLayer : ArenaGraphic
         _inView.Clear();
         foreach (var item in _items)
         {
-            if (view.Contains(item.Position))
+            // An item hidden since the last step waits to be taken back, but is no longer drawn.
+            if (item.Active && view.Contains(item.Position))
                 _inView.Add(item);
         }
 

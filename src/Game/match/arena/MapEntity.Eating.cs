@@ -13,10 +13,11 @@ public sealed partial class MapEntity
 
     private readonly List<List<FoodData>> _scanned = [];
 
-    /// <summary>Refills <paramref name="found"/> with a sample of the food around a point, poorest first.</summary>
-    public void GetSnakeRoundFoodDatas(Vector2 position, List<FoodData> found)
+    /// <summary>A sample of the food shown around a point, poorest first, in a list the caller gives back.</summary>
+    /// <returns>A list of <see cref="ListPool"/>.</returns>
+    public List<FoodData> GetSnakeRoundFoodDatas(Vector2 position)
     {
-        found.Clear();
+        var found = ListPool.Spawn<FoodData>();
         foreach (var cell in Scan(position, WideScan, (WideScan + 1) * ArenaGrid.CellSize))
         {
             foreach (var food in cell)
@@ -33,6 +34,7 @@ public sealed partial class MapEntity
         }
 
         found.Sort(static (a, b) => a.mScore.CompareTo(b.mScore));
+        return found;
     }
 
     /// <summary>
@@ -42,14 +44,14 @@ public sealed partial class MapEntity
     private List<List<FoodData>> Scan(Vector2 position, int reach, Vector2 within)
     {
         _scanned.Clear();
-        var center = ArenaGrid.WorldPosToIndexPos(position);
-        var low = ArenaGrid.WorldPosToIndexPos(position - within);
-        var high = ArenaGrid.WorldPosToIndexPos(position + within);
+        var center = WorldPosToIndexPos(position);
+        var low = WorldPosToIndexPos(position - within);
+        var high = WorldPosToIndexPos(position + within);
         for (int x = Math.Max(center.X - reach, low.X); x < Math.Min(center.X + reach, high.X + 1); x++)
         {
             for (int y = Math.Max(center.Y - reach, low.Y); y < Math.Min(center.Y + reach, high.Y + 1); y++)
             {
-                if (_cells.TryGetValue(ArenaGrid.IndexPosToMapIndex(x, y), out var cell))
+                if (_cells.TryGetValue(IndexPosToMapIndex(x, y), out var cell))
                     _scanned.Add(cell);
             }
         }
@@ -72,8 +74,10 @@ public sealed partial class MapEntity
                 float distance = reach + food.mScale;
                 if (food.mStatus != FoodStatus.Shown || (food.mPosition - head).LengthSquared() > distance * distance)
                     continue;
+                food.mStatus = FoodStatus.Eaten;
+                EatFood(food.mId, head, snake.Snaketype == SnakeType.PLAYER);
                 (count, score) = (count + 1, score + food.mScore);
-                EatFood(food, snake);
+                TakeFood(food, snake);
             }
         }
 
@@ -81,21 +85,33 @@ public sealed partial class MapEntity
             snake.EatFood(count, score);
     }
 
-    private void EatFood(FoodData food, BaseCharacterEntity snake)
+    /// <summary>The item of an eaten record flies to the mouth and shrinks away.</summary>
+    private void EatFood(int id, Vector2 position, bool isPlayer)
     {
-        food.mStatus = FoodStatus.Eaten;
-        if (!_items.DespawnFoodItem(food, towards: snake.HeadPosition))
-            ZKDebug.LogError($"没有找到对应的食物：{food.mId}");
-        if (food.IsPickUp)
+        if (!_shownItems.TryGetValue(id, out var item))
         {
-            snake.EatProp(food.mFoodId, food.mScale);
-            RemoveBuffData(food.mId);
+            ZKDebug.LogError($"没有找到对应的食物：{id}");
             return;
         }
 
-        if (snake.Snaketype == SnakeType.PLAYER)
-            Match.StatisticsEatFood(food.mFoodId);
-        if (food.IsDeathFood && _deathFood.Remove(food))
+        item.Eat(position, isPlayer);
+        DespawnFoodItem(id, item, showAnim: true);
+    }
+
+    /// <summary>A pick-up works on the snake. It and death food go; food of the arena grows again later.</summary>
+    private void TakeFood(FoodData food, BaseCharacterEntity snake)
+    {
+        if (food.IsPickUp)
+        {
+            snake.EatProp(food.mFoodId, food.mScale);
+            // Given back first, the record serves the replacement that the pick-up service makes.
+            int id = food.mId;
             RemoveFoodData(food);
+            RemoveBuffData(id);
+        }
+        else if (food.IsDeathFood && _deathFood.Remove(food))
+        {
+            RemoveFoodData(food);
+        }
     }
 }

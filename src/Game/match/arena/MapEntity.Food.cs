@@ -37,8 +37,10 @@ public sealed partial class MapEntity
         return offset.Rotated(90 * Rng.Range(0, 4));
     }
 
-    private void InitFoodData(Rect area)
+    /// <summary>Lays out the food that grows on the arena, once, over the match service's food area.</summary>
+    public void InitFoodData()
     {
+        var area = Match.FoodArea;
         var clusters = Vector2.Truncate(area.Size / ArenaGrid.CellSize);
         ZKDebug.Log($"数量：{clusters.X}，{clusters.Y}", ClusterCountColor);
         for (int x = 0; x < clusters.X; x++)
@@ -57,7 +59,7 @@ public sealed partial class MapEntity
         {
             var position = center + Rng.InsideUnitCircle() * Tuning.FoodContainerSmallRadius;
             var kind = PlayerService.Instance.RandomFoodInfo();
-            var food = FoodData.Create(++_lastFoodId, ArenaGrid.GetMapIndex(point), position, 0, FoodScale, kind.Id,
+            var food = FoodData.Create(++_lastFoodId, GetMapIndex(point), position, 0, FoodScale, kind.Id,
                 kind.Score, showAnim: false, FoodBirthType.FromMap, BuffType.Food, time: 0);
             AddFoodData(food, filedAt: point);
         }
@@ -81,7 +83,7 @@ public sealed partial class MapEntity
         {
             var spot = position + Rng.InsideUnitCircle() * spread;
             long closeTime = ZKTimeUtils.CurrentTimeMillis() + lifetime;
-            var food = FoodData.Create(++_lastFoodId, ArenaGrid.GetMapIndex(position), spot, RandomTilt(), scale,
+            var food = FoodData.Create(++_lastFoodId, GetMapIndex(position), spot, RandomTilt(), scale,
                 PlayerService.Instance.GetFoodId(), worth, showAnim: true, FoodBirthType.FromPlayer, BuffType.Food,
                 closeTime);
             AddFoodData(food, filedAt: position);
@@ -96,6 +98,7 @@ public sealed partial class MapEntity
         long now = ZKTimeUtils.CurrentTimeMillis();
         while (_deathFood.Count > 0 && now >= _deathFood[0].mCloseTime)
         {
+            HideFood(_deathFood[0].mId);
             RemoveFoodData(_deathFood[0]);
             _deathFood.RemoveAt(0);
         }

@@ -17,7 +17,7 @@ public sealed partial class MapEntity
     /// </summary>
     public void CheckPlayerPos(Vector2 position, bool refresh = false)
     {
-        var center = ArenaGrid.WorldPosToIndexPos(position);
+        var center = WorldPosToIndexPos(position);
         if (center == _windowCenter && !refresh)
             return;
         _windowCenter = center;
@@ -26,7 +26,7 @@ public sealed partial class MapEntity
         for (int x = center.X - (columns - 1) / 2; x <= center.X + columns / 2; x++)
         {
             for (int y = center.Y - (rows - 1) / 2; y <= center.Y + rows / 2; y++)
-                _nextWindow.Add(ArenaGrid.IndexPosToMapIndex(x, y));
+                _nextWindow.Add(IndexPosToMapIndex(x, y));
         }
 
         SwitchWindow();
@@ -56,9 +56,8 @@ public sealed partial class MapEntity
     {
         foreach (var food in FoodIn(cellId))
         {
-            if (food.mStatus == FoodStatus.Eaten)
-                food.RollKind();
-            SpawnFoodItem(food);
+            if (food.mStatus != FoodStatus.Shown)
+                SpawnFoodItem(food);
         }
     }
 
@@ -69,7 +68,9 @@ public sealed partial class MapEntity
             if (food.mStatus != FoodStatus.Shown)
                 continue;
             food.mStatus = FoodStatus.Hidden;
-            if (!_items.DespawnFoodItem(food, towards: food.mPosition))
+            if (_shownItems.TryGetValue(food.mId, out var item))
+                DespawnFoodItem(food.mId, item, showAnim: false);
+            else
                 ZKDebug.LogError("没有找到需要隐藏的实体");
         }
     }
@@ -82,9 +83,16 @@ public sealed partial class MapEntity
 
     private void SpawnFoodItem(FoodData food)
     {
+        food.Show();
         if (food.IsPickUp)
             food.mScale = PickUpScale;
-        food.mStatus = FoodStatus.Shown;
-        _items.Show(food);
+        _shownItems[food.mId] = _items.Show(food);
+    }
+
+    /// <summary>The record lets go of its item, which vanishes, at once or by shrinking away.</summary>
+    private void DespawnFoodItem(int id, FoodItem item, bool showAnim)
+    {
+        _shownItems.Remove(id);
+        item.Close(showAnim);
     }
 }

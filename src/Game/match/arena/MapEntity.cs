@@ -12,10 +12,16 @@ public sealed partial class MapEntity : Entity
     /// <summary>Degrees either way.</summary>
     private const float MostTilt = 15;
 
+    private const int IdsPerColumn = 1000;
+
     private static readonly List<FoodData> NoFood = [];
 
     private readonly Dictionary<int, List<FoodData>> _cells = [];
     private readonly Dictionary<int, FoodData> _buffs = [];
+
+    /// <summary>The items of the records that are shown, by record id.</summary>
+    private readonly Dictionary<int, FoodItem> _shownItems = [];
+
     private BoardGraphic _board = null!;
     private Node _wall = null!;
     private FoodLayer _items = null!;
@@ -26,7 +32,8 @@ public sealed partial class MapEntity : Entity
     private float _spill;
 
     /// <summary>The food and pick-ups that are shown, and so can be eaten.</summary>
-    public IEnumerable<FoodData> ShownFood => _cells.Values.SelectMany(cell => cell).Where(food => food.Item != null);
+    public IEnumerable<FoodData> ShownFood =>
+        _cells.Values.SelectMany(cell => cell).Where(food => _shownItems.ContainsKey(food.mId));
 
     private static GameService Match => GameService.Instance;
 
@@ -50,13 +57,46 @@ public sealed partial class MapEntity : Entity
         CloseWindow();
         ClearFoodData();
         GameEntry.Entity.HideEntity(_ringId);
+        foreach (var item in _shownItems.Values)
+            item.Close(showAnim: false);
+        _shownItems.Clear();
+    }
+
+    /// <summary>The column and row of the cell that holds a position.</summary>
+    public static (int X, int Y) WorldPosToIndexPos(Vector2 position)
+    {
+        var cell = position / ArenaGrid.CellSize;
+        return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
+    }
+
+    /// <summary>The id of the cell in this column and row.</summary>
+    public static int IndexPosToMapIndex(int x, int y) => IdsPerColumn * x + y;
+
+    /// <summary>The id of the cell that holds a position.</summary>
+    public static int GetMapIndex(Vector2 position)
+    {
+        var (x, y) = WorldPosToIndexPos(position);
+        return IndexPosToMapIndex(x, y);
+    }
+
+    /// <summary>The item that shows a record, while it is shown.</summary>
+    public FoodItem? GetFoodItem(int id) => _shownItems.GetValueOrDefault(id);
+
+    /// <summary>Lets the item of a record shrink away.</summary>
+    /// <returns>Whether the record was shown.</returns>
+    public bool HideFood(int id)
+    {
+        if (!_shownItems.TryGetValue(id, out var item))
+            return false;
+        DespawnFoodItem(id, item, showAnim: true);
+        return true;
     }
 
     /// <summary>Puts a pick-up on the arena and returns its id. It is drawn, and eaten, at scale 1.</summary>
     public int AddBuff(int propId, int score, FoodBirthType birthType, BuffType buffType, Vector2 position,
         float scale)
     {
-        var buff = FoodData.Create(++_lastFoodId, ArenaGrid.GetMapIndex(position), position, RandomTilt(), scale,
+        var buff = FoodData.Create(++_lastFoodId, GetMapIndex(position), position, RandomTilt(), scale,
             propId, score, showAnim: true, birthType, buffType, time: 0);
         AddFoodData(buff, filedAt: position);
         _buffs[buff.mId] = buff;
@@ -66,17 +106,17 @@ public sealed partial class MapEntity : Entity
 
     public void RemoveBuff(int id)
     {
-        if (_buffs.Remove(id, out var buff))
-            RemoveFoodData(buff);
-    }
-
-    /// <summary>A snake has taken this pick-up: it goes, and the pick-up service puts another one elsewhere.</summary>
-    public void RemoveBuffData(int id)
-    {
         if (!_buffs.Remove(id, out var buff))
             return;
+        HideFood(id);
         RemoveFoodData(buff);
-        MapService.Instance.EatBuff(id);
+    }
+
+    /// <summary>A snake has taken this pick-up: the pick-up service puts another one elsewhere.</summary>
+    public void RemoveBuffData(int id)
+    {
+        if (_buffs.Remove(id))
+            MapService.Instance.EatBuff(id);
     }
 
     protected override void OnInit(object? userData)
@@ -91,8 +131,7 @@ public sealed partial class MapEntity : Entity
     {
         base.OnShow(userData);
         Match.MapEntity = this;
-        Match.SetMapPos(ArenaGrid.HalfSize);
-        InitFoodData(Match.FoodArea);
+        Match.SetMapPos(ArenaGrid.HalfSize.X, ArenaGrid.HalfSize.Y);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -129,9 +168,9 @@ public sealed partial class MapEntity : Entity
         cell.Add(food);
     }
 
+    /// <summary>Takes a record out of its cell and back to the pool. Its item is the caller's business.</summary>
     private void RemoveFoodData(FoodData food)
     {
-        _items.DespawnFoodItem(food, towards: food.mPosition);
         FoodIn(food.mMapId).Remove(food);
         ReferencePool.Release(food);
     }

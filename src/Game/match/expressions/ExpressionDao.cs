@@ -6,7 +6,7 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
     /// <summary>The folder of the head and tail templates, among the entities.</summary>
     private const string TemplateFolder = "Head";
 
-    private readonly Dictionary<string, ObjectPool<ExpressionItem>> _pools = [];
+    private readonly Dictionary<string, ObjectPool<ExpressionObject>> _pools = [];
 
     public ZKNewExpressionInfo? GetExpressionInfo(int id) => Tables.Row<ZKNewExpressionInfo>(id);
 
@@ -34,41 +34,65 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
             return;
         }
 
-        GetFaceNew(tf, info, type1, type2, PoolOf(path, type1), callback, uiTemplate);
+        GetFaceNew(tf, id, type1, type2, PoolOf(path, type1), path, callback, uiTemplate);
     }
 
     /// <summary>Lends an instance of a template's pool, in the pose asked for, to a node.</summary>
-    public static void GetFaceNew(Node tf, ZKNewExpressionInfo info, SkeletonType type1, ExpressionType type2,
-        ObjectPool<ExpressionItem> pool, Action<ExpressionItem> callback, bool uiTemplate)
+    /// <param name="path">The pool's template, under which its instances are given back.</param>
+    public void GetFaceNew(Node tf, int id, SkeletonType type1, ExpressionType type2, ObjectPool<ExpressionObject> pool,
+        string path, Action<ExpressionItem> callback, bool uiTemplate)
     {
-        var item = pool.Spawn();
-        item.SetData(info, new(info.Id, type1, type2, uiTemplate));
-        tf.Add(item.Node.At(0, 0).Rotated(0));
+        var item = Lend(tf, pool, path, new(id, type1, type2, uiTemplate));
         item.Node.SetScale(uiTemplate ? 1 : 1 / ExpressionRigs.UnitsPerSegment);
+        callback(item);
+    }
+
+    /// <summary>
+    /// Lends a face of a template's pool in its normal pose, of no expression of the table, placed and sized by the
+    /// caller.
+    /// </summary>
+    /// <param name="type">The situation the caller has in mind; the face starts in its normal pose anyway.</param>
+    public void GetFace(Node tf, int id, ExpressionSceneType type, ObjectPool<ExpressionObject> pool, string path,
+        Action<ExpressionItem> callback, Vector2 offset, Vector2 scale)
+    {
+        var item = Lend(tf, pool, path, new(id, type));
+        (item.Node.Position, item.Node.Scale) = (offset, scale);
         callback(item);
     }
 
     /// <summary>Takes an instance back, unless it is back already or was destroyed with its holder.</summary>
     public void Unspawn(ExpressionItem? item)
     {
-        if (item?.Node is not { Parent: not null, IsDestroyed: false } node)
+        if (item is not { Entry: { } entry, Node: { Parent: not null, IsDestroyed: false } })
             return;
 
-        node.SetParent(null);
-        _pools[item.GetPath()].Unspawn(item);
+        entry.OnUnspawn();
+        _pools[item.GetPath()].Unspawn(entry);
     }
 
-    private ObjectPool<ExpressionItem> PoolOf(string path, SkeletonType kind)
+    private ObjectPool<ExpressionObject> PoolOf(string path, SkeletonType kind)
     {
-        if (!_pools.TryGetValue(path, out var pool))
-            _pools[path] = pool = new(() => new(ExpressionRigs.Build(path, kind), path), Release);
-        return pool;
+        if (_pools.TryGetValue(path, out var pool))
+            return pool;
+        return _pools[path] = new(() => ExpressionObject.Create(new(ExpressionRigs.Build(path, kind), path)), Release);
     }
 
-    /// <summary>Destroys an instance that has lain idle too long, and notes that while the check is on.</summary>
-    private static void Release(ExpressionItem item)
+    /// <summary>An instance of the pool, as new under a node.</summary>
+    private ExpressionItem Lend(Node tf, ObjectPool<ExpressionObject> pool, string path,
+        ExpressionItem.ExpressionData data)
     {
-        SDKManager.Instance.NoteDestroyed(SDKManager.ExpressionItemNote, item.Node.Name);
-        item.Node.Destroy();
+        // An instance goes back to the pool it came from, also one of the caller's.
+        _pools.TryAdd(path, pool);
+        var item = pool.Spawn().Target;
+        item.SetData(data);
+        tf.Add(item.Node.At(0, 0).Rotated(0));
+        return item;
+    }
+
+    /// <summary>Lets go of an entry that has lain idle too long.</summary>
+    private static void Release(ExpressionObject entry)
+    {
+        entry.Release(isShutdown: false);
+        ReferencePool.Release(entry);
     }
 }

@@ -10,7 +10,8 @@ public sealed class ExpressionItem
     /// <summary>The clips of a face, by situation; null for a tail.</summary>
     private ZKNewExpressionInfo? _info;
 
-    internal ExpressionItem(Node node, string path)
+    /// <param name="path">The template that <paramref name="node"/> was made from, whose pool it belongs to.</param>
+    public ExpressionItem(Node node, string path)
     {
         (Node, _path) = (node, path);
         _player = node.Get<ClipPlayer>();
@@ -18,6 +19,9 @@ public sealed class ExpressionItem
     }
 
     public Node Node { get; }
+
+    /// <summary>Its entry in its template's pool, if it came from one.</summary>
+    public ExpressionObject? Entry { get; internal set; }
 
     /// <summary>What the current holder asked for.</summary>
     public ExpressionData Data { get; private set; } = new(0, SkeletonType.Face, ExpressionType.NormalExpression, false);
@@ -33,7 +37,8 @@ public sealed class ExpressionItem
     public string GetPath() => _path;
 
     /// <summary>Reacts to a situation, unless a weightier one is still playing.</summary>
-    public void ChangeExpressionType(ExpressionSceneType type)
+    /// <param name="call">Not run: what follows a situation is the face's own business, in its completions.</param>
+    public void ChangeExpressionType(ExpressionSceneType type, Action? call = null)
     {
         if (!MayStart(type))
             return;
@@ -63,13 +68,16 @@ public sealed class ExpressionItem
         ExpressionDao.Instance.Unspawn(this);
     }
 
-    /// <summary>Makes it as new for its next holder.</summary>
-    internal void SetData(ZKNewExpressionInfo info, ExpressionData data)
+    /// <summary>Makes it as new for its next holder, who asks with an <see cref="ExpressionData"/>.</summary>
+    public void SetData(object data)
     {
-        (Data, CurrExpression, Speed, Node.Tint) = (data, ExpressionSceneType.Idle, 1, Color.White);
-        _info = data.Type1 == SkeletonType.Face ? info : null;
-        if (data.Type1 == SkeletonType.Face)
-            ChangeExpressionType(data.Type2);
+        if (data is not ExpressionData request)
+            return;
+        (Data, CurrExpression, Speed, Node.Tint) = (request, ExpressionSceneType.Idle, 1, Color.White);
+        bool isFace = request.Type1 == SkeletonType.Face;
+        _info = isFace ? ExpressionDao.Instance.GetExpressionInfo(request.Id) : null;
+        if (isFace)
+            ChangeExpressionType(request.Type2);
         else
             Loop(_player.Clips[0].Name);
     }
@@ -149,6 +157,16 @@ public sealed class ExpressionItem
         }
     }
 
-    /// <summary>A request for an expression: which one, head or tail, in which pose, and whether for the interface.</summary>
-    public sealed record ExpressionData(int Id, SkeletonType Type1, ExpressionType Type2, bool UiTemplate);
+    /// <summary>A request for an expression: which one, head or tail, in which pose, for the arena or not.</summary>
+    public sealed record ExpressionData(int Id, SkeletonType Type1, ExpressionType Type2, bool UiTemplate)
+    {
+        /// <summary>
+        /// A request by situation, which names nothing of its own: a face of the arena in its normal pose, of no
+        /// expression. Whoever asks so starts the situation on the face once it has it.
+        /// </summary>
+        public ExpressionData(int id, ExpressionSceneType sceneType)
+            : this(0, SkeletonType.Face, ExpressionType.NormalExpression, false)
+        {
+        }
+    }
 }

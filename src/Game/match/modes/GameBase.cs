@@ -36,9 +36,6 @@ public abstract class GameBase
         FakeAIManager.Instance.StartAddScore();
     }
 
-    /// <summary>The match is being set up, or the player has revived.</summary>
-    protected virtual void OnReStart() => InitGame();
-
     private static void DisposeGame()
     {
         Match.IsInGame = false;
@@ -48,9 +45,12 @@ public abstract class GameBase
         Match.CancelPending();
     }
 
-    private void OnBattleEventArgs(object? sender, GameEventArgs e)
+    /// <summary>Starts the match afresh when it is being set up and when the player has revived.</summary>
+    protected virtual void OnBattleEventArgs(object? sender, GameEventArgs e)
     {
-        if (e is GameStateChangeEventArgs { gameState: GameState.ReStart })
-            OnReStart();
+        if (IsReStart(e))
+            InitGame();
     }
+
+    protected static bool IsReStart(GameEventArgs e) => e is GameStateChangeEventArgs { gameState: GameState.ReStart };
 }

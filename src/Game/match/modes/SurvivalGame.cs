@@ -55,10 +55,12 @@ public sealed class SurvivalGame : GameBase
         base.InitGame();
     }
 
-    protected override void OnReStart()
+    /// <summary>A new start also starts the stages afresh, which the round minimap is to show at once.</summary>
+    protected override void OnBattleEventArgs(object? sender, GameEventArgs e)
     {
-        base.OnReStart();
-        ZKNotification.PushNow(this, EventId_MiniMap, Notice.MiniMapRefreshData);
+        base.OnBattleEventArgs(sender, e);
+        if (IsReStart(e))
+            ZKNotification.PushNow(this, EventId_MiniMap, Notice.MiniMapRefreshData);
     }
 
     private void BeginCycle() => (SurvivalTime, _isShowSafeArea, _isBeginReduce) = (0, false, false);

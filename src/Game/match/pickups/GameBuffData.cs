@@ -3,8 +3,8 @@ namespace Coilnest.Game;
 /// <summary>One pick-up that lies on the arena.</summary>
 public sealed class GameBuffData : IReference
 {
-    /// <summary>The id of its record on the arena.</summary>
-    public int mId { get; private set; }
+    /// <summary>The id of its record on the arena, once it has been put there.</summary>
+    public int mId { get; set; }
 
     /// <summary>One of <see cref="Props"/>.</summary>
     public int BuffID { get; private set; }
@@ -19,10 +19,10 @@ public sealed class GameBuffData : IReference
 
     private bool _isCreatedInWindow;
 
-    public static GameBuffData Create(int id, Vector2 position, int buffId)
+    public static GameBuffData Create(Vector2 position, int buffId)
     {
         var data = ReferencePool.Acquire<GameBuffData>();
-        (data.mId, data.Position, data.BuffID) = (id, position, buffId);
+        (data.Position, data.BuffID) = (position, buffId);
         data._isCreatedInWindow = MapService.Instance.CheckInShowMap(position);
         return data;
     }

@@ -77,13 +77,13 @@ public sealed class MapService : ZKInstance<MapService>
     public ZKPropInfo? GetPropInfoById(int id) => Tables.Row<ZKPropInfo>(id);
 
     /// <summary>The column and row of the arena's cell that holds a position.</summary>
-    public static (int X, int Y) WorldPosToIndexPos(Vector2 position) => ArenaGrid.WorldPosToIndexPos(position);
+    public static (int X, int Y) WorldPosToIndexPos(Vector2 position) => MapEntity.WorldPosToIndexPos(position);
 
     /// <summary>The id of the cell in this column and row.</summary>
-    public static int IndexPosToMapIndex(int x, int y) => ArenaGrid.IndexPosToMapIndex(x, y);
+    public static int IndexPosToMapIndex(int x, int y) => MapEntity.IndexPosToMapIndex(x, y);
 
     /// <summary>The id of the cell that holds a position.</summary>
-    public static int GetMapIndex(Vector2 position) => ArenaGrid.GetMapIndex(position);
+    public static int GetMapIndex(Vector2 position) => MapEntity.GetMapIndex(position);
 
     public Vector2 RandomBuffPos() => ArenaGrid.RandomPointIn(Match.FoodArea);
 
@@ -116,8 +116,8 @@ public sealed class MapService : ZKInstance<MapService>
     /// <summary>Whether a position's cell lies in the window around the camera.</summary>
     public bool CheckInShowMap(Vector2 position)
     {
-        var cell = ArenaGrid.WorldPosToIndexPos(position);
-        var center = ArenaGrid.WorldPosToIndexPos(Stage.Current.Camera.Node.Position);
+        var cell = MapEntity.WorldPosToIndexPos(position);
+        var center = MapEntity.WorldPosToIndexPos(Stage.Current.Camera.Node.Position);
         return 2 * Math.Abs(cell.X - center.X) < ShowMapSize.Columns
             && 2 * Math.Abs(cell.Y - center.Y) < ShowMapSize.Rows;
     }
@@ -130,8 +130,8 @@ public sealed class MapService : ZKInstance<MapService>
     {
         if (Match.MapEntity is not { } arena)
             return null;
-        int id = arena.AddBuff(buffId, score, FoodBirthType.FromMap, BuffType.Skill, position, FiledScale);
-        var buff = GameBuffData.Create(id, position, buffId);
+        var buff = GameBuffData.Create(position, buffId);
+        buff.mId = arena.AddBuff(buffId, score, FoodBirthType.FromMap, BuffType.Skill, position, FiledScale);
         _buffs.Add(buff);
         int cellId = GetMapIndex(position);
         if (!_buffMap.TryGetValue(cellId, out var cell))

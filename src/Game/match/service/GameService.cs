@@ -128,10 +128,13 @@ public sealed partial class GameService : Singleton<GameService>
         GameEntry.Entity.ShowMapEntity(MapEntityData.Create(ArenaOwnerId, Vector2.Zero));
     }
 
-    public void SetMapPos(Vector2 halfSize)
+    /// <summary>Takes the arena's half width and half height, and has the arena lay out its food within them.</summary>
+    public void SetMapPos(float posX, float posY)
     {
+        var halfSize = new Vector2(posX, posY);
         SnakeArea = Rect.Between(-halfSize, halfSize);
         FoodArea = SnakeArea.Grow(-Boundaries);
+        MapEntity?.InitFoodData();
     }
 
     /// <summary>Moves every side of <see cref="SnakeArea"/> inwards by this many units.</summary>

@@ -115,7 +115,8 @@ public sealed partial class CountingForm : PopupForm
     {
         Tutorial.Advance(GuideStep.LeaveResults, GuideStep.OpenNest);
 
-        // At once, or the emptied arena would show for a frame.
+        // At once: the results' backdrop is gone with this step, and the lobby has to be open before it is drawn, or
+        // the emptied arena under the match display would show for a frame.
         GameEntry.Event.FireNow(this, GameStateChangeEventArgs.Create(GameState.BackToMain));
     });
 

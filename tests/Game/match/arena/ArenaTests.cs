@@ -53,6 +53,23 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void DeathFoodGrowsFromScaleOneAndGoesAtOnceWhenItsCellLeavesTheWindow()
+    {
+        using var arena = new EmptyArena();
+        arena.Map.TurnToFood(scale: 2, score: 1000, foodCount: 1, [EmptyArena.Start - new Vector2(10, 0)]);
+        arena.Game.Step();
+        var food = arena.Map.ShownFood.Single(food => food.IsDeathFood);
+        var item = arena.Map.GetFoodItem(food.mId)!;
+        // A step of its growth has passed already.
+        Assert.InRange(item.Scale, 1, 1.5f);
+        arena.Game.Wait(0.3f);
+        Assert.Equal(4, item.Scale);
+
+        arena.Map.CheckPlayerPos(new(100, -100));
+        Assert.Equal((false, null, FoodStatus.Hidden), (item.Active, arena.Map.GetFoodItem(food.mId), food.mStatus));
+    }
+
+    [Fact]
     public void FoodReachesPastEveryEdgeOfTheWidestViewAndWhileItZoomsBackIn()
     {
         using var arena = new EmptyArena();
@@ -97,7 +114,7 @@ public sealed class ArenaTests
         var food = arena.Map.ShownFood.ToList();
         var sureIn = food.Where(food => Gap(food) < -1).ToList();
         int mayBeIn = food.Count(food => Gap(food) < 1);
-        Assert.Contains(sureIn, food => food.mMapId == ArenaGrid.GetMapIndex(line[20]));
+        Assert.Contains(sureIn, food => food.mMapId == MapEntity.GetMapIndex(line[20]));
 
         EmptyArena.Place(arena.Player, middle, Vector2.UnitY);
         arena.Player.mFoodNum = 0;
@@ -138,7 +155,7 @@ public sealed class ArenaTests
         arena.Map.RemoveBuff(oldId);
 
         Assert.Equal(30, arena.Map.ShownFood.Count(food => food.IsDeathFood));
-        Assert.DoesNotContain(arena.Map.ShownFood, food => food.IsPickUp || food.Item!.IsPickUp);
+        Assert.DoesNotContain(arena.Map.ShownFood, food => food.IsPickUp || arena.Map.GetFoodItem(food.mId)!.IsPickUp);
     }
 
     [Fact]

@@ -72,6 +72,22 @@ public sealed class ExpressionTests : IDisposable
     }
 
     [Fact]
+    public void AFaceAskedForBySituationIsPlacedAndSizedByItsCallerInTheNormalPose()
+    {
+        var path = Tables.Row<ZKNewExpressionInfo>(ClassicFace)!.FacePath;
+        var pool = new ObjectPool<ExpressionObject>(
+            () => ExpressionObject.Create(new(ExpressionRigs.Build(path, SkeletonType.Face), path)), release: _ => { });
+        ExpressionItem? face = null;
+        ExpressionDao.Instance.GetFace(_holder, ClassicFace, Kill, pool, path, item => face = item, new(3, 4), new(2));
+
+        Assert.Equal(new(0, SkeletonType.Face, ExpressionType.NormalExpression, false), face!.Data);
+        Assert.Equal(
+            (_holder, new Vector2(3, 4), new Vector2(2)), (face.Node.Parent, face.Node.Position, face.Node.Scale));
+        face.Unspawn();
+        Assert.Same(face, pool.Spawn().Target);
+    }
+
+    [Fact]
     public void AnUnknownExpressionIsLoggedAndReported()
     {
         _game.Tolerate("GetFace is error1");

@@ -76,7 +76,8 @@ public sealed class RosterTests
         });
         game.Wait(0.2f);
 
-        Assert.Equal((1, isTaken, isTaken), (server.Requests, ZKTimeUtils.IsNetTime, NetworkTime.GetNetTime));
+        var roster = FakeAIManager.Instance;
+        Assert.Equal((1, isTaken, isTaken), (server.Requests, ZKTimeUtils.IsNetTime, roster.GetNetTime));
         Assert.Equal(isTaken ? new DateTime(2027, 2, 3) : new(2027, 1, 5), ZKTimeUtils.CurrentNetTime.Date);
     }
 
@@ -86,13 +87,13 @@ public sealed class RosterTests
     [InlineData("Wed, 03 Feb 2027 10:00:00 +0000", 10)]
     public void AnHttpDateIsReadAsUniversalTime(string header, int universalHour)
     {
-        var time = NetworkTime.FormattingGMT(header).ToUniversalTime();
+        var time = FakeAIManager.FormattingGMT(header).ToUniversalTime();
         Assert.Equal(new DateTime(2027, 2, 3, universalHour, 0, 0, DateTimeKind.Utc), time);
     }
 
     [Fact]
     public void AnUnreadableHttpDateIsTheSmallestDate() =>
-        Assert.Equal(DateTime.MinValue, NetworkTime.FormattingGMT("Wed, 03 Feb 2027 25:00:00 GMT"));
+        Assert.Equal(DateTime.MinValue, FakeAIManager.FormattingGMT("Wed, 03 Feb 2027 25:00:00 GMT"));
 
     private sealed class DateServer(string date) : HttpMessageHandler
     {

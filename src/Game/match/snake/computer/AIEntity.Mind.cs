@@ -49,7 +49,12 @@ public sealed partial class AIEntity
     {
         _stepsSinceSearch = 0;
         Match.GetEnemyBody(GetTeamId(), HeadPosition, SightRadius * SightRadius, _enemies);
-        Match.MapEntity?.GetSnakeRoundFoodDatas(HeadPosition, _foods);
+        _foods.Clear();
+        if (Match.MapEntity?.GetSnakeRoundFoodDatas(HeadPosition) is { } found)
+        {
+            _foods.AddRange(found);
+            ListPool.Despawn(found);
+        }
     }
 
     /// <summary>Steers away from every enemy part that is too close, each counting the same.</summary>
@@ -108,9 +113,10 @@ public sealed partial class AIEntity
     {
         FoodItem? remains = null;
         int bestScore = 0;
+        var arena = Match.MapEntity;
         foreach (var food in _foods)
         {
-            if (food.Item is not { } item || !IsNearCamera(food.mPosition))
+            if (arena?.GetFoodItem(food.mId) is not { } item || !IsNearCamera(food.mPosition))
                 continue;
             if (food.IsPickUp)
             {
