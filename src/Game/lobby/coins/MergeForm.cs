@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>The lobby's base: the coins, and the buttons that spend and multiply them.</summary>
-public abstract class MergeForm : GuiForm
+public abstract partial class MergeForm : GuiForm
 {
     /// <summary>The board's tutorial step while none is shown: hints then stay when the player touches the screen.</summary>
     public const int NoGuideStep = 11;
@@ -13,7 +13,6 @@ public abstract class MergeForm : GuiForm
 
     /// <summary>Seconds of open lobby from one visit of the UFO to the next, and how long one lasts.</summary>
     private const float UfoInterval = 60, UfoVisitSeconds = 30;
-
 
     /// <summary>The first visit comes this much sooner.</summary>
     private const float FirstUfoHeadStart = 40;
@@ -39,9 +38,6 @@ public abstract class MergeForm : GuiForm
     /// <summary>Buying, the shop and the start of a match wait meanwhile.</summary>
     public bool IsQuickMerging { get; private set; }
 
-    /// <summary>None unless <see cref="ShowBoard"/> was called: the lobby has its nests in the board's place.</summary>
-    public MergeBoard? Board { get; private set; }
-
     protected HintFinger TipFinger { get; private set; } = null!;
 
     /// <summary>The step of the board's tutorial. At 0 there is none, and a hint goes at every touch or key.</summary>
@@ -58,24 +54,6 @@ public abstract class MergeForm : GuiForm
     /// <summary>Brings the buttons up to date with what the merge level has unlocked.</summary>
     /// <param name="isUpgrade">Whether a merge has just reached a new level.</param>
     public abstract void CheckBtnState(bool isUpgrade);
-
-    /// <summary>Lays the merge board over the nests, and shows the buttons that act on it.</summary>
-    /// <param name="withGuide">Whether to run the board's tutorial.</param>
-    public void ShowBoard(bool withGuide = false)
-    {
-        if (Board != null)
-            return;
-
-        var nests = Node.Find("MergeNode/MergeContain/Hatchery");
-        var node = MergeBoardLayout.Build(nests.Size).At(nests.Position.X, nests.Position.Y);
-        Board = node.Get<MergeBoard>();
-        Board.Init(this, _controls.Find("SellButton"));
-        nests.Parent?.Add(node);
-        nests.Active = false;
-        _controls.Find("SellButton").Active = _controls.Find("QuickMergeButton").Active = true;
-        if (withGuide)
-            StartRoutine(Board.ShowGuide(TipFinger, _controls.Find("BuyButton")));
-    }
 
     /// <summary>The player has acted: the hand goes, and stays away for a while.</summary>
     internal void RestHint()
@@ -96,7 +74,7 @@ public abstract class MergeForm : GuiForm
         base.InitForm();
         _controls = Node.Find("MergeNode/MergeContain/CoinNode");
         _controls.OnClick("BuyButton", OnBuy);
-        _controls.OnClick("SellButton", OnClickSell);
+        _sellBox = _controls.OnClick("SellButton", OnClickSell).Node;
         _controls.OnClick("QuickMergeButton", OnQuickMerge);
         _burst = new(Node.Find("Contain/LeftBtnNode/BurstBtn"), Node.Find("MergeNode/BurstEffectNode/StartEffect"));
         _eggRain = new(this, Node.Find("MergeNode/EggRainEffectNode"));
@@ -110,6 +88,7 @@ public abstract class MergeForm : GuiForm
         Open.Value = this;
         BoardGuideStep = NoGuideStep;
         Economy.CheckOfflineIncome();
+        ResetBoard();
         RefreshQuickBuy();
         RefreshToken();
         ZKNotification.AddNotification(EventId_Merge, OnEventHandle);
@@ -131,6 +110,7 @@ public abstract class MergeForm : GuiForm
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
+        CheckIncomes(ZKTimeUtils.CurrentTimeMillis());
         Economy.AutoOpenEgg();
         _burst.Update();
         CheckHint();
@@ -141,6 +121,8 @@ public abstract class MergeForm : GuiForm
     protected override void OnEventHandle(object? sender, GameEventArgs e)
     {
         base.OnEventHandle(sender, e);
+        if (e is ZKEventArgs notice)
+            OnBoardNotice(notice);
         switch ((e as ZKEventArgs)?.EventType)
         {
             case Notice.OnMergeBuy:
@@ -210,7 +192,7 @@ public abstract class MergeForm : GuiForm
     /// <summary>Points at what there is to do, if anything.</summary>
     protected virtual void ShowIdleHint()
     {
-        if (Board?.ShowHint(TipFinger) == true)
+        if (ShowBoardHint())
             return;
         if (Economy.GetEmptyCell(showHint: false) != null && Economy.CanBuy(OfferedLevel))
             BuyTip(TipFinger);
@@ -277,7 +259,7 @@ public abstract class MergeForm : GuiForm
     {
         IsQuickMerging = true;
         bool changed = false;
-        foreach (var pause in Board?.MergeAll() ?? [])
+        foreach (var pause in MergeAll())
         {
             changed = true;
             yield return pause;
@@ -285,7 +267,7 @@ public abstract class MergeForm : GuiForm
 
         List<int> moves = [];
         changed |= Economy.SortCell(moves);
-        Board?.ShowSorting(moves);
+        ShowSorting(moves);
         yield return Wait.Seconds(SortSeconds);
         IsQuickMerging = false;
         if (!changed)
