@@ -22,10 +22,6 @@ public sealed partial class HomeForm : MergeForm
     private SnakeStage _stage = null!;
     private OfferButtons _offers = null!;
     private QuickGameButton _quickGame = null!;
-    private NestBoard _nests = null!;
-    private NestSpeedUp _speedUp = null!;
-    private LobbyTutorial _tutorial = null!;
-    private TipsQueue _tips = null!;
     private FlyItems _flyItems = null!;
 
     /// <summary>In epoch milliseconds. The daily gifts come back at midnight, also while the lobby is open.</summary>
@@ -36,7 +32,7 @@ public sealed partial class HomeForm : MergeForm
 
     public void Refresh()
     {
-        _nests.RefreshNestAllCell();
+        RefreshNestAllCell();
         _player.Refresh();
         _stage.RefreshSkin();
         _offers.RefreshPurchase();
@@ -55,10 +51,9 @@ public sealed partial class HomeForm : MergeForm
         _stage = new(Node.Find("Contain/MiddleNode"));
         _offers = new(Node.Find("Contain/TopNode/PromotionBtn"), Node.Find("Contain/RightBtnNode/NoADBtn"));
         _quickGame = new(Node.Find("Contain/MiddleNode/QuickGameBtn"));
-        _tutorial = new(this);
-        _nests = new(Node);
-        _speedUp = new(Node, _nests);
-        _tips = new(_nests, _tutorial);
+        _startPlayGuide = Node.Find("HintNode");
+        FindNests();
+        FindSpeedUp();
         _flyItems = new(Node.Find("Contain/FlyItemNode"));
         Node.Find(GMtool.PanelName).Active = GameEntry.ZKConfig.IsGM;
         BindButtons();
@@ -79,7 +74,7 @@ public sealed partial class HomeForm : MergeForm
             StartRoutine(OnLineReward.WaitOnLineTask());
         SkinService.Instance.CheckSkinState();
         SkinService.Instance.RefreshShowData();
-        _speedUp.Update();
+        RefreshSpeedUp();
         Refresh();
         RefreshBadges();
         Node.Find<Text>("Contain/TopNode/Text_Code").Value =
@@ -90,11 +85,11 @@ public sealed partial class HomeForm : MergeForm
         if (userData is LoginEventType.LoginIn)
             GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.CloseLoading));
         else if (userData is LoginEventType.EndBattle)
-            _tips.Restart();
+            RestartTipsQueue();
 
         if (MergeService.Instance.GetMergeLevel() > 1 || !SDKManager.Instance.MergeForceGuide)
             CheckBtnState(isUpgrade: false);
-        _tutorial.Resume();
+        ResumeTutorial();
         if (Tutorial.Step == GuideStep.Done)
             QueueDailyPopUp();
     }
@@ -110,16 +105,16 @@ public sealed partial class HomeForm : MergeForm
     protected override void OnReveal()
     {
         base.OnReveal();
-        _tutorial.OnReveal();
+        GiveStartingEggs();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        _speedUp.Update();
+        RefreshSpeedUp();
         _quickGame.Update(elapseSeconds);
-        _nests.RefreshNestAllSlider();
-        _tutorial.Update();
+        RefreshNestAllSlider();
+        CheckStartPlayPress();
         _offers.RefreshPromotionTime();
         if (!ZKTimeUtils.IsToday(_badgesRefreshed))
             RefreshBadges();
@@ -190,22 +185,22 @@ public sealed partial class HomeForm : MergeForm
                 Refresh();
                 break;
             case (Notice.RefreshNest, int index):
-                _nests.RefreshNest(index);
+                RefreshNest(index);
                 break;
             case (Notice.RefreshSlider, int index):
-                _nests.RefreshSlider(index);
+                RefreshSlider(index);
                 break;
             case (Notice.RefreshAllNest, _):
-                _nests.RefreshNestAllCell();
+                RefreshNestAllCell();
                 break;
             case (Notice.UpdateTipsQueue, _):
-                _tips.HandleTipsQueue();
+                HandleTipsQueue();
                 break;
             case (Notice.CheckMuseumClickTutorial, _):
-                _tutorial.CheckMuseumTutorial();
+                CheckMuseumTutorial();
                 break;
             case (Notice.CheckCombineClickTutorial, _):
-                _tutorial.CheckCombineTutorial();
+                CheckCombineTutorial();
                 break;
             case (Notice.QuickStartGame, _):
                 OnBtnLastGameClick();
