@@ -21,7 +21,6 @@ public abstract partial class MergeForm : GuiForm
     private static readonly Scoped<float> UfoWait = new(() => FirstUfoHeadStart);
 
     private Node _controls = null!;
-    private IncomeBurst _burst = null!;
     private EggRain _eggRain = null!;
     private float _hintTime;
 
@@ -76,7 +75,7 @@ public abstract partial class MergeForm : GuiForm
         _controls.OnClick("BuyButton", OnBuy);
         _sellBox = _controls.OnClick("SellButton", OnClickSell).Node;
         _controls.OnClick("QuickMergeButton", OnQuickMerge);
-        _burst = new(Node.Find("Contain/LeftBtnNode/BurstBtn"), Node.Find("MergeNode/BurstEffectNode/StartEffect"));
+        FindBurst(Node.Find("Contain/LeftBtnNode/BurstBtn"), Node.Find("MergeNode/BurstEffectNode/StartEffect"));
         _eggRain = new(this, Node.Find("MergeNode/EggRainEffectNode"));
         Node.OnClick("MergeNode/EggRainEffectNode/UfoNode/UFO", OnClickUfo);
         TipFinger = new(Node.Find("MergeNode/FingerNode"));
@@ -93,7 +92,7 @@ public abstract partial class MergeForm : GuiForm
         RefreshToken();
         ZKNotification.AddNotification(EventId_Merge, OnEventHandle);
         RestHint();
-        _burst.CheckBurst();
+        CheckBurst();
         _eggRain.Resume();
         StartRoutine(UfoLoop());
     }
@@ -112,7 +111,7 @@ public abstract partial class MergeForm : GuiForm
         base.OnUpdate(elapseSeconds, realElapseSeconds);
         CheckIncomes(ZKTimeUtils.CurrentTimeMillis());
         Economy.AutoOpenEgg();
-        _burst.Update();
+        RefreshBurstTime();
         CheckHint();
         if (Stage.Current.Input is { Focus: null } input && input.WasPressed(Key.A))
             OnQuickMerge();
@@ -139,7 +138,7 @@ public abstract partial class MergeForm : GuiForm
                 CheckHint();
                 break;
             case Notice.StartBurst:
-                _burst.OnBurst();
+                OnBurst();
                 break;
             case Notice.StartEggRain:
                 _eggRain.OnEggRain();
