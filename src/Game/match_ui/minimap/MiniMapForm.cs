@@ -48,6 +48,7 @@ public class MiniMapForm : GuiForm
     /// <summary>A mark for every pick-up that lies on the arena, and none for those that are gone.</summary>
     public void RefreshBuff()
     {
+        _buffs.Clear();
         MapService.Instance.GameBuffDataList(_buffs);
         ClearMarks();
         foreach (var buff in _buffs)
