@@ -37,8 +37,6 @@ public abstract partial class MergeForm : GuiForm
     /// <summary>Buying, the shop and the start of a match wait meanwhile.</summary>
     public bool IsQuickMerging { get; private set; }
 
-    protected HintFinger TipFinger { get; private set; } = null!;
-
     /// <summary>The step of the board's tutorial. At 0 there is none, and a hint goes at every touch or key.</summary>
     protected int BoardGuideStep { get; set; }
 
@@ -57,7 +55,7 @@ public abstract partial class MergeForm : GuiForm
     /// <summary>The player has acted: the hand goes, and stays away for a while.</summary>
     internal void RestHint()
     {
-        TipFinger.KillTipTween();
+        KillTipTween();
         _hintTime = Time.Now + HintDelay;
     }
 
@@ -78,7 +76,7 @@ public abstract partial class MergeForm : GuiForm
         FindBurst(Node.Find("Contain/LeftBtnNode/BurstBtn"), Node.Find("MergeNode/BurstEffectNode/StartEffect"));
         _eggRain = new(this, Node.Find("MergeNode/EggRainEffectNode"));
         Node.OnClick("MergeNode/EggRainEffectNode/UfoNode/UFO", OnClickUfo);
-        TipFinger = new(Node.Find("MergeNode/FingerNode"));
+        TipFinger = Node.Find("MergeNode/FingerNode");
     }
 
     protected override void OnOpen(object? userData)
@@ -103,7 +101,7 @@ public abstract partial class MergeForm : GuiForm
         Open.Value = null;
         IsQuickMerging = false;
         ZKNotification.RemoveNotification(EventId_Merge, OnEventHandle);
-        TipFinger.KillTipTween();
+        KillTipTween();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -153,7 +151,7 @@ public abstract partial class MergeForm : GuiForm
     protected internal virtual void OnOpenEgg()
     {
         if (BoardGuideStep == 0)
-            TipFinger.KillTipTween();
+            KillTipTween();
     }
 
     /// <summary>The UFO offers an egg rain, or the next one of a rain that has just ended.</summary>
@@ -197,16 +195,13 @@ public abstract partial class MergeForm : GuiForm
             BuyTip(TipFinger);
     }
 
-    /// <summary>Taps the price of the snake on offer.</summary>
-    public void BuyTip(HintFinger finger) => finger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
-
     private void CheckHint()
     {
         var input = Stage.Current.Input;
         bool isTouched = input.IsPointerDown || input.IsAnyKeyDown;
         if (GameEntry.UI.HasUIForm(UIFormId.UIGuideForm) || BoardGuideStep == 0 && isTouched)
             RestHint();
-        if (TipFinger.IsShowing || Time.Now <= _hintTime)
+        if (IsTipShowing || Time.Now <= _hintTime)
             return;
 
         _hintTime = Time.Now + 1;

@@ -136,8 +136,8 @@ public sealed partial class HomeForm : MergeForm
     protected override void ShowIdleHint()
     {
         base.ShowIdleHint();
-        if (!TipFinger.IsShowing && MergeService.Instance.GetEmptyCell(showHint: false) != null)
-            TipFinger.ClickTip(_quickGame.Node.ToWorld(new(130, 40)));
+        if (!IsTipShowing && MergeService.Instance.GetEmptyCell(showHint: false) != null)
+            ClickTip(TipFinger, _quickGame.Node.ToWorld(new(130, 40)));
     }
 
     private void RefreshBadges()

@@ -67,10 +67,6 @@ public abstract partial class MergeForm
     /// <summary>Where a snake dropped on a cell comes from: the pointer that carries it, or else its cell.</summary>
     internal Vector2 DropPointOf(int index) => _dragged == null ? Cells[index].Center : DragIcon.WorldPosition;
 
-    /// <summary>Drags the pair's second snake onto its first.</summary>
-    public static void MergeTip(HintFinger finger, (MergeCellItem First, MergeCellItem Second) pair) =>
-        finger.DragTip(pair.Second.Center, pair.First.Center);
-
     /// <summary>Bursts out of a merged snake, the more for a lucky merge.</summary>
     public void ShowMergeEffect(Vector2 position, int result)
     {
@@ -95,8 +91,8 @@ public abstract partial class MergeForm
         if (FindPair() is { } pair)
             MergeTip(TipFinger, pair);
         else if (WorthSelling() is { } cell)
-            TipFinger.DragTip(cell.Center, _sellBox.WorldPosition);
-        return TipFinger.IsShowing;
+            DragTip(TipFinger, cell.Center, _sellBox.WorldPosition);
+        return IsTipShowing;
     }
 
     private void RefreshCells()

@@ -29,7 +29,7 @@ public abstract partial class MergeForm
         }
 
         Guide.Hide();
-        TipFinger.KillTipTween();
+        KillTipTween();
     }
 
     /// <summary>Opens the plain boxes and merges every pair, with a pause after each.</summary>
