@@ -38,7 +38,7 @@ public abstract partial class MergeForm : GuiForm
     public bool IsQuickMerging { get; private set; }
 
     /// <summary>The step of the board's tutorial. At 0 there is none, and a hint goes at every touch or key.</summary>
-    protected int BoardGuideStep { get; set; }
+    protected int guideStep { get; set; }
 
     private static MergeService Economy => MergeService.Instance;
 
@@ -83,7 +83,7 @@ public abstract partial class MergeForm : GuiForm
     {
         base.OnOpen(userData);
         Open.Value = this;
-        BoardGuideStep = NoGuideStep;
+        guideStep = NoGuideStep;
         Economy.CheckOfflineIncome();
         ResetBoard();
         RefreshQuickBuy();
@@ -150,7 +150,7 @@ public abstract partial class MergeForm : GuiForm
     /// <summary>A box on the board opened: once the tutorial is over, a hint at it has done its work.</summary>
     protected internal virtual void OnOpenEgg()
     {
-        if (BoardGuideStep == 0)
+        if (guideStep == 0)
             KillTipTween();
     }
 
@@ -199,7 +199,7 @@ public abstract partial class MergeForm : GuiForm
     {
         var input = Stage.Current.Input;
         bool isTouched = input.IsPointerDown || input.IsAnyKeyDown;
-        if (GameEntry.UI.HasUIForm(UIFormId.UIGuideForm) || BoardGuideStep == 0 && isTouched)
+        if (GameEntry.UI.HasUIForm(UIFormId.UIGuideForm) || guideStep == 0 && isTouched)
             RestHint();
         if (IsTipShowing || Time.Now <= _hintTime)
             return;

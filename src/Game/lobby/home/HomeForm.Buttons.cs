@@ -44,9 +44,9 @@ public sealed partial class HomeForm
     /// <summary>Ends the board's tutorial if it stands at this step, and with it the hand that shows the step.</summary>
     public void TryResetGuide(int step)
     {
-        if (BoardGuideStep != step)
+        if (guideStep != step)
             return;
-        BoardGuideStep = 0;
+        guideStep = 0;
         RestHint();
     }
 
