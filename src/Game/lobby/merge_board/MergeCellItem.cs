@@ -52,7 +52,7 @@ public sealed class MergeCellItem
             return;
         Jump();
         var shown = MergeService.Instance.IsBurst() ? income * SDKManager.Instance.BurstMulti : income;
-        _form.ShowIncome(shown.Show(true), Center + new Vector2(0, IncomeRise));
+        _form.ShowIncome(shown.Show(true), Center + new Vector2(0, IncomeRise), keepOnScreen: false);
     }
 
     public void Refresh()

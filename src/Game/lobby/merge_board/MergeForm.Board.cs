@@ -6,7 +6,6 @@ public abstract partial class MergeForm
 {
     private Node? _board;
     private Node _sellBox = null!;
-    private MergeIncomeTexts _incomes = null!;
     private MergeGuide? _guide;
 
     /// <summary>The board's cell views, one a board index; none while the lobby shows its nests.</summary>
@@ -25,7 +24,8 @@ public abstract partial class MergeForm
 
         var nests = Node.Find("MergeNode/MergeContain/Hatchery");
         _board = MergeBoardLayout.Build(nests.Size).At(nests.Position.X, nests.Position.Y);
-        _incomes = new(_board.Find("IncomeNode/MergeIncomeItem"));
+        _incomeTemplate = _board.Find("IncomeNode/MergeIncomeItem");
+        _incomeItemPool = new(_incomeTemplate);
         Cells = [.. _board.Find("Cells").Children.Select((node, index) => new MergeCellItem(this, node, index))];
         nests.Parent?.Add(_board);
         nests.Active = false;
@@ -81,9 +81,6 @@ public abstract partial class MergeForm
             _board.Find<ParticleEmitter>(effect).Emit(count);
         }
     }
-
-    /// <summary>Floats an amount of coins up from a point, wherever that is.</summary>
-    internal void ShowIncome(string amount, Vector2 from) => _incomes.ShowIncome(amount, from);
 
     /// <summary>Shows a drag that would merge or make room; false when there is none.</summary>
     private bool ShowBoardHint()

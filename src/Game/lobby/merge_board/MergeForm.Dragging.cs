@@ -70,7 +70,7 @@ public abstract partial class MergeForm
     public void Sell(int index)
     {
         SDKManager.Instance.OnEventCount("sellsnake", ("qv_snake", "0"), ("qv_id", Economy.GetCellData(index).Id));
-        _incomes.ShowIncome(Economy.Sell(index), _sellBox.WorldPosition + new Vector2(0, 50));
+        ShowIncome(Economy.Sell(index), _sellBox.WorldPosition + new Vector2(0, 50), keepOnScreen: true);
         GameEntry.Sound.PlaySoundById(Sounds.Click);
         Cells[index].Refresh();
     }
