@@ -21,7 +21,6 @@ public abstract partial class MergeForm : GuiForm
     private static readonly Scoped<float> UfoWait = new(() => FirstUfoHeadStart);
 
     private Node _controls = null!;
-    private EggRain _eggRain = null!;
     private float _hintTime;
 
     /// <summary>The lobby, while it is open.</summary>
@@ -74,7 +73,7 @@ public abstract partial class MergeForm : GuiForm
         _sellBox = _controls.OnClick("SellButton", OnClickSell).Node;
         _controls.OnClick("QuickMergeButton", OnQuickMerge);
         FindBurst(Node.Find("Contain/LeftBtnNode/BurstBtn"), Node.Find("MergeNode/BurstEffectNode/StartEffect"));
-        _eggRain = new(this, Node.Find("MergeNode/EggRainEffectNode"));
+        FindEggRain(Node.Find("MergeNode/EggRainEffectNode"));
         Node.OnClick("MergeNode/EggRainEffectNode/UfoNode/UFO", OnClickUfo);
         TipFinger = Node.Find("MergeNode/FingerNode");
     }
@@ -91,7 +90,7 @@ public abstract partial class MergeForm : GuiForm
         ZKNotification.AddNotification(EventId_Merge, OnEventHandle);
         RestHint();
         CheckBurst();
-        _eggRain.Resume();
+        CheckEggRain(init: true);
         StartRoutine(UfoLoop());
     }
 
@@ -139,10 +138,10 @@ public abstract partial class MergeForm : GuiForm
                 OnBurst();
                 break;
             case Notice.StartEggRain:
-                _eggRain.OnEggRain();
+                OnEggRain();
                 break;
             case Notice.CancelEggRain:
-                _eggRain.Resume();
+                CheckEggRain(init: true);
                 break;
         }
     }
@@ -157,7 +156,7 @@ public abstract partial class MergeForm : GuiForm
     /// <summary>The UFO offers an egg rain, or the next one of a rain that has just ended.</summary>
     protected virtual void OnClickUfo()
     {
-        _eggRain.Offer();
+        OfferEggRain();
         SDKManager.Instance.OnEventCount("main_ufo_click");
     }
 
@@ -169,14 +168,14 @@ public abstract partial class MergeForm : GuiForm
     {
         while (true)
         {
-            _eggRain.HideUfo();
+            HideUfo();
             for (; UfoCoolDown < UfoInterval; UfoCoolDown += Time.Delta)
                 yield return Wait.NextFrame;
 
             UfoCoolDown = 0;
             yield return Wait.Seconds(UfoVisitSeconds);
-            _eggRain.HideUfo();
-            yield return Wait.Until(() => !_eggRain.IsActive);
+            HideUfo();
+            yield return Wait.Until(() => !IsEggRainActive);
         }
     }
 
