@@ -104,7 +104,7 @@ public sealed partial class HomeForm
         yield return Wait.Seconds(PlayGuideDelay);
         yield return Wait.Until(() => UIManager.Instance.PlaceholderFormId.Count == 0);
         if (ZKPlayerDataManager.Instance.GetValue(Statistics.MatchesStarted) == 0)
-            ClickTip(TipFinger, _quickGame.Node.WorldPosition);
+            ClickTip(TipFinger, _quickGameButton.WorldPosition);
         else if (!SDKManager.Instance.CommonData.FirstSelectMode)
             ClickTip(TipFinger, Node.Find(HomePaths.Modes).WorldPosition);
     }

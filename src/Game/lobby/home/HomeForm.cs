@@ -18,10 +18,6 @@ public sealed partial class HomeForm : MergeForm
 
     private static readonly int[] Channels = [EventId_Home, EventId_Skin, EventId_Setting];
 
-    private PlayerPlate _player = null!;
-    private SnakeStage _stage = null!;
-    private OfferButtons _offers = null!;
-    private QuickGameButton _quickGame = null!;
     private FlyItems _flyItems = null!;
 
     /// <summary>In epoch milliseconds. The daily gifts come back at midnight, also while the lobby is open.</summary>
@@ -33,10 +29,11 @@ public sealed partial class HomeForm : MergeForm
     public void Refresh()
     {
         RefreshNestAllCell();
-        _player.Refresh();
-        _stage.RefreshSkin();
-        _offers.RefreshPurchase();
-        _quickGame.Refresh();
+        RefreshPlayerLevel();
+        RefreshPlayerName();
+        RefreshSkin();
+        RefreshPurchase();
+        RefreshQuickGame();
         ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
     }
 
@@ -47,10 +44,9 @@ public sealed partial class HomeForm : MergeForm
     protected override void InitForm()
     {
         base.InitForm();
-        _player = new(Node.Find("Contain/PlayerNode"));
-        _stage = new(Node.Find("Contain/MiddleNode"));
-        _offers = new(Node.Find("Contain/TopNode/PromotionBtn"), Node.Find("Contain/RightBtnNode/NoADBtn"));
-        _quickGame = new(Node.Find("Contain/MiddleNode/QuickGameBtn"));
+        (_playerNode, _middleNode) = (Node.Find("Contain/PlayerNode"), Node.Find("Contain/MiddleNode"));
+        FindOffers();
+        FindQuickGame();
         _startPlayGuide = Node.Find("HintNode");
         FindNests();
         FindSpeedUp();
@@ -112,10 +108,10 @@ public sealed partial class HomeForm : MergeForm
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
         RefreshSpeedUp();
-        _quickGame.Update(elapseSeconds);
+        UpdateLeisureTimer(elapseSeconds);
         RefreshNestAllSlider();
         CheckStartPlayPress();
-        _offers.RefreshPromotionTime();
+        RefreshPromotionTime(refreshPurchase: true);
         if (!ZKTimeUtils.IsToday(_badgesRefreshed))
             RefreshBadges();
 
@@ -137,7 +133,7 @@ public sealed partial class HomeForm : MergeForm
     {
         base.ShowIdleHint();
         if (!IsTipShowing && MergeService.Instance.GetEmptyCell(showHint: false) != null)
-            ClickTip(TipFinger, _quickGame.Node.ToWorld(new(130, 40)));
+            ClickTip(TipFinger, _quickGameButton.ToWorld(new(130, 40)));
     }
 
     private void RefreshBadges()
@@ -172,14 +168,15 @@ public sealed partial class HomeForm : MergeForm
         switch (notice.EventType, notice.UserData)
         {
             case (Notice.RefreshPlayerInfo or Notice.RefreshLanguage, _):
-                _player.Refresh();
+                RefreshPlayerLevel();
+                RefreshPlayerName();
                 break;
             case (Notice.BuySkin or Notice.UseSkin, _):
-                _stage.RefreshSkin();
+                RefreshSkin();
                 break;
             case (Notice.AddSkin, int and >= FirstPackSkin and <= LastPackSkin):
             case (Notice.BuyNoAds or Notice.BuyPromotion, _):
-                _offers.RefreshPurchase();
+                RefreshPurchase();
                 break;
             case (Notice.RefreshHome, _):
                 Refresh();
