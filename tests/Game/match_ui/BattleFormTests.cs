@@ -159,7 +159,7 @@ public sealed class BattleFormTests
         arena.Match.CanMove = false;
         arena.Game.Step(12);
 
-        var marks = arena.Game.Form<MiniMapForm>().Marks;
+        var marks = arena.Game.Form<MiniMapForm>();
         var pickUps = new List<GameBuffData>();
         MapService.Instance.GameBuffDataList(pickUps);
         Assert.Equal(pickUps.Select(pickUp => pickUp.Position).ToHashSet(), marks.PickUps.ToHashSet());
@@ -175,7 +175,7 @@ public sealed class BattleFormTests
 
         arena.Game.Wait(30);
 
-        var (ring, marks) = (arena.Match.RoundBorder!, arena.Game.Form<MiniMapRoundForm>().Marks);
+        var (ring, marks) = (arena.Match.RoundBorder!, arena.Game.Form<MiniMapRoundForm>());
         var border = arena.Game.Find("MiniMapRoundForm", "Image_Border");
         Assert.InRange(ring.Radius, ring.TargetRadius + 1, ArenaGrid.HalfSize.X - 1);
         Assert.Equal(marks.WorldToMiniPos(new(2 * ring.Radius)).X, border.Size.X, 1f);

@@ -9,11 +9,17 @@ public sealed class MergeBurstForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeBurst, () => Burst(ByBreak));
-        OnGems(GoodsSources.Burst, () => Burst(ByGems));
-        OnChoice("CloseBtn");
+        Bind("AdButton", OnAd);
+        Bind("DiamondButton", OnDiamond);
+        Bind("CloseBtn", OnClickClose);
         Write("Card/Factor", $"X{SDKManager.Instance.BurstMulti}");
     }
+
+    private void OnAd() => WatchBreak(Placements.MergeBurst, () => Burst(ByBreak));
+
+    private void OnDiamond() => PayGems(GoodsSources.Burst, () => Burst(ByGems));
+
+    private void OnClickClose() => Settle();
 
     private static void Burst(int way)
     {

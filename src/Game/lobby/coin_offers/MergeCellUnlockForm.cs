@@ -8,9 +8,13 @@ public sealed class MergeCellUnlockForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeCellUnlock, Unlock);
-        OnChoice("CloseBtn");
+        Bind("AdButton", OnAd);
+        Bind("CloseBtn", OnClickClose);
     }
+
+    private void OnAd() => WatchBreak(Placements.MergeCellUnlock, Unlock);
+
+    private void OnClickClose() => Settle();
 
     protected override void OnOpen(object? userData)
     {

@@ -13,9 +13,18 @@ public sealed class MergeEggForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeEgg, OpenFive, onClick: () => Report("5xbox_ads_click"));
-        OnChoice("GetButton", OpenOne);
+        Bind("AdButton", OnAd);
+        Bind("GetButton", OnClaim);
     }
+
+    /// <summary>Counts the click whether or not the break is watched.</summary>
+    private void OnAd()
+    {
+        Report("5xbox_ads_click");
+        WatchBreak(Placements.MergeEgg, OpenFive);
+    }
+
+    private void OnClaim() => Settle(OpenOne);
 
     private void OpenFive()
     {

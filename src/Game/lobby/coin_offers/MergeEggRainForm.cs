@@ -12,9 +12,9 @@ public sealed class MergeEggRainForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeEggRain, StartRain, onClick: () => Report($"{_offer}_click"));
-        OnGems(GoodsSources.EggRain, StartRain);
-        OnChoice("CloseBtn", () => ZKNotification.Push(this, EventId_Merge, Notice.CancelEggRain));
+        Bind("AdButton", OnAd);
+        Bind("DiamondButton", OnDiamond);
+        Bind("CloseBtn", OnClickClose);
     }
 
     protected override void OnOpen(object? userData)
@@ -31,6 +31,18 @@ public sealed class MergeEggRainForm : MergeOfferForm
         Write("Name", Texts.Get("EggRainDes_1", _seconds));
         Write("Des", state == FirstOffer ? Texts.Get("EggRainDes_2") : Texts.Get("EggRainDes_3", _seconds));
     }
+
+    /// <summary>Counts the click whether or not the break is watched.</summary>
+    private void OnAd()
+    {
+        Report($"{_offer}_click");
+        WatchBreak(Placements.MergeEggRain, StartRain);
+    }
+
+    private void OnDiamond() => PayGems(GoodsSources.EggRain, StartRain);
+
+    /// <summary>The lobby's rain goes back to waiting.</summary>
+    private void OnClickClose() => Settle(() => ZKNotification.Push(this, EventId_Merge, Notice.CancelEggRain));
 
     private void StartRain()
     {

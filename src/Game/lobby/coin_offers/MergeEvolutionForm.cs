@@ -10,9 +10,14 @@ public sealed class MergeEvolutionForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeEvolution, Evolve);
-        OnChoice("CloseButton", () => Report("luckyupgrade_claim", ("qv_id", _cell.Id)));
+        Bind("AdButton", OnAd);
+        Bind("CloseButton", OnClickClose);
     }
+
+    private void OnAd() => WatchBreak(Placements.MergeEvolution, Evolve);
+
+    /// <summary>Keeps the snake as it is.</summary>
+    private void OnClickClose() => Settle(() => Report("luckyupgrade_claim", ("qv_id", _cell.Id)));
 
     protected override void OnOpen(object? userData)
     {

@@ -21,40 +21,34 @@ public abstract class MergeOfferForm : PopupForm
 
     protected static ZKSkinInfo? SkinOfLevel(int level) => Tables.Row<ZKMergeInfo>(level)?.SkinInfo;
 
-    /// <summary>Binds a button that closes the form after its action, if it has one.</summary>
-    protected void OnChoice(string button, Action? action = null) => OnUnlockedClick(button, () => Settle(action));
+    /// <summary>Binds a button of the panel to one of the form's handlers, which waits out a pending break.</summary>
+    protected void Bind(string button, Action handler) => Contain.OnClick(button, () =>
+    {
+        if (!SDKManager.Instance.AdButtonLock)
+            handler();
+    });
 
-    /// <summary>Binds the button that grants after a reward break.</summary>
-    /// <param name="onClick">Runs as the break is asked for, whether or not it is watched.</param>
-    protected void OnBreak(string placement, Action grant, string button = "AdButton", Action? onClick = null) =>
-        Contain.OnClick(button, () =>
-        {
-            onClick?.Invoke();
-            SDKManager.Instance.WatchAd(placement, () => Settle(grant));
-        });
+    /// <summary>Asks for a reward break, and grants and closes once it has been watched.</summary>
+    protected void WatchBreak(string placement, Action grant) =>
+        SDKManager.Instance.WatchAd(placement, () => Settle(grant));
+
+    /// <summary>Grants for gems and closes, or opens the shop when they are short.</summary>
+    protected void PayGems(int source, Action grant)
+    {
+        if (PropService.Instance.UseProp(source, PropType.Diamond, GemPrice, showShop: true))
+            Settle(grant);
+    }
+
+    /// <summary>Does what the choice does, if anything, and closes.</summary>
+    protected void Settle(Action? action = null)
+    {
+        action?.Invoke();
+        Dismiss();
+    }
 
     /// <summary>An event of the second analytics channel.</summary>
     protected static void Report(string eventId, params ReadOnlySpan<(string Key, object? Value)> parameters) =>
         SDKManager.Instance.OnEventCount(eventId, parameters);
 
-    /// <summary>Binds "DiamondButton", which grants for gems and opens the shop when they are short.</summary>
-    protected void OnGems(int source, Action grant) => OnUnlockedClick("DiamondButton", () =>
-    {
-        if (PropService.Instance.UseProp(source, PropType.Diamond, GemPrice, showShop: true))
-            Settle(grant);
-    });
-
     protected void Write(string path, string text) => Contain.Find<Text>(path).Value = text;
-
-    private void OnUnlockedClick(string button, Action action) => Contain.OnClick(button, () =>
-    {
-        if (!SDKManager.Instance.AdButtonLock)
-            action();
-    });
-
-    private void Settle(Action? action)
-    {
-        action?.Invoke();
-        Dismiss();
-    }
 }

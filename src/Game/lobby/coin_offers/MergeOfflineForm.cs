@@ -9,10 +9,16 @@ public sealed class MergeOfflineForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeOffline, () => Claim(PaidFactor, "ad"));
-        OnGems(GoodsSources.OfflineIncome, () => Claim(PaidFactor, "diamond"));
-        OnChoice("GetButton", () => Claim(1, "claim"));
+        Bind("AdButton", OnAd);
+        Bind("DiamondButton", OnDiamond);
+        Bind("GetButton", OnClickClaim);
     }
+
+    private void OnAd() => WatchBreak(Placements.MergeOffline, () => Claim(PaidFactor, "ad"));
+
+    private void OnDiamond() => PayGems(GoodsSources.OfflineIncome, () => Claim(PaidFactor, "diamond"));
+
+    private void OnClickClaim() => Settle(() => Claim(1, "claim"));
 
     private static void Claim(int factor, string way)
     {

@@ -13,13 +13,24 @@ public sealed class MergeUpgradeForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnChoice("Buttons/NextButton", () => Grant(_reward));
-        OnBreak(Placements.MergeUpgrade, () =>
-        {
-            SDKManager.Instance.LevelAd = Level;
-            Grant(_reward * BreakFactor);
-        }, "Buttons/AdButton");
+        Bind("Buttons/NextButton", OnClickBaseReward);
+        Bind("Buttons/AdButton", OnAdDiamond);
     }
+
+    /// <summary>Takes the level's gems as they are.</summary>
+    private void OnClickBaseReward() => Settle(() => Grant(_reward));
+
+    /// <summary>Fourfold gems for a reward break, which counts as watched at this merge level.</summary>
+    private void OnAdDiamond() => SDKManager.Instance.WatchAd(Placements.MergeUpgrade, () =>
+    {
+        _reward *= BreakFactor;
+        SDKManager.Instance.LevelAd = Level;
+        Grant(_reward);
+        OnNext();
+    });
+
+    /// <summary>The celebration has no step past the reward, so the next one closes it.</summary>
+    private void OnNext() => Dismiss();
 
     protected override void OnOpen(object? userData)
     {

@@ -16,9 +16,9 @@ public sealed class NeedTokenForm : MergeOfferForm
     protected override void InitForm()
     {
         base.InitForm();
-        OnBreak(Placements.MergeCoins, GrantPack);
-        OnChoice("PlayButton", Play);
-        OnChoice("CloseBtn", AskForHint);
+        Bind("AdButton", OnAd);
+        Bind("PlayButton", OnPlay);
+        Bind("CloseBtn", OnClickClose);
     }
 
     protected override void OnOpen(object? userData)
@@ -42,22 +42,25 @@ public sealed class NeedTokenForm : MergeOfferForm
         return best > 0 && Economy.GetPrice(best) is var price && price > income ? price : income;
     }
 
-    private static void Play()
-    {
-        GameService.Instance.CurrentMode = (GameMode)PlayerService.Instance.UserData.LastGameMode;
-        MergeForm.Instance?.OnEnterGame(MatchForWantOfCoins);
-    }
-
-    private void GrantPack()
+    /// <summary>The pack of coins, for a reward break.</summary>
+    private void OnAd() => WatchBreak(Placements.MergeCoins, () =>
     {
         Report("coin_adclick");
         Economy.AddToken(_pack);
         Economy.AddAdBuyTokenCount();
-    }
+    });
 
-    private void AskForHint()
+    /// <summary>Goes to earn coins in a match of the last mode played.</summary>
+    private void OnPlay() => Settle(() =>
+    {
+        GameService.Instance.CurrentMode = (GameMode)PlayerService.Instance.UserData.LastGameMode;
+        MergeForm.Instance?.OnEnterGame(MatchForWantOfCoins);
+    });
+
+    /// <summary>Turning a pack down makes the lobby show its hint at once.</summary>
+    private void OnClickClose() => Settle(() =>
     {
         if (OffersPack)
             ZKNotification.Push(this, EventId_Merge, Notice.RefreshHint);
-    }
+    });
 }

@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
 /// <summary>The lobby's base: the coins, and the buttons that spend and multiply them.</summary>
-public abstract class MergeForm : GuiForm
+public abstract partial class MergeForm : GuiForm
 {
     /// <summary>The board's tutorial step while none is shown: hints then stay when the player touches the screen.</summary>
     public const int NoGuideStep = 11;
@@ -14,7 +14,6 @@ public abstract class MergeForm : GuiForm
     /// <summary>Seconds of open lobby from one visit of the UFO to the next, and how long one lasts.</summary>
     private const float UfoInterval = 60, UfoVisitSeconds = 30;
 
-
     /// <summary>The first visit comes this much sooner.</summary>
     private const float FirstUfoHeadStart = 40;
 
@@ -22,8 +21,6 @@ public abstract class MergeForm : GuiForm
     private static readonly Scoped<float> UfoWait = new(() => FirstUfoHeadStart);
 
     private Node _controls = null!;
-    private IncomeBurst _burst = null!;
-    private EggRain _eggRain = null!;
     private float _hintTime;
 
     /// <summary>The lobby, while it is open.</summary>
@@ -39,13 +36,8 @@ public abstract class MergeForm : GuiForm
     /// <summary>Buying, the shop and the start of a match wait meanwhile.</summary>
     public bool IsQuickMerging { get; private set; }
 
-    /// <summary>None unless <see cref="ShowBoard"/> was called: the lobby has its nests in the board's place.</summary>
-    public MergeBoard? Board { get; private set; }
-
-    protected HintFinger TipFinger { get; private set; } = null!;
-
     /// <summary>The step of the board's tutorial. At 0 there is none, and a hint goes at every touch or key.</summary>
-    protected int BoardGuideStep { get; set; }
+    protected int guideStep { get; set; }
 
     private static MergeService Economy => MergeService.Instance;
 
@@ -59,28 +51,10 @@ public abstract class MergeForm : GuiForm
     /// <param name="isUpgrade">Whether a merge has just reached a new level.</param>
     public abstract void CheckBtnState(bool isUpgrade);
 
-    /// <summary>Lays the merge board over the nests, and shows the buttons that act on it.</summary>
-    /// <param name="withGuide">Whether to run the board's tutorial.</param>
-    public void ShowBoard(bool withGuide = false)
-    {
-        if (Board != null)
-            return;
-
-        var nests = Node.Find("MergeNode/MergeContain/Hatchery");
-        var node = MergeBoardLayout.Build(nests.Size).At(nests.Position.X, nests.Position.Y);
-        Board = node.Get<MergeBoard>();
-        Board.Init(this, _controls.Find("SellButton"));
-        nests.Parent?.Add(node);
-        nests.Active = false;
-        _controls.Find("SellButton").Active = _controls.Find("QuickMergeButton").Active = true;
-        if (withGuide)
-            StartRoutine(Board.ShowGuide(TipFinger, _controls.Find("BuyButton")));
-    }
-
     /// <summary>The player has acted: the hand goes, and stays away for a while.</summary>
     internal void RestHint()
     {
-        TipFinger.KillTipTween();
+        KillTipTween();
         _hintTime = Time.Now + HintDelay;
     }
 
@@ -96,26 +70,27 @@ public abstract class MergeForm : GuiForm
         base.InitForm();
         _controls = Node.Find("MergeNode/MergeContain/CoinNode");
         _controls.OnClick("BuyButton", OnBuy);
-        _controls.OnClick("SellButton", OnClickSell);
+        _sellBox = _controls.OnClick("SellButton", OnClickSell).Node;
         _controls.OnClick("QuickMergeButton", OnQuickMerge);
-        _burst = new(Node.Find("Contain/LeftBtnNode/BurstBtn"), Node.Find("MergeNode/BurstEffectNode/StartEffect"));
-        _eggRain = new(this, Node.Find("MergeNode/EggRainEffectNode"));
+        FindBurst(Node.Find("Contain/LeftBtnNode/BurstBtn"), Node.Find("MergeNode/BurstEffectNode/StartEffect"));
+        FindEggRain(Node.Find("MergeNode/EggRainEffectNode"));
         Node.OnClick("MergeNode/EggRainEffectNode/UfoNode/UFO", OnClickUfo);
-        TipFinger = new(Node.Find("MergeNode/FingerNode"));
+        TipFinger = Node.Find("MergeNode/FingerNode");
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         Open.Value = this;
-        BoardGuideStep = NoGuideStep;
+        guideStep = NoGuideStep;
         Economy.CheckOfflineIncome();
+        ResetBoard();
         RefreshQuickBuy();
         RefreshToken();
         ZKNotification.AddNotification(EventId_Merge, OnEventHandle);
         RestHint();
-        _burst.CheckBurst();
-        _eggRain.Resume();
+        CheckBurst();
+        CheckEggRain(init: true);
         StartRoutine(UfoLoop());
     }
 
@@ -125,14 +100,15 @@ public abstract class MergeForm : GuiForm
         Open.Value = null;
         IsQuickMerging = false;
         ZKNotification.RemoveNotification(EventId_Merge, OnEventHandle);
-        TipFinger.KillTipTween();
+        KillTipTween();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
+        CheckIncomes(ZKTimeUtils.CurrentTimeMillis());
         Economy.AutoOpenEgg();
-        _burst.Update();
+        RefreshBurstTime();
         CheckHint();
         if (Stage.Current.Input is { Focus: null } input && input.WasPressed(Key.A))
             OnQuickMerge();
@@ -141,6 +117,8 @@ public abstract class MergeForm : GuiForm
     protected override void OnEventHandle(object? sender, GameEventArgs e)
     {
         base.OnEventHandle(sender, e);
+        if (e is ZKEventArgs notice)
+            OnBoardNotice(notice);
         switch ((e as ZKEventArgs)?.EventType)
         {
             case Notice.OnMergeBuy:
@@ -157,13 +135,13 @@ public abstract class MergeForm : GuiForm
                 CheckHint();
                 break;
             case Notice.StartBurst:
-                _burst.OnBurst();
+                OnBurst();
                 break;
             case Notice.StartEggRain:
-                _eggRain.OnEggRain();
+                OnEggRain();
                 break;
             case Notice.CancelEggRain:
-                _eggRain.Resume();
+                CheckEggRain(init: true);
                 break;
         }
     }
@@ -171,14 +149,14 @@ public abstract class MergeForm : GuiForm
     /// <summary>A box on the board opened: once the tutorial is over, a hint at it has done its work.</summary>
     protected internal virtual void OnOpenEgg()
     {
-        if (BoardGuideStep == 0)
-            TipFinger.KillTipTween();
+        if (guideStep == 0)
+            KillTipTween();
     }
 
     /// <summary>The UFO offers an egg rain, or the next one of a rain that has just ended.</summary>
     protected virtual void OnClickUfo()
     {
-        _eggRain.Offer();
+        OfferEggRain();
         SDKManager.Instance.OnEventCount("main_ufo_click");
     }
 
@@ -190,14 +168,14 @@ public abstract class MergeForm : GuiForm
     {
         while (true)
         {
-            _eggRain.HideUfo();
+            HideUfo();
             for (; UfoCoolDown < UfoInterval; UfoCoolDown += Time.Delta)
                 yield return Wait.NextFrame;
 
             UfoCoolDown = 0;
             yield return Wait.Seconds(UfoVisitSeconds);
-            _eggRain.HideUfo();
-            yield return Wait.Until(() => !_eggRain.IsActive);
+            HideUfo();
+            yield return Wait.Until(() => !IsEggRainActive);
         }
     }
 
@@ -210,22 +188,19 @@ public abstract class MergeForm : GuiForm
     /// <summary>Points at what there is to do, if anything.</summary>
     protected virtual void ShowIdleHint()
     {
-        if (Board?.ShowHint(TipFinger) == true)
+        if (ShowBoardHint())
             return;
         if (Economy.GetEmptyCell(showHint: false) != null && Economy.CanBuy(OfferedLevel))
             BuyTip(TipFinger);
     }
 
-    /// <summary>Taps the price of the snake on offer.</summary>
-    public void BuyTip(HintFinger finger) => finger.ClickTip(_controls.Find("BuyButton").ToWorld(new(70, -24)));
-
     private void CheckHint()
     {
         var input = Stage.Current.Input;
         bool isTouched = input.IsPointerDown || input.IsAnyKeyDown;
-        if (GameEntry.UI.HasUIForm(UIFormId.UIGuideForm) || BoardGuideStep == 0 && isTouched)
+        if (GameEntry.UI.HasUIForm(UIFormId.UIGuideForm) || guideStep == 0 && isTouched)
             RestHint();
-        if (TipFinger.IsShowing || Time.Now <= _hintTime)
+        if (IsTipShowing || Time.Now <= _hintTime)
             return;
 
         _hintTime = Time.Now + 1;
@@ -277,7 +252,7 @@ public abstract class MergeForm : GuiForm
     {
         IsQuickMerging = true;
         bool changed = false;
-        foreach (var pause in Board?.MergeAll() ?? [])
+        foreach (var pause in MergeAll())
         {
             changed = true;
             yield return pause;
@@ -285,7 +260,7 @@ public abstract class MergeForm : GuiForm
 
         List<int> moves = [];
         changed |= Economy.SortCell(moves);
-        Board?.ShowSorting(moves);
+        ShowSorting(moves);
         yield return Wait.Seconds(SortSeconds);
         IsQuickMerging = false;
         if (!changed)

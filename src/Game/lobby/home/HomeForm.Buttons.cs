@@ -38,15 +38,15 @@ public sealed partial class HomeForm
         if (!_justUpgrade)
             return;
         _justUpgrade = false;
-        TipFinger.KillTipTween();
+        KillTipTween();
     }
 
     /// <summary>Ends the board's tutorial if it stands at this step, and with it the hand that shows the step.</summary>
     public void TryResetGuide(int step)
     {
-        if (BoardGuideStep != step)
+        if (guideStep != step)
             return;
-        BoardGuideStep = 0;
+        guideStep = 0;
         RestHint();
     }
 
@@ -104,9 +104,9 @@ public sealed partial class HomeForm
         yield return Wait.Seconds(PlayGuideDelay);
         yield return Wait.Until(() => UIManager.Instance.PlaceholderFormId.Count == 0);
         if (ZKPlayerDataManager.Instance.GetValue(Statistics.MatchesStarted) == 0)
-            TipFinger.ClickTip(_quickGame.Node.WorldPosition);
+            ClickTip(TipFinger, _quickGameButton.WorldPosition);
         else if (!SDKManager.Instance.CommonData.FirstSelectMode)
-            TipFinger.ClickTip(Node.Find(HomePaths.Modes).WorldPosition);
+            ClickTip(TipFinger, Node.Find(HomePaths.Modes).WorldPosition);
     }
 
     private void BindButtons()

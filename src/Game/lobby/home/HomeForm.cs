@@ -18,14 +18,6 @@ public sealed partial class HomeForm : MergeForm
 
     private static readonly int[] Channels = [EventId_Home, EventId_Skin, EventId_Setting];
 
-    private PlayerPlate _player = null!;
-    private SnakeStage _stage = null!;
-    private OfferButtons _offers = null!;
-    private QuickGameButton _quickGame = null!;
-    private NestBoard _nests = null!;
-    private NestSpeedUp _speedUp = null!;
-    private LobbyTutorial _tutorial = null!;
-    private TipsQueue _tips = null!;
     private FlyItems _flyItems = null!;
 
     /// <summary>In epoch milliseconds. The daily gifts come back at midnight, also while the lobby is open.</summary>
@@ -36,11 +28,12 @@ public sealed partial class HomeForm : MergeForm
 
     public void Refresh()
     {
-        _nests.RefreshNestAllCell();
-        _player.Refresh();
-        _stage.RefreshSkin();
-        _offers.RefreshPurchase();
-        _quickGame.Refresh();
+        RefreshNestAllCell();
+        RefreshPlayerLevel();
+        RefreshPlayerName();
+        RefreshSkin();
+        RefreshPurchase();
+        RefreshQuickGame();
         ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
     }
 
@@ -51,14 +44,12 @@ public sealed partial class HomeForm : MergeForm
     protected override void InitForm()
     {
         base.InitForm();
-        _player = new(Node.Find("Contain/PlayerNode"));
-        _stage = new(Node.Find("Contain/MiddleNode"));
-        _offers = new(Node.Find("Contain/TopNode/PromotionBtn"), Node.Find("Contain/RightBtnNode/NoADBtn"));
-        _quickGame = new(Node.Find("Contain/MiddleNode/QuickGameBtn"));
-        _tutorial = new(this);
-        _nests = new(Node);
-        _speedUp = new(Node, _nests);
-        _tips = new(_nests, _tutorial);
+        (_playerNode, _middleNode) = (Node.Find("Contain/PlayerNode"), Node.Find("Contain/MiddleNode"));
+        FindOffers();
+        FindQuickGame();
+        _startPlayGuide = Node.Find("HintNode");
+        FindNests();
+        FindSpeedUp();
         _flyItems = new(Node.Find("Contain/FlyItemNode"));
         Node.Find(GMtool.PanelName).Active = GameEntry.ZKConfig.IsGM;
         BindButtons();
@@ -79,7 +70,7 @@ public sealed partial class HomeForm : MergeForm
             StartRoutine(OnLineReward.WaitOnLineTask());
         SkinService.Instance.CheckSkinState();
         SkinService.Instance.RefreshShowData();
-        _speedUp.Update();
+        RefreshSpeedUp();
         Refresh();
         RefreshBadges();
         Node.Find<Text>("Contain/TopNode/Text_Code").Value =
@@ -90,11 +81,11 @@ public sealed partial class HomeForm : MergeForm
         if (userData is LoginEventType.LoginIn)
             GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.CloseLoading));
         else if (userData is LoginEventType.EndBattle)
-            _tips.Restart();
+            RestartTipsQueue();
 
         if (MergeService.Instance.GetMergeLevel() > 1 || !SDKManager.Instance.MergeForceGuide)
             CheckBtnState(isUpgrade: false);
-        _tutorial.Resume();
+        ResumeTutorial();
         if (Tutorial.Step == GuideStep.Done)
             QueueDailyPopUp();
     }
@@ -110,17 +101,17 @@ public sealed partial class HomeForm : MergeForm
     protected override void OnReveal()
     {
         base.OnReveal();
-        _tutorial.OnReveal();
+        GiveStartingEggs();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        _speedUp.Update();
-        _quickGame.Update(elapseSeconds);
-        _nests.RefreshNestAllSlider();
-        _tutorial.Update();
-        _offers.RefreshPromotionTime();
+        RefreshSpeedUp();
+        UpdateLeisureTimer(elapseSeconds);
+        RefreshNestAllSlider();
+        CheckStartPlayPress();
+        RefreshPromotionTime(refreshPurchase: true);
         if (!ZKTimeUtils.IsToday(_badgesRefreshed))
             RefreshBadges();
 
@@ -141,8 +132,8 @@ public sealed partial class HomeForm : MergeForm
     protected override void ShowIdleHint()
     {
         base.ShowIdleHint();
-        if (!TipFinger.IsShowing && MergeService.Instance.GetEmptyCell(showHint: false) != null)
-            TipFinger.ClickTip(_quickGame.Node.ToWorld(new(130, 40)));
+        if (!IsTipShowing && MergeService.Instance.GetEmptyCell(showHint: false) != null)
+            ClickTip(TipFinger, _quickGameButton.ToWorld(new(130, 40)));
     }
 
     private void RefreshBadges()
@@ -177,35 +168,36 @@ public sealed partial class HomeForm : MergeForm
         switch (notice.EventType, notice.UserData)
         {
             case (Notice.RefreshPlayerInfo or Notice.RefreshLanguage, _):
-                _player.Refresh();
+                RefreshPlayerLevel();
+                RefreshPlayerName();
                 break;
             case (Notice.BuySkin or Notice.UseSkin, _):
-                _stage.RefreshSkin();
+                RefreshSkin();
                 break;
             case (Notice.AddSkin, int and >= FirstPackSkin and <= LastPackSkin):
             case (Notice.BuyNoAds or Notice.BuyPromotion, _):
-                _offers.RefreshPurchase();
+                RefreshPurchase();
                 break;
             case (Notice.RefreshHome, _):
                 Refresh();
                 break;
             case (Notice.RefreshNest, int index):
-                _nests.RefreshNest(index);
+                RefreshNest(index);
                 break;
             case (Notice.RefreshSlider, int index):
-                _nests.RefreshSlider(index);
+                RefreshSlider(index);
                 break;
             case (Notice.RefreshAllNest, _):
-                _nests.RefreshNestAllCell();
+                RefreshNestAllCell();
                 break;
             case (Notice.UpdateTipsQueue, _):
-                _tips.HandleTipsQueue();
+                HandleTipsQueue();
                 break;
             case (Notice.CheckMuseumClickTutorial, _):
-                _tutorial.CheckMuseumTutorial();
+                CheckMuseumTutorial();
                 break;
             case (Notice.CheckCombineClickTutorial, _):
-                _tutorial.CheckCombineTutorial();
+                CheckCombineTutorial();
                 break;
             case (Notice.QuickStartGame, _):
                 OnBtnLastGameClick();

@@ -2,7 +2,7 @@ using static Coilnest.Game.Kit;
 
 namespace Coilnest.Game;
 
-/// <summary>The look of <see cref="MergeBoard"/>.</summary>
+/// <summary>The look of the merge board that <see cref="MergeForm.ShowBoard"/> lays over the nests.</summary>
 internal static class MergeBoardLayout
 {
     public const string YellowBox = "Merge/box_yellow";
@@ -33,7 +33,7 @@ internal static class MergeBoardLayout
             Panel("GuideNode", Theme.Paper with { Radius = 30, LipHeight = 8 },
                 Body("HintNode", null, 420, 100, Theme.Small).At(0, 4)).Sized(470, 136),
             Icon("DragIcon", null, IconSize * 1.3f))
-        .Sized(size.X, size.Y).Solid().With<MergeBoard>();
+        .Sized(size.X, size.Y).Solid();
 
     private static Node Cell(int index) => Group($"Cell{index}",
         Panel("CellImage", Theme.Plate, Panel("Pad", Theme.Card(Hue.Teal, 24)).Sized(140, 48).At(0, -52)).Stretch(),

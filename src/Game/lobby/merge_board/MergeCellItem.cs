@@ -17,7 +17,7 @@ public sealed class MergeCellItem
     /// <summary>Where a snake rests in its cell: the middle, above the level badge.</summary>
     public static readonly Vector2 IconCenterPos = Vector2.Zero;
 
-    private readonly MergeBoard _board;
+    private readonly MergeForm _form;
     private readonly Node _node;
     private readonly Node _icon;
     private readonly Node _subIcon;
@@ -25,9 +25,9 @@ public sealed class MergeCellItem
     private Tween? _movement;
     private bool _isDragged;
 
-    public MergeCellItem(MergeBoard board, Node node, int index)
+    public MergeCellItem(MergeForm form, Node node, int index)
     {
-        (_board, _node, Index) = (board, node, index);
+        (_form, _node, Index) = (form, node, index);
         (_icon, _subIcon, _box) = (node.Find("MainIcon"), node.Find("SubIcon"), node.Find<ClipPlayer>("GiftBox"));
         var area = node.Get<PointerArea>();
         area.Pressed += OnPointerDown;
@@ -52,7 +52,7 @@ public sealed class MergeCellItem
             return;
         Jump();
         var shown = MergeService.Instance.IsBurst() ? income * SDKManager.Instance.BurstMulti : income;
-        _board.ShowIncome(shown.Show(true), Center + new Vector2(0, IncomeRise));
+        _form.ShowIncome(shown.Show(true), Center + new Vector2(0, IncomeRise), keepOnScreen: false);
     }
 
     public void Refresh()
@@ -119,7 +119,7 @@ public sealed class MergeCellItem
             return;
         }
 
-        _board.ShowMergeEffect(GetEffectCenter(), MergeService.Merged);
+        _form.ShowMergeEffect(GetEffectCenter(), MergeService.Merged);
         Refresh();
     }
 
@@ -130,7 +130,7 @@ public sealed class MergeCellItem
     {
         var tween = BeginMovement().At(delay);
         Refresh();
-        _icon.WorldPosition = dropSide ? _board.DropPointOf(sourceIndex) : _board.Cells[sourceIndex].Center;
+        _icon.WorldPosition = dropSide ? _form.DropPointOf(sourceIndex) : _form.Cells[sourceIndex].Center;
         _icon.SetScale(dropSide ? 1.3f : 1);
         if (dropSide)
             tween.MoveTo(IconCenterPos, MoveSeconds).ScaleTo(1, MoveSeconds);
@@ -146,7 +146,7 @@ public sealed class MergeCellItem
         (_subIcon.Active, _subIcon.Position) = (true, IconCenterPos);
         tween.MoveTo(new(MergeSpread, 0), MoveSeconds).On(_subIcon).MoveTo(new(-MergeSpread, 0), MoveSeconds)
             .Then().Call(result < MergeService.NewLevel ? Refresh : RefreshAllCells)
-            .Call(() => _board.ShowMergeEffect(GetEffectCenter(), result));
+            .Call(() => _form.ShowMergeEffect(GetEffectCenter(), result));
     }
 
     /// <summary>A new level may have unlocked a cell elsewhere, so every view redraws, before the burst.</summary>
@@ -172,7 +172,7 @@ public sealed class MergeCellItem
 
     private void OnPointerDown(PointerEvent pointer)
     {
-        _isDragged = _board.OnPointerDown(pointer, Index);
+        _isDragged = _form.OnPointerDown(pointer, Index);
         _icon.Alpha = _isDragged ? DraggedAlpha : 1;
     }
 
@@ -180,14 +180,14 @@ public sealed class MergeCellItem
     private void OnDrag(PointerEvent pointer)
     {
         if (_isDragged)
-            _board.OnDrag(pointer);
+            _form.OnDrag(pointer);
     }
 
     private void OnPointerUp(PointerEvent pointer)
     {
         _icon.Alpha = 1;
         if (_isDragged)
-            _board.OnPointerUp(pointer);
+            _form.OnPointerUp(pointer);
         else if (Contains(pointer.Position))
             OnClick();
     }

@@ -24,7 +24,7 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
     {
         _hasMoved |= _isCarrying && Vector2.Distance(pointer.Position, pointer.PressPosition) > TapRadius;
         if (_isCarrying)
-            _board.OnDrag(pointer.Position);
+            _homeForm.OnEggDrag(pointer.Position);
         else if (Vector2.Distance(pointer.Position, pointer.PressPosition) > TapRadius)
             _hasMoved = Lift();
     }
@@ -34,7 +34,7 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
         bool wasCarrying = _isCarrying;
         LetGo();
         if (wasCarrying)
-            _board.OnPointUp(pointer.Position, Index);
+            _homeForm.OnEggPointUp(pointer.Position, Index);
     }
 
     public void OnClick(PointerEvent pointer)
@@ -61,7 +61,7 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
     {
         var icon = MainIcon;
         icon.KillTweens(complete: true);
-        icon.WorldPosition = dropSide ? _board.CarriedPosition : _board.PositionOf(sourceIndex);
+        icon.WorldPosition = dropSide ? _homeForm.CarriedPosition : _homeForm.PositionOf(sourceIndex);
         icon.SetScale(dropSide ? 1.3f : 1);
         icon.SortOffset = 1;
         var tween = icon.Animate().MoveTo(Vector2.Zero, dropSide ? 0.35f : 0.4f).OnEnd(() => icon.SortOffset = 0);
@@ -91,7 +91,7 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
 
         _pressedAt = null;
         ShowCarried(true);
-        _board.OnPress(Stage.Current.Input.PointerPosition, Data.EggQuality);
+        _homeForm.OnEggPress(Stage.Current.Input.PointerPosition, Data.EggQuality);
         return true;
     }
 
@@ -102,7 +102,7 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
             return;
 
         ShowCarried(false);
-        _board.EndCarrying();
+        _homeForm.EndCarrying();
     }
 
     private void ShowCarried(bool isCarried)

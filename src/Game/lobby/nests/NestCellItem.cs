@@ -8,7 +8,7 @@ public sealed partial class NestCellItem : HitArea
     /// <summary>Seconds by which neighbours are out of step, so that the board does not move as one.</summary>
     private const float Stagger = 0.37f;
 
-    private NestBoard _board = null!;
+    private HomeForm _homeForm = null!;
     private ClipPlayer _egg = null!;
     private Slider _slider = null!;
     private SecondsText _timeText = null!;
@@ -28,9 +28,9 @@ public sealed partial class NestCellItem : HitArea
 
     private Node MainIcon => Node.Find("Seat/MainIcon");
 
-    internal void InitComponent(int index, NestBoard board)
+    internal void InitComponent(int index, HomeForm homeForm)
     {
-        (Index, _board) = (index, board);
+        (Index, _homeForm) = (index, homeForm);
         _egg = MainIcon.Find<ClipPlayer>("EggAnimation");
         _egg.Signalled += _ => ScatterShell();
         _slider = Node.Find<Slider>("TimeNode/HatchTimeSlider");

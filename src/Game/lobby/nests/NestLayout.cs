@@ -2,7 +2,7 @@ using static Coilnest.Game.Kit;
 
 namespace Coilnest.Game;
 
-/// <summary>The look of the <see cref="NestBoard"/> and its cells.</summary>
+/// <summary>The look of the lobby's nests and their cells.</summary>
 internal static class NestLayout
 {
     public const float EggSize = 118;

@@ -20,9 +20,6 @@ public sealed partial class BattleForm : GuiForm
 
     private Node _rightNode = null!;
     private NumberText _aliveCount = null!;
-    private BuffIconRow _buffIcons = null!;
-    private TaskBar _taskBar = null!;
-    private MatchHints _hints = null!;
     private LiveRanking? _ranking;
     private GameTimer? _guideTimer;
     private GameMode _mode;
@@ -41,9 +38,9 @@ public sealed partial class BattleForm : GuiForm
         _rightNode = contain.Find("RightNode");
         _aliveCount = new(_rightNode.Find<Text>("SurvivalUINode/Text_AliveNum"));
         _clock = new(_rightNode.Find<Text>("TimeNode/Text_Num"), ClockText);
-        _buffIcons = new(contain.Find("BuffIcons"));
-        _taskBar = new(contain.Find("TopTask"), contain.Find("TopFinishTip"));
-        _hints = new(contain);
+        _buffIcons = contain.Find("BuffIcons");
+        FindTaskBar(contain);
+        FindHints(contain);
     }
 
     protected override void OnOpen(object? userData)
@@ -59,14 +56,14 @@ public sealed partial class BattleForm : GuiForm
         ShowOtherForm();
         ShowParts();
         RefreshData();
-        _hints.Reset();
-        _taskBar.Open();
+        ResetHints();
+        OpenTaskBar();
         GameEntry.Sound.PlayMusic(Sounds.MatchMusic);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        _buffIcons.Refresh();
+        RefreshBuffIcons();
 
         // The scores creep on behind the results, but the places are final.
         if (!Match.IsResultOpen)
@@ -89,7 +86,7 @@ public sealed partial class BattleForm : GuiForm
             ZKNotification.RemoveNotification(eventId, OnEventHandle);
 
         _guideTimer?.Cancel();
-        _buffIcons.CloseBuffIcon();
+        CloseBuffIcon();
         CloseOtherForm();
     }
 
@@ -102,13 +99,13 @@ public sealed partial class BattleForm : GuiForm
                 OnGameState(change.gameState);
                 break;
             case InterfaceSettingChangeEventArgs setting:
-                _taskBar.Node.Active = _buffIcons.Node.Active = !setting.Close;
+                _taskNode.Active = _buffIcons.Active = !setting.Close;
                 break;
             case ShowBottomHintEventArgs hint:
-                _hints.ShowBottomHint(hint.hintType);
+                ShowBottomHint(hint.hintType);
                 break;
             case ZKEventArgs { EventType: Notice.ShowAchievementTip, UserData: int key }:
-                _hints.ShowAchievementTip(key);
+                ShowAchievementTip(key);
                 break;
         }
     }
@@ -118,8 +115,8 @@ public sealed partial class BattleForm : GuiForm
         switch (state)
         {
             case GameState.ReStart:
-                _taskBar.RefreshTask();
-                _buffIcons.HideBuffIcon();
+                RefreshTask();
+                HideBuffIcon();
                 break;
             case GameState.ReSetTime:
                 TimeLimit = SDKManager.Instance.TimeLimit;
@@ -128,11 +125,11 @@ public sealed partial class BattleForm : GuiForm
             case GameState.GuideFinish:
                 ShowOverviews();
                 _rightNode.Active = IsTutorialDone;
-                _taskBar.RefreshTask();
+                RefreshTask();
                 break;
             case GameState.LoadFinish:
                 ScheduleGuide();
-                _hints.ResetScore();
+                ResetScore();
                 break;
             case GameState.RestartGameTime:
                 StartClock();
@@ -173,7 +170,7 @@ public sealed partial class BattleForm : GuiForm
         _rightNode.Find("SurvivalUINode").Active = _mode == GameMode.Survival;
         _rightNode.Find("TimeNode").Active = !isTestBuild && IsAgainstTheClock;
         _rightNode.Find("KillNode").Active = !isTestBuild;
-        _buffIcons.Node.Active = true;
+        _buffIcons.Active = true;
         Node.Find("BgImage/BlackMask").Active = Settings.EnableOverlay;
     }
 
@@ -197,6 +194,6 @@ public sealed partial class BattleForm : GuiForm
     {
         _sinceTaskReport = 0;
         TaskService.Instance.RefreshScoreProgress();
-        _taskBar.RefreshTask();
+        RefreshTask();
     }
 }

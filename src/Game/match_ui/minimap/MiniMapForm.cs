@@ -3,15 +3,101 @@ namespace Coilnest.Game;
 /// <summary>The arena in small, with the player and the pick-ups on it.</summary>
 public class MiniMapForm : GuiForm
 {
+    /// <summary>Followed marks take turns, so that each moves once in about this many frames.</summary>
+    private const float FramesPerRound = 10;
+
+    private const float KillMarkSeconds = 10;
+
     private static readonly int[] HeardEvents =
         [InterfaceSettingChangeEventArgs.EventId, MiniMapEventArgs.EventId, EventId_MiniMap, EventId_RefreshBuff];
 
-    public MiniMapMarks Marks { get; private set; } = null!;
+    private readonly Dictionary<GameBuffData, Vector2> _marks = [];
+    private readonly List<MiniMapItem> _traceEntity = [];
+    private readonly List<MiniMapItem> _traceKillEntity = [];
+    private readonly List<GameBuffData> _buffs = [];
+    private Node _itemNode = null!;
+    private int _traceIndex;
+    private float _budget;
+
+    /// <summary>Where in the arena the marked pick-ups lie.</summary>
+    public Dictionary<GameBuffData, Vector2>.ValueCollection PickUps => _marks.Values;
+
+    /// <summary>The marks that follow an entity, which take turns to catch up with it.</summary>
+    public IReadOnlyList<MiniMapItem> TraceEntity => _traceEntity;
+
+    /// <summary>The marks of kills, each for a while.</summary>
+    public IReadOnlyList<MiniMapItem> TraceKillEntity => _traceKillEntity;
+
+    /// <summary>The size of the node that stands for the whole arena.</summary>
+    protected Vector2 ItemRectSize => _itemNode.Size;
+
+    private static int PlayerId => PlayerService.Instance.PlayerEntityID;
+
+    /// <summary>From the arena to the marks' node, whose origin is its middle.</summary>
+    public Vector2 WorldToMiniPos(Vector2 position) => position / (2 * ArenaGrid.HalfSize) * _itemNode.Size;
+
+    /// <summary>The notice is queued, so by now the pick-up may be taken and its record wiped.</summary>
+    public void AddBuff(GameBuffData buff)
+    {
+        if (buff.mId != 0)
+            _marks[buff] = buff.Position;
+    }
+
+    public void RemoveBuff(GameBuffData buff) => _marks.Remove(buff);
+
+    /// <summary>A mark for every pick-up that lies on the arena, and none for those that are gone.</summary>
+    public void RefreshBuff()
+    {
+        _buffs.Clear();
+        MapService.Instance.GameBuffDataList(_buffs);
+        ClearMarks();
+        foreach (var buff in _buffs)
+            AddBuff(buff);
+    }
+
+    public void ClearMarks() => _marks.Clear();
+
+    /// <summary>The player has a mark even before its snake is there.</summary>
+    public void StartTrace(int entityId)
+    {
+        var entity = GameEntry.Entity.GetEntity(entityId);
+        if (entity == null && entityId != PlayerId)
+            return;
+
+        _traceEntity.RemoveAll(mark => mark.EntityId == entityId);
+        var type = entityId == PlayerId ? MarkType.Player
+            : entity is BaseCharacterEntity ? MarkType.Snake
+            : MarkType.PickUp;
+        _traceEntity.Add(MarkOn(entity, entityId, type));
+    }
+
+    /// <summary>The player's mark stays at the place of its death.</summary>
+    public void EndTrace(int entityId)
+    {
+        if (entityId == PlayerId)
+            _traceEntity.Find(mark => mark.EntityId == entityId)?.TraceTransform = null;
+        else
+            _traceEntity.RemoveAll(mark => mark.EntityId == entityId);
+    }
+
+    public void StartTraceKill(int entityId)
+    {
+        if (GameEntry.Entity.GetEntity(entityId) is not { } entity)
+            return;
+
+        var mark = MarkOn(entity, entityId, MarkType.Kill);
+        _traceKillEntity.Add(mark);
+        GameTimer.After(KillMarkSeconds, () => EndTraceKill(mark));
+    }
+
+    /// <summary>Takes a kill mark away, unless the minimap has been cleared since.</summary>
+    public void EndTraceKill(MiniMapItem mark) => _traceKillEntity.Remove(mark);
 
     protected override void InitForm()
     {
         base.InitForm();
-        Marks = Node.Find<MiniMapMarks>("Bg/ItemNode");
+        _itemNode = Node.Find("Bg/ItemNode");
+        _itemNode.Get<MiniMapMarks>().Map = this;
     }
 
     protected override void OnOpen(object? userData)
@@ -19,8 +105,14 @@ public class MiniMapForm : GuiForm
         base.OnOpen(userData);
         foreach (int eventId in HeardEvents)
             ZKNotification.AddNotification(eventId, OnEventHandle);
-        Marks.StartTrace(PlayerService.Instance.PlayerEntityID);
-        Marks.RefreshBuff();
+        StartTrace(PlayerId);
+        RefreshBuff();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        UpdatePos();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -28,6 +120,10 @@ public class MiniMapForm : GuiForm
         base.OnClose(isShutdown, userData);
         foreach (int eventId in HeardEvents)
             ZKNotification.RemoveNotification(eventId, OnEventHandle);
+        ClearMarks();
+        _traceEntity.Clear();
+        _traceKillEntity.Clear();
+        (_traceIndex, _budget) = (0, 0);
     }
 
     protected override void OnEventHandle(object? sender, GameEventArgs e)
@@ -39,30 +135,48 @@ public class MiniMapForm : GuiForm
             OnNotice(notice.EventType, notice.UserData);
     }
 
+    private MiniMapItem MarkOn(EntityLogic? entity, int entityId, MarkType type)
+    {
+        var followed = entity is BaseCharacterEntity snake ? snake.mSnakeHead : entity?.Node;
+        var mark = new MiniMapItem(entityId, type) { TraceTransform = followed };
+        mark.CatchUp();
+        return mark;
+    }
+
+    /// <summary>Moves the next few followed marks, a tenth of them a frame, so that all move in turn.</summary>
+    private void UpdatePos()
+    {
+        for (_budget += _traceEntity.Count / FramesPerRound; _budget > 1 && _traceEntity.Count > 0; _budget--)
+        {
+            _traceIndex = (_traceIndex + 1) % _traceEntity.Count;
+            _traceEntity[_traceIndex].CatchUp();
+        }
+    }
+
     private void OnNotice(string? key, object? payload)
     {
         switch (key, payload)
         {
             case (Notice.AddMark, int entityId):
-                Marks.StartTrace(entityId);
+                StartTrace(entityId);
                 break;
             case (Notice.RemoveMark, int entityId):
-                Marks.EndTrace(entityId);
+                EndTrace(entityId);
                 break;
             case (Notice.AddKillMark, int entityId):
-                Marks.StartTraceKill(entityId);
+                StartTraceKill(entityId);
                 break;
             case (Notice.AddBuff, GameBuffData buff):
-                Marks.AddBuff(buff);
+                AddBuff(buff);
                 break;
             case (Notice.RemoveBuff, GameBuffData buff):
-                Marks.RemoveBuff(buff);
+                RemoveBuff(buff);
                 break;
             case (Notice.RefreshBuff, _):
-                Marks.RefreshBuff();
+                RefreshBuff();
                 break;
             case (Notice.ClearBuff, _):
-                Marks.ClearMarks();
+                ClearMarks();
                 break;
         }
     }

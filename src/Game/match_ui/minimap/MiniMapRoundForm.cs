@@ -60,7 +60,7 @@ public sealed class MiniMapRoundForm : MiniMapForm
         _border.KillTweens();
         _safeArea.Active = false;
         _border.Position = _safeArea.Position = Vector2.Zero;
-        _border.Size = _safeArea.Size = Marks.Node.Size;
+        _border.Size = _safeArea.Size = ItemRectSize;
     }
 
     private void ShowSafe()
@@ -69,8 +69,8 @@ public sealed class MiniMapRoundForm : MiniMapForm
         _border.KillTweens(complete: true);
         var match = GameService.Instance;
         var reach = new Vector2(match.CurrentMapWidth, match.CurrentMapHeight) * ArenaGrid.CellSize;
-        _safeArea.Position = Marks.WorldToMiniPos(match.CurrentMapCenterPos);
-        _safeArea.Size = 2 * Marks.WorldToMiniPos(reach);
+        _safeArea.Position = WorldToMiniPos(match.CurrentMapCenterPos);
+        _safeArea.Size = 2 * WorldToMiniPos(reach);
         _safeArea.Active = true;
     }
 

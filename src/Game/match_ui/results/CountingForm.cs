@@ -3,6 +3,9 @@ namespace Coilnest.Game;
 /// <summary>The results: ends every match, pays for it, and leads to the lobby or into the next one.</summary>
 public sealed partial class CountingForm : PopupForm
 {
+    /// <summary>The icons of the four mastery rewards are numbered on from this.</summary>
+    private const int RewardIconBase = 14;
+
     private MatchReward _reward = null!;
     private CountingNormalItem _normalItem = null!;
     private CountingRankItem _rankItem = null!;
@@ -54,7 +57,7 @@ public sealed partial class CountingForm : PopupForm
         int originSkinExp = SkinService.Instance.GetSkinMasterData().mExp;
         ResetDisplay();
         Pay();
-        _normalItem.RefreshSkinRedDot();
+        RefreshSkinRedDot();
         StartRoutine(RefreshLevel(_reward.Exp, originSkinExp));
     }
 
@@ -76,7 +79,17 @@ public sealed partial class CountingForm : PopupForm
     {
         base.OnEventHandle(sender, e);
         if (e is ZKEventArgs { EventType: Notice.RefreshSkinMasterReward })
-            _normalItem.RefreshSkinRedDot();
+            RefreshSkinRedDot();
+    }
+
+    /// <summary>Shows the badge of the equipped skin's next mastery reward, when there is one to claim.</summary>
+    private void RefreshSkinRedDot()
+    {
+        int state = SkinService.Instance.GetSkinMasterRewardState(CountingNormalItem.SkinId);
+        var hint = _normalItem.ExpItem.Node.Find("SkinRewardHintItem");
+        hint.Active = state > 0;
+        if (hint.Active)
+            hint.Find<Image>("Icon").Picture = UIUtils.GetSprite("Common", $"ui_Com_icon_{RewardIconBase + state}");
     }
 
     private void OnClickIntroduction() => GameEntry.UI.OpenUIForm(UIFormId.IntroductionForm, _reward.Player);

@@ -1,13 +1,12 @@
 namespace Coilnest.Game;
 
-/// <summary>Keeps one <see cref="BuffIconItem"/> for each pick-up that the player has taken in this life.</summary>
-internal sealed class BuffIconRow(Node node)
+// One BuffIconItem for each pick-up that the player has taken in this life.
+public sealed partial class BattleForm
 {
-    private readonly Dictionary<int, BuffIconItem?> _icons = [];
+    private readonly Dictionary<int, BuffIconItem?> _buffIconItems = [];
+    private Node _buffIcons = null!;
 
-    public Node Node => node;
-
-    public void Refresh()
+    private void RefreshBuffIcons()
     {
         if (GameService.Instance is not { IsPlayerDead: false, Player: { } player })
         {
@@ -22,9 +21,10 @@ internal sealed class BuffIconRow(Node node)
         }
     }
 
+    /// <summary>Empties every icon's fill, so that each hides until its buff runs again.</summary>
     public void HideBuffIcon()
     {
-        foreach (var icon in _icons.Values)
+        foreach (var icon in _buffIconItems.Values)
         {
             if (icon is null)
                 ZKDebug.Error("item.Value is null ");
@@ -33,23 +33,24 @@ internal sealed class BuffIconRow(Node node)
         }
     }
 
+    /// <summary>Closes every icon and forgets them.</summary>
     public void CloseBuffIcon()
     {
-        foreach (var icon in _icons.Values)
+        foreach (var icon in _buffIconItems.Values)
         {
             if (icon != null)
                 GameEntry.UI.CloseUIForm(icon);
         }
 
-        _icons.Clear();
+        _buffIconItems.Clear();
     }
 
     private BuffIconItem? IconOf(int buffId)
     {
-        if (_icons.TryGetValue(buffId, out var icon))
+        if (_buffIconItems.TryGetValue(buffId, out var icon))
             return icon;
 
-        int? serialId = GameEntry.UI.OpenUIForm(UIFormId.BuffIconItem, new BuffIconData(buffId, node));
-        return _icons[buffId] = serialId is { } id ? GameEntry.UI.GetUIForm(id) as BuffIconItem : null;
+        int? serialId = GameEntry.UI.OpenUIForm(UIFormId.BuffIconItem, new BuffIconData(buffId, _buffIcons));
+        return _buffIconItems[buffId] = serialId is { } id ? GameEntry.UI.GetUIForm(id) as BuffIconItem : null;
     }
 }

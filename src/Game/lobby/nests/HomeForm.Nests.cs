@@ -2,34 +2,33 @@ using System.Globalization;
 
 namespace Coilnest.Game;
 
-/// <summary>
-/// The lobby's twelve nests, with the quick hatch, the way to the storage and the egg that is being carried.
-/// </summary>
-internal sealed class NestBoard
+// The lobby's twelve nests, with the quick hatch, the way to the storage and the egg that is being carried.
+public sealed partial class HomeForm
 {
     private const string NothingReadyText = "7001", NoNutrientText = "6015";
 
-    private readonly NestCellItem[] _cells;
-    private readonly Image _carried;
-    private readonly Node _storageButton;
-    private readonly Node _readyBadge;
+    private NestCellItem[] _cells = [];
+    private Image _carried = null!;
+    private Node _storageButton = null!;
+    private Node _readyBadge = null!;
     private int _readyShown = -1;
-
-    public NestBoard(Node form)
-    {
-        _cells = [.. form.Find(HomePaths.Nests).AllBelow<NestCellItem>()];
-        for (int index = 0; index < _cells.Length; index++)
-            _cells[index].InitComponent(index, this);
-
-        _carried = form.Find<Image>("MergeNode/DragIcon");
-        _storageButton = form.OnClick(HomePaths.EggStorage, OnEggStorageBoxClick).Node;
-        _readyBadge = form.OnClick(HomePaths.QuickHatch, OnQuickHatchBtnClick).Node.Find("Ready");
-    }
 
     private static HatchEggService Service => HatchEggService.Instance;
 
+    private void FindNests()
+    {
+        _cells = [.. Node.Find(HomePaths.Nests).AllBelow<NestCellItem>()];
+        for (int index = 0; index < _cells.Length; index++)
+            _cells[index].InitComponent(index, this);
+
+        _carried = Node.Find<Image>("MergeNode/DragIcon");
+        _storageButton = Node.OnClick(HomePaths.EggStorage, OnEggStorageBoxClick).Node;
+        _readyBadge = Node.OnClick(HomePaths.QuickHatch, OnQuickHatchBtnClick).Node.Find("Ready");
+    }
+
     private IEnumerable<NestCellItem> LockableNests => _cells.Skip(HatchEggData.FreeNestCount);
 
+    /// <summary>Redraws every nest, and counts the stored eggs on the storage button.</summary>
     public void RefreshNestAllCell()
     {
         if (IsAllFreeNestFull() && GameEntry.Setting.GetInt(SettingKeys.IsFirstFreeNestFull, 0) == 0)
@@ -47,6 +46,7 @@ internal sealed class NestBoard
 
     public void RefreshSlider(int index) => _cells[index].RefreshTimerSlider();
 
+    /// <summary>Counts every nest down one step, and shows how many eggs are ready.</summary>
     public void RefreshNestAllSlider()
     {
         foreach (var cell in _cells)
@@ -64,14 +64,15 @@ internal sealed class NestBoard
     public void UnlockOneNest() => LockableNests.FirstOrDefault(cell => cell.NestState == NestState.Locked)
         ?.UnLockedClickEvent();
 
-    public void OnPress(Vector2 pointer, EggQualityType quality)
+    /// <summary>Lifts an egg of a quality out of its nest, to follow the pointer.</summary>
+    internal void OnEggPress(Vector2 pointer, EggQualityType quality)
     {
         UIUtils.ReplaceImageInAtlas(_carried, quality.Sprite());
         _carried.Node.Active = true;
-        OnDrag(pointer);
+        OnEggDrag(pointer);
     }
 
-    public void OnDrag(Vector2 pointer)
+    internal void OnEggDrag(Vector2 pointer)
     {
         _carried.Node.WorldPosition = pointer;
         var target = DropTarget(pointer);
@@ -79,14 +80,15 @@ internal sealed class NestBoard
             cell.OnHover(cell == target);
     }
 
-    public void EndCarrying() => _carried.Node.Active = false;
+    internal void EndCarrying() => _carried.Node.Active = false;
 
     /// <summary>Where the carried egg was last shown, and so where it was let go.</summary>
     internal Vector2 CarriedPosition => _carried.Node.WorldPosition;
 
     internal Vector2 PositionOf(int index) => _cells[index].Node.WorldPosition;
 
-    public void OnPointUp(Vector2 pointer, int index)
+    /// <summary>Lets the carried egg of a nest go: into another nest, or back into its own.</summary>
+    internal void OnEggPointUp(Vector2 pointer, int index)
     {
         if (DropTarget(pointer) is { } target && target.Index != index)
             OnEggMove(index, target.Index);
@@ -115,7 +117,8 @@ internal sealed class NestBoard
     private NestCellItem? DropTarget(Vector2 pointer) => Array.Find(_cells, cell =>
         cell.NestState != NestState.Locked && !cell.IsBursting && cell.Node.WorldRect.Contains(pointer));
 
-    private void OnEggMove(int index, int targetIndex)
+    /// <summary>Moves the egg of a nest into another, whose egg, if any, takes its place.</summary>
+    public void OnEggMove(int index, int targetIndex)
     {
         SDKManager.Instance.OnEventCountWJ("user_drag_egg");
         Service.ChangeNestData(targetIndex, index);

@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
-/// <summary>The match display's cheers: the hint at the bottom, the achievement banner, the kill count.</summary>
-internal sealed class MatchHints(Node contain)
+// The display's cheers: the hint at the bottom, the achievement banner, the kill count.
+public sealed partial class BattleForm
 {
     private const float BottomHintShowTime = 4;
     private const float AchievementBurstSeconds = 0.3f;
@@ -10,37 +10,41 @@ internal sealed class MatchHints(Node contain)
     /// <summary>From the end of the burst, while the banner settles and stays.</summary>
     private const float AchievementShowTime = 3;
 
-    private const float FadeSeconds = 0.25f;
+    private const float HintFadeSeconds = 0.25f;
 
-    private readonly Node _hint = contain.Find("BG_BottomHint");
-    private readonly Node _achievement = contain.Find("AchievementNode");
-    private readonly NumberText _kills = new(contain.Find<Text>("RightNode/KillNode/Text_Num"));
+    private Node _bottomHint = null!;
+    private Node _achievement = null!;
+    private NumberText _kills = null!;
 
-    public void Reset()
+    private void FindHints(Node contain)
     {
-        _hint.Active = false;
-        InitAchievement();
-        ResetScore();
+        _bottomHint = contain.Find("BG_BottomHint");
+        _achievement = contain.Find("AchievementNode");
+        _kills = new(contain.Find<Text>("RightNode/KillNode/Text_Num"));
     }
 
+    /// <summary>The achievement banner waits unseen.</summary>
     public void InitAchievement() => _achievement.Active = false;
 
+    /// <summary>The kill count starts again from 0.</summary>
     public void ResetScore() => _kills.Show(0);
 
+    /// <summary>Tells of a kill or a pick-up at the bottom of the screen, for a few seconds.</summary>
     public void ShowBottomHint(HintType type)
     {
         // The text is the first child, and each type's icon lies at the type's own number.
-        for (int i = 1; i < _hint.Children.Count; i++)
-            _hint.Children[i].Active = i == (int)type;
-        _hint.Find<Text>("Text_BottomHint").Value = Texts.Get(KeyOf(type));
-        Restart(_hint).ScaleTo(1, FadeSeconds, Ease.OutBack)
-            .At(BottomHintShowTime - 1).FadeTo(0, FadeSeconds)
-            .At(BottomHintShowTime).Call(() => _hint.Active = false);
+        for (int i = 1; i < _bottomHint.Children.Count; i++)
+            _bottomHint.Children[i].Active = i == (int)type;
+        _bottomHint.Find<Text>("Text_BottomHint").Value = Texts.Get(KeyOf(type));
+        Restart(_bottomHint).ScaleTo(1, HintFadeSeconds, Ease.OutBack)
+            .At(BottomHintShowTime - 1).FadeTo(0, HintFadeSeconds)
+            .At(BottomHintShowTime).Call(() => _bottomHint.Active = false);
 
         if (type == HintType.Kill && _kills.Show(FakeAIManager.Instance.CurrentPlayerData.Kill))
             Hud.Pop(_kills.Text.Node);
     }
 
+    /// <summary>Shows the achievement of a dictionary key in the banner, with its sound.</summary>
     public void ShowAchievementTip(int key)
     {
         _achievement.Find<LanguageChange>("Text").RefreshLanguageWithId(key);
@@ -52,8 +56,15 @@ internal sealed class MatchHints(Node contain)
     public void ShowAchievement() => Restart(_achievement)
         .ScaleTo(new Vector2(1.4f, 1.2f), AchievementBurstSeconds)
         .At(AchievementBurstSeconds).ScaleTo(1, AchievementSettleSeconds)
-        .At(AchievementBurstSeconds + AchievementShowTime - FadeSeconds).FadeTo(0, FadeSeconds)
+        .At(AchievementBurstSeconds + AchievementShowTime - HintFadeSeconds).FadeTo(0, HintFadeSeconds)
         .Then().Call(InitAchievement);
+
+    private void ResetHints()
+    {
+        _bottomHint.Active = false;
+        InitAchievement();
+        ResetScore();
+    }
 
     private static string KeyOf(HintType type) => type switch
     {

@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
-// What the board does over several frames: the quick merge and the tutorial.
-public sealed partial class MergeBoard
+// What the board does over several frames: its part of the quick merge, and its tutorial.
+public abstract partial class MergeForm
 {
     private const float BoxPause = 0.1f;
     private const float MergePause = 0.33f;
@@ -10,30 +10,30 @@ public sealed partial class MergeBoard
     private static readonly Vector2 BuyHintOffset = new(-120, -200);
 
     /// <summary>The two steps of the tutorial: buy a second snake, then merge the pair.</summary>
-    internal IEnumerable<Wait> ShowGuide(HintFinger finger, Node buyButton)
+    protected virtual IEnumerable<Wait> ShowGuide()
     {
         yield return Wait.NextFrame;
         if (FindPair() == null)
         {
-            Guide.Show("merge_guide_buy", buyButton.WorldPosition + BuyHintOffset);
-            _form.BuyTip(finger);
+            Guide.Show("merge_guide_buy", _controls.Find("BuyButton").WorldPosition + BuyHintOffset);
+            BuyTip(TipFinger);
             yield return Wait.Until(() => FindPair() != null);
         }
 
         if (FindPair() is { } pair)
         {
             Guide.Show("merge_guide_merge", Beside(pair.First.Center, pair.Second.Center));
-            MergeTip(finger, pair);
+            MergeTip(TipFinger, pair);
             long merges = GameService.Instance.MergeTimes;
             yield return Wait.Until(() => GameService.Instance.MergeTimes > merges);
         }
 
         Guide.Hide();
-        finger.KillTipTween();
+        KillTipTween();
     }
 
     /// <summary>Opens the plain boxes and merges every pair, with a pause after each.</summary>
-    internal IEnumerable<Wait> MergeAll()
+    private IEnumerable<Wait> MergeAll()
     {
         foreach (var box in Cells.Where(cell => cell.Data.Id == MergeCellData.Egg))
         {
@@ -49,9 +49,9 @@ public sealed partial class MergeBoard
     }
 
     /// <param name="moves">For each cell, the place that sorting took it to, or -1.</param>
-    internal void ShowSorting(List<int> moves)
+    private void ShowSorting(List<int> moves)
     {
-        Refresh();
+        RefreshCells();
         var snakes = moves.Index().Where(move => move.Item >= 0 && Cells[move.Item].Data.Id > 0);
         foreach (var (order, (from, to)) in snakes.Index())
             Cells[to].MoveTween(from, dropSide: order % 2 == 0, order * MoveStagger);

@@ -1,19 +1,19 @@
 namespace Coilnest.Game;
 
-/// <summary>The lobby's share of the tutorials: the hints at its own controls, and the starting eggs.</summary>
-internal sealed class LobbyTutorial(HomeForm form)
+// The lobby's share of the tutorials: the hints at its own controls, and the starting eggs.
+public sealed partial class HomeForm
 {
     private static readonly Vector2 CollectionHintOffset = new(-500, 400);
 
     /// <summary>Below the first nest, over the empty ones: the header and the skin on show stay in view.</summary>
     private static readonly Vector2 NestHintOffset = new(205, -330);
 
-    private readonly Node _startPlayGuide = form.Node.Find("HintNode");
+    private Node _startPlayGuide = null!;
 
     /// <summary>
     /// Takes the tutorials up from the last step that begins in the lobby: a restart loses every pop-up.
     /// </summary>
-    public void Resume()
+    private void ResumeTutorial()
     {
         var eggs = HatchEggService.Instance;
         var egg = eggs.Nests.FirstOrDefault(nest => nest.NestState == NestState.Egg);
@@ -37,7 +37,7 @@ internal sealed class LobbyTutorial(HomeForm form)
 
         CheckMuseumTutorial();
         CheckCombineTutorial();
-        OnReveal();
+        GiveStartingEggs();
     }
 
     public void CheckMuseumTutorial()
@@ -72,13 +72,13 @@ internal sealed class LobbyTutorial(HomeForm form)
     public void ShowSpeedUpGuide()
     {
         PointAt(HomePaths.SpeedUp, "7002", new(-1200, 0));
-        NestSpeedUp.OfferFreeOne();
+        OfferFreeSpeedUp();
     }
 
     public void ShowEggStorageGuide() => PointAt(HomePaths.EggStorage, "staging_box2", new(0, 300));
 
     /// <summary>Back from the collection for the first time, the player is given one egg of each quality.</summary>
-    public void OnReveal()
+    private void GiveStartingEggs()
     {
         if (Tutorial.Advance(GuideStep.LeaveMuseum, GuideStep.StartPlaying))
         {
@@ -87,14 +87,14 @@ internal sealed class LobbyTutorial(HomeForm form)
             HatchEggService.Instance.AddEggToList(EggQualityType.Blue);
             EggStorageManager.Instance.AddEgg(EggQualityType.Purple);
             EggStorageManager.Instance.AddEgg(EggQualityType.Yellow);
-            form.Refresh();
+            Refresh();
         }
 
         _startPlayGuide.Active = Tutorial.Step == GuideStep.StartPlaying;
     }
 
     /// <summary>Any press ends the last step.</summary>
-    public void Update()
+    private void CheckStartPlayPress()
     {
         if (!_startPlayGuide.Active || !Stage.Current.Input.WasPointerPressed)
             return;
@@ -104,6 +104,5 @@ internal sealed class LobbyTutorial(HomeForm form)
     }
 
     private void PointAt(string path, string hintKey, Vector2 hintOffset) =>
-        Tutorial.ShowNextFrame(form, () =>
-            UIGuideData.Over(form, form.Node.Find(path), Texts.Get(hintKey), hintOffset));
+        Tutorial.ShowNextFrame(this, () => UIGuideData.Over(this, Node.Find(path), Texts.Get(hintKey), hintOffset));
 }

@@ -1,24 +1,24 @@
 namespace Coilnest.Game;
 
 // Dragging a snake onto another cell or into the sell box.
-public sealed partial class MergeBoard
+public abstract partial class MergeForm
 {
     private const float SellHighlight = 1.25f;
 
     private MergeCellItem? _dragged;
 
-    private Node DragIcon => Node.Find("DragIcon");
+    private Node DragIcon => _board!.Find("DragIcon");
 
     /// <summary>Lifts the snake of a cell, unless one is carried already or the board is busy.</summary>
     /// <returns>Whether the snake was lifted.</returns>
-    internal bool OnPointerDown(PointerEvent pointer, int index)
+    protected internal virtual bool OnPointerDown(PointerEvent pointer, int index)
     {
-        if (_dragged != null || _form.IsQuickMerging || Cells[index].Data.Info == null)
+        if (_dragged != null || IsQuickMerging || Cells[index].Data.Info == null)
             return false;
 
         // The tutorial keeps its hand until its step is done.
         if (!Guide.IsShowing)
-            _form.RestHint();
+            RestHint();
         StartDrag(index);
         OnDrag(pointer);
         return true;
@@ -42,6 +42,7 @@ public sealed partial class MergeBoard
         DragIcon.Active = true;
     }
 
+    /// <summary>The carried snake follows the pointer, and the sell box swells under it.</summary>
     internal void OnDrag(PointerEvent pointer)
     {
         if (_dragged == null)
@@ -65,15 +66,17 @@ public sealed partial class MergeBoard
         EndDrag();
     }
 
-    private void Sell(int index)
+    /// <summary>Sells a cell's snake for its price, which floats up from the sell box.</summary>
+    public void Sell(int index)
     {
         SDKManager.Instance.OnEventCount("sellsnake", ("qv_snake", "0"), ("qv_id", Economy.GetCellData(index).Id));
-        _incomes.ShowIncome(Economy.Sell(index), _sellBox.WorldPosition + new Vector2(0, 50));
+        ShowIncome(Economy.Sell(index), _sellBox.WorldPosition + new Vector2(0, 50), keepOnScreen: true);
         GameEntry.Sound.PlaySoundById(Sounds.Click);
         Cells[index].Refresh();
     }
 
-    private void EndDrag()
+    /// <summary>Nothing is carried any more.</summary>
+    public void EndDrag()
     {
         SetDraging(null);
         DragIcon.Active = false;

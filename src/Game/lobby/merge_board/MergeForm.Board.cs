@@ -1,20 +1,39 @@
 namespace Coilnest.Game;
 
-/// <summary>The views of the twelve cells that earn coins: their income, their merges and the hints at them.</summary>
-public sealed partial class MergeBoard : Behaviour
+// The views of the twelve cells that earn coins: their income, their merges and the hints at them. They are made only
+// when the board is laid over the nests; until then there are none, and whatever names a cell does nothing.
+public abstract partial class MergeForm
 {
-    private MergeForm _form = null!;
+    private Node? _board;
     private Node _sellBox = null!;
-    private MergeIncomeTexts _incomes = null!;
     private MergeGuide? _guide;
 
+    /// <summary>The board's cell views, one a board index; none while the lobby shows its nests.</summary>
     public IReadOnlyList<MergeCellItem> Cells { get; private set; } = [];
 
-    private static MergeService Economy => MergeService.Instance;
-
-    private MergeGuide Guide => _guide ??= new(Node.Find("GuideNode"));
+    private MergeGuide Guide => _guide ??= new(_board!.Find("GuideNode"));
 
     private static int MaxLevel => Tables.All<ZKMergeInfo>().Count;
+
+    /// <summary>Lays the merge board over the nests, and shows the buttons that act on it.</summary>
+    /// <param name="withGuide">Whether to run the board's tutorial.</param>
+    public void ShowBoard(bool withGuide = false)
+    {
+        if (_board != null)
+            return;
+
+        var nests = Node.Find("MergeNode/MergeContain/Hatchery");
+        _board = MergeBoardLayout.Build(nests.Size).At(nests.Position.X, nests.Position.Y);
+        _incomeTemplate = _board.Find("IncomeNode/MergeIncomeItem");
+        _incomeItemPool = new(_incomeTemplate);
+        Cells = [.. _board.Find("Cells").Children.Select((node, index) => new MergeCellItem(this, node, index))];
+        nests.Parent?.Add(_board);
+        nests.Active = false;
+        _controls.Find("SellButton").Active = _controls.Find("QuickMergeButton").Active = true;
+        ResetBoard();
+        if (withGuide)
+            StartRoutine(ShowGuide());
+    }
 
     /// <summary>The first snake that has an equal, and the last of those.</summary>
     /// <param name="bound">The level that a pair must lie below; 0 for the levels that can still be merged.</param>
@@ -33,7 +52,7 @@ public sealed partial class MergeBoard : Behaviour
     public void OnMoveItem(int index, int targetIndex)
     {
         var (source, target) = (Cells[index], Cells[targetIndex]);
-        int result = Economy.MoveMergeItem(index, targetIndex, _form.IsQuickMerging);
+        int result = Economy.MoveMergeItem(index, targetIndex, IsQuickMerging);
         if (result == MergeService.Moved)
         {
             target.MoveTween(index, dropSide: true);
@@ -48,28 +67,8 @@ public sealed partial class MergeBoard : Behaviour
     /// <summary>Where a snake dropped on a cell comes from: the pointer that carries it, or else its cell.</summary>
     internal Vector2 DropPointOf(int index) => _dragged == null ? Cells[index].Center : DragIcon.WorldPosition;
 
-    /// <summary>Shows a drag that would merge or make room; false when there is none.</summary>
-    public bool ShowHint(HintFinger finger)
-    {
-        if (FindPair() is { } pair)
-            MergeTip(finger, pair);
-        else if (WorthSelling() is { } cell)
-            finger.DragTip(cell.Center, _sellBox.WorldPosition);
-        return finger.IsShowing;
-    }
-
-    /// <summary>Drags the pair's second snake onto its first.</summary>
-    public static void MergeTip(HintFinger finger, (MergeCellItem First, MergeCellItem Second) pair) =>
-        finger.DragTip(pair.Second.Center, pair.First.Center);
-
-    internal void Init(MergeForm form, Node sellBox)
-    {
-        (_form, _sellBox) = (form, sellBox);
-        _incomes = new(Node.Find("IncomeNode/MergeIncomeItem"));
-        Cells = [.. Node.Find("Cells").Children.Select((node, index) => new MergeCellItem(this, node, index))];
-    }
-
-    internal void ShowMergeEffect(Vector2 position, int result)
+    /// <summary>Bursts out of a merged snake, the more for a lucky merge.</summary>
+    public void ShowMergeEffect(Vector2 position, int result)
     {
         Burst("MergeExplode", 14);
         if (result == MergeService.LuckyMerge)
@@ -78,36 +77,43 @@ public sealed partial class MergeBoard : Behaviour
 
         void Burst(string effect, int count)
         {
-            Node.Find(effect).WorldPosition = position;
-            Node.Find<ParticleEmitter>(effect).Emit(count);
+            _board!.Find(effect).WorldPosition = position;
+            _board.Find<ParticleEmitter>(effect).Emit(count);
         }
     }
 
-    internal void Refresh()
+    /// <summary>Shows a drag that would merge or make room; false when there is none.</summary>
+    private bool ShowBoardHint()
+    {
+        if (FindPair() is { } pair)
+            MergeTip(TipFinger, pair);
+        else if (WorthSelling() is { } cell)
+            DragTip(TipFinger, cell.Center, _sellBox.WorldPosition);
+        return IsTipShowing;
+    }
+
+    private void RefreshCells()
     {
         foreach (var cell in Cells)
             cell.Refresh();
     }
 
-    protected override void OnEnable()
+    /// <summary>Each opening finds the board as the economy left it, with nothing carried.</summary>
+    private void ResetBoard()
     {
-        ZKNotification.AddNotification(EventId_Merge, OnNotice);
+        if (_board == null)
+            return;
         Guide.Hide();
         EndDrag();
-        Refresh();
+        RefreshCells();
     }
 
-    protected override void OnDisable() => ZKNotification.RemoveNotification(EventId_Merge, OnNotice);
-
-    protected override void OnStep()
+    /// <param name="now">Milliseconds since the epoch.</param>
+    private void CheckIncomes(long now)
     {
-        long now = ZKTimeUtils.CurrentTimeMillis();
         for (int i = 0; i < Cells.Count; i++)
             Cells[i].CheckIncome(now);
     }
-
-    /// <summary>Floats an amount of coins up from a point, wherever that is.</summary>
-    internal void ShowIncome(string amount, Vector2 from) => _incomes.ShowIncome(amount, from);
 
     private static bool CanBeMerged(MergeCellItem cell) => cell.Data.Id > 0 && cell.Data.Id < MaxLevel;
 
@@ -135,27 +141,30 @@ public sealed partial class MergeBoard : Behaviour
         if (PlayerService.Instance.GetMaxTalentLevel() > 0)
             UIManager.Instance.TryAddFormId(UIFormId.TalentSelectForm, 0, show: false, PopUpPriority.Usual);
         RedDotDao.Instance.RefreshLevelPassRed();
-        _form.OnNewMergeLevel();
+        OnNewMergeLevel();
         SDKManager.Instance.FirstMerge();
     }
 
-    private void OnNotice(object? sender, GameEventArgs e)
+    private void OnBoardNotice(ZKEventArgs notice)
     {
-        switch (e)
+        if (_board == null)
+            return;
+
+        switch (notice)
         {
-            case ZKEventArgs { EventType: Notice.RefreshMergeCell or Notice.DropEgg, UserData: MergeCellData cell }:
+            case { EventType: Notice.RefreshMergeCell or Notice.DropEgg, UserData: MergeCellData cell }:
                 Cells[cell.Index].Refresh();
                 break;
-            case ZKEventArgs { EventType: Notice.RefreshMergeCell }:
-                Refresh();
+            case { EventType: Notice.RefreshMergeCell }:
+                RefreshCells();
                 break;
-            case ZKEventArgs { EventType: Notice.UnLockCell, UserData: int index }:
+            case { EventType: Notice.UnLockCell, UserData: int index }:
                 Cells[index].ShowUnlockEffect();
                 Cells[index].Refresh();
                 break;
-            case ZKEventArgs { EventType: Notice.OpenEgg, UserData: MergeCellData cell }:
+            case { EventType: Notice.OpenEgg, UserData: MergeCellData cell }:
                 Cells[cell.Index].OpenEggAnim(showAnim: true);
-                _form.OnOpenEgg();
+                OnOpenEgg();
                 break;
         }
     }
