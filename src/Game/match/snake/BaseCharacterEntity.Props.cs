@@ -80,7 +80,7 @@ public abstract partial class BaseCharacterEntity
             Record.Token++;
     }
 
-    /// <summary>Whether a pick-up is left for the kind of snake to take: any but invincibility, while it may move.</summary>
+    /// <summary>Whether a pick-up is left to the kind of snake: any but invincibility, while it may move.</summary>
     protected bool IsOwnProp(int propID) => Match.CanMove && !m_Dead && propID != Props.Invincibility;
 
     /// <summary>A pick-up that is still running is replaced, so its effect neither stacks nor ends early.</summary>
