@@ -21,7 +21,6 @@ internal sealed class MatchLog
 
     private readonly HashSet<BaseCharacterEntity> _inDanger = [];
     private readonly HashSet<GameTimer> _pickUps = [];
-    private readonly List<SnakePart> _parts = [];
     private List<BaseCharacterEntity> _alive = [];
     private Dictionary<int, (Vector2 Position, long CloseTime)> _remains = [];
     private int _kills;
@@ -98,8 +97,7 @@ internal sealed class MatchLog
 
     private bool HasEnemyWithin(AIEntity snake, float sizes)
     {
-        Match.GetEnemyBody(snake.GetTeamId(), snake.HeadPosition, MathF.Pow(sizes * snake.M_Scale, 2), _parts);
-        return _parts.Count > 0;
+        return Match.GetEnemyBody(snake.GetTeamId(), snake.HeadPosition, MathF.Pow(sizes * snake.M_Scale, 2)).Count > 0;
     }
 
     /// <summary>A piece that went with no head beside it, and before its time, has only left the shown cells.</summary>

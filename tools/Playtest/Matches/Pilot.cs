@@ -53,14 +53,14 @@ internal sealed class Pilot(PilotSkill skill, int seed)
 
         // With nothing in sight it keeps on, unless that leads away from all food.
         var onward = head + player.Heading * view.Height;
-        var middle = ring?.CenterPosition ?? Vector2.Zero;
+        var middle = ring?.CenterPosition() ?? Vector2.Zero;
         return (Match.FoodArea.Contains(onward) && IsInSafeArea(onward) ? onward : middle, false);
 
         bool IsKnown(FoodData food) =>
             view.Contains(food.mPosition) || (food.IsPickUp && Vector2.Distance(food.mPosition, head) < PickUpRange);
 
         bool IsInSafeArea(Vector2 place) =>
-            ring == null || Vector2.Distance(place, ring.CenterPosition) < ring.TargetRadius - 2 * player.M_Scale;
+            ring == null || Vector2.Distance(place, ring.CenterPosition()) < ring.TargetRadius - 2 * player.M_Scale;
 
         // What lies behind is farther than it looks.
         float Detour(Vector2 way) => way.Length() + 2 + 3 * (1 - Vector2.Dot(way.Normalized(), player.Heading));

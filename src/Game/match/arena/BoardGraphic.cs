@@ -14,7 +14,7 @@ public sealed class BoardGraphic : ArenaGraphic
 
     protected override void Draw(Painter painter)
     {
-        var arena = GameService.Instance.SnakeArea;
+        var arena = GameService.Instance.MapArea;
         var shown = arena.Intersect(Camera.View);
         if (Tile == null || shown.IsEmpty)
             return;

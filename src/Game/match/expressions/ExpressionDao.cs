@@ -51,6 +51,7 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
     /// Lends a face of a template's pool in its normal pose, of no expression of the table, placed and sized by the
     /// caller.
     /// </summary>
+    /// <param name="id">Unused, like <paramref name="type"/>: the face is of no expression of the table.</param>
     /// <param name="type">The situation the caller has in mind; the face starts in its normal pose anyway.</param>
     public void GetFace(Node tf, int id, ExpressionSceneType type, ObjectPool<ExpressionObject> pool, string path,
         Action<ExpressionItem> callback, Vector2 offset, Vector2 scale)

@@ -26,7 +26,8 @@ public sealed class ExpressionItem
     /// <summary>What the current holder asked for.</summary>
     public ExpressionData Data { get; private set; } = new(0, SkeletonType.Face, ExpressionType.NormalExpression, false);
 
-    public ExpressionSceneType CurrExpression { get; private set; }
+    /// <summary>The situation now playing.</summary>
+    public ExpressionSceneType currExpression { get; private set; }
 
     public float Speed
     {
@@ -43,7 +44,7 @@ public sealed class ExpressionItem
         if (!MayStart(type))
             return;
 
-        CurrExpression = type;
+        currExpression = type;
         if (ClipsOf(type) is not { Length: > 0 } clips || Rng.Decoration.Pick(clips) is not { Length: > 0 } clip)
             return;
 
@@ -64,7 +65,7 @@ public sealed class ExpressionItem
     /// <summary>Goes back to its pool, idle, so that its next holder can start any situation.</summary>
     public void Unspawn()
     {
-        CurrExpression = ExpressionSceneType.Idle;
+        currExpression = ExpressionSceneType.Idle;
         ExpressionDao.Instance.Unspawn(this);
     }
 
@@ -73,7 +74,7 @@ public sealed class ExpressionItem
     {
         if (data is not ExpressionData request)
             return;
-        (Data, CurrExpression, Speed, Node.Tint) = (request, ExpressionSceneType.Idle, 1, Color.White);
+        (Data, currExpression, Speed, Node.Tint) = (request, ExpressionSceneType.Idle, 1, Color.White);
         bool isFace = request.Type1 == SkeletonType.Face;
         _info = isFace ? ExpressionDao.Instance.GetExpressionInfo(request.Id) : null;
         if (isFace)
@@ -86,8 +87,8 @@ public sealed class ExpressionItem
         type is ExpressionSceneType.Kill or ExpressionSceneType.KillingSpree or ExpressionSceneType.Dead;
 
     private bool MayStart(ExpressionSceneType type) => type == ExpressionSceneType.Idle
-        ? CurrExpression == ExpressionSceneType.Idle
-        : IsWeighty(type) || !IsWeighty(CurrExpression);
+        ? currExpression == ExpressionSceneType.Idle
+        : IsWeighty(type) || !IsWeighty(currExpression);
 
     private string[]? ClipsOf(ExpressionSceneType type) => type switch
     {
@@ -115,7 +116,7 @@ public sealed class ExpressionItem
     /// <summary>A bite is followed by chewing.</summary>
     public void OnEatComplete()
     {
-        if (CurrExpression != ExpressionSceneType.Dead)
+        if (currExpression != ExpressionSceneType.Dead)
             ChangeExpressionType(ExpressionSceneType.Masticate);
     }
 
@@ -127,20 +128,20 @@ public sealed class ExpressionItem
     /// <summary>A face that has died meanwhile stays dead.</summary>
     private void BackToIdle()
     {
-        if (CurrExpression != ExpressionSceneType.Dead)
+        if (currExpression != ExpressionSceneType.Dead)
             PlayIdle();
     }
 
     private void PlayIdle()
     {
-        CurrExpression = ExpressionSceneType.Idle;
+        currExpression = ExpressionSceneType.Idle;
         ChangeExpressionType(ExpressionSceneType.Idle);
     }
 
     // One handler for every clip, as a new delegate for each would be garbage.
     private void OnComplete()
     {
-        switch (CurrExpression)
+        switch (currExpression)
         {
             case ExpressionSceneType.Eat:
                 OnEatComplete();

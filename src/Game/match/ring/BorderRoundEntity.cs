@@ -7,15 +7,13 @@ public sealed class BorderRoundEntity : Entity
 {
     private readonly List<BaseCharacterEntity> _snakes = [];
     private Tween? _shrink;
+    private Vector2 _targetCenter;
 
     public Vector2 Center { get; private set; }
 
     public float Radius { get; private set; }
 
-    /// <summary>Where the running shrink ends, or the last one did.</summary>
-    public Vector2 CenterPosition { get; private set; }
-
-    /// <inheritdoc cref="CenterPosition"/>
+    /// <summary>The radius at which the running shrink ends, or the last one did.</summary>
     public float TargetRadius { get; private set; }
 
     /// <summary>The size in cells of the area the ring heads for: the whole arena until the first shrink.</summary>
@@ -32,12 +30,15 @@ public sealed class BorderRoundEntity : Entity
     /// <summary>The diameter that the ring is heading for.</summary>
     public float TargetSize() => 2 * TargetRadius;
 
+    /// <summary>The middle of the area that the ring is heading for.</summary>
+    public Vector2 CenterPosition() => _targetCenter;
+
     public bool IsHit(Vector2 position) => Vector2.DistanceSquared(position, Center) > Radius * Radius;
 
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Center = CenterPosition = Vector2.Zero;
+        Center = _targetCenter = Vector2.Zero;
         MapCount = SDKManager.Instance.MapHorizontalCount;
         Radius = TargetRadius = ArenaGrid.HalfSize.Y;
         Match.RoundBorder = this;
@@ -83,12 +84,12 @@ public sealed class BorderRoundEntity : Entity
             return;
 
         var (fromCenter, fromRadius) = (Center, Radius);
-        (CenterPosition, MapCount) = (center, stage.Height);
+        (_targetCenter, MapCount) = (center, stage.Height);
         TargetRadius = MapCount * ArenaGrid.CellSize.Y;
         _shrink?.Kill();
         _shrink = Node.Animate().Value(0, 1, SDKManager.Instance.SafeAreaReduceTime, share =>
         {
-            Center = Vector2.Lerp(fromCenter, CenterPosition, share);
+            Center = Vector2.Lerp(fromCenter, center, share);
             Radius = float.Lerp(fromRadius, TargetRadius, share);
         }, Ease.Linear);
     }

@@ -24,8 +24,8 @@ public sealed class RingGraphic : ArenaGraphic
     protected override void Draw(Painter painter)
     {
         var ring = Node.Get<BorderRoundEntity>();
-        if (ring.TargetRadius < ring.Radius && ReachesView(ring.CenterPosition, ring.TargetRadius))
-            DrawSafeArea(painter, ring.CenterPosition, ring.TargetRadius);
+        if (ring.TargetRadius < ring.Radius && ReachesView(ring.CenterPosition(), ring.TargetRadius))
+            DrawSafeArea(painter, ring.CenterPosition(), ring.TargetRadius);
         if (!ReachesView(ring.Center, ring.Radius))
             return;
 

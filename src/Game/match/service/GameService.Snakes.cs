@@ -2,6 +2,9 @@ namespace Coilnest.Game;
 
 public sealed partial class GameService
 {
+    /// <summary>The one result of <see cref="GetEnemyBody"/>, refilled by each search.</summary>
+    private readonly List<SnakePart> _bodyList = [];
+
     /// <summary>Every living snake, by entity id.</summary>
     public Dictionary<int, BaseCharacterEntity> mSnakesEntity { get; } = [];
 
@@ -20,16 +23,21 @@ public sealed partial class GameService
         GameEntry.Platform.LogNormal("Clear Snake");
     }
 
-    /// <summary>Refills <paramref name="found"/> with the parts of other teams' snakes that are near a point.</summary>
+    /// <summary>
+    /// The parts of other teams' snakes that are near a point. The list is the service's own and is filled afresh by
+    /// the next search, so a caller that keeps the result copies it.
+    /// </summary>
     /// <param name="dis">The squared distance.</param>
-    public void GetEnemyBody(int teamId, Vector2 pos, float dis, List<SnakePart> found)
+    public List<SnakePart> GetEnemyBody(int teamId, Vector2 pos, float dis)
     {
-        found.Clear();
+        _bodyList.Clear();
         foreach (var snake in mSnakesEntity.Values)
         {
             if (snake.GetTeamId() != teamId)
-                found.AddRange(snake.GetSnakeBody(pos, dis));
+                _bodyList.AddRange(snake.GetSnakeBody(pos, dis));
         }
+
+        return _bodyList;
     }
 
     /// <summary>Whether a thing of this size is out of sight: beyond the circle through the view's corners.</summary>

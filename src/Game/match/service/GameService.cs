@@ -103,11 +103,29 @@ public sealed partial class GameService : Singleton<GameService>
         set => mMapEntity = value;
     }
 
+    // The sides of the arena, of the room that heads must stay in, and of the room where food and pick-ups go.
+    public float mMinPosX { get; private set; }
+    public float mMaxPosX { get; private set; }
+    public float mMinPosY { get; private set; }
+    public float mMaxPosY { get; private set; }
+    public float mSnakeMoveMinPosX { get; private set; }
+    public float mSnakeMoveMaxPosX { get; private set; }
+    public float mSnakeMoveMinPosY { get; private set; }
+    public float mSnakeMoveMaxPosY { get; private set; }
+    public float mFoodMinPosX { get; private set; }
+    public float mFoodMaxPosX { get; private set; }
+    public float mFoodMinPosY { get; private set; }
+    public float mFoodMaxPosY { get; private set; }
+
+    /// <summary>The arena, from edge to edge.</summary>
+    public Rect MapArea => Rect.Between(new(mMinPosX, mMinPosY), new(mMaxPosX, mMaxPosY));
+
     /// <summary>What heads must stay within, outside Survival.</summary>
-    public Rect SnakeArea { get; private set; }
+    public Rect SnakeArea =>
+        Rect.Between(new(mSnakeMoveMinPosX, mSnakeMoveMinPosY), new(mSnakeMoveMaxPosX, mSnakeMoveMaxPosY));
 
     /// <summary>Where food and pick-ups are placed.</summary>
-    public Rect FoodArea { get; private set; }
+    public Rect FoodArea => Rect.Between(new(mFoodMinPosX, mFoodMinPosY), new(mFoodMaxPosX, mFoodMaxPosY));
 
     /// <summary>When the lobby last opened, in epoch milliseconds.</summary>
     public long ShowHomeTime { get; set; }
@@ -131,14 +149,19 @@ public sealed partial class GameService : Singleton<GameService>
     /// <summary>Takes the arena's half width and half height, and has the arena lay out its food within them.</summary>
     public void SetMapPos(float posX, float posY)
     {
-        var halfSize = new Vector2(posX, posY);
-        SnakeArea = Rect.Between(-halfSize, halfSize);
-        FoodArea = SnakeArea.Grow(-Boundaries);
+        (mMinPosX, mMaxPosX, mMinPosY, mMaxPosY) = (-posX, posX, -posY, posY);
+        (mSnakeMoveMinPosX, mSnakeMoveMaxPosX, mSnakeMoveMinPosY, mSnakeMoveMaxPosY) = (-posX, posX, -posY, posY);
+        (mFoodMinPosX, mFoodMaxPosX) = (Boundaries - posX, posX - Boundaries);
+        (mFoodMinPosY, mFoodMaxPosY) = (Boundaries - posY, posY - Boundaries);
         MapEntity?.InitFoodData();
     }
 
     /// <summary>Moves every side of <see cref="SnakeArea"/> inwards by this many units.</summary>
-    public void ChangeSnakeMoveBorder(float ratio) => SnakeArea = SnakeArea.Grow(-ratio);
+    public void ChangeSnakeMoveBorder(float ratio)
+    {
+        (mSnakeMoveMinPosX, mSnakeMoveMaxPosX) = (mSnakeMoveMinPosX + ratio, mSnakeMoveMaxPosX - ratio);
+        (mSnakeMoveMinPosY, mSnakeMoveMaxPosY) = (mSnakeMoveMinPosY + ratio, mSnakeMoveMaxPosY - ratio);
+    }
 
     public void SetStartGameBuff(StartGameBuff buff) => mStartGameBuff = buff;
 

@@ -16,7 +16,7 @@ public abstract partial class BaseCharacterEntity
     public bool IsDead() => m_Dead;
 
     /// <summary>Kills the snake. Harmless twice.</summary>
-    public void Dead()
+    public virtual void Dead()
     {
         if (m_Dead)
             return;
@@ -26,7 +26,6 @@ public abstract partial class BaseCharacterEntity
         EndProps();
         StartRoutine(ChangeColor());
         Match.RemoveSnake(this);
-        OnDead();
     }
 
     /// <summary>Another snake has run into this one.</summary>
@@ -35,8 +34,6 @@ public abstract partial class BaseCharacterEntity
         Record.Kill++;
         ReactToKill();
     }
-
-    protected abstract void OnDead();
 
     /// <summary>The body has become food, and the entity is hidden.</summary>
     protected virtual void OnTurnedToFood()

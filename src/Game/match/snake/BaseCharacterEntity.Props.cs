@@ -39,16 +39,15 @@ public abstract partial class BaseCharacterEntity
     /// <summary>How far the snake reaches for food.</summary>
     public float SnakeScale() => isHasMagnet ? MagnetReach * M_Scale : M_Scale;
 
-    /// <summary>Takes one of <see cref="Props"/>.</summary>
+    /// <summary>
+    /// Takes one of <see cref="Props"/>. Invincibility is the same for every snake and is taken here; each kind of
+    /// snake takes the others as <see cref="IsOwnProp"/> allows.
+    /// </summary>
     /// <param name="scale">The size of the pick-up, which makes no difference to what it does.</param>
-    public void EatProp(int propID, float scale = 1)
+    public virtual void EatProp(int propID, float scale = 1)
     {
-        if (!Match.CanMove || m_Dead)
-            return;
-        if (propID == Props.Invincibility)
+        if (Match.CanMove && !m_Dead && propID == Props.Invincibility)
             StartProp(propID, Mode == GameMode.Survival ? SurvivalInvincibleTime : Tuning.mInvincibleTime);
-        else
-            TakeProp(propID);
     }
 
     public void ShowInvincibleAnim(bool state)
@@ -81,8 +80,8 @@ public abstract partial class BaseCharacterEntity
             Record.Token++;
     }
 
-    /// <summary>Takes any pick-up but invincibility, which is the same for everybody.</summary>
-    protected abstract void TakeProp(int propID);
+    /// <summary>Whether a pick-up is left to the kind of snake: any but invincibility, while it may move.</summary>
+    protected bool IsOwnProp(int propID) => Match.CanMove && !m_Dead && propID != Props.Invincibility;
 
     /// <summary>A pick-up that is still running is replaced, so its effect neither stacks nor ends early.</summary>
     protected void StartProp(int propID, float seconds, Action? onEnd = null)

@@ -188,18 +188,14 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         ResetProps();
     }
 
+    /// <summary>What every living snake does in a step; each kind then moves itself while the match is on.</summary>
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         if (m_Dead)
             return;
         UpdateIdleExpression(elapseSeconds);
         Grow();
-        if (Match.CanMove)
-            Move();
     }
-
-    /// <summary>One step of a living snake while the match is on.</summary>
-    protected abstract void Move();
 
     protected abstract SnakeSkin ChooseSkin();
 
@@ -264,12 +260,10 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     private BaseCharacterEntity? FindKiller()
     {
-        var touched = ListPool.Spawn<SnakePart>();
-        Match.GetEnemyBody(GetTeamId(), HeadPosition, M_Scale * M_Scale, touched);
+        var touched = Match.GetEnemyBody(GetTeamId(), HeadPosition, M_Scale * M_Scale);
         BaseCharacterEntity? killer = null;
         for (int i = 0; i < touched.Count && killer == null; i++)
             killer = IsDeadly(touched[i]) ? touched[i].Owner : null;
-        ListPool.Despawn(touched);
         return killer;
     }
 }

@@ -41,7 +41,7 @@ public sealed class ExpressionTests : IDisposable
         var face = Take(ClassicFace)!;
         face.ChangeExpressionType(first);
         face.ChangeExpressionType(second);
-        Assert.Equal(expected, face.CurrExpression);
+        Assert.Equal(expected, face.currExpression);
     }
 
     [Fact]
@@ -49,8 +49,8 @@ public sealed class ExpressionTests : IDisposable
     {
         var face = Take(ClassicFace)!;
         face.ChangeExpressionType(Eat);
-        _game.Until(() => face.CurrExpression == Masticate, 1);
-        _game.Until(() => face.CurrExpression == Idle, 1);
+        _game.Until(() => face.currExpression == Masticate, 1);
+        _game.Until(() => face.currExpression == Idle, 1);
         Assert.False(face.Node.Find("Face/Mouth").Active);
     }
 
@@ -67,7 +67,7 @@ public sealed class ExpressionTests : IDisposable
 
         Assert.Same(face, Take(ClassicFace));
         Assert.NotSame(face, Take(ClassicFace));
-        Assert.Equal(Idle, face.CurrExpression);
+        Assert.Equal(Idle, face.currExpression);
         Assert.False(face.Node.Find("Face/Crosses").Active);
     }
 

@@ -30,7 +30,9 @@ public sealed class PoolComponent : FrameworkComponent
     public int InUse => m_SnakeBodyPool.InUse;
 
     /// <summary>A segment of <paramref name="parent"/>'s body, from the pool or new.</summary>
-    /// <param name="entityId">The snake's entity id.</param>
+    /// <param name="entityId">
+    /// The snake's entity id, which the pool does not need: the segment is told it when it is set down.
+    /// </param>
     public SnakeBodyEntity CreateSnakeBodyEntity(int entityId, BaseCharacterEntity parent)
     {
         m_SnakeBodyIndex++;

@@ -48,7 +48,8 @@ public sealed partial class AIEntity
     private void LookAround()
     {
         _stepsSinceSearch = 0;
-        Match.GetEnemyBody(GetTeamId(), HeadPosition, SightRadius * SightRadius, _enemies);
+        _enemies.Clear();
+        _enemies.AddRange(Match.GetEnemyBody(GetTeamId(), HeadPosition, SightRadius * SightRadius));
         _foods.Clear();
         if (Match.MapEntity?.GetSnakeRoundFoodDatas(HeadPosition) is { } found)
         {

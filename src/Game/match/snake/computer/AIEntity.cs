@@ -62,15 +62,17 @@ public sealed partial class AIEntity : BaseCharacterEntity
 
     protected override bool IsDeadly(SnakePart part) => true;
 
-    protected override void TakeProp(int propID)
+    public override void EatProp(int propID, float scale = 1)
     {
-        if (propID is Props.Speed or Props.ScoreMultiplier or Props.Magnet or Props.Turning)
+        base.EatProp(propID, scale);
+        if (IsOwnProp(propID) && propID is Props.Speed or Props.ScoreMultiplier or Props.Magnet or Props.Turning)
             StartProp(propID, Tables.Row<ZKPropInfo>(propID)?.Duration ?? 0);
     }
 
-    protected override void Move()
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (!Match.IsInGame)
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (IsDead() || !Match.CanMove || !Match.IsInGame)
             return;
         CheckOtherSnakeBody();
         CheckBoundaries();
@@ -86,8 +88,12 @@ public sealed partial class AIEntity : BaseCharacterEntity
         CtrlBodyAndTailUpdate();
     }
 
-    protected override void OnDead()
+    /// <summary>Dies, and comes back later through the roster.</summary>
+    public override void Dead()
     {
+        if (IsDead())
+            return;
+        base.Dead();
         float delay = (float)SnakeBodyList.Count / Time.StepsPerSecond + Mode switch
         {
             GameMode.TeamMode => TeamRebornTime,

@@ -26,8 +26,11 @@ public sealed partial class PlayerEntity
         CountStreak();
     }
 
-    protected override void OnDead()
+    public override void Dead()
     {
+        if (IsDead())
+            return;
+        base.Dead();
         Camera.ShakePosition();
         Camera.SetPlayer(null);
         Match.CurrentDeadTimes++;

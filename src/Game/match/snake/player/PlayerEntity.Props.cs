@@ -2,8 +2,11 @@ namespace Coilnest.Game;
 
 public sealed partial class PlayerEntity
 {
-    protected override void TakeProp(int propID)
+    public override void EatProp(int propID, float scale = 1)
     {
+        base.EatProp(propID, scale);
+        if (!IsOwnProp(propID))
+            return;
         switch (propID)
         {
             case Props.Diamond:

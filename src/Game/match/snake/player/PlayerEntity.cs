@@ -134,9 +134,10 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
             Match.ShowResultForm(FakeAIManager.Instance.CurrentPlayerData, isClickBackHome: true);
     }
 
-    protected override void Move()
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (_isWinSurvival)
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (IsDead() || _isWinSurvival || !Match.CanMove)
             return;
         if (!_ignoresCollisions)
             CheckOtherSnakeBody();
