@@ -70,5 +70,6 @@ public sealed class LevelRewardItem
         });
     }
 
+    /// <summary>Sizes the card: a row's second reward is the smaller one.</summary>
     public void SetSize(float x, float y) => _card.Size = new(x, y);
 }
