@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The arena in small, with the player and the pick-ups on it.</summary>
+/// <summary>The arena in small, with the player, the snakes it follows, the kills and the pick-ups on it.</summary>
 public class MiniMapForm : GuiForm
 {
     /// <summary>Followed marks take turns, so that each moves once in about this many frames.</summary>
