@@ -55,7 +55,8 @@ public sealed class ObjectPool<T>(Func<T> create, Action<T> release, float expir
     public void Release()
     {
         var count = 0;
-        while (count < _idle.Count && Count - count > capacity && Time.RealNow - _idle[count].IdleSince >= expireSeconds)
+        while (count < _idle.Count && Count - count > capacity
+            && Time.RealNow - _idle[count].IdleSince >= expireSeconds)
             release(_idle[count++].Item);
         _idle.RemoveRange(0, count);
     }

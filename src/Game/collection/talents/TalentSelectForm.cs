@@ -156,7 +156,8 @@ public sealed class TalentSelectForm : PopupForm
 
         int roomy = InfoList.FindIndex(1, cards - 1, HasRoomForRare);
         if (roomy < 0)
-            roomy = WeightRandom(InfoList, cards, InfoList.Count - cards, info => HasRoomForRare(info) ? info.Weight : 0);
+            roomy = WeightRandom(
+                InfoList, cards, InfoList.Count - cards, info => HasRoomForRare(info) ? info.Weight : 0);
         if (roomy > 0 && HasRoomForRare(InfoList[roomy]))
             ExchangeInfo(0, roomy);
     }

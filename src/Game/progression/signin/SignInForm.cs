@@ -65,7 +65,9 @@ public sealed class SignInForm : PopupForm
         UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
-    /// <summary>Called by the reward pop-up once it has granted the goods: the day counts, and a new skin is put on.</summary>
+    /// <summary>
+    /// Called by the reward pop-up once it has granted the goods: the day counts, and a new skin is put on.
+    /// </summary>
     private void OnSignInSucceed()
     {
         PlayerService.Instance.SignIn();
