@@ -124,13 +124,8 @@ public sealed partial class MuseumForm : GuiForm
     private void OnItemRender(int index, Node cell) =>
         GetItem(cell).SetData(index, ShowSkinIdList[index], GuideShowBack);
 
-    private MuseumItem GetItem(Node cell)
-    {
-        int key = cell.GetHashCode();
-        if (!ItemDict.TryGetValue(key, out var item))
-            ItemDict[key] = item = new MuseumItem(cell);
-        return item;
-    }
+    private MuseumItem GetItem(Node cell) =>
+        ItemDict.GetOrMake(cell, static node => new MuseumItem(node));
 
     private void OnClickClose()
     {
