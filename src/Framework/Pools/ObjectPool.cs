@@ -17,11 +17,13 @@ public sealed class ObjectPool<T>(Func<T> create, Action<T> release, float expir
     /// <summary>Real seconds between the releases that <see cref="Update"/> runs; never, unless set.</summary>
     public float AutoReleaseInterval { get; set; } = float.PositiveInfinity;
 
+    /// <summary>While the pool holds no more than this many objects, it lets none go.</summary>
     public int Capacity => capacity;
 
     /// <summary>The objects that the pool has made and not let go, in use and idle.</summary>
     public int Count => _idle.Count + InUse;
 
+    /// <summary>The objects lent out and not given back yet.</summary>
     public int InUse { get; private set; }
 
     public T Spawn()
@@ -55,7 +57,8 @@ public sealed class ObjectPool<T>(Func<T> create, Action<T> release, float expir
     public void Release()
     {
         var count = 0;
-        while (count < _idle.Count && Count - count > capacity && Time.RealNow - _idle[count].IdleSince >= expireSeconds)
+        while (count < _idle.Count && Count - count > capacity
+            && Time.RealNow - _idle[count].IdleSince >= expireSeconds)
             release(_idle[count++].Item);
         _idle.RemoveRange(0, count);
     }

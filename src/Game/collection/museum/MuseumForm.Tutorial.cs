@@ -50,7 +50,9 @@ public sealed partial class MuseumForm
     /// <summary>Points at a niche, once the list has laid it out.</summary>
     private void ShowGuide(Node cell) => Tutorial.ShowNextFrame(this, () => UIGuideData.Over(this, cell));
 
-    /// <summary>Points at a combine button. The hint lies over the other shelf, so that it leaves the pair in sight.</summary>
+    /// <summary>
+    /// Points at a combine button. The hint lies over the other shelf, so that it leaves the pair in sight.
+    /// </summary>
     private void ShowCombineGuide(Node button) => Tutorial.ShowNextFrame(this, () =>
     {
         bool isUpperShelf = button.WorldPosition.Y > Screen.Center.Y;

@@ -75,7 +75,9 @@ public sealed partial class MuseumForm : GuiForm
 
     private void OnNodeBtnClick(int index) => RefreshFormByPage(index, init: false);
 
-    /// <summary>Shows a page, unless it is shown already; <paramref name="init"/> shows it again all the same.</summary>
+    /// <summary>
+    /// Shows a page, unless it is shown already; <paramref name="init"/> shows it again all the same.
+    /// </summary>
     private void RefreshFormByPage(int page, bool init)
     {
         if (page == m_Page && !init)
@@ -119,15 +121,11 @@ public sealed partial class MuseumForm : GuiForm
     private void RefreshTokenText() =>
         Panel.Find<Text>("NutrientNode/Text").Value = $"{CurrencyManager.NutrientCount}";
 
-    private void OnItemRender(int index, Node cell) => GetItem(cell).SetData(index, ShowSkinIdList[index], GuideShowBack);
+    private void OnItemRender(int index, Node cell) =>
+        GetItem(cell).SetData(index, ShowSkinIdList[index], GuideShowBack);
 
-    private MuseumItem GetItem(Node cell)
-    {
-        int key = cell.GetHashCode();
-        if (!ItemDict.TryGetValue(key, out var item))
-            ItemDict[key] = item = new MuseumItem(cell);
-        return item;
-    }
+    private MuseumItem GetItem(Node cell) =>
+        ItemDict.GetOrMake(cell, static node => new MuseumItem(node));
 
     private void OnClickClose()
     {

@@ -18,7 +18,9 @@ public static class SkinMastery
     /// <summary>The level at which a reward slot, counted from 0, opens.</summary>
     public static int RewardLevel(int slot) => LevelsPerReward * (slot + 1);
 
-    /// <summary>The band of levels that an experience lies in: where it starts, and what each of its levels takes.</summary>
+    /// <summary>
+    /// The band of levels that an experience lies in: where it starts, and what each of its levels takes.
+    /// </summary>
     public static (int FirstExp, int FirstLevel, int ExpPerLevel) BandOf(int exp) => exp switch
     {
         < 25 => (0, 0, 5),

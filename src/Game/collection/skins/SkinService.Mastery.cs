@@ -3,7 +3,9 @@ namespace Coilnest.Game;
 // The experience that a skin gathers while it is worn in matches.
 public sealed partial class SkinService
 {
-    /// <summary>The mastery level of an experience: 5 a level up to level 5, then 10 a level, and 20 from level 15.</summary>
+    /// <summary>
+    /// The mastery level of an experience: 5 a level up to level 5, then 10 a level, and 20 from level 15.
+    /// </summary>
     public int GetSkinMasterLevel(int exp)
     {
         var band = SkinMastery.BandOf(exp);

@@ -94,13 +94,7 @@ public sealed class TalentForm : PopupForm
 
     private void OnItemRender(int index, Node child) => GetItem(child).SetData(InfoList[index]);
 
-    private TalentItem GetItem(Node child)
-    {
-        int key = child.GetHashCode();
-        if (!ItemDict.TryGetValue(key, out var item))
-            ItemDict[key] = item = new TalentItem(child);
-        return item;
-    }
+    private TalentItem GetItem(Node child) => ItemDict.GetOrMake(child, static node => new TalentItem(node));
 
     private void RefreshEndTime()
     {

@@ -45,6 +45,7 @@ public sealed class TalentSelectForm : PopupForm
     public static int WeightRandom<T>(IReadOnlyList<T> list, int start, int count, Func<T, int> weight) =>
         start + ZKMath.WeightRandom([.. list.Skip(start).Take(count)], weight);
 
+    /// <summary>Swaps two entries of <see cref="InfoList"/>, and so the talents of the cards that show them.</summary>
     public void ExchangeInfo(int form, int to) => (InfoList[form], InfoList[to]) = (InfoList[to], InfoList[form]);
 
     /// <summary>Draws a new offer; a rare one leads with a talent that has room for its levels.</summary>
@@ -155,7 +156,8 @@ public sealed class TalentSelectForm : PopupForm
 
         int roomy = InfoList.FindIndex(1, cards - 1, HasRoomForRare);
         if (roomy < 0)
-            roomy = WeightRandom(InfoList, cards, InfoList.Count - cards, info => HasRoomForRare(info) ? info.Weight : 0);
+            roomy = WeightRandom(
+                InfoList, cards, InfoList.Count - cards, info => HasRoomForRare(info) ? info.Weight : 0);
         if (roomy > 0 && HasRoomForRare(InfoList[roomy]))
             ExchangeInfo(0, roomy);
     }

@@ -16,7 +16,8 @@ public sealed class CultivateForm() : WardrobePage(page: 1)
     public override void CloseForm() => Array.ForEach(_items, item => item.ShowHint(false));
 
     protected override void OnInit() =>
-        _items = [.. Node.Find("Grid").Children.Take(RowCount).Select((row, index) => new CultivateItem(row, index + 1))];
+        _items = [.. Node.Find("Grid").Children.Take(RowCount)
+            .Select((row, index) => new CultivateItem(row, index + 1))];
 
     protected override void OnShow() => RefreshData();
 }

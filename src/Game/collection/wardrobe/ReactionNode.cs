@@ -56,11 +56,6 @@ public sealed class ReactionNode : PaidPanel
     }
 
     /// <summary>The cell of a list item, made on the item's first use.</summary>
-    public ReactionItem GetItem(Node child)
-    {
-        int key = child.GetHashCode();
-        if (!ItemDict.TryGetValue(key, out var item))
-            ItemDict[key] = item = new ReactionItem(child) { callback = OnSelect };
-        return item;
-    }
+    public ReactionItem GetItem(Node child) => ItemDict.GetOrMake(
+        child, this, static (node, owner) => new ReactionItem(node) { callback = owner.OnSelect });
 }

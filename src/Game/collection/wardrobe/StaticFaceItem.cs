@@ -11,6 +11,7 @@ public sealed class StaticFaceItem(Node node) : WardrobeCell(node)
 
     protected override bool IsWorn => Wardrobe.Worn.mPartList.Contains(Id);
 
+    /// <summary>Shows a row at a place of the list; the picture is changed only for another row.</summary>
     public void SetData(int index, ZKStaticFaceInfo info)
     {
         Index = index;

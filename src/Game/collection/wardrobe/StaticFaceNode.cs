@@ -71,13 +71,8 @@ public sealed class StaticFaceNode : PaidPanel
     public void OnItemRenderMouth(int index, Node child) => Draw(GetItem(child), index, _parts[Mouth].Rows[index]);
 
     /// <summary>The cell of a list item, made on the item's first use.</summary>
-    public StaticFaceItem GetItem(Node child)
-    {
-        int key = child.GetHashCode();
-        if (!StaticFaceItemDict.TryGetValue(key, out var item))
-            StaticFaceItemDict[key] = item = new StaticFaceItem(child) { callback = OnSelect };
-        return item;
-    }
+    public StaticFaceItem GetItem(Node child) => StaticFaceItemDict.GetOrMake(
+        child, this, static (node, owner) => new StaticFaceItem(node) { callback = owner.OnSelect });
 
     private static ZKStaticFaceInfo? WornPart(int part) => Tables.Row<ZKStaticFaceInfo>(Wardrobe.Worn.mPartList[part]);
 

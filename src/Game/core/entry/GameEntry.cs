@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Puts the application together, and adds the game's own components to the registry.</summary>
+/// <summary>
+/// Puts the application together, adds the game's own components to the registry, and counts the time online.
+/// </summary>
 public sealed class GameEntry : GameEntryBase
 {
     private const int MusicVoices = 1;

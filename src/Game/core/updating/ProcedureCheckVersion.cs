@@ -150,7 +150,7 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
             ? $"{major}_{minor}_{patch}_{_versionInfo.InternalResourceVersion}"
             : "";
 
-    // Every desktop shares one folder.
+    /// <summary>The server's folder of this system's assets; every desktop shares one.</summary>
     public static string GetPlatformPath() =>
         OperatingSystem.IsAndroid() ? "Android" : OperatingSystem.IsIOS() ? "IOS" : "Windows64";
 

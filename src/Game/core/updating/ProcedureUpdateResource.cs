@@ -105,11 +105,8 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
 
     private void OnProgressed(ResourceEntry entry, int received)
     {
-        if (Find(entry) is not { } data)
-        {
-            WarnInvalid(entry);
+        if (Counted(entry) is not { } data)
             return;
-        }
         data.Length = received;
         RefreshProgress();
     }
@@ -117,11 +114,8 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
     private void OnUpdated(ResourceEntry entry)
     {
         Log.Info($"Update resource '{entry.Name}' success.");
-        if (Find(entry) is not { } data)
-        {
-            WarnInvalid(entry);
+        if (Counted(entry) is not { } data)
             return;
-        }
         data.Length = entry.ZipLength;
         _successCount++;
         RefreshProgress();
@@ -134,16 +128,22 @@ public sealed class ProcedureUpdateResource : RetryingProcedure
     {
         if (!retried)
             return;
-        if (Find(entry) is not { } data)
-        {
-            WarnInvalid(entry);
+        if (Counted(entry) is not { } data)
             return;
-        }
         _updateLengthData.Remove(data);
         RefreshProgress();
     }
 
     private UpdateLengthData? Find(ResourceEntry entry) => _updateLengthData.Find(data => data.Name == entry.Name);
+
+    /// <summary>The count of a file under way; none, with a warning, for a file that is not counted.</summary>
+    private UpdateLengthData? Counted(ResourceEntry entry)
+    {
+        var data = Find(entry);
+        if (data == null)
+            WarnInvalid(entry);
+        return data;
+    }
 
     private static void WarnInvalid(ResourceEntry entry) => Log.Warning($"Update resource '{entry.Name}' is invalid.");
 

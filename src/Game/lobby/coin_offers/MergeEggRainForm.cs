@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>Sells an egg rain, or more of one. It opens with the state of <see cref="EggRain"/>.</summary>
+/// <summary>
+/// Sells an egg rain, or more of one. It opens with the lobby's <see cref="MergeForm.EggRainState"/>.
+/// </summary>
 public sealed class MergeEggRainForm : MergeOfferForm
 {
     private const int FirstOffer = 0, LastOffer = 4;

@@ -1,6 +1,9 @@
 namespace Coilnest.Game;
 
-/// <summary>The lobby's base: the coins, and the buttons that spend and multiply them.</summary>
+/// <summary>
+/// The lobby's base: the coins, the merge board that earns them, the egg rain, and the buttons that spend and
+/// multiply them.
+/// </summary>
 public abstract partial class MergeForm : GuiForm
 {
     /// <summary>The board's tutorial step while none is shown: hints then stay when the player touches the screen.</summary>

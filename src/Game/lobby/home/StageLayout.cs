@@ -3,7 +3,7 @@ using static Coilnest.Game.SnakePreviews;
 
 namespace Coilnest.Game;
 
-/// <summary>The look of the <see cref="SnakeStage"/>.</summary>
+/// <summary>The look of the lobby's stage, and of the equipped snake that <see cref="HomeForm"/> shows on it.</summary>
 internal static class StageLayout
 {
     public static Node Stage() => Group("Stage",

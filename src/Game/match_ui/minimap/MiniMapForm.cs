@@ -1,6 +1,6 @@
 namespace Coilnest.Game;
 
-/// <summary>The arena in small, with the player and the pick-ups on it.</summary>
+/// <summary>The arena in small, with the player, the snakes it follows, the kills and the pick-ups on it.</summary>
 public class MiniMapForm : GuiForm
 {
     /// <summary>Followed marks take turns, so that each moves once in about this many frames.</summary>
@@ -43,6 +43,7 @@ public class MiniMapForm : GuiForm
             _marks[buff] = buff.Position;
     }
 
+    /// <summary>A pick-up has been taken or has gone.</summary>
     public void RemoveBuff(GameBuffData buff) => _marks.Remove(buff);
 
     /// <summary>A mark for every pick-up that lies on the arena, and none for those that are gone.</summary>
@@ -55,6 +56,7 @@ public class MiniMapForm : GuiForm
             AddBuff(buff);
     }
 
+    /// <summary>Takes every pick-up's mark away.</summary>
     public void ClearMarks() => _marks.Clear();
 
     /// <summary>The player has a mark even before its snake is there.</summary>
@@ -80,6 +82,7 @@ public class MiniMapForm : GuiForm
             _traceEntity.RemoveAll(mark => mark.EntityId == entityId);
     }
 
+    /// <summary>Marks where an entity was killed, for a while.</summary>
     public void StartTraceKill(int entityId)
     {
         if (GameEntry.Entity.GetEntity(entityId) is not { } entity)

@@ -9,6 +9,7 @@ public sealed class RebornForm : PopupForm
     /// <summary>The egg bar's fill when it is full.</summary>
     public const float SliderWidth = 472;
 
+    /// <summary>The egg bar's fill's height.</summary>
     public const float SliderHeight = 38;
 
     /// <summary>The ways to pay for a life, as <see cref="RebornPlayer"/> is told them.</summary>

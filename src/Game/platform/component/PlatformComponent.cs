@@ -170,7 +170,9 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
         }
     }
 
-    /// <summary>Host message: the result of an advertisement, which a watched video also pays into the profile.</summary>
+    /// <summary>
+    /// Host message: the result of an advertisement, which a watched video also pays into the profile.
+    /// </summary>
     public override void OnVideoAdReward(string dataStr)
     {
         if (MapperJsonHelper.ToObjectOrNull<ZKAdData>(dataStr) is not { IsStillRunning: false } ad)

@@ -45,7 +45,9 @@ public sealed class ChallengeItem
         _node.Find("State/Btn_OnGoing").Active = !claimed && !data.IsComplete;
     }
 
-    /// <summary>Claims the challenge when it is complete: its chain moves on, and the reward pop-up grants the goods.</summary>
+    /// <summary>
+    /// Claims the challenge when it is complete: its chain moves on, and the reward pop-up grants the goods.
+    /// </summary>
     public void OnChallengeItemClick()
     {
         if (_entry is not { } entry)

@@ -18,11 +18,13 @@ public sealed class ChallengeItemData : IComparable<ChallengeItemData>
     /// <summary>The length of the chain.</summary>
     public int MaxLevel { get; set; }
 
+    /// <summary>Whether the statistic had reached the target.</summary>
     public bool IsComplete { get; set; }
 
     /// <summary>The statistic that measures the progress.</summary>
     public int PlayerDataId => Info.PlayerDataId;
 
+    /// <summary>Complete, and not claimed yet.</summary>
     public bool IsClaimable => IsComplete && TaskItemData.ReceiveStatus == ReceiveStatus.NoReceive;
 
     private (ReceiveStatus, bool, int, int) SortKey =>

@@ -12,7 +12,7 @@ public sealed class ChallengeList
         node => new ChallengeItem(node, source, offersDouble), (cell, index) => cell.SetData(DataList[index]));
 
     /// <summary>The challenges that the lists show, in the manager's order.</summary>
-    public static List<ChallengeItemData> ShownEntries() =>
+    private static List<ChallengeItemData> ShownEntries() =>
         ChallengeManager.Instance.ChallengeItemDatas.FindAll(entry => entry.Info.Show > 0);
 
     /// <summary>Lists the entries, and draws again every cell in view.</summary>
@@ -22,7 +22,9 @@ public sealed class ChallengeList
         _list.ChildCount = DataList.Count;
     }
 
+    /// <summary>Lists the challenges on show, in the manager's order.</summary>
     public void Refresh() => SetData(ShownEntries());
 
+    /// <summary>Scrolls back to the first challenge.</summary>
     public void BackTop() => _list.BackTop();
 }

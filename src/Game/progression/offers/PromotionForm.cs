@@ -9,28 +9,10 @@ public sealed class PromotionForm : PackSellerForm
     private Node _countDown = null!;
 
     /// <summary>Fades the offer out and then closes it, which lets the pop-up queue open its next form.</summary>
-    public override void Close()
-    {
-        // A second call while the fade runs changes nothing: the fade closes the form when it ends.
-        if (IsDismissed)
-            return;
-
-        int opening = SerialId;
-        Dismiss(() =>
-        {
-            if (SerialId == opening && IsOpen)
-                base.Close();
-        });
-    }
+    public override void Close() => FadeThenClose();
 
     /// <summary>Closes at once when told to skip the fade.</summary>
-    public override void Close(bool ignoreFade)
-    {
-        if (ignoreFade)
-            base.Close();
-        else
-            Close();
-    }
+    public override void Close(bool ignoreFade) => FadeThenClose(ignoreFade);
 
     protected override void InitForm()
     {

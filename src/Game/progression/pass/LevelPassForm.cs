@@ -64,13 +64,7 @@ public sealed class LevelPassForm : PopupForm
     public void OnItemRender(int index, Node child) => GetItem(child).SetData(index, LevelInfoList);
 
     /// <summary>The row object of a cell, made at its first use.</summary>
-    public LevelRankItem GetItem(Node child)
-    {
-        int key = child.GetHashCode();
-        if (!ItemDict.TryGetValue(key, out var item))
-            ItemDict[key] = item = new(child);
-        return item;
-    }
+    public LevelRankItem GetItem(Node child) => ItemDict.GetOrMake(child, static node => new LevelRankItem(node));
 
     /// <summary>The first level with something to claim, or else the last one that is settled.</summary>
     private static int LevelOfInterest()

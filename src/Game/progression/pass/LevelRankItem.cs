@@ -56,9 +56,11 @@ public sealed class LevelRankItem
         ShowReward(MergeReward, new(row, IsMerge: true));
     }
 
-    public void CheckLevelState() => LevelState = Info is null ? default : new PassReward(Info, IsMerge: false).OwnState;
+    public void CheckLevelState() =>
+        LevelState = Info is null ? default : new PassReward(Info, IsMerge: false).OwnState;
 
-    public void CheckMergeState() => MergeState = Info is null ? default : new PassReward(Info, IsMerge: true).OwnState;
+    public void CheckMergeState() =>
+        MergeState = Info is null ? default : new PassReward(Info, IsMerge: true).OwnState;
 
     public void OnClickLevelReward() => OnClick(IsMerge: false);
 
@@ -109,7 +111,7 @@ public sealed class LevelRankItem
 
         var goods = PropService.Instance.GetRewards(pack.ExtraData);
         bool offersDouble = goods is [{ GoodsInfo.Type: not GoodsTypes.Unique }, ..];
-        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.LevelPass, goods, offersDouble, callBack: _ =>
+        var claim = new RewardData(GoodsSources.LevelPass, goods, offersDouble, callBack: _ =>
         {
             var other = reward with { IsMerge = !reward.IsMerge };
             bool otherWaited = other.State == PassRewardState.Waiting;
@@ -120,7 +122,8 @@ public sealed class LevelRankItem
             SetData(Index, _infoList);
             if (otherWaited && other.State == PassRewardState.Claimable)
                 (other.IsMerge ? MergeReward : LevelReward).PopIn();
-        }));
+        });
+        GameEntry.UI.OpenUIForm(UIFormId.RewardForm, claim);
         if (reward.IsMerge)
             return;
 
@@ -144,7 +147,9 @@ public sealed class LevelRankItem
         _node.Find("LevelIcon").Grey = row.Id > level;
     }
 
-    /// <summary>The bars run on to the next row; the merge bar from the last merge level that the track names.</summary>
+    /// <summary>
+    /// The bars run on to the next row; the merge bar from the last merge level that the track names.
+    /// </summary>
     private void ShowBars(int index, IReadOnlyList<ZKLevelInfo> rows)
     {
         var next = rows.ElementAtOrDefault(index + 1);

@@ -53,7 +53,9 @@ public sealed class LevelRewardItem
             UIUtils.ReplaceImageInAtlas(limit.Find<Image>("Icon"), LimitAtlas, icon);
     }
 
-    /// <summary>Marks, colour and size: a reward that waits for the other one of its row is shrunk out of sight.</summary>
+    /// <summary>
+    /// Marks, colour and size: a reward that waits for the other one of its row is shrunk out of sight.
+    /// </summary>
     public void SetState(PassRewardState state)
     {
         _holder.KillTweens();
@@ -70,5 +72,6 @@ public sealed class LevelRewardItem
         });
     }
 
+    /// <summary>Sizes the card: a row's second reward is the smaller one.</summary>
     public void SetSize(float x, float y) => _card.Size = new(x, y);
 }

@@ -32,8 +32,8 @@ public sealed partial class SettingForm
     {
         m_InfoArray = [.. Tables.All<ZKMapItemInfo>()];
         m_ItemList = [.. m_InfoArray.Select(row => new SettingMapItem(NewRow(SettingTab.Map, $"Map{row.Id}")))];
-        mLanguageList =
-            [.. Tables.All<ZKLanguageTypeInfo>().Select(row => new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}")))];
+        mLanguageList = [.. Tables.All<ZKLanguageTypeInfo>()
+            .Select(row => new LanguageItem(NewRow(SettingTab.Language, $"{(Language)row.Id}")))];
     }
 
     /// <summary>Gives every board's row its board, as the form opens.</summary>
@@ -76,7 +76,9 @@ public sealed partial class SettingForm
             row.RefreshSelect((int)SDKManager.Instance.mLanguageType);
     }
 
-    /// <summary>Lists the languages and marks the one in force, which after a failed change is not the one pressed.</summary>
+    /// <summary>
+    /// Lists the languages and marks the one in force, which after a failed change is not the one pressed.
+    /// </summary>
     private void ShowItem()
     {
         int inForce = (int)SDKManager.Instance.mLanguageType;

@@ -13,7 +13,9 @@ public abstract class PackSellerForm : PopupForm
         GetReward(GoodsOf(info));
     }
 
-    /// <summary>Shows bought goods in the reward pop-up; a pack's one skin is put on, and ad-free stops the ads.</summary>
+    /// <summary>
+    /// Shows bought goods in the reward pop-up; a pack's one skin is put on, and ad-free stops the ads.
+    /// </summary>
     public void GetReward(IReadOnlyList<GoodsData> goods)
     {
         if (goods.Count == 0)

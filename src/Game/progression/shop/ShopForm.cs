@@ -105,7 +105,8 @@ public sealed class ShopForm : PackSellerForm
     });
 
     private ShopItem[] Shelf(string path, int firstRow) =>
-        [.. Contain.Find($"Content/Shelves/{path}/Node").Children.Select((cell, index) => Cell(cell, firstRow + index))];
+        [.. Contain.Find($"Content/Shelves/{path}/Node").Children
+            .Select((cell, index) => Cell(cell, firstRow + index))];
 
     private static ShopItem Cell(Node node, int infoId)
     {

@@ -28,8 +28,8 @@ public class ShopItem
             : null;
 
     /// <summary>Shows a row of the table in this cell.</summary>
-    public void SetData(int infoId) =>
-        SetData(Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}."));
+    public void SetData(int infoId) => SetData(
+        Tables.Row<ZKShopInfo>(infoId) ?? throw new InvalidOperationException($"There is no shop row {infoId}."));
 
     /// <summary>Takes the row; its texts and price are written by the refreshes.</summary>
     public virtual void SetData(ZKShopInfo info) =>

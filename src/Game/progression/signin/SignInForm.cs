@@ -27,28 +27,10 @@ public sealed class SignInForm : PopupForm
     private bool IsBusy => IsDismissed || SDKManager.Instance.AdButtonLock;
 
     /// <summary>Fades the form out and then closes it, which lets the pop-up queue open its next form.</summary>
-    public override void Close()
-    {
-        // A second call while the fade runs changes nothing: the fade closes the form when it ends.
-        if (IsDismissed)
-            return;
-
-        int opening = SerialId;
-        Dismiss(() =>
-        {
-            if (SerialId == opening && IsOpen)
-                base.Close();
-        });
-    }
+    public override void Close() => FadeThenClose();
 
     /// <summary>Closes at once when told to skip the fade.</summary>
-    public override void Close(bool ignoreFade)
-    {
-        if (ignoreFade)
-            base.Close();
-        else
-            Close();
-    }
+    public override void Close(bool ignoreFade) => FadeThenClose(ignoreFade);
 
     protected override void InitForm()
     {
@@ -83,7 +65,9 @@ public sealed class SignInForm : PopupForm
         UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
     }
 
-    /// <summary>Called by the reward pop-up once it has granted the goods: the day counts, and a new skin is put on.</summary>
+    /// <summary>
+    /// Called by the reward pop-up once it has granted the goods: the day counts, and a new skin is put on.
+    /// </summary>
     private void OnSignInSucceed()
     {
         PlayerService.Instance.SignIn();

@@ -108,7 +108,7 @@ public sealed class SevenDayTaskForm : PopupForm
     }
 
     /// <summary>Fills the list with the challenges on show, in the manager's order.</summary>
-    public void RefreshChallengeList() => mChallengeList.SetData(ChallengeList.ShownEntries());
+    public void RefreshChallengeList() => mChallengeList.Refresh();
 
     /// <param name="refreshData">What to redraw; the boxes' own notice redraws nothing.</param>
     private void UpdateData(int refreshData)

@@ -100,7 +100,10 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
     private void OnCardClick(Node card)
     {
         if (card != _top)
-            TurnTo(_cards.FindIndex(entry => entry.Root == card), isInvoke: false).OnComplete(() => Refresh(isAuto: false, isInvoke: true));
+        {
+            TurnTo(_cards.FindIndex(entry => entry.Root == card), isInvoke: false)
+                .OnComplete(() => Refresh(isAuto: false, isInvoke: true));
+        }
     }
 
     private Tween TurnTo(float index, bool isInvoke)

@@ -33,6 +33,32 @@ public abstract class PopupForm : GuiForm
         });
     }
 
+    /// <summary>
+    /// Fades the form out and only then closes it, for a form whose own close fades. A second call while the fade runs
+    /// changes nothing: the fade closes the form when it ends.
+    /// </summary>
+    protected void FadeThenClose()
+    {
+        if (IsDismissed)
+            return;
+
+        int opening = SerialId;
+        Dismiss(() =>
+        {
+            if (SerialId == opening && IsOpen)
+                base.Close();
+        });
+    }
+
+    /// <summary>Closes at once when told to skip the fade, and otherwise as <see cref="FadeThenClose()"/>.</summary>
+    protected void FadeThenClose(bool ignoreFade)
+    {
+        if (ignoreFade)
+            base.Close();
+        else
+            FadeThenClose();
+    }
+
     /// <summary>Wraps an answer that may come late, so that it counts only while this opening is undecided.</summary>
     protected Action UnlessDecided(Action action)
     {

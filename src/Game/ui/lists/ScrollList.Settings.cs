@@ -3,7 +3,9 @@ namespace Coilnest.Game;
 // What the layout decides. It is read when the list is first used, and by ReBuild.
 public sealed partial class ScrollList
 {
-    /// <summary>The template; it stays hidden. Setting it here takes effect at the next <see cref="ReBuild"/>.</summary>
+    /// <summary>
+    /// The template; it stays hidden. Setting it here takes effect at the next <see cref="ReBuild"/>.
+    /// </summary>
     public Node Item { get; set; } = null!;
 
     /// <summary>Which way the lines follow one another, and so which way the view scrolls.</summary>

@@ -19,7 +19,12 @@ public abstract class UILineList(Axis axis) : Behaviour
         {
             Node.Attach(new ScrollView { Axis = axis, Content = Node.Find("Viewport/Content").Dock(Anchors.TopLeft) });
             var template = Node.Find("Viewport/item").Hidden();
-            Node.Attach(new ScrollList { Item = template, arrangement = ScrollList.ArrangementOf(axis), maxPerLine = PerLine });
+            Node.Attach(new ScrollList
+            {
+                Item = template,
+                arrangement = ScrollList.ArrangementOf(axis),
+                maxPerLine = PerLine,
+            });
         }
 
         Node.Get<ScrollList>().onItemRender = updateItem;

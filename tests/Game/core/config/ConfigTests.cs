@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Coilnest.Game.Tests;
 
 public sealed class ConfigTests
