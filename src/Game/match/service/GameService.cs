@@ -103,19 +103,11 @@ public sealed partial class GameService : Singleton<GameService>
         set => mMapEntity = value;
     }
 
-    // The sides of the arena, of the room that heads must stay in, and of the room where food and pick-ups go.
-    public float mMinPosX { get; private set; }
-    public float mMaxPosX { get; private set; }
-    public float mMinPosY { get; private set; }
-    public float mMaxPosY { get; private set; }
-    public float mSnakeMoveMinPosX { get; private set; }
-    public float mSnakeMoveMaxPosX { get; private set; }
-    public float mSnakeMoveMinPosY { get; private set; }
-    public float mSnakeMoveMaxPosY { get; private set; }
-    public float mFoodMinPosX { get; private set; }
-    public float mFoodMaxPosX { get; private set; }
-    public float mFoodMinPosY { get; private set; }
-    public float mFoodMaxPosY { get; private set; }
+    // The sides of the arena, of the room that heads must stay in, and of the room where food and pick-ups go. Only
+    // SetMapPos and ChangeSnakeMoveBorder write them; the rest of the game reads the areas below.
+    public float mMinPosX, mMaxPosX, mMinPosY, mMaxPosY;
+    public float mSnakeMoveMinPosX, mSnakeMoveMaxPosX, mSnakeMoveMinPosY, mSnakeMoveMaxPosY;
+    public float mFoodMinPosX, mFoodMaxPosX, mFoodMinPosY, mFoodMaxPosY;
 
     /// <summary>The arena, from edge to edge.</summary>
     public Rect MapArea => Rect.Between(new(mMinPosX, mMinPosY), new(mMaxPosX, mMaxPosY));
