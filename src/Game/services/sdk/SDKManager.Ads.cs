@@ -59,7 +59,7 @@ public sealed partial class SDKManager
         var request = new AdParamStruct(placeId, AdsType.AT_RewardVideo);
         if (!GameEntry.Platform.CheckConfigAd(request))
         {
-            ZKDebug.Log("当前激励广告未刷新，无法播放");
+            ZKDebug.LogD("当前激励广告未刷新，无法播放");
             call(ZKAdData.Refusal(request.mType, placeId));
             UIManager.Instance.ShowTip(MsgDialogData.Create(NoAdReadyText, "", 2));
             return;
@@ -78,7 +78,7 @@ public sealed partial class SDKManager
         var request = new AdParamStruct(placeId, AdsType.AT_Interstitial);
         var isReady = GameEntry.Platform.CheckConfigAd(request);
         if (!isReady)
-            ZKDebug.Log("当前插屏广告未刷新，无法播放");
+            ZKDebug.LogD("当前插屏广告未刷新，无法播放");
 
         if (!isReady || GameEntry.Platform.GetBuyAdFree)
         {
@@ -94,13 +94,13 @@ public sealed partial class SDKManager
 
     public void ShowBanner(string place)
     {
-        ZKDebug.Log("ShowBanner1");
+        ZKDebug.LogD("ShowBanner1");
         if (_hasBanner || !CheckCanPlayInterstitialAd())
             return;
-        ZKDebug.Log("ShowBanner2");
+        ZKDebug.LogD("ShowBanner2");
         _hasBanner = true;
         GameEntry.Platform.ShowConfigAd(new(place, AdsType.AT_Banner_Bottom), null);
-        ZKDebug.Log("ShowBanner3");
+        ZKDebug.LogD("ShowBanner3");
     }
 
     public void CloseBanner(string place)
