@@ -15,8 +15,9 @@ public sealed partial class SDKManager
     private bool _hasBanner;
 
     /// <summary>
-    /// Set from the request of a rewarded advertisement until its result, for three seconds of game time at most.
-    /// Buttons that offer or decline one ignore clicks meanwhile.
+    /// Set from the request of a rewarded advertisement until the host's result, for three seconds of game time at
+    /// most: a request that the platform refuses at once holds it for those seconds. Buttons that offer or decline
+    /// an advertisement ignore clicks meanwhile.
     /// </summary>
     public bool AdButtonLock
     {
@@ -65,11 +66,7 @@ public sealed partial class SDKManager
             return;
         }
         AdButtonLock = true;
-        GameEntry.Platform.ShowConfigAd(request, ad =>
-        {
-            ResetAdButtonLock();
-            call(ad);
-        });
+        GameEntry.Platform.ShowConfigAd(request, call);
     }
 
     /// <summary>Calls back after the interstitial, or at once and with null when none is shown.</summary>
