@@ -45,13 +45,22 @@ public sealed class DesktopHostTests : IDisposable
     }
 
     [Fact]
-    public void ARefusalReleasesTheButtons()
+    public void ARefusalHoldsTheButtonsUntilTheHostAnswersOrThreeSecondsOfGameTimePass()
     {
         Watch();
         ZKAdData? refusal = null;
         SDKManager.Instance.ShowRewardAd(Placements.MoreTime, ad => refusal = ad);
+        Assert.Equal((CallBackStatus.CALL_FALIED, true), (refusal?.mStatus, SDKManager.Instance.AdButtonLock));
+        _game.SitOutBreak();
+        Assert.Equal((1, false), (_rewards, SDKManager.Instance.AdButtonLock));
 
-        Assert.Equal((CallBackStatus.CALL_FALIED, false), (refusal?.mStatus, SDKManager.Instance.AdButtonLock));
+        SDKManager.Instance.AdButtonLock = true;
+        Time.Scale = 0;
+        _game.Wait(4);
+        Assert.True(SDKManager.Instance.AdButtonLock);
+        Time.Scale = 1;
+        _game.Wait(3.1f);
+        Assert.False(SDKManager.Instance.AdButtonLock);
     }
 
     [Fact]

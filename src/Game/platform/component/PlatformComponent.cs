@@ -189,7 +189,9 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
             ZKPlayerDataManager.Instance.AddValue(Statistics.AdsWatched, 1);
             TaskService.Instance.RefreshTaskProgress(TaskEvents.AdWatched, 1);
         }
-        AnswerAd(ad);
+
+        // The buttons that asked open again with the answer; a refusal leaves them to their own time.
+        AnswerAd(ad, SDKManager.Instance.ResetAdButtonLock);
     }
 
     protected override string DescribeLocalUser(LocalUser user) =>

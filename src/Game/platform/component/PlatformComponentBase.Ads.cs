@@ -65,10 +65,13 @@ public partial class PlatformComponentBase
     protected void ReleaseAdLock() => _lockedSince = null;
 
     /// <summary>Calls, once, the callback that waits at the result's placement.</summary>
-    protected void AnswerAd(ZKAdData ad)
+    /// <param name="beforeAnswer">Runs first, and only when a callback waits.</param>
+    protected void AnswerAd(ZKAdData ad, Action? beforeAnswer = null)
     {
-        if (_adCallbacks.Remove(ad.mPlaceId ?? "", out var callback))
-            callback(ad);
+        if (!_adCallbacks.Remove(ad.mPlaceId ?? "", out var callback))
+            return;
+        beforeAnswer?.Invoke();
+        callback(ad);
     }
 
     /// <summary>Answers a refused request at once; keeps the callback and takes the lock for any other.</summary>

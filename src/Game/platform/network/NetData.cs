@@ -36,52 +36,58 @@ public sealed class NetData(
     /// <summary>The error code of every transport failure and time-out.</summary>
     public const int NoAnswer = -404;
 
-    // The game has no accounts and the server one area.
-    private const string PlayerId = "";
-    private const int AreaId = 0;
+    /// <summary>The player's id in every envelope: the game has no accounts.</summary>
+    public const string PlayerId = "";
+
+    /// <summary>The area in every envelope: the server has one.</summary>
+    public const int AreaId = 0;
 
     private static readonly Scoped<int> LastIndex = new(() => 0);
 
-    public string Command => command;
+    /// <summary>The command's name, which is also the end of its address.</summary>
+    public string Command { get; set; } = command;
 
-    public object? RequestData => data;
+    /// <summary>What the command carries; null for nothing.</summary>
+    public object? RequestData { get; set; } = data;
 
+    /// <summary>The reply's data, once the reply has been read.</summary>
     public object? ResponseData { get; set; }
 
-    public Action<CallBackStatus, object?>? CallBackFc => callBackFc;
+    /// <summary>Gets the reply's data on success, and this request on failure.</summary>
+    public Action<CallBackStatus, object?>? CallBackFc { get; set; } = callBackFc;
 
     /// <summary>A queued request is held back: the dispatcher does not send it.</summary>
-    public bool Queue { get; init; } = queue;
+    public bool Queue { get; set; } = queue;
 
     /// <summary>Cleared on a waiting request when a duplicate that was not asynchronous is refused.</summary>
     public bool Asyn { get; set; } = asyn;
 
     /// <summary>False sends the data's own text instead of its JSON.</summary>
-    public bool IsToJson { get; init; } = isToJson;
+    public bool IsToJson { get; set; } = isToJson;
 
     /// <summary>The game the server should count the request for; 0 for the configured one.</summary>
     public int GameId { get; init; }
 
     /// <summary>The base address; empty for the default server.</summary>
-    public string UrlStr { get; init; } = "";
+    public string UrlStr { get; set; } = "";
 
     /// <summary>A plain GET of <see cref="UrlStr"/>, which need not be our server.</summary>
-    public bool ThirdPartyUrl { get; init; }
+    public bool ThirdPartyUrl { get; set; }
 
     /// <summary>A ready-made request text, sent in place of the envelope.</summary>
-    public string SerializedStr { get; init; } = "";
+    public string SerializedStr { get; set; } = "";
 
-    public ERequestStatus RequestStatus { get; init; } = ERequestStatus.RS_MYDATA;
+    public ERequestStatus RequestStatus { get; set; } = ERequestStatus.RS_MYDATA;
 
-    public ERequestConnectType RequestConnectType { get; init; } = ERequestConnectType.RCT_Http;
+    public ERequestConnectType RequestConnectType { get; set; } = ERequestConnectType.RCT_Http;
 
-    public string ChannelId { get; init; } = GameEntry.Platform.GetChannel();
+    public string ChannelId { get; set; } = GameEntry.Platform.GetChannel();
 
     /// <summary>Numbers the requests of a run from 1. On the wire it is called "mTimestamp".</summary>
-    public int Index { get; init; } = ++LastIndex.Value;
+    public int Index { get; set; } = ++LastIndex.Value;
 
     /// <summary>When the request was made or last written out, in epoch milliseconds.</summary>
-    public long Time { get; private set; } = ZKTimeUtils.CurrentTimeMillis();
+    public long Time { get; set; } = ZKTimeUtils.CurrentTimeMillis();
 
     public string Key => KeyOf(Command, $"{Index}");
 
@@ -95,7 +101,7 @@ public sealed class NetData(
         if (SerializedStr.Length > 0)
             return SerializedStr;
         Time = ZKTimeUtils.CurrentTimeMillis();
-        var payload = Queue ? "" : !IsToJson ? $"{data}" : data == null ? "{}" : MapperJsonHelper.ToJson(data);
+        var payload = Queue ? "" : !IsToJson ? $"{RequestData}" : RequestData == null ? "{}" : MapperJsonHelper.ToJson(RequestData);
         if (ThirdPartyUrl)
             return payload;
         var config = GameEntry.ZKConfig;

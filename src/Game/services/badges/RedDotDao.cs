@@ -16,11 +16,19 @@ public sealed partial class RedDotDao : ZKInstance<RedDotDao>
     /// <summary>Lights the ranking's badge, which stays on until the player has looked at the ladder.</summary>
     public void Init() => Light(RedDotType.Rank, true);
 
-    public int GetRedDotNum(int id) => _counts.GetValueOrDefault(id);
+    /// <summary>The count of a badge; one never set is stored as 0 from now on.</summary>
+    public int GetRedDotNum(int id)
+    {
+        if (!_counts.TryGetValue(id, out int count))
+            _counts[id] = count;
+        return count;
+    }
 
+    /// <summary>Stores a count and announces it, unless the badge holds that count already.</summary>
+    /// <remarks>A badge that has never been set or read announces even a first 0.</remarks>
     public void RefreshReddotNum(int id, int num)
     {
-        if (GetRedDotNum(id) == num)
+        if (_counts.TryGetValue(id, out int known) && known == num)
             return;
 
         _counts[id] = num;

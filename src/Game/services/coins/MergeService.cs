@@ -121,7 +121,7 @@ public sealed partial class MergeService : ZKInstance<MergeService>
             }
         }
 
-        ZKDebug.Log($"{cached}离线时间:{ZKTimeUtils.GetDateTimeM(left)} 当前时间:{ZKTimeUtils.CurrentNetTime}");
+        ZKDebug.LogD("{0}离线时间:{1} 当前时间:{2}", cached, ZKTimeUtils.GetDateTimeM(left), ZKTimeUtils.CurrentNetTime);
         return income;
     }
 

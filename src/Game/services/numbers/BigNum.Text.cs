@@ -1,17 +1,27 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace Coilnest.Game;
 
 // Reading and showing: "1.5e3", the units from K (10^3) to S (10^27), and letter codes from aa (10^30) on.
-public readonly partial record struct BigNum
+public readonly partial struct BigNum
 {
-    private const string Units = "KMBTPEZYS";
     private const int Letters = 26;
     private const int LastPlainExponent = 3;
     private const int FirstCodeExponent = 30;
     private const int LastCodeExponent = FirstCodeExponent + 3 * Letters * Letters - 1;
 
+    /// <summary>The unit letters: unit i (K is 1) stands for 10^(3 i), up to S for 10^27.</summary>
+    public static readonly ImmutableArray<char> mUnit = [.. "KMBTPEZYS"];
+
+    /// <summary>The letters of the two-letter codes from 10^30 on, each a digit of base 26: aa, ab … zz.</summary>
+    public static readonly ImmutableArray<char> mLetterArr =
+        [.. Enumerable.Range('a', Letters).Select(code => (char)code)];
+
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    /// <summary>The number of unit letters.</summary>
+    public static int mUnitLength => mUnit.Length;
 
     public BigNum(string? text) => this = Parse(text);
 
@@ -57,12 +67,12 @@ public readonly partial record struct BigNum
         if (exponent <= LastPlainExponent)
             return Scaled(key, exponent, isCurrency ? "0" : "0.##");
         if (exponent < FirstCodeExponent)
-            return Scaled(key, exponent % 3, "0.##") + Units[exponent / 3 - 1];
+            return Scaled(key, exponent % 3, "0.##") + mUnit[exponent / 3 - 1];
         if (exponent > LastCodeExponent)
             return $"{Scaled(key, 0, "0.##")}e{exponent}";
 
         var (first, second) = Math.DivRem((exponent - FirstCodeExponent) / 3, Letters);
-        return $"{Scaled(key, exponent % 3, ".#")}{(char)('a' + first)}{(char)('a' + second)}";
+        return $"{Scaled(key, exponent % 3, ".#")}{mLetterArr[first]}{mLetterArr[second]}";
     }
 
     /// <summary>The exact form, which <see cref="Parse"/> reads back: "1.5e3", or "7".</summary>
@@ -112,10 +122,10 @@ public readonly partial record struct BigNum
     private static int? ExponentOf(string suffix)
     {
         if (suffix is [var unit])
-            return Units.Contains(unit) ? 3 * (Units.IndexOf(unit) + 1) : null;
+            return mUnit.Contains(unit) ? 3 * (mUnit.IndexOf(unit) + 1) : null;
 
-        return suffix.All(char.IsAsciiLetterLower)
-            ? FirstCodeExponent + 3 * suffix.Aggregate(0, (code, letter) => code * Letters + (letter - 'a'))
+        return suffix.All(mLetterArr.Contains)
+            ? FirstCodeExponent + 3 * suffix.Aggregate(0, (code, letter) => code * Letters + mLetterArr.IndexOf(letter))
             : null;
     }
 }

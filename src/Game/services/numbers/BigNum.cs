@@ -6,7 +6,7 @@ namespace Coilnest.Game;
 /// An amount that may outgrow machine integers: a single-precision mantissa times a power of ten. Sums drop an
 /// operand that is more than five decades smaller than the other.
 /// </summary>
-public readonly partial record struct BigNum : IComparable<BigNum>
+public readonly partial struct BigNum : IComparable<BigNum>, IEquatable<BigNum>
 {
     public static readonly BigNum zero = default;
     public static readonly BigNum one = new(1, 0);
@@ -25,6 +25,9 @@ public readonly partial record struct BigNum : IComparable<BigNum>
         Key = (float)(key / Math.Pow(10, shift));
         JingDu = jingDu + shift;
     }
+
+    /// <summary>Copies both parts as they stand, without normalising them again.</summary>
+    public BigNum(BigNum other) => this = other;
 
     /// <summary>The mantissa: 0, or from 1 up to 10 in size. It carries the sign.</summary>
     public float Key { get; }
@@ -77,6 +80,11 @@ public readonly partial record struct BigNum : IComparable<BigNum>
         return new(a.Key / b.Key, a.JingDu - b.JingDu);
     }
 
+    /// <summary>Both parts equal, exactly.</summary>
+    public static bool operator ==(BigNum a, BigNum b) => a.Equals(b);
+
+    public static bool operator !=(BigNum a, BigNum b) => !a.Equals(b);
+
     public static bool operator >(BigNum a, BigNum b) => a.CompareTo(b) > 0;
 
     public static bool operator <(BigNum a, BigNum b) => a.CompareTo(b) < 0;
@@ -119,7 +127,14 @@ public readonly partial record struct BigNum : IComparable<BigNum>
         ? Key.CompareTo(other.Key)
         : JingDu.CompareTo(other.JingDu) * Math.Sign(Key);
 
+    /// <summary>A normalised copy.</summary>
+    public BigNum Clone() => new(Key, JingDu);
+
     public double ToDouble() => Math.Pow(10, JingDu) * Key;
+
+    public bool Equals(BigNum other) => Key.Equals(other.Key) && JingDu == other.JingDu;
+
+    public override bool Equals(object? obj) => obj is BigNum other && Equals(other);
 
     public override int GetHashCode() => Key.GetHashCode() ^ (JingDu.GetHashCode() << 2);
 

@@ -71,7 +71,7 @@ public sealed partial class PlayerService
         if (Tables.Row<ZKSnakeBodyColorInfo>(id) is { } row && _bodyAtlas?.GetSprite(row.AsssetName) is { } read)
             return _bodySprites[id] = read;
 
-        ZKDebug.Log($"没有找到对应的图片:{id}");
+        ZKDebug.LogD("没有找到对应的图片:{0}", id);
         return null;
     }
 }

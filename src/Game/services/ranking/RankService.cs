@@ -140,7 +140,7 @@ public sealed class RankService : ZKInstance<RankService>
         if (rivals.Count >= LeagueRivals || GetRankInfo(Player.CurrRank) is not { } league)
             return;
 
-        ZKDebug.Log($"------刷新一次数据：{Player.CurrRank}");
+        ZKDebug.LogD("------刷新一次数据：{0}", Player.CurrRank);
         RankData.RefreshRankDataTime = ZKTimeUtils.CurrentTimeMillis();
         RivalFactory factory = new(this);
         while (rivals.Count < LeagueRivals)

@@ -15,8 +15,9 @@ public sealed partial class SDKManager
     private bool _hasBanner;
 
     /// <summary>
-    /// Set from the request of a rewarded advertisement until its result, for three seconds of game time at most.
-    /// Buttons that offer or decline one ignore clicks meanwhile.
+    /// Set from the request of a rewarded advertisement until the host's result, for three seconds of game time at
+    /// most: a request that the platform refuses at once holds it for those seconds. Buttons that offer or decline
+    /// an advertisement ignore clicks meanwhile.
     /// </summary>
     public bool AdButtonLock
     {
@@ -59,17 +60,13 @@ public sealed partial class SDKManager
         var request = new AdParamStruct(placeId, AdsType.AT_RewardVideo);
         if (!GameEntry.Platform.CheckConfigAd(request))
         {
-            ZKDebug.Log("当前激励广告未刷新，无法播放");
+            ZKDebug.LogD("当前激励广告未刷新，无法播放");
             call(ZKAdData.Refusal(request.mType, placeId));
             UIManager.Instance.ShowTip(MsgDialogData.Create(NoAdReadyText, "", 2));
             return;
         }
         AdButtonLock = true;
-        GameEntry.Platform.ShowConfigAd(request, ad =>
-        {
-            ResetAdButtonLock();
-            call(ad);
-        });
+        GameEntry.Platform.ShowConfigAd(request, call);
     }
 
     /// <summary>Calls back after the interstitial, or at once and with null when none is shown.</summary>
@@ -78,7 +75,7 @@ public sealed partial class SDKManager
         var request = new AdParamStruct(placeId, AdsType.AT_Interstitial);
         var isReady = GameEntry.Platform.CheckConfigAd(request);
         if (!isReady)
-            ZKDebug.Log("当前插屏广告未刷新，无法播放");
+            ZKDebug.LogD("当前插屏广告未刷新，无法播放");
 
         if (!isReady || GameEntry.Platform.GetBuyAdFree)
         {
@@ -94,13 +91,13 @@ public sealed partial class SDKManager
 
     public void ShowBanner(string place)
     {
-        ZKDebug.Log("ShowBanner1");
+        ZKDebug.LogD("ShowBanner1");
         if (_hasBanner || !CheckCanPlayInterstitialAd())
             return;
-        ZKDebug.Log("ShowBanner2");
+        ZKDebug.LogD("ShowBanner2");
         _hasBanner = true;
         GameEntry.Platform.ShowConfigAd(new(place, AdsType.AT_Banner_Bottom), null);
-        ZKDebug.Log("ShowBanner3");
+        ZKDebug.LogD("ShowBanner3");
     }
 
     public void CloseBanner(string place)

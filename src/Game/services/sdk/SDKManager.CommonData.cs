@@ -103,7 +103,7 @@ public sealed partial class SDKManager
         var value = GameEntry.Platform.GetConfigStr(ABTestKey);
         if (AbValueLegal(value))
         {
-            ZKDebug.Log($"--------联网获取到的AB测试数值：{value}");
+            ZKDebug.LogD("--------联网获取到的AB测试数值：{0}", value);
             (CommonData.ABTestValue, CommonData.ABTestVersion, changed) = (value, ABTestTargetVersion, true);
         }
         if (changed)

@@ -29,7 +29,7 @@ public sealed partial class SDKManager : ZKInstance<SDKManager>
         if (string.IsNullOrEmpty(_channel))
         {
             _channel = GameEntry.Platform.GetChannel();
-            ZKDebug.Log($"当前渠道：{_channel}");
+            ZKDebug.LogD("当前渠道：{0}", _channel);
         }
         return _channel;
     }
@@ -48,7 +48,7 @@ public sealed partial class SDKManager : ZKInstance<SDKManager>
     {
         SetParam(AbTestParam, ABTestValue);
         string content = MapperJsonHelper.ToJson(_eventParam);
-        ZKDebug.Log($">>>>>OnEventCount：{eventId}，内容：{content}");
+        ZKDebug.LogD(">>>>>OnEventCount：{0}，内容：{1}", eventId, content);
         GameEntry.Platform.OnEventCount(eventId, content);
         _eventParam.Clear();
     }

@@ -21,6 +21,23 @@ public sealed class BadgeTests
     }
 
     [Fact]
+    public void AFirstZeroIsAnnouncedUnlessTheBadgeWasReadBefore()
+    {
+        const int ReadFirst = RedDotType.Slots + 1; // No badge of the game has this id, so nothing else sets it.
+        using var game = Driver.Start();
+        game.Step();
+        NoticeLog notices = new(EventId_RefreshRedData);
+
+        Dots.RefreshReddotNum(RedDotType.Slots, 0);
+        Assert.Equal(0, Dots.GetRedDotNum(ReadFirst));
+        Dots.RefreshReddotNum(ReadFirst, 0);
+        game.Step();
+
+        Assert.Single(notices, notice => notice.Payload is RedDotType.Slots);
+        Assert.DoesNotContain(notices, notice => notice.Payload is ReadFirst);
+    }
+
+    [Fact]
     public void OnlyAFreePickPutsOutTheTalentBadge()
     {
         using var game = Driver.Start();
