@@ -17,7 +17,10 @@ public class EntityExtensionTests
     {
         using var game = Driver.Start();
 
-        Assert.Equal(0, GameEntry.Entity.ShowEntity<Thing>(EntityGroups.Effect, new Data(typeId: 424242)));
+        Assert.Equal((0, 0), (GameEntry.Entity.ShowEntity<Thing>(EntityGroups.Effect, new Data(typeId: 424242)),
+            GameEntry.Entity.ShowEntity<Thing>(EntityGroups.Effect, null)));
+        Assert.Equal(["Can not load entity id '424242' from data table.", "Data is invalid."],
+            game.Logs.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message).TakeLast(2));
     }
 
     [Fact]
