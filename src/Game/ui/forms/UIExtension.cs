@@ -91,7 +91,10 @@ public static class UIExtension
         public GuiForm? GetUIForm(UIFormId formId, string? uiGroupName = null) =>
             Find(ui, formId, uiGroupName) as GuiForm;
 
-        /// <inheritdoc cref="HasUIForm(UIComponent, UIFormId, string?)"/>
+        /// <summary>
+        /// <see cref="GetUIForm(UIComponent, UIFormId, string?)"/> by the id's number. Call it through the class: the
+        /// form manager's own look-up by a number takes a serial id.
+        /// </summary>
         public GuiForm? GetUIForm(int formId, string? uiGroupName = null) => ui.GetUIForm((UIFormId)formId, uiGroupName);
     }
 
