@@ -1,7 +1,7 @@
 namespace Coilnest.Framework;
 
 /// <summary>The entity manager: shows pooled objects by id, and steps them in the order they were shown.</summary>
-public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
+public sealed class EntityComponent(LayoutCatalog layouts, EventComponent events) : FrameworkComponent
 {
     private readonly Dictionary<string, Node> _groups = [];
     private readonly Dictionary<(string Group, string Asset, Type Logic), EntityKind> _kinds = [];
@@ -10,6 +10,9 @@ public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
     private readonly List<EntityLogic> _updating = [];
     private readonly List<Request> _loading = [];
     private int _pass;
+
+    /// <summary>Lets go of the instances when the manager shuts down.</summary>
+    public EntityHelper Helper { get; set; } = new();
 
     /// <summary>The shown entities, oldest first.</summary>
     public IReadOnlyList<EntityLogic> Entities => _shown;
@@ -28,7 +31,8 @@ public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
 
     /// <summary>
     /// Asks for an entity, which appears in the manager's next update. The logic is added to the layout's root unless
-    /// the layout brings it. False (and a log line) when the request is refused.
+    /// the layout brings it. False (and a log line) when the request is refused; when there is no layout to build it
+    /// from, a <see cref="ShowEntityFailureEventArgs"/> follows too.
     /// </summary>
     public bool ShowEntity<TLogic>(int entityId, string assetName, string groupName, object? userData)
         where TLogic : EntityLogic, new()
@@ -38,7 +42,11 @@ public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
         if (!_groups.TryGetValue(groupName, out var group))
             return Refuse(entityId, $"there is no group '{groupName}'");
         if (!HasEntityAsset(assetName))
-            return Refuse(entityId, $"there is no layout for '{assetName}'");
+        {
+            var reason = $"there is no layout for '{assetName}'";
+            events.Fire(this, new ShowEntityFailureEventArgs(entityId, assetName, groupName, reason, userData));
+            return Refuse(entityId, reason);
+        }
 
         var key = (groupName, assetName, typeof(TLogic));
         if (!_kinds.TryGetValue(key, out var kind))
@@ -93,6 +101,8 @@ public sealed class EntityComponent(LayoutCatalog layouts) : FrameworkComponent
         while (_shown.Count > 0)
             Hide(_shown[0], isShutdown: true, null);
         _loading.Clear();
+        foreach (var kind in _kinds.Values)
+            kind.Release(Helper);
     }
 
     private EntityKind NewKind<TLogic>(string assetName, Node group) where TLogic : EntityLogic, new() =>

@@ -26,6 +26,13 @@ internal sealed class EntityKind(Node groupNode, Func<EntityLogic> build)
         }
     }
 
+    /// <summary>Lets go of the hidden instances for good.</summary>
+    public void Release(EntityHelper helper)
+    {
+        while (_idle.TryPop(out var entity))
+            Log.Guard(entity.Node, helper.ReleaseEntity);
+    }
+
     public void Return(EntityLogic entity)
     {
         entity.Node.Active = false;

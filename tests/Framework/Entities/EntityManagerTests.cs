@@ -7,7 +7,7 @@ public class EntityManagerTests : ComponentTest
     public EntityManagerTests()
     {
         var layouts = new Dictionary<string, Func<Node>> { ["Thing"] = () => new Node("Thing") };
-        _entities = Host.Add(new EntityComponent(new LayoutCatalog(layouts)));
+        _entities = Host.Add(new EntityComponent(new LayoutCatalog(layouts), Events));
         _entities.AddEntityGroup("World", Stage.World);
     }
 
@@ -71,6 +71,20 @@ public class EntityManagerTests : ComponentTest
         Assert.True(Show(1));
         Assert.False(Show(1));
         AssertError("in use");
+    }
+
+    [Fact]
+    public void AShowWithNothingToBuildFromIsRefusedAndAnnounced()
+    {
+        List<string> failures = [];
+        Events.Subscribe(ShowEntityFailureEventArgs.EventId, (_, e) =>
+            failures.Add($"{((ShowEntityFailureEventArgs)e).EntityId} {((ShowEntityFailureEventArgs)e).EntityAssetName}"));
+
+        Assert.False(_entities.ShowEntity<Probe>(5, "Nothing", "World", Trace));
+        Stage.Step();
+
+        Assert.Equal(["5 Nothing"], failures);
+        AssertError("no layout");
     }
 
     private bool Show(int id) => _entities.ShowEntity<Probe>(id, "Thing", "World", Trace);

@@ -105,7 +105,7 @@ public sealed class JniComponentTests : IDisposable
     public void ACrashBecomesAJavaExceptionWithItsFrames()
     {
         _host.Take();
-        _platform.Platform.RecordCustomException("Oops", "why", "   at Game.Snake.Move() in /src/Snake.cs:line 12");
+        _platform.Platform.RecordCustomException("Oops", "why", "Game.Snake.Move () (at /src/Snake.cs:12)");
 
         Assert.Collection(
             _host.Take(),

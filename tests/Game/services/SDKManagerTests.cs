@@ -80,12 +80,30 @@ public sealed class SDKManagerTests : IDisposable
             Sdk.SetLanguage(Language.French);
         }
 
+        // With nothing to go back to, the fallbacks run out and the change ends.
         WriteDictionary(Language.German, "broken too");
-        _game.Step(10);
-        Assert.Equal("German", _game.Setting(SettingKeys.Language));
+        _game.Step(20);
+        Assert.False(Sdk.IsChangingLanguage);
 
         Sdk.SetLanguage(Language.Thai);
         Assert.Equal("English", _game.Setting(SettingKeys.Language));
+    }
+
+    [Fact]
+    public void AFailedLanguageGoesBackToTheOneInForceWhenItWasChosenAndSaysWhy()
+    {
+        WriteDictionary(Language.French, """[{"Language":"French","hello":"Bonjour"}]""");
+        WriteDictionary(Language.German, "broken");
+        _game.Tolerate("Can not load dictionary");
+
+        Sdk.SetLanguage(Language.French);
+        Sdk.SetLanguage(Language.German);
+        _game.Step(4);
+
+        Assert.Equal(("French", "Bonjour"), (_game.Setting(SettingKeys.Language), Texts.Get("hello")));
+        // The configuration that loaded it and the language front that waited for it each say so.
+        Assert.Equal(2, _game.Logs.Count(line => line.Level == LogLevel.Error
+            && line.Message.Contains("Can not load dictionary") && line.Message.Contains("/German/")));
     }
 
     private void WriteDictionary(Language language, string text) => new Disk().Write(

@@ -1,10 +1,12 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Coilnest.Game.Tests;
 
 /// <summary>The services' records as a whole: a new player's, a restart, and the stored member names.</summary>
-public sealed class StoredRecordsTests
+public sealed partial class StoredRecordsTests
 {
     /// <summary>Every member of every record, in stored order, with values that no start-up step changes.</summary>
     private static readonly Dictionary<string, string> HandWritten = new()
@@ -147,10 +149,11 @@ public sealed class StoredRecordsTests
         MergeService.Instance.Save();
         RankService.Instance.SaveData();
 
-        // Only the count of launches moves.
+        // Only the count of launches moves, and the online time by the tick at start.
         var written = HandWritten.ToDictionary(
             record => record.Key, record => JsonNode.Parse(record.Value)!.ToJsonString());
         written["CommonData"] = written["CommonData"].Replace("\"LoginTimes\":6", "\"LoginTimes\":7");
+        written[SettingKeys.OnLineTaskData] = OneSecondLater(written[SettingKeys.OnLineTaskData]);
         foreach (var (key, text) in written)
             Assert.Equal(text, game.Setting(key));
     }
@@ -173,7 +176,8 @@ public sealed class StoredRecordsTests
 
         game.Restart();
 
-        Assert.Equal(before, Records());
+        // The online tick at start counts one second more.
+        Assert.Equal(before.Select(OneSecondLater), Records());
 
         // A write on another thread may stand between its two renames, when the save has no current file.
         GameEntry.Setting.SaveNow();
@@ -204,8 +208,9 @@ public sealed class StoredRecordsTests
 
         game.Restart();
 
-        // Only the count of launches moves.
+        // Only the count of launches moves, and the online time by the tick at start.
         first[SettingKeys.CommonData] = first[SettingKeys.CommonData].Replace("\"LoginTimes\":3", "\"LoginTimes\":4");
+        first[SettingKeys.OnLineTaskData] = OneSecondLater(first[SettingKeys.OnLineTaskData]);
         Assert.Equal(first, StoredTexts());
 
         Dictionary<string, string> StoredTexts()
@@ -224,6 +229,12 @@ public sealed class StoredRecordsTests
             return GameEntryBase.Setting.GetAllSettingNames().ToDictionary(key => key, key => game.Setting(key)!);
         }
     }
+
+    private static string OneSecondLater(string record) => OnlineTime().Replace(
+        record, match => $"{match.Groups[1].Value}{int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture) + 1}");
+
+    [GeneratedRegex("(\"onLineTime\":)(\\d+)")]
+    private static partial Regex OnlineTime();
 
     [Fact]
     public void StatisticsAndCoinsReachTheDiskWithoutAPauseOrAQuit()

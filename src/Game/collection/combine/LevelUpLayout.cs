@@ -15,7 +15,7 @@ internal static class LevelUpLayout
         .Set(form => form.Find(PopupForm.PanelName).At(0, -60))
         .Holding(NutrientCounter().At(Anchors.TopRight, -180, -72));
 
-    private static Node Altar() => Icon("Cards", "Museum/altar", 0).Sized(1300, 560).Holding(
+    private static Node Altar() => Icon("Cards", "Hall_LevelUp/altar", 0).Sized(1300, 560).Holding(
         Rays("Rays", Color.White.WithAlpha(0.5f), 560),
         Group("Arrows", Arrow("Left", -1), Arrow("Right", 1)),
         Mystery(SkinCard("Snake1", 1.1f)).At(0, 6),

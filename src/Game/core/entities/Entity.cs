@@ -27,14 +27,20 @@ public abstract class Entity : EntityLogic
     protected override void OnShow(object? userData)
     {
         _showData = userData as EntityData;
-        if (_showData is not { } data)
+        Place(this, _showData);
+    }
+
+    /// <summary>Names the entity after its id and puts it where its data says; without data, logs that.</summary>
+    internal static void Place(EntityLogic entity, EntityData? data)
+    {
+        if (data is null)
         {
             Log.Error("Entity data is invalid.");
             return;
         }
 
-        Node.Name = $"[Entity {Id}]";
-        Node.Position = data.Position;
-        Node.Rotation = data.Rotation;
+        entity.Node.Name = $"[Entity {entity.Id}]";
+        entity.Node.Position = data.Position;
+        entity.Node.Rotation = data.Rotation;
     }
 }

@@ -7,9 +7,15 @@ public static partial class EntityExtension
     public const int PlayerEntityId = -1;
 
     /// <summary>Asks for an entity, which appears with the next frame. Gives its id, or 0 when refused.</summary>
-    public static int ShowEntity<TLogic>(this EntityComponent entities, string entityGroup, EntityData data)
+    public static int ShowEntity<TLogic>(this EntityComponent entities, string entityGroup, EntityData? data)
         where TLogic : Entity, new()
     {
+        if (data is null)
+        {
+            Log.Warning("Data is invalid.");
+            return 0;
+        }
+
         if (Tables.Row<ZKEntityInfo>(data.TypeId) is not { } row)
         {
             Log.Warning($"Can not load entity id '{data.TypeId}' from data table.");

@@ -76,10 +76,15 @@ public sealed class GameEntry : GameEntryBase
     }
 
     /// <summary>
-    /// Starts the once-a-second online tick. The main procedure calls it once it has started the services, so that
-    /// no tick credits a record that is not loaded yet.
+    /// Starts the online tick: once at once, then every second. The main procedure calls it once it has started the
+    /// services, so that no tick credits a record that is not loaded yet.
     /// </summary>
-    internal static void StartTimeRepeat() => GameTimer.Every(1, Get<GameEntry>().TimeRepeat).Persistent();
+    internal static void StartTimeRepeat()
+    {
+        var entry = Get<GameEntry>();
+        entry.TimeRepeat();
+        GameTimer.Every(1, entry.TimeRepeat).Persistent();
+    }
 
     /// <summary>Credits one second of online time to the tasks, and each full period to the statistics.</summary>
     public void TimeRepeat()
@@ -131,7 +136,7 @@ public sealed class GameEntry : GameEntryBase
         Register(new ResourceUpdater(resources, Download, new(Path.Join(options.DataFolder, "Updates"), new Disk())));
         Add(events);
         Add(new SoundComponent(resources, options.AudioOutput));
-        Add(new EntityComponent(Layouts));
+        Add(new EntityComponent(Layouts, events) { Helper = new TestEntityHelper() });
         Add(new UIComponent(Layouts, events, Stage.Current.Ui.Add(new Node("UI Form Instances").Stretch())));
         Add(new ProcedureComponent());
     }

@@ -38,6 +38,9 @@ public abstract class GameEntryBase
 
     public static Camera MainCamera => Stage.Current.Camera;
 
+    /// <summary>The runtime of code loaded after the build; none, as this game loads none.</summary>
+    public static HotfixRuntimeComponentBase? HotfixRuntime => Find<HotfixRuntimeComponentBase>();
+
     /// <summary>Switches the language and reloads the texts.</summary>
     public static void SetLanguage(Language language)
     {

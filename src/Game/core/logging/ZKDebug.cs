@@ -1,7 +1,10 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Coilnest.Game;
 
 /// <summary>The game's logging front. Only <see cref="Error"/> writes while the debug switch is off.</summary>
-public static class ZKDebug
+public static partial class ZKDebug
 {
     private const string ShowAllLog = "ShowAllLog";
     private const string ErrorColor = "FF0008";
@@ -49,36 +52,53 @@ public static class ZKDebug
     public static void Error(string message, string? stackTrace = null) => Engine.Log.Error(Line(message, stackTrace));
 
     /// <summary><see cref="Log"/> with a format that is only filled in while the switch is on.</summary>
-    public static void LogD(string format, params ReadOnlySpan<object?> args)
+    public static void LogD(string format, object? a0 = null, object? a1 = null, object? a2 = null, object? a3 = null)
     {
         if (IsDeBug())
-            Log(GetMessage(format, args), DebugColor);
+            Log(GetMessage(format, a0, a1, a2, a3), DebugColor);
     }
 
     /// <summary>Information with a format that is only filled in while the switch is on.</summary>
-    public static void LogI(string format, params ReadOnlySpan<object?> args)
+    public static void LogI(string format, object? a0 = null, object? a1 = null, object? a2 = null, object? a3 = null)
     {
         if (IsDeBug())
-            Info(GetMessage(format, args), InfoColor, null);
+            Info(GetMessage(format, a0, a1, a2, a3), InfoColor, null);
     }
 
     /// <summary><see cref="LogError"/> with a format that is only filled in while the switch is on.</summary>
-    public static void LogDR(string format, params ReadOnlySpan<object?> args)
+    public static void LogDR(string format, object? a0 = null, object? a1 = null, object? a2 = null, object? a3 = null)
     {
         if (IsDeBug())
-            LogError(GetMessage(format, args));
+            LogError(GetMessage(format, a0, a1, a2, a3));
     }
 
     /// <summary><see cref="Error"/> with a format, but only while the switch is on.</summary>
-    public static void LogEST(string? stackTrace, string format, params ReadOnlySpan<object?> args)
+    public static void LogEST(string? stackTrace, string format, object? a0 = null, object? a1 = null, object? a2 = null)
     {
         if (IsDeBug())
-            Error(GetMessage(format, args), stackTrace);
+            Error(GetMessage(format, a0, a1, a2), stackTrace);
     }
 
-    // Without arguments the text is no format: it may be JSON, with braces of its own.
-    private static string GetMessage(string format, ReadOnlySpan<object?> args) =>
-        args.IsEmpty ? format : ZKString.Format(format, args);
+    /// <summary>
+    /// The format filled with its leading arguments that are given: a missing one ends the run, so with a0 and a2
+    /// given and a1 missing only {0} is filled. Places past the run stay as written rather than failing the line,
+    /// and with no argument the text is no format at all: it may be JSON, with braces of its own.
+    /// </summary>
+    public static string GetMessage(
+        string format, object? a0 = null, object? a1 = null, object? a2 = null, object? a3 = null)
+    {
+        var count = a0 is null ? 0 : a1 is null ? 1 : a2 is null ? 2 : a3 is null ? 3 : 4;
+        return count == 0 ? format : ZKString.Format(KeepPlacesFrom(format, count), a0, a1, a2, a3);
+    }
+
+    // Escapes every place whose argument is missing, so that formatting writes it as it stands.
+    private static string KeepPlacesFrom(string format, int count) => Place().Replace(format, match =>
+        match.Groups["index"] is { Success: true } index && int.Parse(index.Value, CultureInfo.InvariantCulture) >= count
+            ? $"{{{match.Value}}}"
+            : match.Value);
+
+    [GeneratedRegex(@"\{\{|\}\}|\{(?<index>\d+)[^{}]*\}")]
+    private static partial Regex Place();
 
     private static string Line(string message, string? stackTrace = null) =>
         string.IsNullOrEmpty(stackTrace) ? $"[ZK] {message}" : $"[ZK] {message} \n \n{stackTrace}";

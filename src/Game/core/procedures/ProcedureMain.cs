@@ -25,7 +25,6 @@ public sealed partial class ProcedureMain : ProcedureBase
     /// <summary>Starts the services; each may rely on those before it.</summary>
     private void InitData()
     {
-        PlayerService.Instance.LoadBodySprite();
         PropService.Instance.Init();
         ChallengeManager.Instance.InitManager(ChallengeManager.SystemType, SettingKeys.AchieveSystem);
         TaskService.Instance.Init();

@@ -3,28 +3,32 @@ namespace Coilnest.Game;
 /// <summary>Loads the design tables and the texts, and moves on when all of them have answered.</summary>
 public sealed class ProcedurePreload : ProcedureBase
 {
-    private readonly HashSet<string> _pending = [];
+    /// <summary>Whether each asset asked for has answered, by its asset name ("Atlas.{0}" for an atlas).</summary>
+    private readonly Dictionary<string, bool> m_LoadedFlag = [];
 
     private static int[] LoadEvents =>
     [
         LoadDataTableSuccessEventArgs.EventId, LoadDataTableFailureEventArgs.EventId,
         LoadDictionarySuccessEventArgs.EventId, LoadDictionaryFailureEventArgs.EventId,
+        ShowEntityFailureEventArgs.EventId,
     ];
 
     private const string Color = "FFCC00";
+    private const string AtlasFlag = "Atlas.{0}";
 
     protected override void OnEnter()
     {
         ZKDebug.Log("ProcedurePreload OnEnter", Color);
         foreach (var id in LoadEvents)
             GameEntry.Event.Subscribe(id, OnLoaded);
+        m_LoadedFlag.Clear();
         GameEntry.Event.Fire(this, UpdateResourceEventArgs.Create(UpdateResourceEventType.LoadResource));
         PreloadResources();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (_pending.Count > 0)
+        if (m_LoadedFlag.ContainsValue(false))
             return;
         ZKDebug.Log("资源加载完成", Color);
         ZKDebug.Log("进入非热更流程", Color);
@@ -52,39 +56,42 @@ public sealed class ProcedurePreload : ProcedureBase
     }
 
     /// <summary>
-    /// An atlas is a folder of pictures, each drawn when first shown, so it is there at once. One that is missing is
-    /// logged, and start-up goes on without it.
+    /// An atlas is a folder of pictures, each drawn when first shown, so it answers at once. One that is missing is
+    /// logged and counts as answered: start-up goes on without it.
     /// </summary>
-    private static void LoadAtlas(string atlasName)
+    private void LoadAtlas(string atlasName)
     {
+        var key = ZKString.Format(AtlasFlag, atlasName);
+        m_LoadedFlag[key] = false;
         var asset = AssetUtility.GetAtlasAsset(atlasName, AssetUtility.UIRoot);
-        string?[] roots = [GameEntry.Resource.OverlayFolder, GameEntry.Resource.PackageFolder];
-        if (!roots.OfType<string>().Any(root => Directory.Exists(Path.Join(root, asset))))
+        if (!GameEntry.Resource.HasFolder(asset))
             Log.Error(AssetUtility.LoadFailure("atlas", asset, "there is no such folder"));
+        m_LoadedFlag[key] = true;
     }
 
     /// <summary>
-    /// Entity layouts are built into the game, so one is there at once or not at all. One that is missing is logged,
-    /// and start-up goes on without it.
+    /// Entity layouts are built into the game, so one answers at once. One that is missing is logged and counts as
+    /// answered: start-up goes on without it.
     /// </summary>
-    private static void LoadEntity(string entityName)
+    private void LoadEntity(string entityName)
     {
         var asset = AssetUtility.GetEntityAsset(entityName, isCust: false);
         if (!GameEntry.Entity.HasEntityAsset(asset))
             Log.Error(AssetUtility.LoadFailure("entity", asset, "there is no such layout"));
+        m_LoadedFlag[entityName] = true;
     }
 
     private void LoadDataTable(string name)
     {
         var asset = AssetUtility.GetDataTableAsset(name, GameEntry.ZKConfig.GetLoadType());
-        _pending.Add(asset);
+        m_LoadedFlag[asset] = false;
         GameEntry.DataTable.LoadDataTable(name, asset, this);
     }
 
     private void LoadDictionary(string dictionaryName)
     {
         var asset = SDKManager.Instance.GetDictionaryAsset(dictionaryName, ZKLoadType.Json);
-        _pending.Add(asset);
+        m_LoadedFlag[asset] = false;
         ZKDebug.Log(asset, Color);
         GameEntry.Localization.ReadData(asset, this);
     }
@@ -94,10 +101,10 @@ public sealed class ProcedurePreload : ProcedureBase
         switch (e)
         {
             case LoadDataTableSuccessEventArgs table when table.UserData == this:
-                _pending.Remove(table.DataTableAssetName);
+                m_LoadedFlag[table.DataTableAssetName] = true;
                 break;
             case LoadDictionarySuccessEventArgs dictionary when dictionary.UserData == this:
-                _pending.Remove(dictionary.DictionaryAssetName);
+                m_LoadedFlag[dictionary.DictionaryAssetName] = true;
                 Log.Info($"Load dictionary '{dictionary.DictionaryAssetName}' OK.");
                 break;
             case LoadDataTableFailureEventArgs table when table.UserData == this:
@@ -106,6 +113,9 @@ public sealed class ProcedurePreload : ProcedureBase
                 break;
             case LoadDictionaryFailureEventArgs dictionary when dictionary.UserData == this:
                 OnDictionaryFailed(dictionary.DictionaryAssetName, dictionary.ErrorMessage);
+                break;
+            case ShowEntityFailureEventArgs entity:
+                Log.Error(ZKString.Format("Show entity failure with error message '{0}'.", entity.ErrorMessage));
                 break;
         }
     }
@@ -119,7 +129,7 @@ public sealed class ProcedurePreload : ProcedureBase
             return;
         }
 
-        _pending.Remove(asset);
+        m_LoadedFlag.Remove(asset);
         GameEntry.Localization.Language = Language.English;
         LoadDictionary(AssetUtility.DefaultDictionary);
     }

@@ -1,7 +1,7 @@
 namespace Coilnest.Game;
 
-/// <summary>The atlases that every screen shares; nothing loads them ahead, as their pictures are drawn when needed.</summary>
+/// <summary>The names of the shared atlases. Nothing reads them: a picture is drawn when it is first needed.</summary>
 public static class ZKAtlasNameList
 {
-    public static IReadOnlyList<string> AtlasNames { get; } = ["Common", "Common_Portrait", "Common_Reaction"];
+    public static IReadOnlyList<string> AtlasNames { get; } = ["Common", "Common_Test"];
 }

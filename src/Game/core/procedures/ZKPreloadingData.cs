@@ -7,5 +7,5 @@ public static class ZKPreloadingData
 
     public static IReadOnlyList<string> PreloadingEntitys { get; } = [];
 
-    public static IReadOnlyList<string> PreloadingAtlas { get; } = ["Lobby", "Reward", "Merge"];
+    public static IReadOnlyList<string> PreloadingAtlas { get; } = ["Hall", "Hall_Get", "Hall_Hatch", "Hall_LevelUp"];
 }

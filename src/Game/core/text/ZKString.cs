@@ -9,9 +9,7 @@ public static partial class ZKString
     private const string FrameArgsRegex = @"\s?\(.*\)";
     private const string FrameRegexWithoutFileInfo = @"(?<class>[^\s]+)\.(?<method>[^\s\.]+)" + FrameArgsRegex;
 
-    // The runtime writes ":line 12" where other tools write ":12".
-    private const string FrameRegexWithFileInfo =
-        FrameRegexWithoutFileInfo + @" .*[/|\\](?<file>.+):(?:line )?(?<line>\d+)";
+    private const string FrameRegexWithFileInfo = FrameRegexWithoutFileInfo + @" .*[/|\\](?<file>.+):(?<line>\d+)";
 
     private const string FilenameUnknownString = "<filename unknown>";
 

@@ -33,7 +33,7 @@ internal static class MergeOffersLayout
         Card(Hue.Blue,
             Icon("Left", MergeBoardLayout.YellowBox, 110).At(-85, -70).Rotated(14).Bobbing(-6),
             Icon("Right", MergeBoardLayout.PurpleBox, 120).At(75, -95).Rotated(-12).Bobbing(6),
-            Icon("Ufo", "Lobby/ufo", 220).At(0, 65).Bobbing()),
+            Icon("Ufo", "Hall/ufo", 220).At(0, 65).Bobbing()),
         Headline(null),
         Description(null),
         GemButton().At(-PairX, ButtonY),

@@ -12,7 +12,7 @@ internal static class MergeLayout
         Layer("EggRainEffectNode",
             Shower("StartEffect", "Icons/gift"),
             Rain("OnGoingEffect"),
-            Group("UfoNode", Icon("UFO", "Lobby/ufo", 150).Pressable()).At(-90, 300).Bobbing().Hidden()),
+            Group("UfoNode", Icon("UFO", "Hall/ufo", 150).Pressable()).At(-90, 300).Bobbing().Hidden()),
         Icon("FingerNode", "Icons/hand", 100).Pivoted(new(0.4f, 0.95f)).Faded(0),
         Icon("DragIcon", null, NestLayout.EggSize * 1.3f).Set(node => node.SortOffset = 2).Hidden());
 

@@ -35,13 +35,13 @@ internal static class HatchLayout
     public static Node Flash() => Layer("Flash").With(new Fill { Color = Theme.Cream }).Faded(0);
 
     private static Node EggInNest() => Group("Nest",
-        Icon("Back", "Lobby/nest_back", 440).At(0, -140),
+        Icon("Back", "Hall_Hatch/nest_back", 440).At(0, -140),
         EggRig.Build("Egg", 340),
-        Icon("Front", "Lobby/nest_front", 440).At(0, -140));
+        Icon("Front", "Hall_Hatch/nest_front", 440).At(0, -140));
 
     private static Node Shards() => Group("Shards").With(new ParticleEmitter
     {
-        Picture = UIUtils.GetSprite("Lobby/shard"),
+        Picture = UIUtils.GetSprite("Hall_Hatch/shard"),
         Speed = (900, 2000),
         Width = (60, 110),
         Spin = (-600, 600),

@@ -13,7 +13,7 @@ internal static class HatchOverLayout
         Layer(PopupForm.PanelName,
             Group("Light", Rays("Rays", Color.White.WithAlpha(0.6f), 1250), Glow("Glow", Color.White, 860))
                 .At(0, SnakeY),
-            Icon("Podium", "Lobby/stage", 620).At(0, -95),
+            Icon("Podium", "Hall/stage", 620).At(0, -95),
             Confetti("Confetti", 130).At(0, SnakeY),
             Group("Image", SnakePreviews.SnakePreview("SnakeNode", new(400, 470)).At(0, 228)).At(0, -95),
             Sparkles("Sparkles", 1100, 640, rate: 9).At(0, SnakeY),

@@ -9,7 +9,7 @@ internal sealed class RollingPattern : Graphic
     private const float Width = 72;
     private static readonly Color Shade = Color.White.WithAlpha(0.055f);
 
-    private readonly Picture? _squiggle = UIUtils.GetSprite("Lobby/squiggle");
+    private readonly Picture? _squiggle = UIUtils.GetSprite("Hall/squiggle");
 
     /// <summary>The first pattern shown, the boot layer's, hands its look to every screen after it.</summary>
     protected override void OnCreate()

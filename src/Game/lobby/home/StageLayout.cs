@@ -11,7 +11,7 @@ internal static class StageLayout
         .Holding(
             Fern(-282, 1, period: 4.2f),
             Fern(286, -0.85f, period: 3.5f),
-            Icon("Plinth", "Lobby/stage", 0).Sized(700, 250));
+            Icon("Plinth", "Hall/stage", 0).Sized(700, 250));
 
     public static Node Snake() => Group("ShowNode",
             SnakePreview("SnakeNode", new(490, 530)).At(-10, 6),
@@ -32,7 +32,7 @@ internal static class StageLayout
 
     /// <summary>A negative scale mirrors it.</summary>
     private static Node Fern(float x, float scale, float period) =>
-        Icon("Fern", "Lobby/fern", 200).Pivoted(new(0.62f, 0.04f)).At(x * 0.9f, 40)
+        Icon("Fern", "Hall/fern", 200).Pivoted(new(0.62f, 0.04f)).At(x * 0.9f, 40)
             .Set(node => node.Scale = new(scale, MathF.Abs(scale)))
             .Set<Image>(image => image.Batched = true).With(new Sway { Tilt = 3, Period = period });
 }

@@ -38,7 +38,7 @@ internal static class EggRig
     /// <summary>It lies in the middle of its parent. Children: "Crack", for an egg that is ready.</summary>
     public static Node Build(string name, float size) =>
         Icon(name, null, size).Pivoted(new(0.5f, Foot)).At(0, (Foot - 0.5f) * size)
-            .Holding(Icon("Crack", "Lobby/crack", size).Hidden())
+            .Holding(Icon("Crack", "Hall_Hatch/crack", size).Hidden())
             .With(new ClipPlayer { Clips = Clips });
 
     public static string Sprite(this EggQualityType quality) => $"Common/ui_Com_Egg_{(int)quality}";

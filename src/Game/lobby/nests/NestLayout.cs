@@ -29,9 +29,9 @@ internal static class NestLayout
     private static Node Nest(int index) => Panel($"Nest{index}", new(Theme.Night.WithAlpha(0.36f), 26),
             Panel("Highlight", new(Color.White.WithAlpha(0.16f), 26)).Stretch().Hidden(),
             Glow("Glow", Theme.Highlight.WithAlpha(0.85f), 220).At(0, 14).Pulsing(0.08f),
-            Straw("NestBack", "Lobby/nest_back"),
+            Straw("NestBack", "Hall_Hatch/nest_back"),
             Group("Seat", Group("MainIcon", EggRig.Build("EggAnimation", EggSize))).At(0, 20),
-            Straw("NestFront", "Lobby/nest_front"),
+            Straw("NestFront", "Hall_Hatch/nest_front"),
             Group("TimeNode",
                 ProgressBar("HatchTimeSlider", Hue.Blue, 140, 34, "TimerTxt"),
                 Panel("TimerFinished", Theme.Card(Hue.Green, 18) with { OutlineWidth = 4 },
@@ -48,7 +48,7 @@ internal static class NestLayout
 
     private static Node Shards() => Group("Shards").Set(node => node.SortOffset = 1).With(new ParticleEmitter
     {
-        Picture = UIUtils.GetSprite("Lobby/shard"),
+        Picture = UIUtils.GetSprite("Hall_Hatch/shard"),
         Lifetime = (0.5f, 0.9f),
         Speed = (300, 750),
         Direction = (0, 180),

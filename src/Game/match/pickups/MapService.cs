@@ -12,8 +12,8 @@ public sealed class MapService : ZKInstance<MapService>
     private const float FiledScale = 2;
     private const int WindowMarginCells = 6;
 
-    /// <summary>World units that the head may travel before the window follows it into a new cell.</summary>
-    private const float WindowLag = 2;
+    /// <summary>Units of the camera's half-extent for each cell of the window.</summary>
+    private const float CameraUnitsPerWindowCell = 8;
 
     private readonly List<GameBuffData> _buffs = [];
     private readonly Dictionary<int, List<GameBuffData>> _buffMap = [];
@@ -98,19 +98,17 @@ public sealed class MapService : ZKInstance<MapService>
         return Kinds[index].Id > Props.Speed ? Kinds[index + 1] : Kinds[index];
     }
 
-    /// <summary>Sizes the window for a camera of this size; returns whether that changed it.</summary>
+    /// <summary>
+    /// Sizes the window for a camera of this size, a cell for every 8 units of its half-extent and 6 more each way;
+    /// returns whether that changed it.
+    /// </summary>
     public bool FitShowMapSize(float cameraSize)
     {
         var before = ShowMapSize;
-        var cell = ArenaGrid.CellSize;
-        ShowMapSize = (CellsFor(cameraSize * Screen.Aspect, cell.X), CellsFor(cameraSize, cell.Y));
+        ShowMapSize = (CellsFor(cameraSize * Screen.Aspect), CellsFor(cameraSize));
         return ShowMapSize != before;
 
-        // The margin suits a tall screen. On a wide one the widest views would lack food along their sides, so the
-        // window is never narrower than the view, wherever in its cell the head is and however late it follows.
-        static int CellsFor(float reach, float cellSize) => Math.Max(
-            (int)MathF.Ceiling(reach / CameraFollowCtrl.MinSize) + WindowMarginCells,
-            2 * (int)MathF.Ceiling((reach + WindowLag) / cellSize) + 1);
+        static int CellsFor(float reach) => (int)MathF.Ceiling(reach / CameraUnitsPerWindowCell) + WindowMarginCells;
     }
 
     /// <summary>Whether a position's cell lies in the window around the camera.</summary>

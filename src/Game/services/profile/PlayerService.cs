@@ -22,9 +22,12 @@ public sealed partial class PlayerService : Singleton<PlayerService>
 
     public GMUserData UserData => _userData ?? InitUserData();
 
-    /// <summary>Loads the records at start-up, and shows the chosen arena behind the boot layer's logo.</summary>
+    /// <summary>
+    /// Loads the body atlas and the records at start-up, and shows the chosen arena behind the boot layer's logo.
+    /// </summary>
     public void InitData()
     {
+        LoadBodySprite();
         if (_userData is null)
             InitUserData();
         if (FakeAIManager.Instance.SplashLoadingFormBg is { } background)

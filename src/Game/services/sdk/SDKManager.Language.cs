@@ -5,28 +5,38 @@ public sealed partial class SDKManager
 {
     private const int MaxFallbacks = 4;
 
-    /// <summary>While a change waits for its dictionary: the last language known to work.</summary>
-    private Language? _languageBeforeChange;
-    private int _dictionaryFailures;
+    /// <summary>True while no change of language waits for its dictionary.</summary>
+    public bool allow = true;
+
+    /// <summary>The language in force when the last change began; a failed load goes back to it.</summary>
+    public Language originalLanguage;
+
+    /// <summary>
+    /// Dictionary loads that failed since the last one that loaded. Counting from the last success rather than from
+    /// the start keeps a language that fails from staying in force once the player has tried it a few times.
+    /// </summary>
+    public int num;
 
     public Language mLanguageType => GameEntry.Localization.Language;
 
     /// <summary>Whether a change of language still waits for its dictionary.</summary>
-    public bool IsChangingLanguage => _languageBeforeChange != null;
-
-    /// <summary>No change of language waits for its dictionary.</summary>
-    public bool allow => !IsChangingLanguage;
+    public bool IsChangingLanguage => !allow;
 
     /// <summary>Stores the language and loads its texts; one that the game does not ship becomes English.</summary>
     public void SetLanguage(Language language)
     {
+        originalLanguage = mLanguageType;
         if (!SupportedLanguages.Contains(language))
             language = Language.English;
         if (language == mLanguageType)
             return;
-        _languageBeforeChange ??= mLanguageType;
-        ZKNotification.AddNotification(LoadDictionarySuccessEventArgs.EventId, OnLoadDictionarySuccess);
-        ZKNotification.AddNotification(LoadDictionaryFailureEventArgs.EventId, OnLoadDictionaryFailure);
+        if (allow)
+        {
+            allow = false;
+            ZKNotification.AddNotification(LoadDictionarySuccessEventArgs.EventId, OnLoadDictionarySuccess);
+            ZKNotification.AddNotification(LoadDictionaryFailureEventArgs.EventId, OnLoadDictionaryFailure);
+        }
+
         StoreLanguage(language);
         GameEntryBase.SetLanguage(language);
     }
@@ -45,6 +55,7 @@ public sealed partial class SDKManager
             return;
         Log.Info($"Load dictionary '{loaded.DictionaryAssetName}' OK.");
         ZKNotification.Push(this, EventId_Setting, Notice.RefreshLanguage);
+        num = 0;
         LanguageCallBack();
     }
 
@@ -53,14 +64,11 @@ public sealed partial class SDKManager
     {
         if (e is not LoadDictionaryFailureEventArgs failed || !IsAwaited(failed.DictionaryAssetName))
             return;
-
-        // The configuration component, which asked for the dictionary, logs the reason.
-        var fallback = _languageBeforeChange ?? Language.English;
-        StoreLanguage(fallback);
-        if (++_dictionaryFailures <= MaxFallbacks)
-            GameEntryBase.SetLanguage(fallback);
-        else
-            LanguageCallBack();
+        num++;
+        Log.Error(AssetUtility.LoadFailure("dictionary", failed.DictionaryAssetName, failed.ErrorMessage));
+        LanguageCallBack();
+        if (num <= MaxFallbacks)
+            SetLanguage(originalLanguage);
     }
 
     /// <summary>Of several changes in one frame, only the last one's dictionary counts.</summary>
@@ -72,8 +80,7 @@ public sealed partial class SDKManager
     {
         ZKNotification.RemoveNotification(LoadDictionarySuccessEventArgs.EventId, OnLoadDictionarySuccess);
         ZKNotification.RemoveNotification(LoadDictionaryFailureEventArgs.EventId, OnLoadDictionaryFailure);
-        _languageBeforeChange = null;
-        _dictionaryFailures = 0;
+        allow = true;
     }
 
     private static void StoreLanguage(Language language)

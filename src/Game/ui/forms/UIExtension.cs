@@ -37,6 +37,9 @@ public static class UIExtension
             return ui.OpenUIForm(asset, row.UIGroupName, row.PauseCoveredUIForm, userData);
         }
 
+        /// <inheritdoc cref="OpenUIForm(UIComponent, UIFormId, object?)"/>
+        public int? OpenUIForm(int formId, object? userData = null) => ui.OpenUIForm((UIFormId)formId, userData);
+
         /// <summary>
         /// Opens the form as <see cref="OpenUIForm"/> does, and gives it once the bus has told of its opening, after its
         /// first frame. A refused form gives null at once.
@@ -81,9 +84,18 @@ public static class UIExtension
         /// <param name="uiGroupName">When given, only that group is searched.</param>
         public bool HasUIForm(UIFormId formId, string? uiGroupName = null) => Find(ui, formId, uiGroupName) != null;
 
-        /// <inheritdoc cref="HasUIForm"/>
+        /// <inheritdoc cref="HasUIForm(UIComponent, UIFormId, string?)"/>
+        public bool HasUIForm(int formId, string? uiGroupName = null) => ui.HasUIForm((UIFormId)formId, uiGroupName);
+
+        /// <inheritdoc cref="HasUIForm(UIComponent, UIFormId, string?)"/>
         public GuiForm? GetUIForm(UIFormId formId, string? uiGroupName = null) =>
             Find(ui, formId, uiGroupName) as GuiForm;
+
+        /// <summary>
+        /// <see cref="GetUIForm(UIComponent, UIFormId, string?)"/> by the id's number. Call it through the class: the
+        /// form manager's own look-up by a number takes a serial id.
+        /// </summary>
+        public GuiForm? GetUIForm(int formId, string? uiGroupName = null) => ui.GetUIForm((UIFormId)formId, uiGroupName);
     }
 
     private static void OnOpenUIFormSuccess(object? sender, GameEventArgs e)

@@ -18,7 +18,7 @@ public static partial class Kit
     });
 
     /// <summary>The lobby's <see cref="Sky"/>, whose pattern drifts.</summary>
-    public static Node RollingSky() => Sky().Set<Image>(image => image.Picture = UIUtils.GetSprite("Lobby/backdrop"))
+    public static Node RollingSky() => Sky().Set<Image>(image => image.Picture = UIUtils.GetSprite("Hall/backdrop"))
         .Holding(Layer("Pattern").With<RollingPattern>());
 
     /// <summary>A sheet of paper with a ribbon on its top edge. Children: "Title/Text".</summary>

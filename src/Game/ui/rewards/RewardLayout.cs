@@ -47,7 +47,7 @@ internal static class RewardLayout
             Spotlight(cardsY),
             Icon("LeftPile", "Goods/gems_3", 150).At(Anchors.BottomLeft, 20, 55).Rotated(10),
             Icon("RightPile", "Icons/gift", 150).At(Anchors.BottomRight, -20, 62).Rotated(-10),
-            Icon("Banner", "Reward/banner", 900).Sized(900, 190).At(Anchors.Top, 0, -22)
+            Icon("Banner", "Hall_Get/banner", 900).Sized(900, 190).At(Anchors.Top, 0, -22)
                 .Holding(Label("Title", "reward_title", 520, 68).At(0, 22)),
             Group("Grid").At(0, cardsY),
             Card().Hidden())

@@ -24,12 +24,13 @@ public sealed class LoggingTests : IDisposable
         ZKDebug.Error("broken");
         isOn = true;
         ZKDebug.LogDR("expected {0}", 1);
+        ZKDebug.LogD("unfilled {0}", null);
         Log.Exception(new FormatException("line 3: bad"));
         AppScope.Reset();
 
         Assert.Equal([("Exception", "[ZK] broken"), ("FormatException", "line 3: bad")], _reports);
         Assert.Equal(
-            ["[ZK] broken", "[ZK] expected 1", "FormatException: line 3: bad"],
+            ["[ZK] broken", "[ZK] expected 1", "[ZK] unfilled {0}", "FormatException: line 3: bad"],
             File.ReadAllLines(Directory.GetFiles(_folder).Single()).Where(line => line.Length > 0));
     }
 
@@ -49,6 +50,15 @@ public sealed class LoggingTests : IDisposable
 
         Assert.Equal(["first", "second"], _reports.Select(report => report.Reason));
     }
+
+    [Theory]
+    [InlineData("{0}-{1}-{2}", "x", null, "z", "x-{1}-{2}")]
+    [InlineData("{0}-{1}-{2}", "x", "y", "z", "x-y-z")]
+    [InlineData("{{{0}}} {1:F1}", null, 2.5, null, "{{{0}}} {1:F1}")]
+    [InlineData("{{{0}}} {1:F1}", "x", null, null, "{x} {1:F1}")]
+    public void OnlyTheLeadingArgumentsThatAreGivenAreFilledIn(
+        string format, object? a0, object? a1, object? a2, string message) =>
+        Assert.Equal(message, ZKDebug.GetMessage(format, a0, a1, a2));
 
     private void Report(string name, string reason, string stackTrace) => _reports.Add((name, reason));
 }

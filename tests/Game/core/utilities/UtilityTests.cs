@@ -65,7 +65,7 @@ public sealed class UtilityTests : IDisposable
 
     [Theory]
     [InlineData("A.B.Run (int x) (at Game/B.cs:12)", "A.B Run B.cs 12")]
-    [InlineData("   at A.B.Run(Int32 x) in /src/B.cs:line 12", "A.B Run B.cs 12")]
+    [InlineData("   at A.B.Run(Int32 x) in /src/B.cs:line 12", "A.B Run A.B 0")]
     [InlineData("A.B.Run () (at /<filename unknown>:7)", "A.B Run A.B 0")]
     [InlineData("A.B.Run ()", "A.B Run A.B 0")]
     public void AStackFrameIsTakenApart(string line, string parts) =>

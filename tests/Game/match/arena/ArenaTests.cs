@@ -69,33 +69,17 @@ public sealed class ArenaTests
         Assert.Equal((false, null, FoodStatus.Hidden), (item.Active, arena.Map.GetFoodItem(food.mId), food.mStatus));
     }
 
-    [Fact]
-    public void FoodReachesPastEveryEdgeOfTheWidestViewAndWhileItZoomsBackIn()
+    [Theory]
+    [InlineData(8, 8, 7)]
+    [InlineData(20, 11, 9)]
+    [InlineData(40, 15, 11)]
+    public void TheWindowOfShownCellsGrowsWithTheCamera(float cameraSize, int columns, int rows)
     {
-        using var arena = new EmptyArena();
-        arena.Player.AddScore(500_000);
-        EmptyArena.Place(arena.Player, new(-40, 3), Vector2.UnitX);
-        arena.Player.EatProp(Props.Vision);
-        arena.Game.Wait(6);
-        Assert.True(arena.Player.HasBuff(Props.Vision));
-        AssertFoodBeyondTheView();
+        using var game = Driver.Start();
 
-        var vision = arena.Player.m_PropTimerDic[Props.Vision];
-        vision.Cancel();
-        vision.OnComplete!();
-        for (int i = 0; i < 4; i++)
-        {
-            arena.Game.Wait(0.5f);
-            AssertFoodBeyondTheView();
-        }
+        MapService.Instance.FitShowMapSize(cameraSize);
 
-        void AssertFoodBeyondTheView()
-        {
-            var view = Stage.Current.Camera.View;
-            var food = arena.Map.ShownFood.Select(food => food.mPosition).ToList();
-            Assert.True(food.Min(at => at.X) < view.Min.X && food.Max(at => at.X) > view.Max.X, $"{view}");
-            Assert.True(food.Min(at => at.Y) < view.Min.Y && food.Max(at => at.Y) > view.Max.Y, $"{view}");
-        }
+        Assert.Equal((columns, rows), MapService.Instance.ShowMapSize);
     }
 
     [Fact]

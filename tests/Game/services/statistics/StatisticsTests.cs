@@ -32,12 +32,12 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void AnOnlineMinuteIsCreditedOnTheSixtyFirstSecondEvenAfterTimersWereCancelled()
+    public void AnOnlineMinuteIsCreditedOnTheSixtyFirstTickCountingTheOneAtStartEvenAfterTimersWereCancelled()
     {
         using var game = Driver.Start();
         GameTimer.CancelAll();
 
-        game.Wait(60.5f);
+        game.Wait(59.5f);
         Assert.Equal(0, Stats.GetValue(Statistics.OnlineSeconds));
         game.Wait(1);
         Assert.Equal(60, Stats.GetValue(Statistics.OnlineSeconds));

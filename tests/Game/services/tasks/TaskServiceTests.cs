@@ -100,6 +100,9 @@ public sealed class TaskServiceTests
     public void TheOnlineChainRunsToItsEndAndRestartsWithTheNextDaysLaunch()
     {
         using var game = Driver.Start();
+
+        // The chain counts from here; the tick at start has already counted a second.
+        Service.OnLineTaskData.OnLineTime = 0;
         foreach (var step in Tables.All<ZKOnLineTakInfo>())
         {
             for (int second = 0; second < step.OnLineTime; second++)

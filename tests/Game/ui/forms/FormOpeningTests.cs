@@ -46,6 +46,18 @@ public sealed class FormOpeningTests : IDisposable
         Assert.NotNull(_ui.OpenUIForm(OtherPopup));
     }
 
+    [Fact]
+    public void AFormIsFoundByItsPlainNumberAsByItsId()
+    {
+        Assert.NotNull(_ui.OpenUIForm((int)Single));
+
+        Assert.True(_ui.HasUIForm((int)Single, "Second"));
+        // The form manager's own look-up by number takes a serial id, so this one is reached by its class.
+        var form = UIExtension.GetUIForm(_ui, (int)Single);
+        Assert.Same(_ui.GetUIForm(Single), form);
+        Assert.False(form!.IsIphoneXDevice);
+    }
+
     [Theory]
     [InlineData(Single, 1)]
     [InlineData(Multi, 2)]

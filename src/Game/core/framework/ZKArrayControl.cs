@@ -1,0 +1,14 @@
+namespace Coilnest.Game;
+
+/// <summary>A list of nodes that a layout names, for code that reaches them by position.</summary>
+public sealed class ZKArrayControl : Behaviour
+{
+    public List<Node>? mValue = [];
+
+    public List<Node>? Value => mValue;
+
+    /// <summary>How many nodes the list holds; 0 when there is no list.</summary>
+    public int Count => mValue?.Count ?? 0;
+
+    public Node this[int index] => (mValue ?? throw new InvalidOperationException("There is no list."))[index];
+}

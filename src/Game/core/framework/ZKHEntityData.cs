@@ -1,0 +1,17 @@
+namespace Coilnest.Game;
+
+/// <summary>The show data of an entity whose logic would be loaded after the build, by name.</summary>
+public sealed class ZKHEntityData : EntityData
+{
+    public string? HotfixEntityName { get; set; }
+
+    /// <summary>What the loaded logic would be handed.</summary>
+    public object? UserData { get; set; }
+
+    public override void Clear()
+    {
+        base.Clear();
+        HotfixEntityName = null;
+        UserData = null;
+    }
+}
