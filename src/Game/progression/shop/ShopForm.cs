@@ -94,7 +94,7 @@ public sealed class ShopForm : PackSellerForm
         }
 
         GetReward(info);
-        int count = PropService.Instance.GetRewards(info.Reward)[0].nums;
+        int count = PropService.Instance.GetRewards(info.Reward).FirstOrDefault()?.nums ?? 0;
         SDKManager.Instance.OnEventCountWJ($"shopping_nutrition_{count}");
     }
 
