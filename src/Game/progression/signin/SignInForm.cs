@@ -79,9 +79,11 @@ public sealed class SignInForm : PopupForm
     private static void Report(string eventId, int way) => SDKManager.Instance.OnEventCount(
         eventId, ("qv_days", SDKManager.Instance.CommonData.LoginDay), ("qv_type", way));
 
-    /// <summary>Beyond the table, the first page repeats.</summary>
+    /// <summary>
+    /// Beyond the table, the first page repeats. A cell that the table has no row for at all shows a day without goods.
+    /// </summary>
     private ZKSignInInfo RowOf(int day) =>
-        Tables.Row<ZKSignInInfo>(day) ?? Tables.All<ZKSignInInfo>()[(day - 1) % m_AllItemList.Length];
+        Tables.Row<ZKSignInInfo>(day) ?? Tables.Row<ZKSignInInfo>((day - 1) % m_AllItemList.Length + 1) ?? new();
 
     private void ShowPage()
     {

@@ -177,4 +177,30 @@ public sealed class ShopTests
         game.Open(UIFormId.SignInForm);
         Assert.Equal("50", game.Text(nameof(SignInForm), "RewardNode/Count"));
     }
+
+    [Fact]
+    public void CellsThatTheTablesHaveNoRowForAreLeftOut()
+    {
+        using var overlay = new AssetOverlay();
+        overlay.WriteTable("ShopInfo", Without("ShopInfo", 3005));
+        overlay.WriteTable("SignInInfo", Without("SignInInfo", 7));
+        using var game = LivedIn.Start(new() { AssetOverlay = overlay.Folder });
+
+        game.Open(UIFormId.ShopForm);
+        Assert.False(game.Shows(Form, "ItemNode_Diamond/Node/Cell5"));
+        Assert.True(game.Shows(Form, "ItemNode_Diamond/Node/Cell4"));
+        game.Choose(Form, "CloseBtn");
+
+        game.Open(UIFormId.SignInForm);
+        Assert.Equal("", game.Text(nameof(SignInForm), "Day7/RewardNode/Count"));
+        Assert.Equal("50", game.Text(nameof(SignInForm), "Day1/RewardNode/Count"));
+    }
+
+    /// <summary>A shipped table without one of its rows.</summary>
+    private static string Without(string table, int id)
+    {
+        string asset = AssetUtility.GetDataTableAsset(table, ZKLoadType.Text);
+        return string.Join('\n', File.ReadLines(Path.Combine(ResourceComponent.FindPackageFolder(), asset))
+            .Where(line => !line.StartsWith($"\t{id}\t", StringComparison.Ordinal)));
+    }
 }
