@@ -109,7 +109,11 @@ public sealed partial class MuseumForm : GuiForm
     {
         var tag = _tags[tagIndex];
         var skins = SkinsOn(tagIndex);
-        tag.SetProgress(skins.Count(Skins.HasSkinById), skins.Count);
+        // The first page counts every skin of which a copy is held, the others the skins owned.
+        int collected = tagIndex == AllPage
+            ? Skins.SnakeSkinData.mSkinCountDic.Values.Count(copies => copies > 0)
+            : skins.Count(Skins.HasSkinById);
+        tag.SetProgress(collected, skins.Count);
         tag.SetActive(tagIndex == m_Page);
         tag.Node.Animate().ResizeTo(tag.Actice ? MuseumLayout.ActiveTabSize : MuseumLayout.TabSize, TabSeconds, Ease.OutBack);
     }

@@ -52,6 +52,8 @@ public sealed class MuseumItem
             return;
 
         _skin = skin;
+        // A skin that is shown gets its mastery record here, so the detail and the results find one.
+        Skins.GetSkinMasterData(id);
         _snake.SwayPhase = index * SwayLag;
         Refresh();
         Skins.RemoveUnlockedSkinDic(id);

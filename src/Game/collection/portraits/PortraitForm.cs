@@ -16,6 +16,12 @@ public sealed class PortraitForm : PopupForm
         Contain.OnClick("UseBtn", OnBtnUseClick);
         _list = Contain.Find<ScrollList>("Tray/List");
         _list.onCellForRowAtIndexPath = ItemTypeRender;
+        _list.onInitScrollList = InitTypeScrollList;
+    }
+
+    /// <summary>The list's first layout needs nothing more: the opening has centred the equipped portrait.</summary>
+    public void InitTypeScrollList()
+    {
     }
 
     protected override void OnOpen(object? userData)

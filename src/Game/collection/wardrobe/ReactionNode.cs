@@ -27,16 +27,17 @@ public sealed class ReactionNode : PaidPanel
     {
         var row = data as ZKReactionInfo ?? Worn;
         if (row != Select && row != null)
+        {
+            Select = row;
             Wardrobe.Announce(this, Notice.SelectReaction, row.Id);
-        Select = row;
+            foreach (var cell in ItemDict.Values)
+                cell.SetSelect(cell.Id == row.Id);
+        }
         Refresh();
     }
 
-    public void Refresh()
-    {
-        _list.ChildCount = _infos.Count;
-        Wardrobe.ShowCost(Node, Cost);
-    }
+    /// <summary>Prices what is being looked at.</summary>
+    public void Refresh() => Wardrobe.ShowCost(Node, Cost);
 
     public override void OnClickBuy()
     {
@@ -44,8 +45,11 @@ public sealed class ReactionNode : PaidPanel
             return;
 
         SkinService.Instance.UseReaction(Select.Id);
+        _list.RefreshViewItem();
         Refresh();
     }
+
+    protected override void FillLists() => _list.ChildCount = _infos.Count;
 
     /// <summary>Draws the reaction of a list index in its item.</summary>
     public void OnItemRender(int index, Node child)

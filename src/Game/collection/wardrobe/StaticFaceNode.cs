@@ -35,33 +35,45 @@ public sealed class StaticFaceNode : PaidPanel
 
     public override void OnSelect(object? data)
     {
+        bool changed = false;
         if (data is ZKStaticFaceInfo row)
         {
-            Select(row.Part, row);
+            changed = Select(row.Part, row);
         }
         else
         {
             for (int part = 0; part < _select.Length; part++)
-                Select(part, WornPart(part));
+                changed |= Select(part, WornPart(part));
+        }
+
+        if (changed)
+        {
+            foreach (var cell in StaticFaceItemDict.Values)
+                cell.SetSelect(cell.Id == _select[cell.Part]?.Id);
         }
         Refresh();
     }
 
-    public void Refresh()
-    {
-        foreach (var (list, rows) in _parts)
-            list.ChildCount = rows.Length;
-        Wardrobe.ShowCost(Node, Cost);
-    }
+    /// <summary>Prices what is being looked at.</summary>
+    public void Refresh() => Wardrobe.ShowCost(Node, Cost);
 
     public override void OnClickBuy()
     {
         if (!Wardrobe.Pay(Cost))
             return;
 
-        foreach (var row in Changes)
+        foreach (var row in Changes.ToList())
+        {
             SkinService.Instance.UsePart(row);
+            _parts[row.Part].List.RefreshViewItem();
+        }
         Refresh();
+    }
+
+    protected override void FillLists()
+    {
+        foreach (var (list, rows) in _parts)
+            list.ChildCount = rows.Length;
     }
 
     /// <summary>Draws the eyes of a list index in its item.</summary>
@@ -76,19 +88,21 @@ public sealed class StaticFaceNode : PaidPanel
 
     private static ZKStaticFaceInfo? WornPart(int part) => Tables.Row<ZKStaticFaceInfo>(Wardrobe.Worn.mPartList[part]);
 
-    private void Select(int part, ZKStaticFaceInfo? row)
+    /// <returns>Whether the slot now looks at another row.</returns>
+    private bool Select(int part, ZKStaticFaceInfo? row)
     {
         if (_select[part] == row)
-            return;
+            return false;
 
         _select[part] = row;
         if (row != null)
             Wardrobe.Announce(this, Notice.SelectDecorate, row.Id);
+        return true;
     }
 
     private void Draw(StaticFaceItem cell, int index, ZKStaticFaceInfo row)
     {
         cell.SetData(index, row);
-        cell.SetSelect(row == _select[row.Part]);
+        cell.SetSelect(row.Id == _select[row.Part]?.Id);
     }
 }

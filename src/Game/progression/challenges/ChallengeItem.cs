@@ -32,7 +32,7 @@ public sealed class ChallengeItem
         Init();
         _entry = data;
         ChallengeProgress.Of(data).ShowOn(_node.Find("ItemName"), _node.Find("ProgressBar"));
-        _node.Find("Reward").ShowGoods(PropService.Instance.GetRewards(data.Info.Reward).FirstOrDefault(new GoodsData()));
+        ShowReward(PropService.Instance.GetRewards(data.Info.Reward).FirstOrDefault(new GoodsData()));
         foreach (var (index, star) in _node.Find("Stars").Children.Index())
         {
             star.Active = index < data.MaxLevel;
@@ -43,6 +43,15 @@ public sealed class ChallengeItem
         _node.Find("State/Btn").Active = data.IsClaimable;
         _node.Find("State/Btn_Finish").Active = claimed;
         _node.Find("State/Btn_OnGoing").Active = !claimed && !data.IsComplete;
+    }
+
+    /// <summary>A skin is shown by its portrait and named; other goods as on every progression screen.</summary>
+    private void ShowReward(GoodsData goods)
+    {
+        var reward = _node.Find("Reward");
+        reward.ShowReward(goods);
+        if (goods.gid == PropType.UnlockSkin)
+            reward.Find<Text>("Count").Value = GoodsLook.Of(goods).Name;
     }
 
     /// <summary>

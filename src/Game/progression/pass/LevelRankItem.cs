@@ -86,7 +86,9 @@ public sealed class LevelRankItem
 
         var size = reward.IsSecond ? SecondSize : MainSize;
         item.SetSize(size.X, size.Y);
-        item.SetGoods(GoodsLook.Of(new(goods.Id, 1)));
+        // A pass reward is a pack, shown by its own picture and name, which says what it holds.
+        var look = GoodsLook.Of(new(goods.Id, 1));
+        item.SetGoods(look with { Icon = goods.Icon, Name = Texts.Get(goods.LanguageId), Count = "" });
         item.SetLimit(LimitOf(reward), LimitIconOf(reward));
         item.SetState(reward.State);
     }

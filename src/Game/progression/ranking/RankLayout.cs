@@ -11,7 +11,7 @@ internal static class RankLayout
 
     [FormLayout("RankForm")]
     public static Node Build() => Page<RankForm>("rank_title",
-        BackButton("Btn_Close"),
+        BackButton("Btn_Close").Sounding(Sounds.Click),
         PlayerPanel().At(-620, -64),
         Panel("RankNode", Theme.Board,
             Row("Tabs", 20,

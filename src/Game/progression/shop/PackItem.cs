@@ -16,9 +16,13 @@ public sealed class PackItem(Node cell) : ShopItem(cell)
     {
         base.SetData(info);
         Goods = Rewards;
-        Diamond.Value = GoodsLook.Of(Goods[1]).Count;
-        ShowSkin.ChangeSkin(Goods[0].nums);
+        // A row may hold less than the cell has room for: what is missing is left out.
+        Diamond.Node.Parent!.Active = Goods.Count > 1;
+        Diamond.Value = Goods is [_, var gems, ..] ? $"{gems.nums}" : "";
+        ShowSkin.Node.Active = Goods is [{ gid: PropType.UnlockSkin }, ..];
+        if (ShowSkin.Node.Active)
+            ShowSkin.ChangeSkin(Goods[0].nums);
     }
 
-    public override void RefreshText() => Des.Value = GoodsLook.Of(Goods[0]).Name;
+    public override void RefreshText() => Des.Value = Goods is [var first, ..] ? GoodsLook.Of(first).Name : "";
 }

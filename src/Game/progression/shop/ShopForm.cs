@@ -18,7 +18,8 @@ public sealed class ShopForm : PackSellerForm
 
     private Node Offers => Contain.Find("Content/Offers");
 
-    private Node DailyGift => mDiamondList[0].Node;
+    /// <summary>The first gem cell, row 3000, whichever cells the table fills.</summary>
+    private Node DailyGift => Contain.Find("Content/Shelves/ItemNode_Diamond/Node").Children[0];
 
     /// <summary>Rewrites what each nutrient row holds.</summary>
     public void RefreshIncome()
@@ -94,7 +95,7 @@ public sealed class ShopForm : PackSellerForm
         }
 
         GetReward(info);
-        int count = PropService.Instance.GetRewards(info.Reward)[0].nums;
+        int count = PropService.Instance.GetRewards(info.Reward).FirstOrDefault()?.nums ?? 0;
         SDKManager.Instance.OnEventCountWJ($"shopping_nutrition_{count}");
     }
 
@@ -104,15 +105,20 @@ public sealed class ShopForm : PackSellerForm
             GetReward(info);
     });
 
-    private ShopItem[] Shelf(string path, int firstRow) =>
-        [.. Contain.Find($"Content/Shelves/{path}/Node").Children
-            .Select((cell, index) => Cell(cell, firstRow + index))];
-
-    private static ShopItem Cell(Node node, int infoId)
+    /// <summary>The cells of a shelf that the table has rows for; the others are hidden.</summary>
+    private ShopItem[] Shelf(string path, int firstRow)
     {
-        var cell = new ShopItem(node);
-        cell.SetData(infoId);
-        return cell;
+        List<ShopItem> cells = [];
+        foreach (var (index, node) in Contain.Find($"Content/Shelves/{path}/Node").Children.Index())
+        {
+            node.Active = Tables.Row<ZKShopInfo>(firstRow + index) is not null;
+            if (!node.Active)
+                continue;
+            var cell = new ShopItem(node);
+            cell.SetData(firstRow + index);
+            cells.Add(cell);
+        }
+        return [.. cells];
     }
 
     private void OnEvent(object? sender, GameEventArgs e)

@@ -35,11 +35,18 @@ public class ShopItem
     public virtual void SetData(ZKShopInfo info) =>
         (Info, Rewards) = (info, PropService.Instance.GetRewards(info.Reward));
 
-    /// <summary>Writes what the row holds.</summary>
+    /// <summary>Writes what the row holds: the count of its first goods; nothing for a row that holds none.</summary>
     public virtual void RefreshText()
     {
-        var look = GoodsLook.Of(Rewards[0]);
-        Des.Value = look.Count;
+        if (Rewards is not [var first, ..])
+        {
+            Des.Value = "";
+            return;
+        }
+
+        var look = GoodsLook.Of(first);
+        // The ad-free item is one of a kind: its line names it rather than counting it.
+        Des.Value = first.gid == PropType.NoAds ? look.Count : $"{first.nums}";
         Node.TryFind("Name")?.Get<Text>().Value = look.Name;
         var icon = Node.Find<Image>("Icon");
         icon.Picture ??= UIUtils.GetSprite(look.Icon);

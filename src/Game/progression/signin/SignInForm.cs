@@ -79,9 +79,11 @@ public sealed class SignInForm : PopupForm
     private static void Report(string eventId, int way) => SDKManager.Instance.OnEventCount(
         eventId, ("qv_days", SDKManager.Instance.CommonData.LoginDay), ("qv_type", way));
 
-    /// <summary>Beyond the table, the first page repeats.</summary>
+    /// <summary>
+    /// Beyond the table, the first page repeats. A cell that the table has no row for at all shows a day without goods.
+    /// </summary>
     private ZKSignInInfo RowOf(int day) =>
-        Tables.Row<ZKSignInInfo>(day) ?? Tables.All<ZKSignInInfo>()[(day - 1) % m_AllItemList.Length];
+        Tables.Row<ZKSignInInfo>(day) ?? Tables.Row<ZKSignInInfo>((day - 1) % m_AllItemList.Length + 1) ?? new();
 
     private void ShowPage()
     {
@@ -103,9 +105,9 @@ public sealed class SignInForm : PopupForm
         var row = RowOf(day);
         bool claimed = day <= ClaimedDays;
         bool showsSkin = row.Id == day && row.Skin > 0 && (claimed || !SkinService.Instance.HasSkinById(row.Skin));
-        var goods = PropService.Instance.GetRewards(row.Reward)[0];
+        var goods = PropService.Instance.GetRewards(row.Reward).FirstOrDefault();
         cell.SetDay(day, goods);
-        cell.SetState(day - m_Target, claimed, GoodsLook.Of(goods).Count, showsSkin ? row.Skin : 0);
+        cell.SetState(day - m_Target, claimed, goods == null ? "" : $"{goods.nums}", showsSkin ? row.Skin : 0);
     }
 
     private void SignIn()
@@ -138,9 +140,17 @@ public sealed class SignInForm : PopupForm
 
     private void Claim(int source, int factor)
     {
-        IEnumerable<GoodsData> goods = HasSkin
+        List<GoodsData> goods = HasSkin
             ? [new(PropType.UnlockSkin, m_TargetInfo.Skin)]
-            : PropService.Instance.GetRewards(m_TargetInfo.Reward).Select(entry => entry.Times(factor));
+            : [.. PropService.Instance.GetRewards(m_TargetInfo.Reward).Select(entry => entry.Times(factor))];
+        if (goods.Count == 0)
+        {
+            // A day without goods has no pop-up to close, so it counts at once.
+            OnSignInSucceed();
+            Close();
+            return;
+        }
+
         var reward = new RewardData(source, goods, callBack: _ => OnSignInSucceed());
         UIManager.Instance.TryAddFormId(UIFormId.RewardForm, reward, show: true, PopUpPriority.Reward);
         if (m_Target <= LastReportedDay)

@@ -5,11 +5,13 @@ public sealed class SignInItem(Node cell) : ItemRender(cell)
 {
     private Node RewardNode => Node.Find("RewardNode");
 
-    /// <summary>Names the day and shows its goods' picture.</summary>
-    public void SetDay(int day, GoodsData goods)
+    /// <summary>Names the day and shows its goods' picture, if it has goods.</summary>
+    public void SetDay(int day, GoodsData? goods)
     {
         Node.Find<Text>("Day").Value = Texts.Get("signin_day", day);
-        RewardNode.ShowGoods(goods);
+        RewardNode.Find("Icon").Active = goods != null;
+        if (goods != null)
+            RewardNode.ShowGoods(goods);
     }
 
     /// <param name="state">The day less today: 0 marks today.</param>
@@ -27,7 +29,10 @@ public sealed class SignInItem(Node cell) : ItemRender(cell)
         if (Node.TryFind("SnakeNode") is not { } preview)
         {
             if (skin > 0)
+            {
+                RewardNode.Find("Icon").Active = true;
                 RewardNode.ShowGoods(new(PropType.UnlockSkin, skin));
+            }
             return;
         }
 

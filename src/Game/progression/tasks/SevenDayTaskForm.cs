@@ -113,6 +113,17 @@ public sealed class SevenDayTaskForm : PopupForm
     /// <param name="refreshData">What to redraw; the boxes' own notice redraws nothing.</param>
     private void UpdateData(int refreshData)
     {
+        // A record read from a damaged save may lack either part.
+        if (Service.SevenDayTaskData is not { } data)
+        {
+            ZKDebug.LogError("TaskService.Instance.SevenDayTaskData==null:");
+            return;
+        }
+        if (data.TaskItemList is null)
+        {
+            ZKDebug.LogError("TaskService.Instance.SevenDayTaskData.TaskItemList==null:");
+            return;
+        }
         if (refreshData == RedrawNothing)
             return;
 

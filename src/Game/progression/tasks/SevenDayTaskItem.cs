@@ -23,7 +23,7 @@ public sealed class SevenDayTaskItem
 
         UIUtils.ReplaceImageInAtlas(_node.Find<Image>("Picture/Image_Icon"), mInfo.Icon);
         var goods = PropService.Instance.GetRewards(mInfo.Reward);
-        _node.Find("Picture/CommonReward").ShowGoods(goods.FirstOrDefault(new GoodsData()));
+        _node.Find("Picture/CommonReward").ShowReward(goods.FirstOrDefault(new GoodsData()));
         _node.Find<Text>("Text_Name").Value = Texts.Get(mInfo.LanguageId);
         _node.Find<Slider>("Image_SlideBg").Value = (float)task.TaskComplate / task.TaskTarget;
         _node.Find<Text>("Image_SlideBg/Text").Value =

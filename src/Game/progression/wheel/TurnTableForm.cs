@@ -99,7 +99,7 @@ public sealed class TurnTableForm : GuiForm
         }
 
         Contain.Find<Text>("Prize/Detail").Value =
-            Texts.Get(top.IsSkin ? "rotary_table" : "rotary_table_2", $"<color=#FFEA01>{SpinsLeft}</color>");
+            Texts.Get(SkinsToWin.Length > 0 ? "rotary_table" : "rotary_table_2", $"<color=#FFEA01>{SpinsLeft}</color>");
     }
 
     private void OnButtonTurnClick()

@@ -12,7 +12,8 @@ public sealed class TurnTableItem(Node node)
     public void SetData(GoodsData propData, int weight)
     {
         (mPropData, Weight) = (propData, weight);
-        node.ShowGoods(propData);
+        node.ShowReward(propData);
+        node.Find("Count").Active = !IsSkin;
     }
 
     /// <summary>Shows a row of the wheel's table. A slot without goods is never drawn.</summary>

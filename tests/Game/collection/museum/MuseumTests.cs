@@ -35,6 +35,8 @@ public sealed class MuseumTests : IDisposable
     public void ATabListsItsQualityAndALockedSkinDoesNothing()
     {
         Skins.AddSkinInternal(Phoenix, 2);
+        Skins.SnakeSkinData.mSkinMasterData?.RemoveAll(record => record.mId == Phoenix);
+        bool HasMastery() => Skins.SnakeSkinData.mSkinMasterData?.Exists(record => record.mId == Phoenix) == true;
         _game.OpenMuseum();
         Assert.Equal("13/49", _game.Text(Museum, "Tab0/ActiveNode/Num"));
 
@@ -44,6 +46,7 @@ public sealed class MuseumTests : IDisposable
         Assert.Equal(0, Offset);
         Assert.Equal("1/10", _game.Text(Museum, "Tab5/ActiveNode/Num"));
         Assert.Equal("x3", _game.Text(Museum, "Content/0/Copies"));
+        Assert.True(HasMastery());
         Assert.False(_game.Shows(Museum, "CombineBtn"));
         Assert.True(_game.Shows(Museum, "Content/1/LockMark"));
         Assert.Equal(SkinIds.Default, Skins.SnakeSkinData.mSkinId);

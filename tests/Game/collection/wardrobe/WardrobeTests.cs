@@ -35,7 +35,9 @@ public sealed class WardrobeTests : WidgetBench
         const string Eyes = "ItemNode/EyesNode/Viewport/Content";
         var node = Show(WardrobeLayouts.StaticFacePanel());
         StaticFaceNode panel = new(node);
+        Assert.False(panel.Init);
         panel.SetActive(true);
+        Assert.True(panel.Init);
         var (eyes, mouth) =
             (Tables.Row<ZKStaticFaceInfo>(1)!, Tables.All<ZKStaticFaceInfo>().First(row => row.Part == 1));
 
@@ -53,9 +55,15 @@ public sealed class WardrobeTests : WidgetBench
     {
         const string Reactions = "ItemNode/ScrollNode/Viewport/Content";
         var node = Show(WardrobeLayouts.ReactionPanel());
-        new ReactionNode(node).SetActive(true);
+        ReactionNode panel = new(node);
+        Assert.False(panel.Init);
+        panel.SetActive(true);
+        Assert.True(panel.Init);
 
-        Click(node, $"{Reactions}/2", "GoldBuyBtn");
+        Click(node, $"{Reactions}/2");
+        Assert.True(node.Find($"{Reactions}/2/SelectTip").Active);
+        Assert.False(node.Find($"{Reactions}/0/SelectTip").Active);
+        Click(node, "GoldBuyBtn");
         Assert.True(node.Find($"{Reactions}/2/UseTip").Active);
         Assert.False(node.Find("GoldBuyBtn").Active);
         Click(node, $"{Reactions}/0", "GoldBuyBtn");

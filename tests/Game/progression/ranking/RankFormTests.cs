@@ -69,6 +69,7 @@ public sealed class RankFormTests
     {
         using var game = LivedIn.Start();
         game.Open(UIFormId.RankForm, UIFormId.ShopForm);
+        Assert.Equal(Sounds.Click, game.Find(Form, "Btn_Close").Get<AniButton>().SoundID);
         game.Choose(Form, "Btn_Close");
         Assert.Equal(nameof(ShopForm), game.Forms.Last());
     }

@@ -142,4 +142,65 @@ public sealed class ShopTests
             ["Free", "0.99", "50"],
             new[] { Gift, "Cell1/Button_Buy", Nutrient }.Select(cell => game.Text(Form, cell)));
     }
+
+    [Theory]
+    [InlineData("ShopInfo", UIFormId.ShopForm, "ItemNode_Diamond/Node/Cell0/Des", "",
+        "3000|Daily gems|0|1|0|[]", """3101|Skin only|1|3|0|[{"gid":12001,"nums":2012}]""")]
+    [InlineData("ShopInfo", UIFormId.PromotionForm, "RewardNode/Reward_0", null,
+        """3101|Skin only|1|3|0|[{"gid":12001,"nums":2012}]""")]
+    [InlineData("SignInInfo", UIFormId.SignInForm, "SignInItemNode/Day1/RewardNode/Count", "", "1|Day 1|[]|0")]
+    public void ARowWithFewerGoodsThanItsCellShowsWhatItHas(
+        string table, UIFormId form, string node, string? text, params string[] rows)
+    {
+        using var overlay = new ExtraRows(table, rows);
+        using var game = LivedIn.Start(new() { AssetOverlay = overlay.Folder });
+
+        game.Open(form);
+
+        if (text == null)
+            Assert.False(game.Shows($"{form}", node));
+        else
+            Assert.Equal(text, game.Text($"{form}", node));
+    }
+
+    [Fact]
+    public void CountsAreShownAsPlainNumbers()
+    {
+        using var game = LivedIn.Start();
+        game.Open(UIFormId.ShopForm);
+        Assert.Equal(
+            ["30", "15", "3", "500"],
+            new[] { "ItemNode_Diamond/Node/Cell0/Des", "ItemNode_Token/Node/Cell0/Des", "ItemNode_Item/Node/Cell0/Des",
+                "Reward_0/Text" }.Select(cell => game.Text(Form, cell)));
+        game.Choose(Form, "CloseBtn");
+
+        game.Open(UIFormId.SignInForm);
+        Assert.Equal("50", game.Text(nameof(SignInForm), "RewardNode/Count"));
+    }
+
+    [Fact]
+    public void CellsThatTheTablesHaveNoRowForAreLeftOut()
+    {
+        using var overlay = new AssetOverlay();
+        overlay.WriteTable("ShopInfo", Without("ShopInfo", 3005));
+        overlay.WriteTable("SignInInfo", Without("SignInInfo", 7));
+        using var game = LivedIn.Start(new() { AssetOverlay = overlay.Folder });
+
+        game.Open(UIFormId.ShopForm);
+        Assert.False(game.Shows(Form, "ItemNode_Diamond/Node/Cell5"));
+        Assert.True(game.Shows(Form, "ItemNode_Diamond/Node/Cell4"));
+        game.Choose(Form, "CloseBtn");
+
+        game.Open(UIFormId.SignInForm);
+        Assert.Equal("", game.Text(nameof(SignInForm), "Day7/RewardNode/Count"));
+        Assert.Equal("50", game.Text(nameof(SignInForm), "Day1/RewardNode/Count"));
+    }
+
+    /// <summary>A shipped table without one of its rows.</summary>
+    private static string Without(string table, int id)
+    {
+        string asset = AssetUtility.GetDataTableAsset(table, ZKLoadType.Text);
+        return string.Join('\n', File.ReadLines(Path.Combine(ResourceComponent.FindPackageFolder(), asset))
+            .Where(line => !line.StartsWith($"\t{id}\t", StringComparison.Ordinal)));
+    }
 }

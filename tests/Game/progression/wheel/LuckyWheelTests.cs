@@ -104,6 +104,19 @@ public sealed class LuckyWheelTests
         Assert.False(game.Shows(Home, Dot));
     }
 
+    [Fact]
+    public void ASlotCountsCountedGoodsAndNamesOthers()
+    {
+        const int GemPack = 14001;
+        using var rows = new ExtraRows("LuckyWheelInfo", $$"""2|Pack|[{"gid":{{GemPack}},"nums":1}]|22""");
+        using var game = LivedIn.Start(new() { AssetOverlay = rows.Folder });
+        game.Open(UIFormId.TurnTableForm);
+
+        Assert.Equal("+25", game.Text(Form, "Slot2/Count"));
+        Assert.Equal(Texts.Get(Tables.Row<ZKGoodsInfo>(GemPack)!.LanguageId), game.Text(Form, "Slot1/Count"));
+        Assert.False(game.Shows(Form, "Slot0/Count"));
+    }
+
     /// <summary>A wheel of 200 gems in the first slot and a different number of them in each other.</summary>
     private static AssetOverlay Weights(int weight)
     {
