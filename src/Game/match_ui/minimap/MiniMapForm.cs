@@ -16,6 +16,9 @@ public class MiniMapForm : GuiForm
     private readonly List<MiniMapItem> _traceKillEntity = [];
     private readonly List<GameBuffData> _buffs = [];
     private Node _itemNode = null!;
+    private Node _survivalNode = null!;
+    private Node _border = null!;
+    private Node _safeArea = null!;
     private int _traceIndex;
     private float _budget;
 
@@ -35,6 +38,16 @@ public class MiniMapForm : GuiForm
 
     /// <summary>From the arena to the marks' node, whose origin is its middle.</summary>
     public Vector2 WorldToMiniPos(Vector2 position) => position / (2 * ArenaGrid.HalfSize) * _itemNode.Size;
+
+    /// <summary>The ring frames the whole arena again, and Survival's drawings show only in Survival.</summary>
+    public void RefreshData()
+    {
+        _border.KillTweens();
+        _survivalNode.Active = GameService.Instance.mCurrentMode == GameMode.Survival;
+        _safeArea.Active = false;
+        _border.Position = _safeArea.Position = Vector2.Zero;
+        _border.Size = _safeArea.Size = ItemRectSize;
+    }
 
     /// <summary>The notice is queued, so by now the pick-up may be taken and its record wiped.</summary>
     public void AddBuff(GameBuffData buff)
@@ -101,6 +114,9 @@ public class MiniMapForm : GuiForm
         base.InitForm();
         _itemNode = Node.Find("Bg/ItemNode");
         _itemNode.Get<MiniMapMarks>().Map = this;
+        _survivalNode = Node.Find("Bg/SurvivalModeUINode");
+        _border = _survivalNode.Find("Image_Border");
+        _safeArea = _survivalNode.Find("Image_SafeArea");
     }
 
     protected override void OnOpen(object? userData)
@@ -108,6 +124,7 @@ public class MiniMapForm : GuiForm
         base.OnOpen(userData);
         foreach (int eventId in HeardEvents)
             ZKNotification.AddNotification(eventId, OnEventHandle);
+        RefreshData();
         StartTrace(PlayerId);
         RefreshBuff();
     }
@@ -123,6 +140,7 @@ public class MiniMapForm : GuiForm
         base.OnClose(isShutdown, userData);
         foreach (int eventId in HeardEvents)
             ZKNotification.RemoveNotification(eventId, OnEventHandle);
+        _border.KillTweens();
         ClearMarks();
         _traceEntity.Clear();
         _traceKillEntity.Clear();
@@ -132,10 +150,43 @@ public class MiniMapForm : GuiForm
     protected override void OnEventHandle(object? sender, GameEventArgs e)
     {
         base.OnEventHandle(sender, e);
-        if (e is InterfaceSettingChangeEventArgs { Close: true })
-            Close();
-        else if (e is ZKEventArgs notice)
-            OnNotice(notice.EventType, notice.UserData);
+        switch (e)
+        {
+            case InterfaceSettingChangeEventArgs { Close: true }:
+                Close();
+                break;
+            case MiniMapEventArgs { miniMapEventType: MiniMapEventType.ShowSafe }:
+                ShowSafe();
+                break;
+            case MiniMapEventArgs { miniMapEventType: MiniMapEventType.ReduceSafe }:
+                ReduceSafe();
+                break;
+            case MiniMapEventArgs { miniMapEventType: MiniMapEventType.CloseSafe }:
+                _safeArea.Active = false;
+                break;
+            case ZKEventArgs notice:
+                OnNotice(notice.EventType, notice.UserData);
+                break;
+        }
+    }
+
+    private void ShowSafe()
+    {
+        // The last shrinking may end in this very step, and would hide the new area.
+        _border.KillTweens(complete: true);
+        var match = GameService.Instance;
+        var reach = new Vector2(match.CurrentMapWidth, match.CurrentMapHeight) * ArenaGrid.CellSize;
+        _safeArea.Position = WorldToMiniPos(match.CurrentMapCenterPos);
+        _safeArea.Size = 2 * WorldToMiniPos(reach);
+        _safeArea.Active = true;
+    }
+
+    private void ReduceSafe()
+    {
+        float seconds = SDKManager.Instance.SafeAreaReduceTime;
+        _border.Animate().WhileActive()
+            .MoveTo(_safeArea.Position, seconds, Ease.Linear).ResizeTo(_safeArea.Size, seconds, Ease.Linear)
+            .OnComplete(() => _safeArea.Active = false);
     }
 
     private MiniMapItem MarkOn(EntityLogic? entity, int entityId, MarkType type)
@@ -180,6 +231,9 @@ public class MiniMapForm : GuiForm
                 break;
             case (Notice.ClearBuff, _):
                 ClearMarks();
+                break;
+            case (Notice.MiniMapRefreshData, _):
+                RefreshData();
                 break;
         }
     }
