@@ -183,7 +183,7 @@ public sealed class BattleFormTests
         MapService.Instance.GameBuffDataList(pickUps);
         Assert.Equal(pickUps.Select(pickUp => pickUp.Position).ToHashSet(), marks.PickUps.ToHashSet());
         Assert.Equal(arena.Player.HeadPosition, Assert.Single(marks.TraceEntity).Position);
-        Assert.False(arena.Game.Find("MiniMapForm", "SurvivalModeUINode").Active);
+        Assert.False(marks.Node.Find("Bg/SurvivalModeUINode").Active);
     }
 
     [Fact]
