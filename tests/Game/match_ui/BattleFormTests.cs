@@ -187,6 +187,24 @@ public sealed class BattleFormTests
     }
 
     [Fact]
+    public void ThePlayerKeepsOneMarkThroughADeathAndFreedMarksAreTakenAgain()
+    {
+        using var arena = new EmptyArena();
+        var map = arena.Game.Form<MiniMapForm>();
+        var own = Assert.Single(map.TraceEntity);
+        int player = PlayerService.Instance.PlayerEntityID;
+
+        map.EndTrace(player);
+        map.StartTrace(player);
+        map.StartTrace(arena.Map.Id);
+        var other = map.TraceEntity[^1];
+        map.EndTrace(arena.Map.Id);
+
+        Assert.Same(own, Assert.Single(map.TraceEntity));
+        Assert.Same(other, map.SpawnMark());
+    }
+
+    [Fact]
     public void TheRoundMinimapsBorderMovesWithTheRing()
     {
         using var arena = new EmptyArena(GameMode.Survival);

@@ -15,6 +15,7 @@ public class MiniMapForm : GuiForm
     private readonly List<MiniMapItem> _traceEntity = [];
     private readonly List<MiniMapItem> _traceKillEntity = [];
     private readonly List<GameBuffData> _buffs = [];
+    private readonly List<MiniMapItem> _markPool = [];
     private Node _itemNode = null!;
     private Node _survivalNode = null!;
     private Node _border = null!;
@@ -79,11 +80,17 @@ public class MiniMapForm : GuiForm
         if (entity == null && entityId != PlayerId)
             return;
 
-        _traceEntity.RemoveAll(mark => mark.EntityId == entityId);
         var type = entityId == PlayerId ? MarkType.Player
             : entity is BaseCharacterEntity ? MarkType.Snake
             : MarkType.PickUp;
-        _traceEntity.Add(MarkOn(entity, entityId, type));
+        var mark = entityId == PlayerId ? _traceEntity.Find(mark => mark.EntityId == entityId) : null;
+        if (mark == null)
+        {
+            mark = SpawnMark();
+            _traceEntity.Add(mark);
+        }
+
+        MarkOn(mark, entity, entityId, type);
     }
 
     /// <summary>The player's mark stays at the place of its death.</summary>
@@ -91,8 +98,15 @@ public class MiniMapForm : GuiForm
     {
         if (entityId == PlayerId)
             _traceEntity.Find(mark => mark.EntityId == entityId)?.TraceTransform = null;
-        else
-            _traceEntity.RemoveAll(mark => mark.EntityId == entityId);
+        else if (_traceEntity.FindIndex(mark => mark.EntityId == entityId) is >= 0 and int index)
+        {
+            DespawnMark(_traceEntity[index]);
+            _traceEntity.RemoveAt(index);
+            if (index < _traceIndex)
+                _traceIndex--;
+            if (_traceEntity.Count > 0)
+                _traceIndex %= _traceEntity.Count;
+        }
     }
 
     /// <summary>Marks where an entity was killed, for a while.</summary>
@@ -101,13 +115,35 @@ public class MiniMapForm : GuiForm
         if (GameEntry.Entity.GetEntity(entityId) is not { } entity)
             return;
 
-        var mark = MarkOn(entity, entityId, MarkType.Kill);
+        var mark = SpawnMark();
+        MarkOn(mark, entity, entityId, MarkType.Kill);
         _traceKillEntity.Add(mark);
         GameTimer.After(KillMarkSeconds, () => EndTraceKill(mark));
     }
 
     /// <summary>Takes a kill mark away, unless the minimap has been cleared since.</summary>
-    public void EndTraceKill(MiniMapItem mark) => _traceKillEntity.Remove(mark);
+    public void EndTraceKill(MiniMapItem mark)
+    {
+        if (_traceKillEntity.Remove(mark))
+            DespawnMark(mark);
+    }
+
+    /// <summary>Takes a free mark, or makes one when none is free.</summary>
+    public MiniMapItem SpawnMark()
+    {
+        if (_markPool is not [var free, ..])
+            return new();
+
+        _markPool.RemoveAt(0);
+        return free;
+    }
+
+    /// <summary>Frees a mark for later use.</summary>
+    public void DespawnMark(MiniMapItem mark)
+    {
+        mark.Clear();
+        _markPool.Add(mark);
+    }
 
     protected override void InitForm()
     {
@@ -142,6 +178,8 @@ public class MiniMapForm : GuiForm
             ZKNotification.RemoveNotification(eventId, OnEventHandle);
         _border.KillTweens();
         ClearMarks();
+        foreach (var mark in _traceEntity.Concat(_traceKillEntity))
+            DespawnMark(mark);
         _traceEntity.Clear();
         _traceKillEntity.Clear();
         (_traceIndex, _budget) = (0, 0);
@@ -189,13 +227,8 @@ public class MiniMapForm : GuiForm
             .OnComplete(() => _safeArea.Active = false);
     }
 
-    private MiniMapItem MarkOn(EntityLogic? entity, int entityId, MarkType type)
-    {
-        var followed = entity is BaseCharacterEntity snake ? snake.mSnakeHead : entity?.Node;
-        var mark = new MiniMapItem(entityId, type) { TraceTransform = followed };
-        mark.CatchUp();
-        return mark;
-    }
+    private static void MarkOn(MiniMapItem mark, EntityLogic? entity, int entityId, MarkType type) =>
+        mark.SetData(entityId, type, entity is BaseCharacterEntity snake ? snake.mSnakeHead : entity?.Node);
 
     /// <summary>Moves the next few followed marks, a tenth of them a frame, so that all move in turn.</summary>
     private void UpdatePos()
