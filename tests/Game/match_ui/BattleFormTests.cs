@@ -202,6 +202,7 @@ public sealed class BattleFormTests
 
         Assert.Same(own, Assert.Single(map.TraceEntity));
         Assert.Same(other, map.SpawnMark());
+        Assert.Null(other.Icon);
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class MiniMapItem
     }
 
     /// <summary>Forgets what the mark stood for, so that it can be taken again.</summary>
-    public void Clear() => (EntityId, MarkType, TraceTransform, Position) = (0, MarkType.PickUp, null, Vector2.Zero);
+    public void Clear() =>
+        (EntityId, MarkType, TraceTransform, Position, Icon) = (0, MarkType.PickUp, null, Vector2.Zero, null);
 
     public void CatchUp()
     {
