@@ -117,6 +117,25 @@ public sealed class BattleFormTests
     }
 
     [Fact]
+    public void GemAndTokenFindsWriteTheirHiddenCountersWhichANewMatchZeroes()
+    {
+        using var arena = new EmptyArena();
+        var form = arena.Game.Form<BattleForm>();
+        string Count(string counter) => form.Node.Find<Text>($"Contain/RightNode/{counter}/Text_Num").Value;
+
+        arena.Player.EatProp(Props.Diamond);
+        arena.Player.EatProp(Props.Token);
+        arena.Player.EatProp(Props.Token);
+        arena.Game.Step();
+
+        var record = FakeAIManager.Instance.PlayerData();
+        Assert.Equal(($"{record.Diamond}", "2"), (Count("DiamondNode"), Count("TokenNode")));
+        Assert.False(arena.Game.Shows(Display, "DiamondNode") || arena.Game.Shows(Display, "TokenNode"));
+        form.ResetScore();
+        Assert.Equal(("0", "0", "0"), (Count("DiamondNode"), Count("TokenNode"), Count("KillNode")));
+    }
+
+    [Fact]
     public void EveryTeamMatchHasItsOwnFirstKill()
     {
         using var game = LivedIn.Start();
@@ -164,6 +183,26 @@ public sealed class BattleFormTests
         MapService.Instance.GameBuffDataList(pickUps);
         Assert.Equal(pickUps.Select(pickUp => pickUp.Position).ToHashSet(), marks.PickUps.ToHashSet());
         Assert.Equal(arena.Player.HeadPosition, Assert.Single(marks.TraceEntity).Position);
+        Assert.False(marks.Node.Find("Bg/SurvivalModeUINode").Active);
+    }
+
+    [Fact]
+    public void ThePlayerKeepsOneMarkThroughADeathAndFreedMarksAreTakenAgain()
+    {
+        using var arena = new EmptyArena();
+        var map = arena.Game.Form<MiniMapForm>();
+        var own = Assert.Single(map.TraceEntity);
+        int player = PlayerService.Instance.PlayerEntityID;
+
+        map.EndTrace(player);
+        map.StartTrace(player);
+        map.StartTrace(arena.Map.Id);
+        var other = map.TraceEntity[^1];
+        map.EndTrace(arena.Map.Id);
+
+        Assert.Same(own, Assert.Single(map.TraceEntity));
+        Assert.Same(other, map.SpawnMark());
+        Assert.Null(other.Icon);
     }
 
     [Fact]
@@ -181,6 +220,22 @@ public sealed class BattleFormTests
         Assert.Equal(marks.WorldToMiniPos(new(2 * ring.Radius)).X, border.Size.X, 1f);
         Assert.Equal(0, Vector2.Distance(marks.WorldToMiniPos(ring.Center), border.Position), 1f);
         Assert.True(arena.Game.Shows("MiniMapRoundForm", "Image_SafeArea"));
+    }
+
+    [Fact]
+    public void TheMinimapsRefreshFramesTheWholeArenaAgain()
+    {
+        using var arena = new EmptyArena(GameMode.Survival);
+        arena.Game.Stepping += () => arena.Player.Head.BodyPosition = arena.Match.CurrentMapCenterPos;
+        arena.Game.Stepping += () => arena.Player.EatProp(Props.Invincibility);
+        arena.Game.Wait(30);
+        Assert.True(arena.Game.Shows("MiniMapRoundForm", "Image_SafeArea"));
+
+        ZKNotification.PushNow(this, EventId_MiniMap, Notice.MiniMapRefreshData);
+
+        var border = arena.Game.Find("MiniMapRoundForm", "Image_Border");
+        Assert.False(arena.Game.Shows("MiniMapRoundForm", "Image_SafeArea"));
+        Assert.Equal((Vector2.Zero, arena.Game.Find("MiniMapRoundForm", "ItemNode").Size), (border.Position, border.Size));
     }
 
     [Fact]

@@ -28,6 +28,19 @@ public sealed class JoystickTests : IDisposable
         Assert.False(Game.Shows("JoystickForm", "Joystick"));
     }
 
+    [Fact]
+    public void ARestartFreesTheFingersButKeepsTheWayLastSteered()
+    {
+        Game.Press(Grip);
+        Game.Move(Grip + new Vector2(0, 40));
+        GameEntry.Event.FireNow(this, GameStateChangeEventArgs.Create(GameState.ReStart));
+
+        Assert.Equal(-Vector2.UnitY, MoveDir);
+        Assert.False(Game.Shows("JoystickForm", "Joystick"));
+        Assert.False(Game.Form<JoystickForm>().IsSteering);
+        Game.Release();
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 300 - JoystickForm.OffsetMax)]

@@ -15,19 +15,28 @@ public sealed partial class BattleForm
     private Node _bottomHint = null!;
     private Node _achievement = null!;
     private NumberText _kills = null!;
+    private NumberText _diamonds = null!;
+    private NumberText _tokens = null!;
 
     private void FindHints(Node contain)
     {
         _bottomHint = contain.Find("BG_BottomHint");
         _achievement = contain.Find("AchievementNode");
         _kills = new(contain.Find<Text>("RightNode/KillNode/Text_Num"));
+        _diamonds = new(contain.Find<Text>("RightNode/DiamondNode/Text_Num"));
+        _tokens = new(contain.Find<Text>("RightNode/TokenNode/Text_Num"));
     }
 
     /// <summary>The achievement banner waits unseen.</summary>
     public void InitAchievement() => _achievement.Active = false;
 
-    /// <summary>The kill count starts again from 0.</summary>
-    public void ResetScore() => _kills.Show(0);
+    /// <summary>The gem, token and kill counts start again from 0.</summary>
+    public void ResetScore()
+    {
+        _diamonds.Show(0);
+        _tokens.Show(0);
+        _kills.Show(0);
+    }
 
     /// <summary>Tells of a kill or a pick-up at the bottom of the screen, for a few seconds.</summary>
     public void ShowBottomHint(HintType type)
@@ -40,8 +49,16 @@ public sealed partial class BattleForm
             .At(BottomHintShowTime - 1).FadeTo(0, HintFadeSeconds)
             .At(BottomHintShowTime).Call(() => _bottomHint.Active = false);
 
-        if (type == HintType.Kill && _kills.Show(FakeAIManager.Instance.CurrentPlayerData.Kill))
-            Hud.Pop(_kills.Text.Node);
+        var record = FakeAIManager.Instance.CurrentPlayerData;
+        var counter = type switch
+        {
+            HintType.Kill => (Text: _kills, Count: record.Kill),
+            HintType.GetDiamond => (Text: _diamonds, Count: record.Diamond),
+            HintType.GetToken => (Text: _tokens, Count: record.Token),
+            _ => default,
+        };
+        if (counter.Text?.Show(counter.Count) == true)
+            Hud.Pop(counter.Text.Text.Node);
     }
 
     /// <summary>Shows the achievement of a dictionary key in the banner, with its sound.</summary>

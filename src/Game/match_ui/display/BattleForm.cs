@@ -169,6 +169,9 @@ public sealed partial class BattleForm : GuiForm
         _rightNode.Position = new(-Hud.Margin - (hasPanel ? Hud.PanelWidth + Hud.Gap : 0), -Hud.Margin);
         _rightNode.Find("SurvivalUINode").Active = _mode == GameMode.Survival;
         _rightNode.Find("TimeNode").Active = !isTestBuild && IsAgainstTheClock;
+        // The gem and token counters are laid out but stay hidden: the bottom hint tells of those pick-ups.
+        _rightNode.Find("DiamondNode").Active = false;
+        _rightNode.Find("TokenNode").Active = false;
         _rightNode.Find("KillNode").Active = !isTestBuild;
         _buffIcons.Active = true;
         Node.Find("BgImage/BlackMask").Active = Settings.EnableOverlay;

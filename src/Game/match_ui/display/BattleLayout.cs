@@ -37,6 +37,8 @@ internal static class BattleLayout
             Hud.Line("Caption", 130, 22, Anchors.Center).Colored(Theme.Lilac).Keyed("match_alive").At(42, -27))
             .Sized(240, 96),
         Counter("TimeNode", "Icons/stopwatch", 270),
+        Counter("DiamondNode", "Icons/gem", 160),
+        Counter("TokenNode", "Icons/coin", 160),
         Counter("KillNode", "Icons/swords", 160)).Set<LineArrangement>(line => line.Across = 1);
 
     private static Node Counter(string name, string icon, float width) => Panel(name, Hud.Glass,

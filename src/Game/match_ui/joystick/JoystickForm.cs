@@ -48,7 +48,10 @@ public sealed class JoystickForm : GuiForm
     public void OnDrag(Finger finger, Vector2 position)
     {
         if (Match.Player == null)
-            ReSetData();
+        {
+            EndMove();
+            EndSpeedUp();
+        }
         else if (finger == Finger.Steering && IsSteering)
             ChangePos(position - _joystick.WorldPosition);
         else if (finger == Finger.Boost && IsBoosting)
@@ -191,9 +194,12 @@ public sealed class JoystickForm : GuiForm
         Match.Player?.isSpeedUpMode = false;
     }
 
+    /// <summary>Frees both fingers and hides what they showed. The snake keeps the way it was last steered.</summary>
     private void ReSetData()
     {
-        EndMove();
+        _boostIcon.Position = Vector2.Zero;
         EndSpeedUp();
+        (_joystick.Position, _knob.Position) = (Vector2.Zero, Vector2.Zero);
+        IsSteering = _joystick.Active = false;
     }
 }

@@ -15,7 +15,11 @@ public class MiniMapForm : GuiForm
     private readonly List<MiniMapItem> _traceEntity = [];
     private readonly List<MiniMapItem> _traceKillEntity = [];
     private readonly List<GameBuffData> _buffs = [];
+    private readonly List<MiniMapItem> _markPool = [];
     private Node _itemNode = null!;
+    private Node _survivalNode = null!;
+    private Node _border = null!;
+    private Node _safeArea = null!;
     private int _traceIndex;
     private float _budget;
 
@@ -35,6 +39,16 @@ public class MiniMapForm : GuiForm
 
     /// <summary>From the arena to the marks' node, whose origin is its middle.</summary>
     public Vector2 WorldToMiniPos(Vector2 position) => position / (2 * ArenaGrid.HalfSize) * _itemNode.Size;
+
+    /// <summary>The ring frames the whole arena again, and Survival's drawings show only in Survival.</summary>
+    public void RefreshData()
+    {
+        _border.KillTweens();
+        _survivalNode.Active = GameService.Instance.mCurrentMode == GameMode.Survival;
+        _safeArea.Active = false;
+        _border.Position = _safeArea.Position = Vector2.Zero;
+        _border.Size = _safeArea.Size = ItemRectSize;
+    }
 
     /// <summary>The notice is queued, so by now the pick-up may be taken and its record wiped.</summary>
     public void AddBuff(GameBuffData buff)
@@ -66,11 +80,17 @@ public class MiniMapForm : GuiForm
         if (entity == null && entityId != PlayerId)
             return;
 
-        _traceEntity.RemoveAll(mark => mark.EntityId == entityId);
         var type = entityId == PlayerId ? MarkType.Player
             : entity is BaseCharacterEntity ? MarkType.Snake
             : MarkType.PickUp;
-        _traceEntity.Add(MarkOn(entity, entityId, type));
+        var mark = entityId == PlayerId ? _traceEntity.Find(mark => mark.EntityId == entityId) : null;
+        if (mark == null)
+        {
+            mark = SpawnMark();
+            _traceEntity.Add(mark);
+        }
+
+        MarkOn(mark, entity, entityId, type);
     }
 
     /// <summary>The player's mark stays at the place of its death.</summary>
@@ -78,8 +98,15 @@ public class MiniMapForm : GuiForm
     {
         if (entityId == PlayerId)
             _traceEntity.Find(mark => mark.EntityId == entityId)?.TraceTransform = null;
-        else
-            _traceEntity.RemoveAll(mark => mark.EntityId == entityId);
+        else if (_traceEntity.FindIndex(mark => mark.EntityId == entityId) is >= 0 and int index)
+        {
+            DespawnMark(_traceEntity[index]);
+            _traceEntity.RemoveAt(index);
+            if (index < _traceIndex)
+                _traceIndex--;
+            if (_traceEntity.Count > 0)
+                _traceIndex %= _traceEntity.Count;
+        }
     }
 
     /// <summary>Marks where an entity was killed, for a while.</summary>
@@ -88,19 +115,44 @@ public class MiniMapForm : GuiForm
         if (GameEntry.Entity.GetEntity(entityId) is not { } entity)
             return;
 
-        var mark = MarkOn(entity, entityId, MarkType.Kill);
+        var mark = SpawnMark();
+        MarkOn(mark, entity, entityId, MarkType.Kill);
         _traceKillEntity.Add(mark);
         GameTimer.After(KillMarkSeconds, () => EndTraceKill(mark));
     }
 
     /// <summary>Takes a kill mark away, unless the minimap has been cleared since.</summary>
-    public void EndTraceKill(MiniMapItem mark) => _traceKillEntity.Remove(mark);
+    public void EndTraceKill(MiniMapItem mark)
+    {
+        if (_traceKillEntity.Remove(mark))
+            DespawnMark(mark);
+    }
+
+    /// <summary>Takes a free mark, or makes one when none is free.</summary>
+    public MiniMapItem SpawnMark()
+    {
+        if (_markPool is not [var free, ..])
+            return new();
+
+        _markPool.RemoveAt(0);
+        return free;
+    }
+
+    /// <summary>Frees a mark for later use.</summary>
+    public void DespawnMark(MiniMapItem mark)
+    {
+        mark.Clear();
+        _markPool.Add(mark);
+    }
 
     protected override void InitForm()
     {
         base.InitForm();
         _itemNode = Node.Find("Bg/ItemNode");
         _itemNode.Get<MiniMapMarks>().Map = this;
+        _survivalNode = Node.Find("Bg/SurvivalModeUINode");
+        _border = _survivalNode.Find("Image_Border");
+        _safeArea = _survivalNode.Find("Image_SafeArea");
     }
 
     protected override void OnOpen(object? userData)
@@ -108,6 +160,7 @@ public class MiniMapForm : GuiForm
         base.OnOpen(userData);
         foreach (int eventId in HeardEvents)
             ZKNotification.AddNotification(eventId, OnEventHandle);
+        RefreshData();
         StartTrace(PlayerId);
         RefreshBuff();
     }
@@ -123,7 +176,10 @@ public class MiniMapForm : GuiForm
         base.OnClose(isShutdown, userData);
         foreach (int eventId in HeardEvents)
             ZKNotification.RemoveNotification(eventId, OnEventHandle);
+        _border.KillTweens();
         ClearMarks();
+        foreach (var mark in _traceEntity.Concat(_traceKillEntity))
+            DespawnMark(mark);
         _traceEntity.Clear();
         _traceKillEntity.Clear();
         (_traceIndex, _budget) = (0, 0);
@@ -132,19 +188,47 @@ public class MiniMapForm : GuiForm
     protected override void OnEventHandle(object? sender, GameEventArgs e)
     {
         base.OnEventHandle(sender, e);
-        if (e is InterfaceSettingChangeEventArgs { Close: true })
-            Close();
-        else if (e is ZKEventArgs notice)
-            OnNotice(notice.EventType, notice.UserData);
+        switch (e)
+        {
+            case InterfaceSettingChangeEventArgs { Close: true }:
+                Close();
+                break;
+            case MiniMapEventArgs { miniMapEventType: MiniMapEventType.ShowSafe }:
+                ShowSafe();
+                break;
+            case MiniMapEventArgs { miniMapEventType: MiniMapEventType.ReduceSafe }:
+                ReduceSafe();
+                break;
+            case MiniMapEventArgs { miniMapEventType: MiniMapEventType.CloseSafe }:
+                _safeArea.Active = false;
+                break;
+            case ZKEventArgs notice:
+                OnNotice(notice.EventType, notice.UserData);
+                break;
+        }
     }
 
-    private MiniMapItem MarkOn(EntityLogic? entity, int entityId, MarkType type)
+    private void ShowSafe()
     {
-        var followed = entity is BaseCharacterEntity snake ? snake.mSnakeHead : entity?.Node;
-        var mark = new MiniMapItem(entityId, type) { TraceTransform = followed };
-        mark.CatchUp();
-        return mark;
+        // The last shrinking may end in this very step, and would hide the new area.
+        _border.KillTweens(complete: true);
+        var match = GameService.Instance;
+        var reach = new Vector2(match.CurrentMapWidth, match.CurrentMapHeight) * ArenaGrid.CellSize;
+        _safeArea.Position = WorldToMiniPos(match.CurrentMapCenterPos);
+        _safeArea.Size = 2 * WorldToMiniPos(reach);
+        _safeArea.Active = true;
     }
+
+    private void ReduceSafe()
+    {
+        float seconds = SDKManager.Instance.SafeAreaReduceTime;
+        _border.Animate().WhileActive()
+            .MoveTo(_safeArea.Position, seconds, Ease.Linear).ResizeTo(_safeArea.Size, seconds, Ease.Linear)
+            .OnComplete(() => _safeArea.Active = false);
+    }
+
+    private static void MarkOn(MiniMapItem mark, EntityLogic? entity, int entityId, MarkType type) =>
+        mark.SetData(entityId, type, entity is BaseCharacterEntity snake ? snake.mSnakeHead : entity?.Node);
 
     /// <summary>Moves the next few followed marks, a tenth of them a frame, so that all move in turn.</summary>
     private void UpdatePos()
@@ -180,6 +264,9 @@ public class MiniMapForm : GuiForm
                 break;
             case (Notice.ClearBuff, _):
                 ClearMarks();
+                break;
+            case (Notice.MiniMapRefreshData, _):
+                RefreshData();
                 break;
         }
     }

@@ -9,12 +9,12 @@ public enum MarkType
     Kill,
 }
 
-/// <summary>The mark of an entity on a minimap.</summary>
-public sealed class MiniMapItem(int entityId, MarkType markType)
+/// <summary>The mark of an entity on a minimap. Marks are pooled: a free one stands for nothing.</summary>
+public sealed class MiniMapItem
 {
-    public int EntityId => entityId;
+    public int EntityId { get; private set; }
 
-    public MarkType MarkType => markType;
+    public MarkType MarkType { get; private set; }
 
     /// <summary>In the arena.</summary>
     public Vector2 Position { get; private set; }
@@ -24,6 +24,17 @@ public sealed class MiniMapItem(int entityId, MarkType markType)
 
     /// <summary>The node that it follows. Without one it stays where it is.</summary>
     public Node? TraceTransform { get; set; }
+
+    /// <summary>Makes the mark stand for an entity, where its followed node is now.</summary>
+    public void SetData(int entityId, MarkType type, Node? followed)
+    {
+        (EntityId, MarkType, TraceTransform) = (entityId, type, followed);
+        CatchUp();
+    }
+
+    /// <summary>Forgets what the mark stood for, so that it can be taken again.</summary>
+    public void Clear() =>
+        (EntityId, MarkType, TraceTransform, Position, Icon) = (0, MarkType.PickUp, null, Vector2.Zero, null);
 
     public void CatchUp()
     {

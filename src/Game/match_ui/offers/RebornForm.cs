@@ -19,12 +19,16 @@ public sealed class RebornForm : PopupForm
 
     private FakeAIData _player = null!;
     private OfferCountdown _countdown = null!;
+    private List<Node> _rankingRows = null!;
 
     private static GameService Match => GameService.Instance;
 
     private static SDKManager Sdk => SDKManager.Instance;
 
     private Node Normal => Contain.Find("NormalNode");
+
+    /// <summary>The highlight over the player's row of the ranking strip.</summary>
+    public Node ItemHeightLight { get; private set; } = null!;
 
     /// <summary>The price doubles with every death of the match.</summary>
     public static int CostAfter(int deaths) => (int)Math.Min(FirstPrice * Math.Pow(2, deaths - 1), int.MaxValue);
@@ -37,6 +41,9 @@ public sealed class RebornForm : PopupForm
         Normal.OnClick("Btn_RebornByAD", OnBtnRebornByAD);
         Normal.OnClick("Btn_Reborn", OnBtnRebornFree);
         Contain.OnClick("TeamNode/Button_Reborn", OnBtnRebornClick);
+        var ranking = Normal.Find("RankingNode");
+        ItemHeightLight = ranking.Find("Light");
+        _rankingRows = [.. ranking.Children.Where(row => row != ItemHeightLight)];
     }
 
     protected override void OnOpen(object? userData)
@@ -56,7 +63,10 @@ public sealed class RebornForm : PopupForm
         bool isFree = Sdk.FirstGameFreeReborn() && Match.IsFirstGame;
         (Normal.Find("Btn_Reborn").Active, Normal.Find("Btn_RebornByAD").Active) = (isFree, !isFree);
         Normal.Find<Text>("Btn_RebornByCion/Price/Text").Value = $"{CostAfter(Match.CurrentDeadTimes)}";
-        RebornRingkingItem.ShowAround(_player, Normal.Find("RankingNode").Children);
+        int playerRow = RebornRingkingItem.ShowAround(_player, _rankingRows);
+        ItemHeightLight.Active = playerRow >= 0;
+        if (ItemHeightLight.Active)
+            ItemHeightLight.Position = _rankingRows[playerRow].Position;
         RefreshSlider();
     }
 
@@ -81,7 +91,7 @@ public sealed class RebornForm : PopupForm
         ShowEgg(grade.Find("EggSlider"), Match.PlayTime);
         SetNutrient(grade, reward);
         grade.Find<Text>("Kill/Text_Killer").Value = $"{_player.Kill}";
-        grade.Find<Text>("Gold/Text_Gold").Value = $"+{reward.Gems}";
+        grade.Find<Text>("Gold/Text_Gold").Value = $"{reward.Gems}";
     }
 
     /// <summary>The egg earned so far in its colour, and the next one's colour filling over it.</summary>
@@ -108,7 +118,7 @@ public sealed class RebornForm : PopupForm
     private static void SetNutrient(Node grade, MatchReward reward)
     {
         grade.Find<Slider>("NutrientSlider").Value = Match.ManyFood = reward.NutrientRemainder;
-        grade.Find<Text>("NutrientSlider/Text").Value = $"+{reward.Nutrient}";
+        grade.Find<Text>("NutrientSlider/Text").Value = $"{reward.Nutrient}";
         grade.Find<Text>("NutrientSlider/Caption").Value = Texts.Get("results_food", Match.FoodCount);
     }
 

@@ -7,6 +7,8 @@ namespace Coilnest.Game;
 internal static class RebornLayout
 {
     private const int RankingRows = 5;
+    private const float RowHeight = 80;
+    private const float RowPitch = RowHeight + 14;
 
     /// <summary>The groove's edge around a bar.</summary>
     private const float BarRim = 5;
@@ -15,7 +17,7 @@ internal static class RebornLayout
     public static Node Build() => Form<RebornForm>(Backdrop(), Layer(PopupForm.PanelName, Normal(), Team()));
 
     private static Node Normal() => Sheet("NormalNode", "revive_title", Hue.Pink, new(1640, 780),
-        Column("RankingNode", 14, Repeat(RankingRows, RankingRow)).At(-510, 60),
+        Group("RankingNode", [.. Repeat(RankingRows, RankingRow), Light()]).At(-510, 60),
         Rays("Rays", Hue.Gold.Base.WithAlpha(0.45f), 480).At(0, 100),
         OfferCountdown.Build(300).At(0, 100),
         Icon("Heart", "Icons/heart", 110).At(0, -46).Pulsing(0.1f),
@@ -46,9 +48,16 @@ internal static class RebornLayout
     }
 
     private static Node RankingRow(int index) => Panel($"Row{index}", Theme.Inset,
-        Value("Text_Rank", 70, Theme.Small).At(-196, 0),
-        Value("Text_Name", 220, Theme.Small).Aligned(Anchors.Left).At(-42, 0),
-        Value("Text_Score", 144, Theme.Small).Aligned(Anchors.Right).At(150, 0)).Sized(490, 80);
+            Value("Text_Rank", 70, Theme.Small).At(-196, 0),
+            Value("Text_Name", 220, Theme.Small).Aligned(Anchors.Left).At(-42, 0),
+            Value("Text_Score", 144, Theme.Small).Aligned(Anchors.Right).At(150, 0))
+        .Sized(490, RowHeight).At(0, ((RankingRows - 1) / 2f - index) * RowPitch);
+
+    /// <summary>A glowing rim around the player's row, which is drawn larger than the others.</summary>
+    private static Node Light() => Panel("Light",
+            new BoxStyle(Hue.Gold.Base.WithAlpha(0), 30) { Outline = Hue.Gold.Light, OutlineWidth = 6 },
+            Glow("Glow", Hue.Gold.Light.WithAlpha(0.35f), 640).Sized(700, 150))
+        .Sized(604, 112).Pulsing(0.03f).Hidden();
 
     private static Node Team() => Sheet("TeamNode", "revive_team_title", Hue.Blue, new(860, 680),
         OfferCountdown.Build(260).At(0, 110),

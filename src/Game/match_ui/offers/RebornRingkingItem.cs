@@ -12,7 +12,8 @@ public sealed class RebornRingkingItem(Node node)
     private static readonly BoxStyle[] RivalStyles = [new(Hue.Slate.Base, 22), new(Hue.Slate.Dark, 22)];
 
     /// <summary>Fills the rows with the player's neighbours, the player in the middle unless near an end.</summary>
-    public static void ShowAround(FakeAIData player, IReadOnlyList<Node> rows)
+    /// <returns>The player's row, or -1 when the player is in none.</returns>
+    public static int ShowAround(FakeAIData player, IReadOnlyList<Node> rows)
     {
         var roster = FakeAIManager.Instance.FakeAIDataList;
         roster.Sort();
@@ -30,6 +31,8 @@ public sealed class RebornRingkingItem(Node node)
                 item.SetData(firstRank + index, UIHelper.Instance.GetPlayerNameWithRandom(),
                     InventScore(player, first + index - own), isPlayer: false, index);
         }
+
+        return own >= first && own < first + rows.Count ? own - first : -1;
     }
 
     public void SetData(int rank, FakeAIData record, int index) =>

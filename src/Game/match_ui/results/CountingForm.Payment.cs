@@ -13,7 +13,7 @@ public sealed partial class CountingForm
         GrantGemsAndCoins();
         TaskService.Instance.RefreshTaskProgress(TaskEvents.MatchPlayed, 1);
         SkinService.Instance.AddSkinExp(_reward.SkinExp);
-        MatchAnalytics.ReportEnd(Match.CurrentMode);
+        ReportEnd(Match.CurrentMode);
         (_owesEggAndNutrient, _owesLadderPoints) = (true, true);
     }
 
@@ -61,7 +61,7 @@ public sealed partial class CountingForm
         HatchEggService.Instance.AddEggToList(_reward.Egg.Quality);
         CurrencyManager.PlusNutrient(_reward.Nutrient);
         Match.ManyFood = _reward.NutrientRemainder;
-        MatchAnalytics.ReportReward(_reward);
+        ReportReward(_reward);
     }
 
     /// <summary>Feeds the ladder. It comes last, because a promotion opens its reward over the results.</summary>

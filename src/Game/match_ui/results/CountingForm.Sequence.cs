@@ -41,8 +41,8 @@ public sealed partial class CountingForm
     private void ResetRewards()
     {
         var cells = Grade.Find("NumNode");
-        cells.Find<Text>("Coins/Prize/Count").Value = $"+{_reward.Coins.Show()}";
-        cells.Find<Text>("Exp/Prize/Count").Value = $"+{_reward.Exp}";
+        cells.Find<Text>("Coins/Prize/Count").Value = _reward.Coins.Show();
+        cells.Find<Text>("Exp/Prize/Count").Value = $"{_reward.Exp}";
         cells.Find<Text>("Egg/Prize/Count").Value = "0";
         cells.Find<Image>("Egg/Prize/Icon").Picture = EggProgress.PictureOf((int)_reward.Egg.Quality);
         cells.Find<Box>("Egg/Prize").Style = Theme.Card(Hue.OfQuality((int)_reward.Egg.Quality));
@@ -98,7 +98,7 @@ public sealed partial class CountingForm
             yield return Wait.Seconds(RibbonSeconds);
             ribbon.Active = false;
         }
-        MatchAnalytics.ReportEggSeen(_reward);
+        ReportEggSeen(_reward);
     }
 
     /// <summary>The figures' part of the show: when each starts to roll, and when the place is stamped.</summary>
@@ -121,17 +121,17 @@ public sealed partial class CountingForm
     private void RollKillNum() => Roll(Node.Animate(), "Kill/Text_Kill", _reward.Player.Kill);
 
     /// <summary>Rolls the gems won.</summary>
-    private void RollRankNum() => Roll(Node.Animate(), "NumNode/Gems/Prize/Count", _reward.Gems, "+");
+    private void RollRankNum() => Roll(Node.Animate(), "NumNode/Gems/Prize/Count", _reward.Gems);
 
     private void StampPlace(Tween show) => show
         .At(0.6f).Value(2.6f, 1, 0.2f, Grade.Find("Place/Text_Place").SetScale, Ease.InQuad)
         .At(0.8f).Call(RankSound)
         .On(Grade.Find("Place")).ScaleTo(0.93f, 0.06f).At(0.86f).ScaleTo(1, PopSeconds, Ease.OutBack);
 
-    private void Roll(Tween show, string path, int number, string sign = "", float seconds = RollSeconds)
+    private void Roll(Tween show, string path, int number, float seconds = RollSeconds)
     {
         var text = Grade.Find<Text>(path);
-        show.Value(0, 1, seconds, share => text.Value = $"{sign}{(int)Math.Round((double)number * share)}");
+        show.Value(0, 1, seconds, share => text.Value = $"{(int)Math.Round((double)number * share)}");
     }
 
     private void RefreshSlider()
@@ -140,12 +140,21 @@ public sealed partial class CountingForm
         RefreshGetNutrientSlider();
     }
 
-    /// <summary>The end of this bar's filling lets the player leave.</summary>
+    /// <summary>Shows the egg won, whose bar's filling ends by letting the player leave.</summary>
     private void RefreshGetEggSlider()
     {
         // A new player is always promised the egg that the tutorial goes on to hatch.
         bool earnsEgg = _reward.Egg.Quality != EggQualityType.None || Tutorial.Step == GuideStep.LeaveResults;
         Grade.Find<Text>("NumNode/Egg/Prize/Count").Value = earnsEgg ? "1" : "0";
+        SliderEggAnimation();
+    }
+
+    /// <summary>
+    /// The egg bar rolls its percentage and fills segment by segment; then the egg and the nutrient pop up, and the
+    /// player may leave.
+    /// </summary>
+    private void SliderEggAnimation()
+    {
         var show = Grade.Find<EggBar>("EggSlider").Fill(Node.Animate(), _reward.Egg);
         Pop(show.At(EggBar.FillSeconds - 0.3f), Grade.Find("NumNode/Nutrient/Prize"));
         Pop(show.At(EggBar.FillSeconds), Grade.Find("NumNode/Egg/Prize"));
@@ -166,7 +175,7 @@ public sealed partial class CountingForm
         int nutrient = _reward.Nutrient;
         var bar = Grade.Find<Slider>("NutrientSlider");
         SliderAnimation(bar, bar.Value, _reward.NutrientRemainder, nutrient, PassSeconds, Ease.Linear);
-        Roll(Node.Animate().InRealTime(), "NumNode/Nutrient/Prize/Count", nutrient, "+", nutrient * SecondsPerNutrient);
+        Roll(Node.Animate().InRealTime(), "NumNode/Nutrient/Prize/Count", nutrient, nutrient * SecondsPerNutrient);
     }
 
     /// <summary>

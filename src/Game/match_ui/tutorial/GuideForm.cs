@@ -1,8 +1,8 @@
 namespace Coilnest.Game;
 
 /// <summary>
-/// Teaches steering, eating, boosting and the map during the first match. Afterwards it stays open and unseen until
-/// the next match loads.
+/// Teaches steering, eating, boosting and the map during the first match, and closes when its tips end, are skipped or
+/// are cut short by the end of the match.
 /// </summary>
 public sealed class GuideForm : GuiForm
 {
@@ -185,6 +185,11 @@ public sealed class GuideForm : GuiForm
         Match.GuideFinish();
         (Match.CurrentMode, Match.CurrentDeadTimes) = (SDKManager.Instance.DefaultGameMode(), 0);
         ZKNotification.Push(this, EventId_Prop, Notice.ShowBattleExitBtn);
+
+        // Nothing is left to show, so the form goes at once rather than lie unseen over the rest of the match and the
+        // lobby; the match display shows what the tips kept back.
+        GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.GuideFinish));
+        Close();
     }
 
     private void EndTips()
@@ -211,6 +216,7 @@ public sealed class GuideForm : GuiForm
             // The player died before the last tip; none may lie over the results or the lobby.
             case CountingForm:
                 EndTips();
+                Close();
                 break;
             case LoadingForm:
                 Match.CurrentDeadTimes = 0;

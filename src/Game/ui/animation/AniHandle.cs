@@ -10,7 +10,7 @@ public static class AniHandle
     private static readonly Scoped<bool> Playing = new();
 
     /// <summary>The backdrop's colour; its alpha always comes from the animation.</summary>
-    public static Color InitBgColor { get; } = Color.Black;
+    public static Color InitBgColor { get; } = Color.Black.WithAlpha(178 / 255f);
 
     /// <summary>Whether a form is fading in or out; an <see cref="AniButton"/> ignores clicks meanwhile.</summary>
     public static bool isAniPlaying

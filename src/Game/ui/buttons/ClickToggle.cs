@@ -24,7 +24,11 @@ public sealed class ClickToggle : Toggle
             GameEntryBase.Sound.PlaySoundById(Sounds.Click);
     }
 
-    protected override void OnCreate() => _feedback = new(Node);
+    protected override void OnCreate()
+    {
+        var restScale = Node.Scale;
+        _feedback = new(Node, () => restScale);
+    }
 
     protected override void OnDisable() => _feedback?.Reset();
 }

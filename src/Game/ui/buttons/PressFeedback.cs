@@ -1,7 +1,8 @@
 namespace Coilnest.Game;
 
 /// <summary>How a control answers the pointer: it swells under it and shrinks while pressed.</summary>
-internal sealed class PressFeedback(Node node)
+/// <param name="restScale">The control's scale at rest, which the others are shares of.</param>
+internal sealed class PressFeedback(Node node, Func<Vector2> restScale)
 {
     private const float Seconds = 0.2f;
     private const float PressedScale = 0.87f;
@@ -10,7 +11,6 @@ internal sealed class PressFeedback(Node node)
     private const float HoverGrowth = 14;
     private const float MaxHoverSwell = 0.07f;
 
-    private readonly Vector2 _restScale = node.Scale;
     private Tween? _tween;
     private bool _isOver;
 
@@ -35,7 +35,7 @@ internal sealed class PressFeedback(Node node)
     public void Reset()
     {
         if (_tween != null)
-            node.Scale = _restScale;
+            node.Scale = restScale();
         _tween?.Kill();
         (_tween, _isOver) = (null, false);
     }
@@ -43,6 +43,6 @@ internal sealed class PressFeedback(Node node)
     private void ScaleTo(float share)
     {
         _tween?.Kill();
-        _tween = node.ActiveInTree ? AniHandle.Scaling(node, Seconds, _restScale * share, Ease.OutBack) : null;
+        _tween = node.ActiveInTree ? AniHandle.Scaling(node, Seconds, restScale() * share, Ease.OutBack) : null;
     }
 }

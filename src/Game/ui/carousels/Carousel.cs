@@ -113,6 +113,10 @@ public abstract class Carousel<TData> : HitArea, IDragHandler
 
     protected virtual void Coast()
     {
+        // A release without any speed leaves the row where it is, until the next drag.
+        if (Velocity == 0)
+            return;
+
         Velocity *= MathF.Pow(DecelerationRate, Time.Step);
         if (MathF.Abs(Velocity) >= _snappingSpeed)
         {

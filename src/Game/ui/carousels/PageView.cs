@@ -17,6 +17,9 @@ public sealed class PageView : ScrollView
     /// <summary>-1 until a page has been chosen.</summary>
     public int currentPageIndex { get; private set; } = -1;
 
+    /// <summary>Counts the pages, one for each child of the content, and tells the log how many there are.</summary>
+    public void Init() => Log.Info($"子预制数量：{Content.Children.Count}");
+
     public void pageTo(int index)
     {
         if (index < 0 || index >= Content.Children.Count)

@@ -104,7 +104,7 @@ public sealed class UIManager : ZKInstance<UIManager>
             return;
 
         _signInChecked = true;
-        ZKDebug.Log("获取到网络时间，判断是否展示签到页面");
+        ZKDebug.Log("获取到网络时间，判断是否展示签到页面", "FFCC00");
         if (ZKTimeUtils.IsToday(Profile.SignInTime))
             return;
 

@@ -111,6 +111,9 @@ public sealed class ReviveTests
 
         Assert.Equal(player.Name, arena.Game.Text(Offer, $"Row{row}/Text_Name"));
         Assert.Equal($"{index + 1 - row}", arena.Game.Text(Offer, "Row0/Text_Rank"));
+        var light = arena.Game.Form<RebornForm>().ItemHeightLight;
+        Assert.True(light.Active);
+        Assert.Equal(arena.Game.Find(Offer, $"Row{row}").Position, light.Position);
     }
 
     [Theory]
@@ -124,6 +127,8 @@ public sealed class ReviveTests
         arena.Game.Wait(0.3f);
 
         Assert.Equal("x1", arena.Game.Text(Offer, "EggSlider/Count"));
+        Assert.Matches("^[0-9]+$", arena.Game.Text(Offer, "Gold/Text_Gold"));
+        Assert.Matches("^[0-9]+$", arena.Game.Text(Offer, "NutrientSlider/Text"));
         Assert.Equal(new Vector2(width, RebornForm.SliderHeight), arena.Game.Find(Offer, "EggSlider/Fill").Size);
         Assert.DoesNotContain(arena.Game.Texts(Offer), shown => shown.Text.EndsWith('%'));
     }

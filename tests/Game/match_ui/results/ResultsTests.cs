@@ -27,8 +27,35 @@ public sealed class ResultsTests : IDisposable
 
         Assert.Equal(gems, (Purse.Now - before).Gems);
         Assert.Equal(eggs + 1, ZKPlayerDataManager.Instance.GetValue(Statistics.EggsObtained(quality)));
-        Assert.Equal(($"+{gems}", percent), (_game.Text(Results, "Gems/Prize/Count"), _game.Text(Results, "Text_Num")));
+        Assert.Equal(($"{gems}", percent), (_game.Text(Results, "Gems/Prize/Count"), _game.Text(Results, "Text_Num")));
         Assert.Equal("1", _game.Text(Results, "Egg/Prize/Count"));
+    }
+
+    [Theory]
+    [InlineData(59, "")]
+    [InlineData(60, "user_main_game_time_1")]
+    [InlineData(659, "user_main_game_time_10")]
+    [InlineData(660, "")]
+    public void TheEndOfAMatchTellsItsModeItsMinutesAndItsEgg(float seconds, string minutes)
+    {
+        TimeStampManager.AddTimeStamp(TimeStampManager.StartGame);
+        _game.Wait(seconds + 0.5f);
+        int logged = _game.Logs.Count;
+
+        CountingForm.AnalysisEvent(GameMode.SpeedMode);
+        CountingForm.AnalysisEvent((GameMode)9);
+        CountingForm.SendEvent();
+        CountingForm.AnalysisEggEvent(EggQualityType.None);
+        CountingForm.AnalysisEggEvent(EggQualityType.Yellow);
+
+        string[] expected =
+        [
+            "user_end_mode_speed", "", .. minutes == "" ? [] : new[] { minutes }, "user_main_game_time_",
+            "user_get_egg_e",
+        ];
+        var events = _game.Logs.Skip(logged).Select(entry => entry.Message)
+            .Where(message => message.StartsWith("Event ", StringComparison.Ordinal));
+        Assert.Equal(expected, events.Select(message => message.Split(' ')[1]));
     }
 
     [Fact]
@@ -62,11 +89,11 @@ public sealed class ResultsTests : IDisposable
         GameService.Instance.ManyFood = 0;
         _game.EndWith(playTime: 40, food: 510);
         _game.Wait(3);
-        Assert.NotEqual("+10", _game.Text(Results, "Nutrient/Prize/Count"));
+        Assert.NotEqual("10", _game.Text(Results, "Nutrient/Prize/Count"));
         Assert.InRange(_game.Find(Results, "NutrientSlider").Get<Slider>().Value, 0.3f, 0.8f);
 
         _game.Wait(2.9f);
-        Assert.Equal("+10", _game.Text(Results, "Nutrient/Prize/Count"));
+        Assert.Equal("10", _game.Text(Results, "Nutrient/Prize/Count"));
         Assert.Equal(0.1f, _game.Find(Results, "NutrientSlider").Get<Slider>().Value, 0.001f);
     }
 

@@ -26,7 +26,9 @@ public sealed class FirstMatchTests : IDisposable
         ClickThrough("Tip3");
         ClickThrough("Tip4");
         Assert.True(PlayerService.Instance.GetNoviceGuide());
-        Assert.Empty(_game.Texts(Guide));
+        _game.Step();
+        Assert.False(_game.IsOpen(Guide));
+        Assert.True(_game.Shows(nameof(BattleForm), "KillNode"));
 
         _game.GiveUp();
         _game.UntilPaid();
@@ -46,9 +48,6 @@ public sealed class FirstMatchTests : IDisposable
         _game.Tap(Driver.Flip(_game.Form<UIGuideForm>().Hole!.Value.Center));
         _game.Until(nameof(HomeForm));
         Assert.Equal(GuideStep.OpenNest, Tutorial.Step);
-
-        _game.StartMatch(GameMode.Endless);
-        Assert.False(_game.IsOpen(Guide));
     }
 
     [Fact]
@@ -75,7 +74,7 @@ public sealed class FirstMatchTests : IDisposable
         _game.Wait(1.5f);
 
         Assert.True(Match.CanMove && PlayerService.Instance.GetNoviceGuide());
-        Assert.Empty(_game.Texts(Guide));
+        Assert.False(_game.IsOpen(Guide));
     }
 
     [Fact]
@@ -87,8 +86,7 @@ public sealed class FirstMatchTests : IDisposable
         Match.Player.Dead();
         _game.UntilPaid();
 
-        Assert.Empty(_game.Texts(Guide));
-        Assert.False(_game.IsOpen(nameof(RebornForm)));
+        Assert.False(_game.IsOpen(Guide) || _game.IsOpen(nameof(RebornForm)));
     }
 
     public void Dispose() => _game.Dispose();

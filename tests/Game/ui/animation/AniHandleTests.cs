@@ -34,6 +34,14 @@ public sealed class AniHandleTests : WidgetBench
             Assert.Equal(scale, button.Scale.X, 0.001f);
             Game.Release();
         }
+
+        Game.Wait(0.3f);
+        var rest = button.Get<AniButton>();
+        Assert.Equal(new Vector2(2), rest.initScale);
+        rest.initScale = Vector2.One;
+        Game.Press(At(0));
+        Game.Wait(0.3f);
+        Assert.Equal(0.87f, button.Scale.X, 0.001f);
     }
 
     [Fact]

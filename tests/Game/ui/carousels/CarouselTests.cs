@@ -43,6 +43,19 @@ public sealed class CarouselTests : WidgetBench
     }
 
     [Fact]
+    public void ARowLetGoWithoutSpeedStaysWhereItIs()
+    {
+        var row = Attached(isLoop: true);
+        var (from, to) = (At(0), At(-130));
+        row.OnDragStart(new(from, Vector2.Zero, from));
+        row.OnDrag(new(to, to - from, from));
+        row.OnDragEnd(new(to, Vector2.Zero, from));
+        Game.Wait(2);
+
+        Assert.Equal(-130, row.Node.Children[0].Position.X, 0.01f);
+    }
+
+    [Fact]
     public void AGlideChangesCourseAndIsFinishedByHiding()
     {
         var row = Attached(isLoop: false);
