@@ -15,12 +15,13 @@ public abstract partial class MergeForm
     protected bool IsTipShowing => TipTween != null;
 
     /// <summary>Taps a point of the screen with a hand, from the side that has more room.</summary>
-    public void ClickTip(Node finger, Vector2 point)
+    /// <returns>The hint, which runs until it is ended.</returns>
+    public Tween ClickTip(Node finger, Vector2 point)
     {
         bool fromBelow = point.Y > Screen.Center.Y;
         var tween = BeginTip(finger, point, rotation: fromBelow ? 35 : 135, alpha: 1);
         var rest = finger.Position;
-        tween.MoveTo(rest + Lift * new Vector2(1, fromBelow ? -1 : 1), 0.3f, Ease.OutQuad)
+        return tween.MoveTo(rest + Lift * new Vector2(1, fromBelow ? -1 : 1), 0.3f, Ease.OutQuad)
             .Then().MoveTo(rest, 0.2f, Ease.InSine);
     }
 
@@ -32,7 +33,7 @@ public abstract partial class MergeForm
         .Then().Call(() => finger.WorldPosition = from);
 
     /// <summary>Taps the price of the snake on offer.</summary>
-    public void BuyTip(Node finger) => ClickTip(finger, _controls.Find("BuyButton").ToWorld(new(70, -24)));
+    public void BuyTip(Node finger) => ClickTip(finger, _controls.Find("BuyButton/PriceText").ToWorld(new(50, 50)));
 
     /// <summary>Drags the pair's second snake onto its first.</summary>
     public void MergeTip(Node finger, (MergeCellItem First, MergeCellItem Second) pair) =>

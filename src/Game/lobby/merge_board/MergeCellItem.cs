@@ -5,7 +5,7 @@ public sealed class MergeCellItem
 {
     private const float MoveSeconds = 0.3f;
     private const float DraggedAlpha = 0.5f;
-    private const float MergeSpread = 60;
+    private const float MergeSpread = 120;
     private const float JumpHeight = 30;
 
     /// <summary>How far above the cell's middle its income appears.</summary>
@@ -14,8 +14,8 @@ public sealed class MergeCellItem
     /// <summary>How far above its middle, as a share of its height, a snake's bursts come out.</summary>
     private const float EffectRise = 0.4f;
 
-    /// <summary>Where a snake rests in its cell: the middle, above the level badge.</summary>
-    public static readonly Vector2 IconCenterPos = Vector2.Zero;
+    /// <summary>Where a snake rests in its cell, from the cell's top edge: on the plate, above the level badge.</summary>
+    public static readonly Vector2 IconCenterPos = new(0, -60);
 
     private readonly MergeForm _form;
     private readonly Node _node;
@@ -144,7 +144,8 @@ public sealed class MergeCellItem
         var tween = BeginMovement();
         _icon.Get<Image>().Picture = _subIcon.Get<Image>().Picture = Tables.Row<ZKMergeInfo>(Data.Id - 1)?.Picture;
         (_subIcon.Active, _subIcon.Position) = (true, IconCenterPos);
-        tween.MoveTo(new(MergeSpread, 0), MoveSeconds).On(_subIcon).MoveTo(new(-MergeSpread, 0), MoveSeconds)
+        tween.MoveTo(IconCenterPos + new Vector2(MergeSpread, 0), MoveSeconds)
+            .On(_subIcon).MoveTo(IconCenterPos - new Vector2(MergeSpread, 0), MoveSeconds)
             .Then().Call(result < MergeService.NewLevel ? Refresh : RefreshAllCells)
             .Call(() => _form.ShowMergeEffect(GetEffectCenter(), result));
     }

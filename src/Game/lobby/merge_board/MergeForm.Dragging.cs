@@ -17,7 +17,7 @@ public abstract partial class MergeForm
             return false;
 
         // The tutorial keeps its hand until its step is done.
-        if (!Guide.IsShowing)
+        if (!IsGuideStepShowing)
             RestHint();
         StartDrag(index);
         OnDrag(pointer);
