@@ -59,6 +59,7 @@ public sealed class MergeCellItem
     {
         int id = Data.Id;
         (_icon.Active, _icon.Position, _icon.Alpha, _subIcon.Active) = (id > 0, IconCenterPos, 1, false);
+        (_subIcon.Position, _subIcon.Alpha) = (IconCenterPos, 1);
         _icon.Get<Image>().Picture = Data.Info?.Picture;
         _node.Find("ItemLevelNode").Active = id > 0;
         _node.Find<Text>("ItemLevelNode/ItemLevelText").Value = $"{id}";

@@ -43,11 +43,17 @@ public abstract partial class MergeForm
     /// <summary>Opens the plain boxes and merges every pair, with a pause after each.</summary>
     private IEnumerable<Wait> MergeAll()
     {
+        bool opened = false;
         foreach (var box in Cells.Where(cell => cell.Data.Id == MergeCellData.Egg))
         {
             box.OnClick();
+            opened = true;
             yield return Wait.Seconds(BoxPause);
         }
+
+        // The opened boxes' snakes are in their cells by the next frame.
+        if (opened)
+            yield return Wait.NextFrame;
 
         while (FindPair() is var (first, second))
         {
