@@ -172,20 +172,22 @@ public sealed class MergeCellItem
         return _movement = _node.Animate().WhileActive().OnEnd(() => _movement = null).On(_icon);
     }
 
-    private void OnPointerDown(PointerEvent pointer)
+    /// <summary>Lifts the cell's snake, if the board lets it; the icon stays behind half seen.</summary>
+    public void OnPointerDown(PointerEvent pointer)
     {
         _isDragged = _form.OnPointerDown(pointer, Index);
         _icon.Alpha = _isDragged ? DraggedAlpha : 1;
     }
 
     /// <summary>Only the pointer that lifted this cell's snake carries it.</summary>
-    private void OnDrag(PointerEvent pointer)
+    public void OnDrag(PointerEvent pointer)
     {
         if (_isDragged)
             _form.OnDrag(pointer);
     }
 
-    private void OnPointerUp(PointerEvent pointer)
+    /// <summary>Drops the carried snake, or taps the cell.</summary>
+    public void OnPointerUp(PointerEvent pointer)
     {
         _icon.Alpha = 1;
         if (_isDragged)

@@ -28,7 +28,8 @@ public sealed partial class NestCellItem : HitArea
 
     private Node MainIcon => Node.Find("Seat/MainIcon");
 
-    internal void InitComponent(int index, HomeForm homeForm)
+    /// <summary>Binds the view to its nest and to the lobby that drives it.</summary>
+    public void InitComponent(int index, HomeForm homeForm)
     {
         (Index, _homeForm) = (index, homeForm);
         _egg = MainIcon.Find<ClipPlayer>("EggAnimation");
