@@ -105,7 +105,8 @@ public sealed partial class HomeForm
         (node.TryFind("Count") ?? node).GetBelow<Text>().Value = count.ToString(CultureInfo.InvariantCulture);
     }
 
-    private static void OnEggStorageBoxClick()
+    /// <summary>Opens the egg storage; the first time, the tutorial's hint at its button has done its work.</summary>
+    public static void OnEggStorageBoxClick()
     {
         if (Tutorial.StorageStep == StorageGuideStep.Unseen)
         {
@@ -131,7 +132,8 @@ public sealed partial class HomeForm
             _cells[index].MoveTween(targetIndex, dropSide: false);
     }
 
-    private void OnQuickHatchBtnClick()
+    /// <summary>Breaks the best ready egg, or says why none can be hatched.</summary>
+    public void OnQuickHatchBtnClick()
     {
         if (Service.IsClickQuickHatch)
             return;
