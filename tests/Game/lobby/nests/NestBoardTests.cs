@@ -56,6 +56,19 @@ public sealed class NestBoardTests : IDisposable
         Assert.Equal(Blue, Service.Nests[2].EggQuality);
     }
 
+    [Theory]
+    [InlineData(true, "Incubate")]
+    [InlineData(false, "Idle")]
+    public void AnEggThatRipensShakesOnlyWhenTheNutrientPaysForIt(bool canPay, string clip)
+    {
+        if (!canPay)
+            CurrencyManager.MinusNutrient(CurrencyManager.NutrientCount);
+        _game.Wait((float)Service.TimerCount(1) + 0.5f);
+
+        Assert.True(_game.Shows(Home, "Nest1/TimeNode/TimerFinished"));
+        Assert.Equal(clip, _game.Find(Home, "Nest1/Seat/MainIcon/EggAnimation").Get<ClipPlayer>().Current?.Name);
+    }
+
     [Fact]
     public void TheEggThatTheTutorialPointsAtCannotBeCarriedOff()
     {
