@@ -57,9 +57,11 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
             return;
         }
 
-        GameEntry.Sound.PlaySoundById(Sounds.Click);
         if (NestState == NestState.Locked)
+        {
+            GameEntry.Sound.PlaySoundById(Sounds.Click);
             UnLockedClickEvent();
+        }
         else
             HasEggClickEvent();
     }
