@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Coilnest.Game.Kit;
 
 namespace Coilnest.Game;

@@ -27,6 +27,7 @@ public sealed partial class HomeForm : MergeForm
     private static readonly Vector2 QuickGameTipPoint = new(50, 50);
 
     private FlyItems _flyItems = null!;
+    private Text _adTestTime = null!;
 
     /// <summary>The hint at the quick-game button, which ends with the lobby, unlike the board's hints.</summary>
     private Tween? _quickGameTip;
@@ -64,6 +65,7 @@ public sealed partial class HomeForm : MergeForm
         _flyItems = new(Node.Find("Contain/FlyItemNode"));
         Node.Find(GMtool.PanelName).Active = GameEntry.ZKConfig.IsGM;
         Node.OnClick(AdTestButton, OnAdTestBtn);
+        _adTestTime = Node.Find<Text>(AdTestTime);
         BindButtons();
     }
 
@@ -184,14 +186,13 @@ public sealed partial class HomeForm : MergeForm
     /// <summary>Counts down, on the test button, to the next interstitial that the cool-down allows.</summary>
     private void RefreshAdTestTime()
     {
-        var text = Node.Find<Text>(AdTestTime);
-        if (!text.Node.ActiveInTree)
+        if (!_adTestTime.Node.ActiveInTree)
             return;
 
         var sdk = SDKManager.Instance;
         long now = ZKTimeUtils.CurrentTimeMillis();
         long left = sdk.LastPlayInterstitial + (long)(sdk.GetAdsCD() * 1000) - now;
-        text.Value = left <= 0 ? "Ready" : (left / 1000.0).ToString("00.0000", CultureInfo.InvariantCulture);
+        _adTestTime.Value = left <= 0 ? "Ready" : (left / 1000.0).ToString("00.0000", CultureInfo.InvariantCulture);
         if (ZKDebug.IsDeBug())
             ZKDebug.Log($"上次插屏：{LocalTime(sdk.LastPlayInterstitial)}，现在：{LocalTime(now)}，剩余：{left}ms");
     }
