@@ -12,11 +12,13 @@ public abstract class MergeOfferForm : PopupForm
     /// <summary>Whether the pop-up queue opens the form, and so waits for it to close.</summary>
     protected virtual bool IsQueued => true;
 
-    protected override void OnClose(bool isShutdown, object? userData)
+    /// <summary>Closes the form; a form of the pop-up queue then lets the queue show its next one.</summary>
+    public override void Close()
     {
-        base.OnClose(isShutdown, userData);
+        int serialId = SerialId;
+        base.Close();
         if (IsQueued)
-            UIManager.Instance.CloseFormSuccess(SerialId, show: !isShutdown);
+            UIManager.Instance.CloseFormSuccess(serialId, show: true);
     }
 
     protected static ZKSkinInfo? SkinOfLevel(int level) => Tables.Row<ZKMergeInfo>(level)?.SkinInfo;

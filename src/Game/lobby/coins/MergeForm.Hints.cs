@@ -5,6 +5,9 @@ public abstract partial class MergeForm
 {
     private static readonly Vector2 Lift = new(80, 100);
 
+    /// <summary>The point of the price that the buy hint taps, from its middle: on the price, under its digits.</summary>
+    private static readonly Vector2 BuyTipPoint = new(4, -24);
+
     /// <summary>The hand that points.</summary>
     protected Node TipFinger { get; private set; } = null!;
 
@@ -15,12 +18,13 @@ public abstract partial class MergeForm
     protected bool IsTipShowing => TipTween != null;
 
     /// <summary>Taps a point of the screen with a hand, from the side that has more room.</summary>
-    public void ClickTip(Node finger, Vector2 point)
+    /// <returns>The hint, which runs until it is ended.</returns>
+    public Tween ClickTip(Node finger, Vector2 point)
     {
         bool fromBelow = point.Y > Screen.Center.Y;
         var tween = BeginTip(finger, point, rotation: fromBelow ? 35 : 135, alpha: 1);
         var rest = finger.Position;
-        tween.MoveTo(rest + Lift * new Vector2(1, fromBelow ? -1 : 1), 0.3f, Ease.OutQuad)
+        return tween.MoveTo(rest + Lift * new Vector2(1, fromBelow ? -1 : 1), 0.3f, Ease.OutQuad)
             .Then().MoveTo(rest, 0.2f, Ease.InSine);
     }
 
@@ -32,7 +36,7 @@ public abstract partial class MergeForm
         .Then().Call(() => finger.WorldPosition = from);
 
     /// <summary>Taps the price of the snake on offer.</summary>
-    public void BuyTip(Node finger) => ClickTip(finger, _controls.Find("BuyButton").ToWorld(new(70, -24)));
+    public void BuyTip(Node finger) => ClickTip(finger, _controls.Find("BuyButton/PriceText").ToWorld(BuyTipPoint));
 
     /// <summary>Drags the pair's second snake onto its first.</summary>
     public void MergeTip(Node finger, (MergeCellItem First, MergeCellItem Second) pair) =>

@@ -24,7 +24,6 @@ public abstract partial class MergeForm : GuiForm
     private static readonly Scoped<float> UfoWait = new(() => FirstUfoHeadStart);
 
     private Node _controls = null!;
-    private float _hintTime;
 
     /// <summary>The lobby, while it is open.</summary>
     public static MergeForm? Instance => Open.Value;
@@ -42,9 +41,19 @@ public abstract partial class MergeForm : GuiForm
     /// <summary>The step of the board's tutorial. At 0 there is none, and a hint goes at every touch or key.</summary>
     protected int guideStep { get; set; }
 
+    /// <summary>The game time, in seconds, before which no hand points at anything.</summary>
+    protected float HintTime { get; set; }
+
+    /// <summary>The merge-table row that the buy button offers.</summary>
+    protected ZKMergeInfo buyInfo { get; private set; } = null!;
+
     private static MergeService Economy => MergeService.Instance;
 
-    private static int OfferedLevel => Economy.GetQuickBuyInfo().Id;
+    /// <summary>Whether the tutorial's overlay points at something, which a hint would only confuse.</summary>
+    protected static bool IsGuideShowing => GameEntry.UI.HasUIForm(UIFormId.UIGuideForm);
+
+    /// <summary>Whether the player holds a key or touches the screen.</summary>
+    protected static bool IsTouched => Stage.Current.Input is var input && (input.IsPointerDown || input.IsAnyKeyDown);
 
     /// <summary>Starts a match in the current mode.</summary>
     /// <param name="source">0 from the quick-game button, 1 from the mode selection, 2 for want of coins.</param>
@@ -58,7 +67,7 @@ public abstract partial class MergeForm : GuiForm
     internal void RestHint()
     {
         KillTipTween();
-        _hintTime = Time.Now + HintDelay;
+        HintTime = Time.Now + HintDelay;
     }
 
     internal void OnNewMergeLevel()
@@ -90,8 +99,12 @@ public abstract partial class MergeForm : GuiForm
         ResetBoard();
         RefreshQuickBuy();
         RefreshToken();
+        RefreshIncome();
         ZKNotification.AddNotification(EventId_Merge, OnEventHandle);
-        RestHint();
+
+        // A hint that a last opening started runs on unseen, and holds the next ones back until it ends.
+        TipFinger.Alpha = 0;
+        HintTime = Time.Now + HintDelay;
         CheckBurst();
         CheckEggRain(init: true);
         StartRoutine(UfoLoop());
@@ -103,7 +116,6 @@ public abstract partial class MergeForm : GuiForm
         Open.Value = null;
         IsQuickMerging = false;
         ZKNotification.RemoveNotification(EventId_Merge, OnEventHandle);
-        KillTipTween();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -120,11 +132,15 @@ public abstract partial class MergeForm : GuiForm
     protected override void OnEventHandle(object? sender, GameEventArgs e)
     {
         base.OnEventHandle(sender, e);
-        if (e is ZKEventArgs notice)
-            OnBoardNotice(notice);
-        switch ((e as ZKEventArgs)?.EventType)
+        if (e is not ZKEventArgs notice)
+            return;
+
+        OnBoardNotice(notice);
+        switch (notice.EventType)
         {
-            case Notice.OnMergeBuy:
+            case Notice.OnMergeBuy when notice.UserData is MergeItemData bought && bought.Id == buyInfo.Id:
+                if (guideStep == 1)
+                    guideStep = 2;
                 RefreshQuickBuy();
                 break;
             case Notice.RefreshMergePrice:
@@ -133,12 +149,12 @@ public abstract partial class MergeForm : GuiForm
             case Notice.RefreshToken:
                 RefreshToken();
                 break;
-            case Notice.RefreshHint:
-                _hintTime = 0;
-                CheckHint();
+            case Notice.RefreshIncome:
+                RefreshIncome();
                 break;
             case Notice.StartBurst:
                 OnBurst();
+                RefreshIncome();
                 break;
             case Notice.StartEggRain:
                 OnEggRain();
@@ -182,35 +198,40 @@ public abstract partial class MergeForm : GuiForm
         }
     }
 
-    protected void OnShop()
+    /// <summary>Opens the shop, unless a quick merge runs.</summary>
+    protected virtual void OnShop()
     {
         if (!IsQuickMerging)
             UIManager.Instance.ShowShop();
     }
 
-    /// <summary>Points at what there is to do, if anything.</summary>
-    protected virtual void ShowIdleHint()
+    /// <summary>
+    /// Once a second, after the player has left the lobby alone for a while, points at what there is to do: a pair to
+    /// merge, the snake on offer when the coins cover it, or a snake worth selling.
+    /// </summary>
+    protected virtual void CheckHint()
     {
+        if (guideStep == 0 && IsTouched)
+        {
+            RestHint();
+            return;
+        }
+
+        if (IsTipShowing || Time.Now <= HintTime || IsGuideShowing)
+            return;
+
+        HintTime = Time.Now + 1;
         if (ShowBoardHint())
             return;
-        if (Economy.GetEmptyCell(showHint: false) != null && Economy.CanBuy(OfferedLevel))
+        if (Economy.GetEmptyCell(showHint: false) != null && Economy.CanBuy(buyInfo.Id))
             BuyTip(TipFinger);
     }
 
-    private void CheckHint()
-    {
-        var input = Stage.Current.Input;
-        bool isTouched = input.IsPointerDown || input.IsAnyKeyDown;
-        if (GameEntry.UI.HasUIForm(UIFormId.UIGuideForm) || guideStep == 0 && isTouched)
-            RestHint();
-        if (IsTipShowing || Time.Now <= _hintTime)
-            return;
+    /// <summary>Shows the coins.</summary>
+    protected abstract void RefreshToken();
 
-        _hintTime = Time.Now + 1;
-        ShowIdleHint();
-    }
-
-    private void RefreshToken() => _controls.Find<Text>("Coins/Text").Value = Economy.GetToken().Show(true);
+    /// <summary>Shows the income per second.</summary>
+    protected abstract void RefreshIncome();
 
     /// <summary>Buys a snake of this level for coins, and the buy button bounces when that works.</summary>
     protected virtual void OnBuy(int id)
@@ -219,23 +240,28 @@ public abstract partial class MergeForm : GuiForm
             AniHandle.Bounce(_controls.Find("BuyButton/Icon"), 0.15f, 1.4f, haveRebound: true, setUpdate: false);
     }
 
+    /// <summary>The coin counter beside the buy button.</summary>
+    protected Text CoinText => _controls.Find<Text>("Coins/Text");
+
     private void RefreshQuickBuy()
     {
-        _controls.Find<Text>("BuyButton/LevelText").Value = $"LV.{OfferedLevel}";
+        buyInfo = Economy.GetQuickBuyInfo();
+        _controls.Find<Text>("BuyButton/LevelText").Value = $"LV.{buyInfo.Id}";
         RefreshPrice();
     }
 
     /// <summary>The price rises with every purchase of the level, and falls with the talents that lower it.</summary>
     private void RefreshPrice() =>
-        _controls.Find<Text>("BuyButton/PriceText").Value = Economy.GetPrice(OfferedLevel).Show(true);
+        _controls.Find<Text>("BuyButton/PriceText").Value = Economy.GetPrice(buyInfo.Id).Show(true);
 
-    private void OnBuy()
+    /// <summary>Buys the snake on offer, unless a quick merge runs.</summary>
+    protected virtual void OnBuy()
     {
         if (IsQuickMerging)
             return;
 
         RestHint();
-        OnBuy(OfferedLevel);
+        OnBuy(buyInfo.Id);
         SDKManager.Instance.FirstBuy();
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Coilnest.Game.Kit;
 
 namespace Coilnest.Game;
@@ -11,17 +10,14 @@ public sealed class GMtool : Behaviour
     private const int Nutrient = 999;
     private const int Gems = 5000;
     private const float FlyRadius = 1000;
-    private const string AdTestTime = "TimeText";
-
-    private Text _adTestTime = null!;
-
     public static Node Panel() => Row(PanelName, 10, EggQualities.All.Select(EggButton))
         .Holding(
             Cheat("AddNutrient", NutrientIcon),
             Cheat("AddGold", GemIcon),
             Cheat("UnLockSkin", "Icons/snake"),
             Cheat("OnLineTaskBtn", "Icons/clock"),
-            Cheat("AdTestBtn", "Icons/video").Holding(Value(AdTestTime, 110, 18).At(Anchors.Top, 0, 16)))
+            Cheat("AdTestBtn", "Icons/video")
+                .Holding(Group("TimeNode", Value("Text_Name", 110, 18)).At(Anchors.Top, 0, 16)))
         .Dock(Anchors.Bottom, 395, 2).With<GMtool>();
 
     public static void UnlockAllSnake()
@@ -59,9 +55,6 @@ public sealed class GMtool : Behaviour
         AwardFlyAniManager.FlyGoldToPos(Screen.Center, Gems, FlyRadius);
     }
 
-    /// <summary>Asks for the break that leaving a match shows, to try out its cool-down.</summary>
-    public static void OnAdTestBtn() => SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, null);
-
     protected override void OnCreate()
     {
         Node.OnClick(EggButtonName(EggQualityType.White), OnAddWhiteEggBtnClick);
@@ -73,22 +66,7 @@ public sealed class GMtool : Behaviour
         Node.OnClick("UnLockSkin", OnUnLockSkinBtnClick);
         Node.OnClick("AddGold", AddGold);
         Node.OnClick("OnLineTaskBtn", OnLineReward.OnOnLineTaskBtnClick);
-        Node.OnClick("AdTestBtn", OnAdTestBtn);
-        _adTestTime = Node.Find<Text>($"AdTestBtn/{AdTestTime}");
     }
-
-    /// <summary>Counts down to the next interstitial that the cool-down allows.</summary>
-    protected override void OnStep()
-    {
-        var sdk = SDKManager.Instance;
-        long now = ZKTimeUtils.CurrentTimeMillis();
-        long left = sdk.LastPlayInterstitial + (long)(sdk.GetAdsCD() * 1000) - now;
-        _adTestTime.Value = left <= 0 ? "Ready" : (left / 1000.0).ToString("00.0000", CultureInfo.InvariantCulture);
-        if (ZKDebug.IsDeBug())
-            ZKDebug.Log($"上次插屏：{LocalTime(sdk.LastPlayInterstitial)}，现在：{LocalTime(now)}，剩余：{left}ms");
-    }
-
-    private static DateTime LocalTime(long millis) => DateTimeOffset.FromUnixTimeMilliseconds(millis).LocalDateTime;
 
     private static string EggButtonName(EggQualityType quality) => $"Add{quality}Egg";
 

@@ -93,7 +93,8 @@ public sealed partial class HomeForm
         _ => Vector2.Zero,
     };
 
-    private static void OnSnakeNodeClick() => GameEntry.UI.OpenUIForm(
+    /// <summary>Shows the equipped skin in detail.</summary>
+    public static void OnSnakeNodeClick() => GameEntry.UI.OpenUIForm(
         UIFormId.SkinDetailForm, new AwardFlyData(SkinService.Instance.SnakeSkinData.mSkinId, CanFlyAni: true));
 
     /// <summary>
@@ -138,7 +139,8 @@ public sealed partial class HomeForm
         GameEntry.UI.OpenUIForm(form, userData);
     }
 
-    private void OnCabinBtnClick()
+    /// <summary>Opens the collection, which is where the tutorials that point at it lead.</summary>
+    public void OnCabinBtnClick()
     {
         ResetJustUpgrade();
         SDKManager.Instance.OnEventCount("main_museum_click");

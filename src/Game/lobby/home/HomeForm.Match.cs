@@ -44,7 +44,8 @@ public sealed partial class HomeForm
             PlayerService.Instance.SetLastGameMode(SDKManager.Instance.DefaultGameMode());
     }
 
-    private void OnBattleBtnClick()
+    /// <summary>Opens the choice of modes, unless a quick merge runs.</summary>
+    public void OnBattleBtnClick()
     {
         if (IsQuickMerging)
             return;
@@ -57,7 +58,8 @@ public sealed partial class HomeForm
         sdk.SaveData();
     }
 
-    private void OnBtnLastGameClick()
+    /// <summary>Plays the last mode again.</summary>
+    public void OnBtnLastGameClick()
     {
         SDKManager.Instance.OnEventCountWJ("user_click_quickstart");
         GameService.Instance.CurrentMode = (GameMode)PlayerService.Instance.UserData.LastGameMode;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Coilnest.Game;
 
 // The player's portrait, name, level and rank in the lobby's corner, and the equipped snake on its stage.
@@ -11,7 +13,7 @@ public sealed partial class HomeForm
     {
         int level = PlayerService.Instance.UserData.PlayerLevel;
         int rank = Tables.Row<ZKLevelInfo>(level)?.Rank ?? 1;
-        _playerNode.Find<Text>("Text_Level").Value = Texts.Get("home_level", level);
+        _playerNode.Find<Text>("Text_Level").Value = level.ToString(CultureInfo.InvariantCulture);
         _playerNode.Find<Text>("Button_Player/Text_Rank").Value = Texts.Get($"Rank_{rank}");
         UIUtils.ReplaceImageInAtlas(_playerNode.Find<Image>("Button_Player/Icon"), $"Common/ui_Com_badge_{rank}");
     }

@@ -5,8 +5,13 @@ public sealed partial class HomeForm
 {
     private const float DefaultLeisureTime = 5;
     private const float StrokeSeconds = 0.4f;
-    private const int Waves = 3;
-    private static readonly Vector2 Away = new(250, -30), Near = new(196, -18);
+    private const float ReachScale = 1.2f;
+
+    /// <summary>Strokes of the hand, each way counted: three taps at the button.</summary>
+    private const int Strokes = 6;
+
+    /// <summary>Where the hand rests, at the button's right end, and where it reaches to, on the button.</summary>
+    private static readonly Vector2 Away = new(220, 0), Near = new(140, 0);
 
     private Node _quickGameButton = null!;
     private Node _finger = null!;
@@ -34,15 +39,26 @@ public sealed partial class HomeForm
             PlayFingerAni();
     }
 
-    /// <summary>The hand waves at the button a few times, and again a while after it has stopped.</summary>
-    private void PlayFingerAni() => _finger.Animate()
-        .Value(0, 1, StrokeSeconds, Reach, Ease.InOutQuint).Then().Value(1, 0, StrokeSeconds, Reach, Ease.InOutQuint)
-        .Loop(Waves).OnEnd(() => _leisureTimer = DefaultLeisureTime);
+    /// <summary>The hand taps the button a few times, and again a while after it has stopped.</summary>
+    private void PlayFingerAni()
+    {
+        _finger.KillTweens();
+        ResetFinger();
+        _finger.Animate()
+            .Value(0, 1, StrokeSeconds, Reach, Ease.InOutQuint).Then().Value(1, 0, StrokeSeconds, Reach, Ease.InOutQuint)
+            .Loop(Strokes / 2).OnEnd(() =>
+            {
+                ResetFinger();
+                _leisureTimer = DefaultLeisureTime;
+            });
+    }
+
+    private void ResetFinger() => Reach(0);
 
     private void Reach(float share)
     {
         _finger.Alpha = share;
         _finger.Position = Vector2.Lerp(Away, Near, share);
-        _finger.SetScale(1 + 0.2f * share);
+        _finger.SetScale(float.Lerp(1, ReachScale, share));
     }
 }

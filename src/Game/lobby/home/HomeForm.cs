@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Coilnest.Game;
 
 /// <summary>
@@ -16,9 +18,19 @@ public sealed partial class HomeForm : MergeForm
     /// <summary>From this many matches in one run on, the daily pop-up asks for a rating.</summary>
     private const int MatchesBeforeRating = 3;
 
+    private const string AdTestButton = $"{GMtool.PanelName}/AdTestBtn";
+    private const string AdTestTime = $"{AdTestButton}/TimeNode/Text_Name";
+
     private static readonly int[] Channels = [EventId_Home, EventId_Skin, EventId_Setting];
 
+    /// <summary>The point of the quick-game button that its hint taps, from the button's middle.</summary>
+    private static readonly Vector2 QuickGameTipPoint = new(50, 50);
+
     private FlyItems _flyItems = null!;
+    private Text _adTestTime = null!;
+
+    /// <summary>The hint at the quick-game button, which ends with the lobby, unlike the board's hints.</summary>
+    private Tween? _quickGameTip;
 
     /// <summary>In epoch milliseconds. The daily gifts come back at midnight, also while the lobby is open.</summary>
     private long _badgesRefreshed;
@@ -52,6 +64,8 @@ public sealed partial class HomeForm : MergeForm
         FindSpeedUp();
         _flyItems = new(Node.Find("Contain/FlyItemNode"));
         Node.Find(GMtool.PanelName).Active = GameEntry.ZKConfig.IsGM;
+        Node.OnClick(AdTestButton, OnAdTestBtn);
+        _adTestTime = Node.Find<Text>(AdTestTime);
         BindButtons();
     }
 
@@ -93,6 +107,9 @@ public sealed partial class HomeForm : MergeForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
+        if (_quickGameTip != null && _quickGameTip == TipTween)
+            KillTipTween();
+        _quickGameTip = null;
         ZKNotification.RemoveNotification(OpenUIFormSuccessEventArgs.EventId, OnOpenUIFormSuccess);
         foreach (int channel in Channels)
             ZKNotification.RemoveNotification(channel, OnEvent);
@@ -112,6 +129,7 @@ public sealed partial class HomeForm : MergeForm
         RefreshNestAllSlider();
         CheckStartPlayPress();
         RefreshPromotionTime(refreshPurchase: true);
+        RefreshAdTestTime();
         if (!ZKTimeUtils.IsToday(_badgesRefreshed))
             RefreshBadges();
 
@@ -124,17 +142,62 @@ public sealed partial class HomeForm : MergeForm
     protected override void OnEventHandle(object? sender, GameEventArgs e)
     {
         base.OnEventHandle(sender, e);
-        if (e is ZKEventArgs { EventType: Notice.Language })
-            Refresh();
+        switch ((e as ZKEventArgs)?.EventType)
+        {
+            case Notice.Language:
+                RefreshPlayerLevel();
+                RefreshSkin();
+                RefreshQuickGame();
+                break;
+            case Notice.RefreshHint:
+                HintTime = 0;
+                CheckHint();
+                break;
+        }
     }
 
-    /// <summary>A player with room for a snake but too few coins is pointed to the next match.</summary>
-    protected override void ShowIdleHint()
+    /// <summary>A player with room for a snake but too few coins for it is pointed to the next match, which pays.</summary>
+    protected override void CheckHint()
     {
-        base.ShowIdleHint();
-        if (!IsTipShowing && MergeService.Instance.GetEmptyCell(showHint: false) != null)
-            ClickTip(TipFinger, _quickGameButton.ToWorld(new(130, 40)));
+        if (guideStep == 0 && IsTouched || IsTipShowing)
+        {
+            base.CheckHint();
+            return;
+        }
+
+        var (now, hintTime) = (Time.Now, HintTime);
+        base.CheckHint();
+        var economy = MergeService.Instance;
+        if (now > hintTime && !IsTipShowing && !IsGuideShowing && economy.GetEmptyCell(showHint: false) != null
+            && !economy.CanBuy(buyInfo.Id))
+            _quickGameTip = ClickTip(TipFinger, _quickGameButton.ToWorld(QuickGameTipPoint));
     }
+
+    protected override void RefreshToken() => CoinText.Value = MergeService.Instance.GetToken().Show(true);
+
+    /// <summary>The lobby shows no income per second.</summary>
+    protected override void RefreshIncome()
+    {
+    }
+
+    /// <summary>Asks for the break that leaving a match shows, to try out its cool-down.</summary>
+    public void OnAdTestBtn() => SDKManager.Instance.ShowInterstitialAd(Placements.LeaveMatch, null);
+
+    /// <summary>Counts down, on the test button, to the next interstitial that the cool-down allows.</summary>
+    private void RefreshAdTestTime()
+    {
+        if (!_adTestTime.Node.ActiveInTree)
+            return;
+
+        var sdk = SDKManager.Instance;
+        long now = ZKTimeUtils.CurrentTimeMillis();
+        long left = sdk.LastPlayInterstitial + (long)(sdk.GetAdsCD() * 1000) - now;
+        _adTestTime.Value = left <= 0 ? "Ready" : (left / 1000.0).ToString("00.0000", CultureInfo.InvariantCulture);
+        if (ZKDebug.IsDeBug())
+            ZKDebug.Log($"上次插屏：{LocalTime(sdk.LastPlayInterstitial)}，现在：{LocalTime(now)}，剩余：{left}ms");
+    }
+
+    private static DateTime LocalTime(long millis) => DateTimeOffset.FromUnixTimeMilliseconds(millis).LocalDateTime;
 
     private void RefreshBadges()
     {

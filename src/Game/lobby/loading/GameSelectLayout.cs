@@ -17,7 +17,10 @@ internal static class GameSelectLayout
                 CloseButton("Btn_Close")).Sized(1820, 820).At(0, -20),
             Row("GameModeNode", 22, ModeLook.All.Select(Tile)).At(0, -60)));
 
-    /// <summary>The tile grows in with the form, while the card on it answers the pointer.</summary>
+    /// <summary>
+    /// The tile grows in with the form, while the card on it answers the pointer. The card's "ActiveNode" says that
+    /// the mode can be played.
+    /// </summary>
     private static Node Tile(ModeLook look, int index) => Group(look.Mode.ToString(),
         Panel("Card", Theme.Raised(look.Hue, 44) with { LipHeight = 16, Gloss = 0 },
             Panel("Stage", Theme.Card(Hue.Slate, 30) with { Top = Hue.Slate.Dark, Bottom = look.Hue.Dark },
@@ -27,7 +30,7 @@ internal static class GameSelectLayout
             Label("Name", look.NameKey, TileWidth - 40, Theme.Large).At(0, -32),
             Panel("Note", Theme.Card(new(Theme.Cream, Theme.Cream, Theme.Cream), 26),
                 Body("Summary", look.SummaryKey, TileWidth - 64, 104, 28)).Sized(TileWidth - 36, 124).At(0, -136),
-            Row("Play", 10, Icon("Icon", "Icons/play", 50), Label("Text", "mode_play", 0, 44)).At(0, -254),
+            Row("ActiveNode", 10, Icon("Icon", "Icons/play", 50), Label("Text", "mode_play", 0, 44)).At(0, -254),
             Panel("Last", Theme.Card(Hue.Gold, 24), Label("Text", "mode_last", 210, Theme.Tiny))
                 .Sized(240, 50).At(Anchors.Top, 0, 0))
             .Sized(TileWidth, TileHeight).Pressable()).Sized(TileWidth, TileHeight);

@@ -14,16 +14,22 @@ public sealed class LoadingForm : GuiForm
     private const float TutorialDuration = 2;
     private const float SetUpDelay = 0.5f;
     private const float BarHeadStart = 0.5f;
+
+    /// <summary>The bar's share before the first match of a run begins to count.</summary>
+    private const float BarAtCreation = 0.1f;
     private const float FadeSeconds = 0.2f;
 
     private Slider _slider = null!;
     private NumberText _percent = null!;
     private int _type;
-    private float _barTime;
-    private bool _isBarRunning;
+    private float mCurrTime;
+    private bool mCountDown;
 
     /// <summary>Seconds for which the form stays up.</summary>
     public float Duration { get; private set; }
+
+    /// <summary>When the form last opened, in milliseconds since the epoch.</summary>
+    public long showTime { get; private set; }
 
     private static GameService Match => GameService.Instance;
 
@@ -33,7 +39,7 @@ public sealed class LoadingForm : GuiForm
     public void ShowMatching()
     {
         Node.Find("Image_BG").Active = false;
-        Node.Find<MatchIngPanel>("MatchIngNode").Show(onFull: () => _isBarRunning = false);
+        Node.Find<MatchIngPanel>("MatchIngNode").Show(onFull: () => mCountDown = false);
     }
 
     protected override void InitForm()
@@ -41,11 +47,13 @@ public sealed class LoadingForm : GuiForm
         base.InitForm();
         _slider = Node.Find<Slider>("Image_BG/Slider");
         _percent = new(Node.Find<Text>("Image_BG/Slider/Text"), percent => $"{percent}%");
+        ShowBar(BarAtCreation);
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        showTime = ZKTimeUtils.CurrentTimeMillis();
         _type = userData as int? ?? 0;
         if (HasBanner)
             SDKManager.Instance.ShowBanner(Placements.LoadingBanner);
@@ -53,8 +61,8 @@ public sealed class LoadingForm : GuiForm
         Match.CanMove = false;
         GameEntry.Sound.StopMusic();
         Duration = PlayerService.Instance.GetNoviceGuide() ? UsualDuration : TutorialDuration;
-        (Node.Find("Image_BG").Active, Node.Find("MatchIngNode").Active, _isBarRunning) = (true, false, true);
-        ShowProgress(BarHeadStart);
+        (mCountDown, mCurrTime) = (true, BarHeadStart);
+        (Node.Find("Image_BG").Active, Node.Find("MatchIngNode").Active) = (true, false);
         ShowHint(Match.CurrentMode);
         StartRoutine(StartGame());
         StartRoutine(AutoHide());
@@ -66,13 +74,20 @@ public sealed class LoadingForm : GuiForm
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (_isBarRunning)
-            ShowProgress(_barTime + elapseSeconds);
+        if (!mCountDown)
+            return;
+
+        // The last frame may take the bar past its end, as it would take the text past 100%.
+        mCurrTime += elapseSeconds;
+        mCountDown = mCurrTime <= Duration;
+        ShowBar(mCurrTime / Duration);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
+        (mCountDown, mCurrTime) = (false, 0);
+        Node.Find<MatchIngPanel>("MatchIngNode").ResetRows();
         if (isShutdown)
             return;
 
@@ -110,20 +125,22 @@ public sealed class LoadingForm : GuiForm
         statistics.AddValue(Statistics.MatchesStarted, Math.Max(1, behind));
     }
 
-    private void ShowProgress(float seconds)
+    private void ShowBar(float share)
     {
-        _barTime = MathF.Min(seconds, Duration);
-        _slider.Value = _barTime / Duration;
-        _percent.Show((int)(100 * _slider.Value));
+        _slider.Value = share;
+        _percent.Show((int)(100 * share));
     }
 
+    /// <summary>The mode's picture and title; a number that is no mode keeps those of the last opening.</summary>
     private void ShowHint(GameMode mode)
     {
-        var look = ModeLook.Of(mode);
         var hint = Node.Find("Image_BG/HintImage");
-        UIUtils.ReplaceImageInAtlas(hint.Get<Image>(), look.HintPicture);
         hint.Find<Text>("Hint").Value = Texts.Get($"LoadingHint_{mode}");
         hint.Find("TeamHintNode").Active = mode == GameMode.TeamMode;
+        if (ModeLook.Find(mode) is not { } look)
+            return;
+
+        UIUtils.ReplaceImageInAtlas(hint.Get<Image>(), look.HintPicture);
         hint.Find<Box>("Title").Style = Theme.Raised(look.Hue);
         hint.Find<Text>("Title/Text").Value = look.Name;
     }

@@ -23,6 +23,14 @@ public sealed class MatchIngPanel : Behaviour
             StartRoutine(ShowItem(team.Find("List"), FakeAIManager.Instance.GetTeam(index + 1), onFull));
     }
 
+    /// <summary>Empties every place, and stops filling them.</summary>
+    public void ResetRows()
+    {
+        StopRoutines();
+        foreach (var place in Node.Children.SelectMany(team => team.Find("List").Children))
+            new MatchIngItem(place).SetData(null);
+    }
+
     private static Node Team(Hue hue, int index) =>
         Panel($"Item{index + 1}", Theme.Card(hue), Column("List", 12, Repeat(FakeAIManager.TeamSize, Place)))
             .Sized(420, 480);

@@ -20,5 +20,9 @@ public sealed record ModeLook(GameMode Mode, Hue Hue, string Icon, string HintPi
 
     public string Name => Texts.Get(NameKey);
 
-    public static ModeLook Of(GameMode mode) => All.FirstOrDefault(look => look.Mode == mode, All[0]);
+    /// <summary>The look of a mode, or Endless's for a number that is no mode.</summary>
+    public static ModeLook Of(GameMode mode) => Find(mode) ?? All[0];
+
+    /// <summary>The look of a mode, or none for a number that is no mode.</summary>
+    public static ModeLook? Find(GameMode mode) => All.FirstOrDefault(look => look.Mode == mode);
 }

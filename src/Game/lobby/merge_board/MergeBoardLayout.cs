@@ -13,7 +13,7 @@ internal static class MergeBoardLayout
     public const string Standby = "Standby";
     public const string Open = "Open";
 
-    private const float IconSize = 132;
+    private const float IconSize = 120;
 
     private static readonly Clip[] BoxClips =
     [
@@ -30,15 +30,19 @@ internal static class MergeBoardLayout
                     (UIUtils.GetSprite("Icons/sparkle"), (250, 520), (0, 360), Vector2.Zero, (0.4f, 0.7f))),
             Confetti("LuckyMerge", 0),
             Group("IncomeNode", Amount("MergeIncomeItem", CoinIcon, Theme.Small).Hidden()),
-            Panel("GuideNode", Theme.Paper with { Radius = 30, LipHeight = 8 },
-                Body("HintNode", null, 420, 100, Theme.Small).At(0, 4)).Sized(470, 136),
+            Group("GuideNode", GuideStep("Guide_Buy", "merge_guide_buy"), GuideStep("Guide_Merge", "merge_guide_merge")),
             Icon("DragIcon", null, IconSize * 1.3f))
         .Sized(size.X, size.Y).Solid();
 
+    /// <summary>A step of the tutorial: a hint on paper, which the step sets beside what it is about.</summary>
+    private static Node GuideStep(string name, string key) => Group(name,
+        Panel("HintNode", Theme.Paper with { Radius = 30, LipHeight = 8 },
+            Body("Text", key, 420, 100, Theme.Small).At(0, 4)).Sized(470, 136)).Hidden();
+
     private static Node Cell(int index) => Group($"Cell{index}",
         Panel("CellImage", Theme.Plate, Panel("Pad", Theme.Card(Hue.Teal, 24)).Sized(140, 48).At(0, -52)).Stretch(),
-        Icon("SubIcon", null, IconSize),
-        Icon("MainIcon", null, IconSize),
+        Icon("SubIcon", null, IconSize).At(Anchors.Top, MergeCellItem.IconCenterPos.X, MergeCellItem.IconCenterPos.Y),
+        Icon("MainIcon", null, IconSize).At(Anchors.Top, MergeCellItem.IconCenterPos.X, MergeCellItem.IconCenterPos.Y),
         Icon("GiftBox", null, 116).With(new ClipPlayer { Clips = BoxClips }),
         Icon("ItemLevelNode", "Icons/star", 62).At(Anchors.BottomRight, -28, 30)
             .Holding(Value("ItemLevelText", 36, Theme.Tiny).At(0, -3)),

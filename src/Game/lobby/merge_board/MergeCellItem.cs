@@ -5,7 +5,7 @@ public sealed class MergeCellItem
 {
     private const float MoveSeconds = 0.3f;
     private const float DraggedAlpha = 0.5f;
-    private const float MergeSpread = 60;
+    private const float MergeSpread = 120;
     private const float JumpHeight = 30;
 
     /// <summary>How far above the cell's middle its income appears.</summary>
@@ -14,8 +14,8 @@ public sealed class MergeCellItem
     /// <summary>How far above its middle, as a share of its height, a snake's bursts come out.</summary>
     private const float EffectRise = 0.4f;
 
-    /// <summary>Where a snake rests in its cell: the middle, above the level badge.</summary>
-    public static readonly Vector2 IconCenterPos = Vector2.Zero;
+    /// <summary>Where a snake rests in its cell, from the cell's top edge: on the plate, above the level badge.</summary>
+    public static readonly Vector2 IconCenterPos = new(0, -60);
 
     private readonly MergeForm _form;
     private readonly Node _node;
@@ -59,6 +59,7 @@ public sealed class MergeCellItem
     {
         int id = Data.Id;
         (_icon.Active, _icon.Position, _icon.Alpha, _subIcon.Active) = (id > 0, IconCenterPos, 1, false);
+        (_subIcon.Position, _subIcon.Alpha) = (IconCenterPos, 1);
         _icon.Get<Image>().Picture = Data.Info?.Picture;
         _node.Find("ItemLevelNode").Active = id > 0;
         _node.Find<Text>("ItemLevelNode/ItemLevelText").Value = $"{id}";
@@ -144,7 +145,8 @@ public sealed class MergeCellItem
         var tween = BeginMovement();
         _icon.Get<Image>().Picture = _subIcon.Get<Image>().Picture = Tables.Row<ZKMergeInfo>(Data.Id - 1)?.Picture;
         (_subIcon.Active, _subIcon.Position) = (true, IconCenterPos);
-        tween.MoveTo(new(MergeSpread, 0), MoveSeconds).On(_subIcon).MoveTo(new(-MergeSpread, 0), MoveSeconds)
+        tween.MoveTo(IconCenterPos + new Vector2(MergeSpread, 0), MoveSeconds)
+            .On(_subIcon).MoveTo(IconCenterPos - new Vector2(MergeSpread, 0), MoveSeconds)
             .Then().Call(result < MergeService.NewLevel ? Refresh : RefreshAllCells)
             .Call(() => _form.ShowMergeEffect(GetEffectCenter(), result));
     }
@@ -170,20 +172,22 @@ public sealed class MergeCellItem
         return _movement = _node.Animate().WhileActive().OnEnd(() => _movement = null).On(_icon);
     }
 
-    private void OnPointerDown(PointerEvent pointer)
+    /// <summary>Lifts the cell's snake, if the board lets it; the icon stays behind half seen.</summary>
+    public void OnPointerDown(PointerEvent pointer)
     {
         _isDragged = _form.OnPointerDown(pointer, Index);
         _icon.Alpha = _isDragged ? DraggedAlpha : 1;
     }
 
     /// <summary>Only the pointer that lifted this cell's snake carries it.</summary>
-    private void OnDrag(PointerEvent pointer)
+    public void OnDrag(PointerEvent pointer)
     {
         if (_isDragged)
             _form.OnDrag(pointer);
     }
 
-    private void OnPointerUp(PointerEvent pointer)
+    /// <summary>Drops the carried snake, or taps the cell.</summary>
+    public void OnPointerUp(PointerEvent pointer)
     {
         _icon.Alpha = 1;
         if (_isDragged)

@@ -6,12 +6,15 @@ public abstract partial class MergeForm
 {
     private Node? _board;
     private Node _sellBox = null!;
-    private MergeGuide? _guide;
+    private MergeGuide[]? _guides;
 
     /// <summary>The board's cell views, one a board index; none while the lobby shows its nests.</summary>
     public IReadOnlyList<MergeCellItem> Cells { get; private set; } = [];
 
-    private MergeGuide Guide => _guide ??= new(_board!.Find("GuideNode"));
+    /// <summary>The tutorial's two steps: buy a second snake, then merge the pair.</summary>
+    private MergeGuide[] Guides => _guides ??= [.. _board!.Find("GuideNode").Children.Select(step => new MergeGuide(step))];
+
+    private bool IsGuideStepShowing => Guides.Any(step => step.IsShowing);
 
     private static int MaxLevel => Tables.All<ZKMergeInfo>().Count;
 
@@ -24,8 +27,7 @@ public abstract partial class MergeForm
 
         var nests = Node.Find("MergeNode/MergeContain/Hatchery");
         _board = MergeBoardLayout.Build(nests.Size).At(nests.Position.X, nests.Position.Y);
-        _incomeTemplate = _board.Find("IncomeNode/MergeIncomeItem");
-        _incomeItemPool = new(_incomeTemplate);
+        IncomeItemPool.Add(new(_board.Find("IncomeNode/MergeIncomeItem")));
         Cells = [.. _board.Find("Cells").Children.Select((node, index) => new MergeCellItem(this, node, index))];
         nests.Parent?.Add(_board);
         nests.Active = false;
@@ -103,7 +105,8 @@ public abstract partial class MergeForm
     {
         if (_board == null)
             return;
-        Guide.Hide();
+        foreach (var step in Guides)
+            step.Hide();
         EndDrag();
         RefreshCells();
     }
@@ -140,6 +143,8 @@ public abstract partial class MergeForm
         UIManager.Instance.TryAddFormId(UIFormId.MergeUpgradeForm, result, show: true, PopUpPriority.MergeUpgrade);
         if (PlayerService.Instance.GetMaxTalentLevel() > 0)
             UIManager.Instance.TryAddFormId(UIFormId.TalentSelectForm, 0, show: false, PopUpPriority.Usual);
+        if (guideStep == 2)
+            guideStep = 3;
         RedDotDao.Instance.RefreshLevelPassRed();
         OnNewMergeLevel();
         SDKManager.Instance.FirstMerge();

@@ -17,7 +17,7 @@ public abstract partial class MergeForm
             return false;
 
         // The tutorial keeps its hand until its step is done.
-        if (!Guide.IsShowing)
+        if (!IsGuideStepShowing)
             RestHint();
         StartDrag(index);
         OnDrag(pointer);
@@ -43,7 +43,7 @@ public abstract partial class MergeForm
     }
 
     /// <summary>The carried snake follows the pointer, and the sell box swells under it.</summary>
-    internal void OnDrag(PointerEvent pointer)
+    public void OnDrag(PointerEvent pointer)
     {
         if (_dragged == null)
             return;
@@ -52,7 +52,7 @@ public abstract partial class MergeForm
     }
 
     /// <summary>Drops the carried snake: onto a cell, into the sell box, or back where it was.</summary>
-    internal void OnPointerUp(PointerEvent pointer)
+    public void OnPointerUp(PointerEvent pointer)
     {
         if (_dragged is not { } dragged)
             return;

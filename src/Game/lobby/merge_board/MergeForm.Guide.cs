@@ -7,39 +7,53 @@ public abstract partial class MergeForm
     private const float MergePause = 0.33f;
     private const float MoveStagger = 0.1f;
     private const float HintDistance = 180;
+    /// <summary>From the buy button's price: below it, as the button lies along the top of the screen.</summary>
     private static readonly Vector2 BuyHintOffset = new(-120, -200);
 
-    /// <summary>The two steps of the tutorial: buy a second snake, then merge the pair.</summary>
+    /// <summary>
+    /// The two steps of the tutorial: buy a second snake (<see cref="guideStep"/> 1, which buying the snake on offer
+    /// moves on), then merge the pair (2, which a merge moves on); 0 when it is over.
+    /// </summary>
     protected virtual IEnumerable<Wait> ShowGuide()
     {
+        var (buy, merge) = (Guides[0], Guides[1]);
+        foreach (var step in Guides)
+            step.Hide();
         yield return Wait.NextFrame;
+
         if (FindPair() == null)
         {
-            Guide.Show("merge_guide_buy", _controls.Find("BuyButton").WorldPosition + BuyHintOffset);
+            buy.Show(_controls.Find("BuyButton/PriceText").ToWorld(BuyHintOffset));
+            guideStep = 1;
             BuyTip(TipFinger);
-            yield return Wait.Until(() => FindPair() != null);
+            yield return Wait.Until(() => guideStep != 1 && FindPair() != null);
+            buy.Hide();
         }
 
-        if (FindPair() is { } pair)
-        {
-            Guide.Show("merge_guide_merge", Beside(pair.First.Center, pair.Second.Center));
-            MergeTip(TipFinger, pair);
-            long merges = GameService.Instance.MergeTimes;
-            yield return Wait.Until(() => GameService.Instance.MergeTimes > merges);
-        }
-
-        Guide.Hide();
+        merge.Show(FindPair() is { } pair ? Beside(pair.First.Center, pair.Second.Center) : merge.Hint.WorldPosition);
+        guideStep = 2;
+        if (FindPair() is { } shown)
+            MergeTip(TipFinger, shown);
+        yield return Wait.Until(() => guideStep != 2);
+        merge.Hide();
+        guideStep = 0;
         KillTipTween();
     }
 
     /// <summary>Opens the plain boxes and merges every pair, with a pause after each.</summary>
     private IEnumerable<Wait> MergeAll()
     {
+        bool opened = false;
         foreach (var box in Cells.Where(cell => cell.Data.Id == MergeCellData.Egg))
         {
             box.OnClick();
+            opened = true;
             yield return Wait.Seconds(BoxPause);
         }
+
+        // The opened boxes' snakes are in their cells by the next frame.
+        if (opened)
+            yield return Wait.NextFrame;
 
         while (FindPair() is var (first, second))
         {

@@ -4,27 +4,61 @@ namespace Coilnest.Game;
 public abstract partial class MergeForm
 {
     private const float IncomePhase = 0.3f;
-    private const float FirstRise = 100, WholeRise = 140;
+    private const float FirstRise = 100, LastRise = 40;
 
-    /// <summary>A text that starts no higher than this stays on the screen to its end.</summary>
-    private const float HighestStart = Screen.Height - WholeRise - 30;
-
-    private Node _incomeTemplate = null!;
-    private UObjPool _incomeItemPool = null!;
+    /// <summary>The floating income texts, the oldest first; a hidden one is free to be used again.</summary>
+    protected List<MergeIncomeItem> IncomeItemPool { get; } = [];
 
     /// <summary>Floats an amount of coins up from a point.</summary>
-    /// <param name="keepOnScreen">Whether to start it low enough that it rises to its end on the screen.</param>
+    /// <param name="keepOnScreen">Whether to move it in from the right edge of the lobby, should it stick out.</param>
     public void ShowIncome(string amount, Vector2 position, bool keepOnScreen)
     {
-        GameEntry.Sound.PlaySoundById(Sounds.Income);
-        var income = new MergeIncomeItem(_incomeItemPool.GetObject(_incomeTemplate.Parent!, Vector2.One));
+        var income = SpawnIncomeItemPool();
         var item = income.Group;
         income.Num.Value = amount;
-        item.WorldPosition = keepOnScreen ? position with { Y = MathF.Min(position.Y, HighestStart) } : position;
+        item.WorldPosition = position;
+        if (keepOnScreen)
+        {
+            item.Get<Arrangement>().Arrange();
+            float right = item.WorldRect.Max.X, formRight = Node.WorldRect.Max.X;
+            if (!Node.WorldRect.Contains(item.WorldRect.Max))
+                item.WorldPosition += new Vector2(formRight - right, 0);
+        }
+
+        IncomeTween(income);
+    }
+
+    /// <summary>The oldest income text if it has finished floating, else a new copy of it. It joins the end.</summary>
+    public MergeIncomeItem SpawnIncomeItemPool()
+    {
+        var oldest = IncomeItemPool[0];
+        MergeIncomeItem item;
+        if (oldest.Group.Active)
+            item = new(oldest.Group.Clone(oldest.Group.Parent));
+        else
+        {
+            IncomeItemPool.RemoveAt(0);
+            item = oldest;
+        }
+
+        item.Group.Active = true;
+        IncomeItemPool.Add(item);
+        return item;
+    }
+
+    /// <summary>An income text has finished floating, and waits to be used again.</summary>
+    public static void DespawnIncomeItemPool(MergeIncomeItem item) => item.Group.Active = false;
+
+    /// <summary>The text rises and fades in, waits, then rises a little further and fades out.</summary>
+    private static void IncomeTween(MergeIncomeItem income)
+    {
+        GameEntry.Sound.PlaySoundById(Sounds.Income);
+        var item = income.Group;
+        var start = item.Position;
         item.Alpha = 0;
-        item.Animate().WhileActive().OnEnd(() => _incomeItemPool.ReleaseObject(item))
-            .MoveTo(item.Position + new Vector2(0, FirstRise), IncomePhase).FadeTo(1, IncomePhase)
-            .Then(IncomePhase).MoveTo(item.Position + new Vector2(0, WholeRise), IncomePhase)
+        item.Animate().WhileActive().OnEnd(() => DespawnIncomeItemPool(income))
+            .MoveTo(start + new Vector2(0, FirstRise), IncomePhase).FadeTo(1, IncomePhase)
+            .Then(IncomePhase).MoveTo(start + new Vector2(0, FirstRise + LastRise), IncomePhase)
             .FadeTo(0, IncomePhase);
     }
 }

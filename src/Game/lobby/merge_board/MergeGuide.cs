@@ -1,18 +1,18 @@
 namespace Coilnest.Game;
 
-/// <summary>A step of the merge board's tutorial: a panel with a hint, set beside what the step is about.</summary>
+/// <summary>A step of the merge board's tutorial: its node, and the hint in it that is set beside what it is about.</summary>
 public sealed class MergeGuide(Node node)
 {
     public Node Node => node;
 
-    public Text Hint => node.Find<Text>("HintNode");
+    public Node Hint => node.Find("HintNode");
 
     public bool IsShowing => node.Active;
 
-    public void Show(string key, Vector2 position)
+    public void Show(Vector2 hintPosition)
     {
-        (node.Active, node.WorldPosition) = (true, position);
-        Hint.Value = Texts.Get(key);
+        node.Active = true;
+        Hint.WorldPosition = hintPosition;
     }
 
     public void Hide() => node.Active = false;

@@ -65,17 +65,19 @@ public sealed partial class HomeForm
         ?.UnLockedClickEvent();
 
     /// <summary>Lifts an egg of a quality out of its nest, to follow the pointer.</summary>
-    internal void OnEggPress(Vector2 pointer, EggQualityType quality)
+    public void OnPress(PointerEvent pointer, EggQualityType quality)
     {
         UIUtils.ReplaceImageInAtlas(_carried, quality.Sprite());
         _carried.Node.Active = true;
-        OnEggDrag(pointer);
+        OnDrag(pointer);
     }
 
-    internal void OnEggDrag(Vector2 pointer)
+    /// <summary>The carried egg follows the pointer, and the nest under it lights up.</summary>
+    /// <remarks>The board's snakes are carried by the base's namesake, which the board's cells call.</remarks>
+    public new void OnDrag(PointerEvent pointer)
     {
-        _carried.Node.WorldPosition = pointer;
-        var target = DropTarget(pointer);
+        _carried.Node.WorldPosition = pointer.Position;
+        var target = DropTarget(pointer.Position);
         foreach (var cell in _cells)
             cell.OnHover(cell == target);
     }
@@ -88,9 +90,9 @@ public sealed partial class HomeForm
     internal Vector2 PositionOf(int index) => _cells[index].Node.WorldPosition;
 
     /// <summary>Lets the carried egg of a nest go: into another nest, or back into its own.</summary>
-    internal void OnEggPointUp(Vector2 pointer, int index)
+    public void OnPointUp(PointerEvent pointer, int index)
     {
-        if (DropTarget(pointer) is { } target && target.Index != index)
+        if (DropTarget(pointer.Position) is { } target && target.Index != index)
             OnEggMove(index, target.Index);
         else
             _cells[index].MoveTween(index, dropSide: true);
@@ -103,7 +105,8 @@ public sealed partial class HomeForm
         (node.TryFind("Count") ?? node).GetBelow<Text>().Value = count.ToString(CultureInfo.InvariantCulture);
     }
 
-    private static void OnEggStorageBoxClick()
+    /// <summary>Opens the egg storage; the first time, the tutorial's hint at its button has done its work.</summary>
+    public static void OnEggStorageBoxClick()
     {
         if (Tutorial.StorageStep == StorageGuideStep.Unseen)
         {
@@ -129,7 +132,8 @@ public sealed partial class HomeForm
             _cells[index].MoveTween(targetIndex, dropSide: false);
     }
 
-    private void OnQuickHatchBtnClick()
+    /// <summary>Breaks the best ready egg, or says why none can be hatched.</summary>
+    public void OnQuickHatchBtnClick()
     {
         if (Service.IsClickQuickHatch)
             return;

@@ -44,7 +44,7 @@ public sealed partial class HomeForm
     }
 
     /// <summary>Speeds every nest up for a reward break, or for nothing while the tutorial offers it.</summary>
-    private void OnAllNestSpeedUp()
+    public void OnAllNestSpeedUp()
     {
         if (FirstSpeedUp != SpeedUpOffered || !GameEntry.UI.HasUIForm(UIFormId.UIGuideForm))
         {

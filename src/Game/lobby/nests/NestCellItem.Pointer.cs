@@ -10,23 +10,33 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
     private const float TapRadius = 14;
 
     private float? _pressedAt;
+    private PointerEvent _eventData;
     private bool _isCarrying;
-    private bool _hasMoved;
+
+    /// <summary>The egg was lifted during this press, which is then no tap, wherever it is let go.</summary>
+    private bool _wasLifted;
 
     /// <summary>The tutorial's hole lies over this egg, which must stay under it.</summary>
     private bool CanLift => NestState == NestState.Egg && !IsBursting && Tutorial.Step != GuideStep.OpenNest;
 
     public void OnHover(bool isOver) => Node.Find("Highlight").Active = isOver;
 
-    public void OnPointerDown(PointerEvent pointer) => (_pressedAt, _hasMoved) = (Time.RealNow, false);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (_isCarrying)
+            return;
+        (_pressedAt, _eventData, _wasLifted) = (Time.RealNow, pointer, false);
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
-        _hasMoved |= _isCarrying && Vector2.Distance(pointer.Position, pointer.PressPosition) > TapRadius;
+        _eventData = pointer;
         if (_isCarrying)
-            _homeForm.OnEggDrag(pointer.Position);
+            _homeForm.OnDrag(pointer);
+
+        // A press that sets off at once need not wait to carry the egg.
         else if (Vector2.Distance(pointer.Position, pointer.PressPosition) > TapRadius)
-            _hasMoved = Lift();
+            Lift();
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -34,12 +44,12 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
         bool wasCarrying = _isCarrying;
         LetGo();
         if (wasCarrying)
-            _homeForm.OnEggPointUp(pointer.Position, Index);
+            _homeForm.OnPointUp(pointer, Index);
     }
 
     public void OnClick(PointerEvent pointer)
     {
-        if (_hasMoved || IsBursting || AniHandle.isAniPlaying)
+        if (_wasLifted || IsBursting || AniHandle.isAniPlaying)
             return;
         if (NestState == NestState.Empty)
         {
@@ -47,9 +57,11 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
             return;
         }
 
-        GameEntry.Sound.PlaySoundById(Sounds.Click);
         if (NestState == NestState.Locked)
+        {
+            GameEntry.Sound.PlaySoundById(Sounds.Click);
             UnLockedClickEvent();
+        }
         else
             HasEggClickEvent();
     }
@@ -84,15 +96,14 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
         GameEntry.UI.OpenUIForm(UIFormId.HatchForm, Data);
     }
 
-    private bool Lift()
+    private void Lift()
     {
         if (_pressedAt == null || !CanLift)
-            return false;
+            return;
 
-        _pressedAt = null;
+        (_pressedAt, _wasLifted) = (null, true);
         ShowCarried(true);
-        _homeForm.OnEggPress(Stage.Current.Input.PointerPosition, Data.EggQuality);
-        return true;
+        _homeForm.OnPress(_eventData, Data.EggQuality);
     }
 
     private void LetGo()

@@ -28,7 +28,8 @@ public sealed partial class NestCellItem : HitArea
 
     private Node MainIcon => Node.Find("Seat/MainIcon");
 
-    internal void InitComponent(int index, HomeForm homeForm)
+    /// <summary>Binds the view to its nest and to the lobby that drives it.</summary>
+    public void InitComponent(int index, HomeForm homeForm)
     {
         (Index, _homeForm) = (index, homeForm);
         _egg = MainIcon.Find<ClipPlayer>("EggAnimation");
@@ -37,11 +38,19 @@ public sealed partial class NestCellItem : HitArea
         _timeText = new(_slider.Node.Find<Text>("TimerTxt"), SecondsText.HatchTime);
     }
 
+    /// <summary>Reads the nest anew and shows it, unless its egg is breaking.</summary>
     public void Refresh()
     {
         if (IsBursting)
             return;
 
+        RefreshNestState();
+        RefreshEggShakeState();
+    }
+
+    /// <summary>Shows the lock, nothing, or the egg with its count-down or as ready.</summary>
+    public void RefreshNestState()
+    {
         bool isLocked = NestState == NestState.Locked;
         Node.Find("NestBack").Active = Node.Find("NestFront").Active = !isLocked;
         Node.Find("AdButton").Active = isLocked;
@@ -58,6 +67,13 @@ public sealed partial class NestCellItem : HitArea
         if (_timerCount > 0)
             Loop(_egg, EggRig.Idle);
         CountDown(0);
+    }
+
+    /// <summary>An egg that the clock has finished and the nutrient pays for shakes, to be hatched.</summary>
+    public void RefreshEggShakeState()
+    {
+        if (NestState == NestState.Egg && Service.IsNutrientEnough(Data.CostNutrient) && Service.CheckHatchFinished(Data))
+            Loop(_egg, EggRig.Incubate);
     }
 
     public void ChangRefresh() => Refresh();
@@ -109,10 +125,14 @@ public sealed partial class NestCellItem : HitArea
             return;
         }
 
+        // A refresh finds the egg ready; a count-down that runs out shakes it only when the nutrient pays for it.
         Data.EndHatchTime = Time.Clock.GetLocalNow().DateTime;
-        Service.AddNestToHatchFinishNestList(Data);
         ShowReady(true);
-        Loop(_egg, EggRig.Incubate);
+        if (seconds > 0)
+            RefreshEggShakeState();
+        else
+            Loop(_egg, EggRig.Incubate);
+        Service.AddNestToHatchFinishNestList(Data);
     }
 
     private void ShowReady(bool isReady)

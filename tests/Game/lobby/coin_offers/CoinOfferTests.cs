@@ -32,6 +32,19 @@ public sealed class CoinOfferTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheShopsHeaderFollowsTheNutrientButWritesTheCoinsOnlyAsItOpens()
+    {
+        _game.Open(UIFormId.MergeShopForm);
+        string coins = _game.Text(nameof(MergeShopForm), "GoldNode/Text");
+        Economy.AddToken(1e9);
+        CurrencyManager.PlusNutrient(7);
+        _game.Step(2);
+
+        Assert.Equal(coins, _game.Text(nameof(MergeShopForm), "GoldNode/Text"));
+        Assert.Equal($"{CurrencyManager.NutrientCount}", _game.Text(nameof(MergeShopForm), "TokenNode/Text"));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(5, false)]

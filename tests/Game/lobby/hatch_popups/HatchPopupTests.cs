@@ -109,20 +109,18 @@ public sealed class HatchPopupTests : IDisposable
     }
 
     [Fact]
-    public void TheCombineGuideStartsOnlyWithAPairThatCanBeCombined()
+    public void TheFirstSkinIsKeptForGoodAndPairedOnlyWhileItCanBeCombined()
     {
         Tutorial.CombineStep = CombineGuideStep.HatchFirst;
-        HatchOne(EggQualityType.Yellow);
-        HatchOne(EggQualityType.Yellow);
-        Assert.Equal(CombineGuideStep.HatchSecond, Tutorial.CombineStep);
-
-        HatchOne(EggQualityType.Green);
-        SkinService.Instance.ReduceSkinInternal(FirstSkin, SkinService.Instance.SnakeSkinData.mSkinCountDic[FirstSkin]);
         HatchOne(EggQualityType.Green);
         int first = FirstSkin;
+        int copies = SkinService.Instance.SnakeSkinData.mSkinCountDic[first];
+        SkinService.Instance.ReduceSkinInternal(first, copies);
+        HatchOne(EggQualityType.Green);
         HatchOne(EggQualityType.White);
-        Assert.Equal(CombineGuideStep.HatchSecond, Tutorial.CombineStep);
+        Assert.Equal((CombineGuideStep.HatchSecond, first), (Tutorial.CombineStep, FirstSkin));
 
+        SkinService.Instance.AddSkinInternal(first, 1);
         HatchOne(EggQualityType.Green);
         Assert.Equal((CombineGuideStep.OpenMuseum, first), (Tutorial.CombineStep, FirstSkin));
         Assert.True(SkinService.Instance.CanCombine(first));

@@ -109,6 +109,27 @@ public sealed class HomeFormTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, "QuickGameBtn")] // Too few coins: the lobby points at the match that pays, until it closes.
+    [InlineData(true, "BuyButton")] // The snake on offer: the board's hint runs on, unseen, across a closing.
+    public void TheHintPointsAtWhatPaysAndOnlyTheLobbysOwnEndsWithIt(bool canAfford, string target)
+    {
+        MergeService.Instance.Data.Token = canAfford ? 1e12 : 0;
+        Reopen();
+        _game.Wait(15.5f);
+        var finger = _game.Find(Home, "FingerNode");
+        Assert.True(_game.Shows(Home, "FingerNode"));
+        Assert.True(_game.Find(Home, target).WorldRect.Grow(60).Contains(finger.WorldPosition));
+
+        var home = _game.Form<HomeForm>();
+        home.Close();
+        _game.Step();
+        _game.Open(UIFormId.HomeForm);
+        Assert.Same(home, _game.Form<HomeForm>());
+        _game.Wait(16);
+        Assert.Equal(!canAfford, _game.Shows(Home, "FingerNode"));
+    }
+
     [Fact]
     public void KeyAStartsAQuickMergeUnlessItIsTyped()
     {

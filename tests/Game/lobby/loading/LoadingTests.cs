@@ -29,6 +29,25 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void ANumberThatIsNoModeCountsUnderAnEmptyNameAndKeepsTheLastHint()
+    {
+        using var game = LivedIn.Start();
+        Match.CurrentMode = GameMode.TeamMode;
+        game.Open(UIFormId.LoadingForm);
+        var hint = game.Find("LoadingForm", "HintImage").Get<Image>().Picture;
+        game.Form<LoadingForm>().Close();
+        game.Step();
+
+        GameSelectForm.AnalysisEvent(0);
+        Assert.Equal(["Event  {}", "Event user_select_mode_any {}"], game.Logs.TakeLast(2).Select(entry => entry.Message));
+        Match.CurrentMode = 0;
+        game.Open(UIFormId.LoadingForm);
+
+        Assert.Same(hint, game.Find("LoadingForm", "HintImage").Get<Image>().Picture);
+        Assert.Equal(Texts.Get("LoadingHint_0"), game.Text("LoadingForm", "Hint"));
+    }
+
+    [Fact]
     public void TheSnakesAreLetGoUnderProtectionOnceTheBarIsFull()
     {
         using var game = LivedIn.Start();

@@ -17,16 +17,16 @@ public sealed class MergeBoardTests : IDisposable
     {
         _game.Form<HomeForm>().ShowBoard(withGuide: true);
         _game.Step(3);
-        Assert.Equal(Texts.Get("merge_guide_buy"), _game.Text(Lobby, "GuideNode"));
+        Assert.Equal((true, false), (_game.Shows(Lobby, "Guide_Buy"), _game.Shows(Lobby, "Guide_Merge")));
         _game.Click(Lobby, "BuyButton");
         _game.Step(3);
-        Assert.Equal(Texts.Get("merge_guide_merge"), _game.Text(Lobby, "GuideNode"));
+        Assert.Equal((false, true), (_game.Shows(Lobby, "Guide_Buy"), _game.Shows(Lobby, "Guide_Merge")));
         Drag("Cell1", "Cell0");
         _game.Until(nameof(MergeUpgradeForm), 1);
 
         Assert.Equal([2, 0, 0, 0, 0], Levels);
         _game.Step(2);
-        Assert.False(_game.Shows(Lobby, "GuideNode"));
+        Assert.False(_game.Shows(Lobby, "Guide_Merge"));
     }
 
     [Fact]

@@ -39,16 +39,34 @@ public sealed class NestBoardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.05f)]
-    [InlineData(2)]
-    public void APressThatDoesNotMoveIsATap(float seconds)
+    [InlineData(0.05f, false)]
+    [InlineData(0.15f, false)]
+    [InlineData(0.25f, true)] // Held still past the lift: the egg is carried, and put back.
+    [InlineData(2, true)]
+    public void AShortStillPressIsATapAndALongOneLiftsTheEgg(float seconds, bool lifts)
     {
         _game.Press(Nest(2));
         _game.Wait(seconds);
+        Assert.Equal(lifts, _game.Shows(Home, "DragIcon"));
         _game.Release();
+        _game.Wait(0.5f);
 
-        Assert.True(_game.IsOpen(nameof(HatchForm)));
+        Assert.Equal(!lifts, _game.IsOpen(nameof(HatchForm)));
         Assert.False(_game.Shows(Home, "DragIcon"));
+        Assert.Equal(Blue, Service.Nests[2].EggQuality);
+    }
+
+    [Theory]
+    [InlineData(true, "Incubate")]
+    [InlineData(false, "Idle")]
+    public void AnEggThatRipensShakesOnlyWhenTheNutrientPaysForIt(bool canPay, string clip)
+    {
+        if (!canPay)
+            CurrencyManager.MinusNutrient(CurrencyManager.NutrientCount);
+        _game.Wait((float)Service.TimerCount(1) + 0.5f);
+
+        Assert.True(_game.Shows(Home, "Nest1/TimeNode/TimerFinished"));
+        Assert.Equal(clip, _game.Find(Home, "Nest1/Seat/MainIcon/EggAnimation").Get<ClipPlayer>().Current?.Name);
     }
 
     [Fact]

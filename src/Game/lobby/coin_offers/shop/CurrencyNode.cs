@@ -47,9 +47,9 @@ public sealed class CurrencyNode
     {
         switch (e)
         {
+            // The coins are written only at the opening.
             case ZKEventArgs { EventType: Notice.RefreshToken }:
                 RefreshToken();
-                RefreshGold();
                 break;
             case ZKEventArgs { EventType: Notice.RefreshProp, UserData: PropType.Diamond }:
                 RefreshDiamondText();

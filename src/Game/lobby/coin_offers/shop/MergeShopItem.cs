@@ -14,6 +14,7 @@ public sealed class MergeShopItem
     private readonly Action _bought;
     private MergeItemData _item = new();
     private BuyState _state;
+    private int _level;
 
     public MergeShopItem(Node node, Action bought)
     {
@@ -28,17 +29,25 @@ public sealed class MergeShopItem
     private int GemPrice =>
         (int)Math.Ceiling((_item.Info?.DiamondPrice ?? 0) * (IsDiscounted ? FirstPurchasePerCent : 100) / 100.0);
 
+    /// <summary>Shows the snake of a level, and what it costs.</summary>
     public void SetData(int level)
     {
+        _level = level;
         _item = Economy.GetMergeItemData(level);
-        _state = Economy.GetBuyState(level, Economy.Data.MergeLevel);
+        _node.Find<Image>("Icon").Picture = _item.Info?.Picture;
+        _node.Find<Text>("Name").Value = _item.Info?.SkinInfo is { } skin ? Texts.Get(skin.Name) : "";
+        _node.Find<Text>("Level").Value = $"LV.{level}";
+        Refresh();
+    }
+
+    /// <summary>Shows how the level can be bought now: not yet, for gems, for a break or for coins.</summary>
+    public void Refresh()
+    {
+        _state = Economy.GetBuyState(_level, Economy.Data.MergeLevel);
         if (_state == BuyState.Advertisement && !Economy.CanAdBuyItem())
             _state = BuyState.Gems;
 
-        _node.Find<Image>("Icon").Picture = _item.Info?.Picture;
-        _node.Find("Icon").Tint = Economy.Data.MergeLevel < level ? Unreached : Color.White;
-        _node.Find<Text>("Name").Value = _item.Info?.SkinInfo is { } skin ? Texts.Get(skin.Name) : "";
-        _node.Find<Text>("Level").Value = $"LV.{level}";
+        _node.Find("Icon").Tint = Economy.Data.MergeLevel < _level ? Unreached : Color.White;
         _node.Find("LockMark").Active = _state == BuyState.Locked;
         _node.Find("BuyButton").Active = _state != BuyState.Locked;
         _node.Find("BuyButton/Discount").Active = _state == BuyState.Gems && IsDiscounted;
