@@ -10,7 +10,7 @@ public abstract partial class MergeForm
     private const float HighestStart = Screen.Height - WholeRise - 30;
 
     private Node _incomeTemplate = null!;
-    private UObjPool _incomeItemPool = null!;
+    private UObjPool<Node> _incomeItemPool = null!;
 
     /// <summary>Floats an amount of coins up from a point.</summary>
     /// <param name="keepOnScreen">Whether to start it low enough that it rises to its end on the screen.</param>

@@ -164,6 +164,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         Mode = Match.CurrentMode;
         (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
         (isSpeedUpMode, m_Dead, value, hideValue) = (false, false, 0, 1);
+        currentExpression = ExpressionSceneType.Idle;
         mBodyBlock.Clear();
         mHeadBlock.Clear();
         mTailBlock.Clear();
