@@ -37,14 +37,14 @@ public sealed class PoolComponent : FrameworkComponent
     public int InUse => m_SnakeBodyPool.InUse;
 
     /// <summary>
-    /// A hidden node, made on first use, whose children "Body" and "Expression" hold what the template pools keep
-    /// idle, so that none of it is drawn or stepped.
+    /// A hidden node, made on first use and kept out of the stage, whose children "Body" and "Expression" hold what the
+    /// template pools keep idle, so that none of it is drawn or stepped.
     /// </summary>
-    public Node Node => field ??= Stage.Current.Root.Add(
+    public Node Node => field ??=
         new Node(RootName, new Node(SnakeBodyObjectPool.RootName), new Node(ExpressionObject.RootName))
         {
             Active = false,
-        });
+        };
 
     /// <summary>Runs the automatic release of a pool along with the segments'.</summary>
     public void AddPool(IObjectPool pool) => _pools.Add(pool);
