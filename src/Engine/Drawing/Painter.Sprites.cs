@@ -26,8 +26,11 @@ public sealed partial class Painter
 
     /// <inheritdoc cref="DrawSprite(Picture, Vector2, float, float, Color)"/>
     /// <param name="up">The unit vector that the picture's top points along.</param>
-    public void DrawSprite(Picture picture, Vector2 center, float width, Vector2 up, Color color) =>
-        DrawSpriteUp(picture, center, width, up, color, whitened: false);
+    public void DrawSprite(Picture picture, Vector2 center, float width, Vector2 up, Color color)
+    {
+        var across = new Vector2(up.Y, -up.X) * width;
+        DrawSpriteAlong(picture, center, across, up * (width * picture.Size.Y / picture.Size.X), color);
+    }
 
     /// <summary>
     /// Draws a picture turned towards white within its outline, as its white silhouette laid over it at that alpha
@@ -37,26 +40,31 @@ public sealed partial class Painter
     /// <inheritdoc cref="DrawSprite(Picture, Vector2, float, Vector2, Color)"/>
     public void DrawWhitenedSprite(Picture picture, Vector2 center, float width, Vector2 up, float whiteness)
     {
-        var white = Color.White.WithAlpha(whiteness);
-        if (Tint == Color.White)
-        {
-            DrawSpriteUp(picture, center, width, up, white, whitened: true);
-            return;
-        }
-
-        // The sprite's colour holds the whiteness, so a tint takes the silhouette.
-        DrawSprite(picture, center, width, up, Color.White);
-        DrawSprite(picture.Silhouette, center, width, up, white);
+        var across = new Vector2(up.Y, -up.X) * width;
+        DrawWhitenedAlong(picture, center, across, up * (width * picture.Size.Y / picture.Size.X), whiteness);
     }
+
+    /// <summary>Draws a picture into a rectangle, turned towards white within its outline.</summary>
+    /// <inheritdoc cref="DrawWhitenedSprite(Picture, Vector2, float, Vector2, float)"/>
+    public void DrawWhitenedSprite(Picture picture, Rect rect, float whiteness) =>
+        DrawWhitenedAlong(picture, rect.Center, new(rect.Width, 0), new(0, rect.Height), whiteness);
 
     /// <summary>Draws a picture through the atlas. Stretched out of its own shape, it interrupts the batch.</summary>
     public void DrawSprite(Picture picture, Rect rect, Color color) =>
         DrawSpriteAlong(picture, rect.Center, new(rect.Width, 0), new(0, rect.Height), color);
 
-    private void DrawSpriteUp(Picture picture, Vector2 center, float width, Vector2 up, Color color, bool whitened)
+    private void DrawWhitenedAlong(Picture picture, Vector2 center, Vector2 across, Vector2 up, float whiteness)
     {
-        var across = new Vector2(up.Y, -up.X) * width;
-        DrawSpriteAlong(picture, center, across, up * (width * picture.Size.Y / picture.Size.X), color, whitened);
+        var white = Color.White.WithAlpha(whiteness);
+        if (Tint == Color.White)
+        {
+            DrawSpriteAlong(picture, center, across, up, white, whitened: true);
+            return;
+        }
+
+        // The sprite's colour holds the whiteness, so a tint takes the silhouette.
+        DrawSpriteAlong(picture, center, across, up, Color.White);
+        DrawSpriteAlong(picture.Silhouette, center, across, up, white);
     }
 
     private void DrawSpriteAlong(

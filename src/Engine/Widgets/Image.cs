@@ -35,6 +35,9 @@ public class Image : Graphic
     /// <summary>Draws through the sprite atlas, as the world always does: for many small parts that keep moving.</summary>
     public bool Batched { get; set; }
 
+    /// <summary>Turns a picture drawn through the atlas towards white within its outline, as far as it says.</summary>
+    public IWhitening? Whitening { get; set; }
+
     public void SetNativeSize() => Node.Size = Picture?.Size ?? Node.Size;
 
     /// <summary>The part of a frame that the picture covers.</summary>
@@ -48,9 +51,18 @@ public class Image : Graphic
 
         var rect = PictureRectIn(painter.Rect);
         if (Mode is ImageMode.Fit or ImageMode.Stretch && (Batched || painter.InWorld))
-            painter.DrawSprite(picture, rect, Color.White);
+            DrawSprite(painter, picture, rect);
         else if (painter.Shows(rect))
             DrawOwnRaster(painter, picture, rect, Math.Clamp(FillAmount, 0, 1));
+    }
+
+    private void DrawSprite(Painter painter, Picture picture, Rect rect)
+    {
+        float whiteness = Whitening?.Whiteness ?? 0;
+        if (whiteness > 0)
+            painter.DrawWhitenedSprite(picture, rect, whiteness);
+        else
+            painter.DrawSprite(picture, rect, Color.White);
     }
 
     private static Rect Fit(Vector2 size, Rect frame) =>

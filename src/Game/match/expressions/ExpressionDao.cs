@@ -1,40 +1,96 @@
 namespace Coilnest.Game;
 
-/// <summary>Hands out animated heads and tails, and keeps the returned ones in a pool for each template.</summary>
+/// <summary>
+/// Hands out animated heads and tails, made from templates that it loads on the first request for each, and keeps the
+/// returned ones in a pool for each template.
+/// </summary>
 public sealed class ExpressionDao : ZKInstance<ExpressionDao>
 {
     /// <summary>The folder of the head and tail templates, among the entities.</summary>
     private const string TemplateFolder = "Head";
 
-    private readonly Dictionary<string, ObjectPool<ExpressionObject>> _pools = [];
+    /// <summary>What the interface's variant of a template is called in place of the arena's.</summary>
+    private const string WorldTemplate = "Snake", UiTemplate = "UISnake";
 
-    public ZKNewExpressionInfo? GetExpressionInfo(int id) => Tables.Row<ZKNewExpressionInfo>(id);
+    /// <summary>The older table of expressions, which is loaded and read no more.</summary>
+    public DataTable<ZKExpressionInfo> expressionConfig { get; private set; } = null!;
+
+    /// <summary>The expressions, by id: the clips of each situation, and the templates of face and tail.</summary>
+    public DataTable<ZKNewExpressionInfo> newExpressionConfig { get; private set; } = null!;
+
+    /// <summary>The pool of each template, by its path.</summary>
+    public Dictionary<string, ObjectPool<ExpressionObject>> dicObjs { get; } = [];
+
+    /// <summary>The loaded templates, by path; an instance is a copy of one.</summary>
+    public Dictionary<string, Node?> dicTemps { get; } = [];
+
+    /// <summary>The requests that wait for a template to load, by its path, in the order they came.</summary>
+    public Dictionary<string, Action?> dicWait { get; } = [];
+
+    protected override void InitData()
+    {
+        ExpressionObject.tfRoot = GameEntry.Pool.Node.Find(ExpressionObject.RootName);
+        expressionConfig = Tables.Of<ZKExpressionInfo>();
+        newExpressionConfig = Tables.Of<ZKNewExpressionInfo>();
+    }
+
+    public ZKNewExpressionInfo? GetExpressionInfo(int id) => newExpressionConfig.GetDataRow(id);
 
     /// <summary>The path of a head or tail template, by its asset name.</summary>
     public static string GetModelTemplatePath(string assetName) =>
         AssetUtility.GetEntityAsset($"{TemplateFolder}/{assetName}");
 
-    /// <summary>Puts an expression's head or tail under a node. One of the two callbacks runs at once.</summary>
-    /// <param name="uiTemplate">Sizes it for the interface, where a segment is 100 units and not 1.</param>
+    /// <summary>
+    /// Puts an expression's head or tail under a node. The callback runs once its template is loaded, which is at once
+    /// after the first request; a bad request runs <paramref name="failedCall"/> instead.
+    /// </summary>
+    /// <param name="uiTemplate">Asks for the interface's variant, where a segment is 100 units and not 1.</param>
     /// <param name="failedCall">Also runs, without a logged error, for the tail of an expression that has none.</param>
     public void GetFaceByExpressionIdNew(Node? tf, int id, SkeletonType type1, ExpressionType type2,
         Action<ExpressionItem> callback, bool uiTemplate = false, Action? failedCall = null)
     {
-        if (tf == null || id <= 0 || GetExpressionInfo(id) is not { } info)
+        if (tf == null || id <= 0 || !newExpressionConfig.HasDataRow(id))
         {
-            ZKDebug.Error($"ExpressionDao.GetFace is error1, tf：{tf}, id：{id}");
+            Fail($"ExpressionDao.GetFace is error1, tf：{tf}, id：{id}", failedCall);
+            return;
+        }
+
+        if (GetExpressionInfo(id) is not { } info)
+        {
+            Fail($"ExpressionDao.GetFace is error2, tf：{tf}, id：{id}", failedCall);
+            return;
+        }
+
+        if (type1 == SkeletonType.Tail && info.TailPath.Length == 0)
+        {
             failedCall?.Invoke();
             return;
         }
 
-        var path = type1 == SkeletonType.Face ? info.FacePath : info.TailPath;
-        if (path.Length == 0)
-        {
-            failedCall?.Invoke();
-            return;
-        }
+        var path = GetModelTemplatePath(type1 == SkeletonType.Face ? info.FacePath : info.TailPath);
+        if (uiTemplate)
+            path = path.Replace(WorldTemplate, UiTemplate, StringComparison.Ordinal);
 
-        GetFaceNew(tf, id, type1, type2, PoolOf(path, type1), path, callback, uiTemplate);
+        void Answer() => GetFaceNew(tf, id, type1, type2, dicObjs[path], path, callback, uiTemplate);
+
+        if (!dicObjs.ContainsKey(path))
+        {
+            dicObjs[path] = CreatePool(path);
+            dicWait[path] = Answer;
+            LoadTemplate(path, type1);
+        }
+        else if (!dicTemps.TryGetValue(path, out var template))
+        {
+            dicWait[path] += Answer;
+        }
+        else if (template is { IsDestroyed: false })
+        {
+            Answer();
+        }
+        else
+        {
+            Fail($"表情预制对象为空，可能已被回收：{path}", failedCall);
+        }
     }
 
     /// <summary>Lends an instance of a template's pool, in the pose asked for, to a node.</summary>
@@ -64,18 +120,58 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
     /// <summary>Takes an instance back, unless it is back already or was destroyed with its holder.</summary>
     public void Unspawn(ExpressionItem? item)
     {
-        if (item is not { Entry: { } entry, Node: { Parent: not null, IsDestroyed: false } })
+        if (item is not { Entry: { IsSpawned: true } entry, Node.IsDestroyed: false })
             return;
 
         entry.OnUnspawn();
-        _pools[item.GetPath()].Unspawn(entry);
+        dicObjs[item.GetPath()].Unspawn(entry);
     }
 
-    private ObjectPool<ExpressionObject> PoolOf(string path, SkeletonType kind)
+    /// <summary>
+    /// A pool of one template, whose instances each have one holder at a time and are let go after a minute idle, by
+    /// the releases that the pool component runs once a minute.
+    /// </summary>
+    private ObjectPool<ExpressionObject> CreatePool(string path)
     {
-        if (_pools.TryGetValue(path, out var pool))
-            return pool;
-        return _pools[path] = new(() => ExpressionObject.Create(new(ExpressionRigs.Build(path, kind), path)), Release);
+        var pool = new ObjectPool<ExpressionObject>(
+            () => ExpressionObject.Create(new(dicTemps[path]!.Clone(), path)), Release, PoolComponent.ReleaseSeconds)
+        {
+            AutoReleaseInterval = PoolComponent.ReleaseSeconds,
+        };
+        GameEntry.Pool.AddPool(pool);
+        return pool;
+    }
+
+    /// <summary>Makes the template and answers the requests that have waited for it, in the order they came.</summary>
+    private void LoadTemplate(string path, SkeletonType kind)
+    {
+        var assetName = Path.GetFileNameWithoutExtension(path);
+        try
+        {
+            dicTemps[path] = ExpressionRigs.Build(assetName, kind);
+        }
+        catch (InvalidOperationException error)
+        {
+            ZKDebug.Error($"ExpressionDao.GetFace is error3：{error.Message}");
+            return;
+        }
+
+        var waiting = dicWait.GetValueOrDefault(path);
+        dicWait.Remove(path);
+        try
+        {
+            waiting?.Invoke();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            ZKDebug.Error($"GetFaceByExpressionIdNew error {assetName} {path}\n{error}");
+        }
+    }
+
+    private static void Fail(string error, Action? failedCall)
+    {
+        ZKDebug.Error(error);
+        failedCall?.Invoke();
     }
 
     /// <summary>An instance of the pool, as new under a node.</summary>
@@ -83,8 +179,10 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
         ExpressionItem.ExpressionData data)
     {
         // An instance goes back to the pool it came from, also one of the caller's.
-        _pools.TryAdd(path, pool);
-        var item = pool.Spawn().Target;
+        dicObjs.TryAdd(path, pool);
+        var entry = pool.Spawn();
+        entry.OnSpawn();
+        var item = entry.Target;
         item.SetData(data);
         tf.Add(item.Node.At(0, 0).Rotated(0));
         return item;

@@ -3,9 +3,10 @@ namespace Coilnest.Game;
 /// <summary>One animated head or tail, on loan from the <see cref="ExpressionDao"/>.</summary>
 public sealed class ExpressionItem
 {
-    private readonly ClipPlayer _player;
     private readonly Action _onComplete;
     private readonly string _path;
+    private readonly List<Image> _pictures = [];
+    private ClipPlayer _player = null!;
 
     /// <summary>The clips of a face, by situation; null for a tail.</summary>
     private ZKNewExpressionInfo? _info;
@@ -14,7 +15,6 @@ public sealed class ExpressionItem
     public ExpressionItem(Node node, string path)
     {
         (Node, _path) = (node, path);
-        _player = node.Get<ClipPlayer>();
         _onComplete = OnComplete;
     }
 
@@ -29,10 +29,35 @@ public sealed class ExpressionItem
     /// <summary>The situation now playing.</summary>
     public ExpressionSceneType currExpression { get; private set; }
 
+    /// <summary><see cref="Init"/> has found the rig's player and pictures.</summary>
+    public bool init { get; private set; }
+
     public float Speed
     {
         get => _player.Speed;
         set => _player.Speed = value;
+    }
+
+    /// <summary>
+    /// Finds, once, the player of the rig's clips and the pictures it moves. The interface's variant of a rig is made the
+    /// same way, so it is found alike. A rig is drawn above the picture of its holder as it lies after it in the tree.
+    /// </summary>
+    public void Init()
+    {
+        if (init)
+            return;
+        init = true;
+        _player = Node.Get<ClipPlayer>();
+        _pictures.AddRange(Node.AllBelow<Image>());
+    }
+
+    /// <summary>
+    /// Lights every picture of the rig with a snake's shading, read as they are drawn; none draws them as they are.
+    /// </summary>
+    public void ChangeMaterial(SnakeShading? block)
+    {
+        foreach (var picture in _pictures)
+            picture.Whitening = block;
     }
 
     public string GetPath() => _path;
@@ -74,7 +99,10 @@ public sealed class ExpressionItem
     {
         if (data is not ExpressionData request)
             return;
-        (Data, currExpression, Speed, Node.Tint) = (request, ExpressionSceneType.Idle, 1, Color.White);
+        Data = request;
+        Init();
+        (currExpression, Speed, Node.Tint) = (ExpressionSceneType.Idle, 1, Color.White);
+        ChangeMaterial(null);
         bool isFace = request.Type1 == SkeletonType.Face;
         _info = isFace ? ExpressionDao.Instance.GetExpressionInfo(request.Id) : null;
         if (isFace)

@@ -2,7 +2,8 @@ namespace Coilnest.Game;
 
 /// <summary>
 /// Builds animated heads and tails from their sprites. A rig faces up, and a body segment is 100 of its units across.
-/// The template "SnakeCat" is made of the sprites "Snake_Head/cat…", and "SnakeFoxTail" of "Snake_Tail/fox".
+/// The template "SnakeCat" is made of the sprites "Snake_Head/cat…", and "SnakeFoxTail" of "Snake_Tail/fox"; their
+/// interface variants "UISnakeCat" and "UISnakeFoxTail" of the same sprites.
 /// </summary>
 public static class ExpressionRigs
 {
@@ -14,7 +15,9 @@ public static class ExpressionRigs
         ? Rig(template, ExpressionClips.Face, Face(SpriteName(template)))
         : Rig(template, ExpressionClips.Tail, Tail(SpriteName(template[..^TailSuffix.Length])));
 
-    private static string SpriteName(string template) => template[TemplatePrefix.Length..].ToLowerInvariant();
+    private static string SpriteName(string template) =>
+        template[(template.IndexOf(TemplatePrefix, StringComparison.Ordinal) + TemplatePrefix.Length)..]
+            .ToLowerInvariant();
 
     private static Node Rig(string name, Clip[] clips, Node parts) =>
         new Node(name, parts).With(new ClipPlayer { Clips = clips });

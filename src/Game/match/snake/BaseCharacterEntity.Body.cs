@@ -49,6 +49,9 @@ public abstract partial class BaseCharacterEntity
         var (leader, tailStep, scale) = (HeadPosition, Tail.currentStep, M_Scale);
         var (min, max) = (leader, leader);
 
+        // Only the snakes of the roster leave off drawing what is off screen.
+        bool isCulled = mSnakeEntityDataNew != null;
+
         // One pass for following, culling and the wave, as this is the busiest loop of a match. A segment's phase
         // counts down from the head, so that the last one's is the number of segments, modulo the phases.
         var segments = CollectionsMarshal.AsSpan(SnakeBodyList);
@@ -58,7 +61,8 @@ public abstract partial class BaseCharacterEntity
             var toward = leader - segment.BodyPosition;
             leader = segment.BodyPosition + toward * followLerpK;
             segment.SetData(leader, toward);
-            segment.SetBodyIsOut(vision, leader - center);
+            if (isCulled)
+                segment.SetBodyIsOut(vision, leader - center);
             (min, max) = (Vector2.Min(min, leader), Vector2.Max(max, leader));
 
             if (phase == _wavePhase)
@@ -67,7 +71,8 @@ public abstract partial class BaseCharacterEntity
             phase = phase == 0 ? WavePhases - 1 : phase - 1;
         }
 
-        Tail.SetBodyIsOut(vision, Tail.BodyPosition - center);
+        if (isCulled)
+            Tail.SetBodyIsOut(vision, Tail.BodyPosition - center);
         var tailward = leader - Tail.BodyPosition;
         Tail.SetData(tailward, Tail.BodyPosition + tailward * followLerpK, scale);
         (min, max) = (Vector2.Min(min, Tail.BodyPosition), Vector2.Max(max, Tail.BodyPosition));
@@ -216,5 +221,6 @@ public abstract partial class BaseCharacterEntity
         _tailNode.Position = Tail.BodyPosition;
         _tailNode.SetScale(Tail.Scale);
         _tailNode.Rotation = Angles.Facing(Tail.RunTimeRotation);
+        mTailBlock.Place = SnakeBodyList.Count + 1;
     }
 }

@@ -21,6 +21,7 @@ public abstract partial class BaseCharacterEntity
         if (m_Dead)
             return;
         EffectService.Instance.ShowSnakeDie(HeadPosition, M_Scale);
+        ShowSpawnEffect(false);
         PlayExpressionByType(ExpressionSceneType.Dead);
         m_Dead = true;
         EndProps();

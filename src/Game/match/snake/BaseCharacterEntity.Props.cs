@@ -147,6 +147,7 @@ public abstract partial class BaseCharacterEntity
             : 0;
     }
 
+    /// <summary>At death every pick-up that is still running ends, as if its time had run out.</summary>
     private void EndProps()
     {
         foreach (var timer in m_PropTimerDic.Values.Where(timer => timer.IsRunning))
@@ -156,7 +157,14 @@ public abstract partial class BaseCharacterEntity
         }
 
         m_PropTimerDic.Clear();
-        ShowSpawnEffect(false);
+    }
+
+    /// <summary>A life that is hidden drops its pick-ups without their ends: the next life starts afresh anyway.</summary>
+    private void CancelProps()
+    {
+        foreach (var timer in m_PropTimerDic.Values)
+            timer.Cancel();
+        m_PropTimerDic.Clear();
     }
 
     /// <summary>A new life starts with no pick-up and no effect.</summary>

@@ -42,6 +42,12 @@ public abstract partial class BaseCharacterEntity
     /// <summary>The shading that every segment, the picture under the face and a plain tail share.</summary>
     public SnakeShading mBodyBlock { get; } = new();
 
+    /// <summary>The shading of the pictures of an animated face.</summary>
+    public SnakeShading mHeadBlock { get; } = new();
+
+    /// <summary>The shading of the pictures of an animated tail, which lies behind the last segment.</summary>
+    public SnakeShading mTailBlock { get; } = new();
+
     /// <summary>The situation that the face was last asked to show.</summary>
     public ExpressionSceneType currentExpression { get; private set; }
 
@@ -153,6 +159,8 @@ public abstract partial class BaseCharacterEntity
         {
             UnspawnLastHeadExpression();
             _face = item;
+            ChangeHead();
+            ChangeHead1();
         });
     }
 
@@ -161,7 +169,13 @@ public abstract partial class BaseCharacterEntity
     {
         UnspawnLastTailExpression();
         ExpressionDao.Instance.GetFaceByExpressionIdNew(_tailNode.Find("Expression"), expressionId,
-            SkeletonType.Tail, ExpressionType.NormalExpression, item => _tailExpression = item);
+            SkeletonType.Tail, ExpressionType.NormalExpression, item =>
+            {
+                UnspawnLastTailExpression();
+                _tailExpression = item;
+                ChangeTail();
+                ChangeTail1();
+            });
     }
 
     public void UnspawnLastHeadExpression()
@@ -176,11 +190,38 @@ public abstract partial class BaseCharacterEntity
         _tailExpression = null;
     }
 
-    /// <summary>Puts the snake's light into the shading that its pictures are drawn with.</summary>
+    /// <summary>Puts the snake's light into the shading of its three roles, and gives every picture its role's.</summary>
     public void ChangeBrightness()
     {
-        (mBodyBlock.Brightness, mBodyBlock.HideValue) = (value, hideValue);
+        Light(mBodyBlock);
+        Light(mHeadBlock);
+        Light(mTailBlock);
+        ChangeHead();
+        ChangeHead1();
+        ChangeTail();
+        ChangeTail1();
         ChangeBody();
+    }
+
+    /// <summary>Gives the pictures of the animated face the head's shading.</summary>
+    public void ChangeHead() => _face?.ChangeMaterial(mHeadBlock);
+
+    /// <summary>Gives the picture under the face the body's shading, as it is one of the body's colours.</summary>
+    public void ChangeHead1()
+    {
+        if (headSprite != null)
+            Head.SetBlock(mBodyBlock);
+    }
+
+    /// <summary>Gives the pictures of the animated tail the tail's shading.</summary>
+    public void ChangeTail() => _tailExpression?.ChangeMaterial(mTailBlock);
+
+    /// <summary>Gives a plain tail the body's shading, as it is one of the body's colours.</summary>
+    /// <remarks>An animated tail is made of pictures alone, which <see cref="ChangeTail"/> has lit already.</remarks>
+    public void ChangeTail1()
+    {
+        if (tailSprite != null)
+            Tail.SetBlock(mBodyBlock);
     }
 
     /// <summary>Gives every segment the body's shading.</summary>
@@ -189,6 +230,8 @@ public abstract partial class BaseCharacterEntity
         foreach (var segment in SnakeBodyList)
             segment.SetBlock(mBodyBlock);
     }
+
+    private void Light(SnakeShading block) => (block.Brightness, block.HideValue) = (value, hideValue);
 
     private void TakeOffSkin()
     {
@@ -216,13 +259,16 @@ public abstract partial class BaseCharacterEntity
         PlayExpressionByType(ExpressionSceneType.Idle);
     }
 
-    /// <summary>A boost lights the snake up gradually; it goes dark at once when the boost ends.</summary>
+    /// <summary>
+    /// A boost lights the snake up gradually, by the step's length until it has reached the full light, which the last
+    /// step may pass by a little; it goes dark at once when the boost ends.
+    /// </summary>
     private void UpdateBoostShading()
     {
         if (IsInvincible)
             return;
         if (isSpeedUpMode && value < Tuning.Transparency)
-            value = MathF.Min(value + Time.Delta, Tuning.Transparency);
+            value += Time.Delta;
         else if (!isSpeedUpMode && value > 0)
             value = 0;
         else

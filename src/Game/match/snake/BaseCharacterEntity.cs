@@ -12,6 +12,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     private const float StepTravelMargin = 1;
 
     private readonly List<SnakePart> _bodyList = [];
+    private FakeAIData _unlisted = new();
     private Node _tailNode = null!;
     private Node _reaction = null!;
     private float _baseTurnSpeed;
@@ -28,11 +29,14 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     public abstract SnakeType Snaketype { get; }
 
-    /// <summary>What this life was shown with.</summary>
-    public SnakeEntityDataNew mSnakeEntityDataNew { get; private set; } = null!;
+    /// <summary>What this life was shown with; none when it was shown with data of another kind.</summary>
+    public SnakeEntityDataNew? mSnakeEntityDataNew { get; private set; }
 
-    /// <summary>The roster record that this life plays for.</summary>
-    public FakeAIData Record => mSnakeEntityDataNew.mFakeAIData;
+    /// <summary>
+    /// The roster record that this life plays for. A snake shown without one keeps a blank record of its own, of team
+    /// 0, which nothing else reads.
+    /// </summary>
+    public FakeAIData Record => mSnakeEntityDataNew?.mFakeAIData ?? _unlisted;
 
     public SnakePart Head { get; }
 
@@ -91,7 +95,7 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
 
     private float StepLength => MoveSpeed * (isSpeedUpMode ? Tuning.SnakeSpeedUpTimes : 1) * Time.Delta;
 
-    public int GetTeamId() => Record.TeamType;
+    public int GetTeamId() => mSnakeEntityDataNew?.mFakeAIData.TeamType ?? 0;
 
     public Node GetSnakeHead() => mSnakeHead;
 
@@ -154,11 +158,16 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
     {
         base.OnShow(userData);
         ZKNotification.AddNotification(EventId_Battle, OnEvent);
-        mSnakeEntityDataNew = (SnakeEntityDataNew)userData!;
+        mSnakeEntityDataNew = userData as SnakeEntityDataNew;
+        if (mSnakeEntityDataNew == null)
+            _unlisted = new();
         Mode = Match.CurrentMode;
         (m_Score, M_Scale, SpeedUpTime) = (0, 1, 0);
         (isSpeedUpMode, m_Dead, value, hideValue) = (false, false, 0, 1);
+        currentExpression = ExpressionSceneType.Idle;
         mBodyBlock.Clear();
+        mHeadBlock.Clear();
+        mTailBlock.Clear();
         ResetProps();
 
         (Head.BodyPosition, Head.RunTimeRotation, _extentFrame) = (Node.Position, mSnakeHead.Up, -1);
@@ -181,10 +190,11 @@ public abstract partial class BaseCharacterEntity : Entity, SnakeInterface
         base.OnHide(isShutdown, userData);
         ZKNotification.RemoveNotification(EventId_Battle, OnEvent);
         Match.RemoveSnake(this);
-        ClearAllBody(isPos: false);
+        if (!isShutdown)
+            ClearAllBody(isPos: false);
         _bodyPos.Clear();
         TakeOffSkin();
-        EndProps();
+        CancelProps();
         ResetProps();
     }
 

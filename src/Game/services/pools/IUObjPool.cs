@@ -1,17 +1,24 @@
 namespace Coilnest.Game;
 
-/// <summary>A pool of copies of one node, whose idle copies wait out of sight.</summary>
-public interface IUObjPool
+/// <summary>A pool of copies of one template, a node or a behaviour on one, whose idle copies wait out of sight.</summary>
+public interface IUObjPool<T>
+    where T : class
 {
+    /// <summary>The copies that exist, idle or not.</summary>
     int PoolSize { get; }
 
+    /// <summary>The idle copies.</summary>
     int PoolHideItemSize { get; }
 
-    Node GetObject(Node? parent = null, Vector2? localScale = null);
+    T GetObject();
 
-    void ReleaseObject(Node target);
+    T GetObject(Node parent);
 
-    void ReleaseObjectList(IEnumerable<Node> list);
+    T GetObject(Node parent, Vector2 localScale);
+
+    void ReleaseObject(T target);
+
+    void ReleaseObjectList(IEnumerable<T> list);
 
     void ReleaseAllObject();
 
@@ -19,7 +26,7 @@ public interface IUObjPool
 
     void Destroy(int num);
 
-    bool EqualsModel(Node target);
+    bool EqualsModel(T target);
 
-    void ResetPool(Node model);
+    void ResetPool(T model);
 }

@@ -1,54 +1,67 @@
 namespace Coilnest.Game;
 
-/// <summary>Copies of one node, parked out of sight between uses. The last one released is handed out first.</summary>
-public sealed class UObjPool(Node model) : IUObjPool
+/// <summary>
+/// Copies of one template, parked out of sight between uses. The last one released is handed out first. The template
+/// is a node, or a behaviour on one, in which case the copies are the same behaviour on copies of its node.
+/// </summary>
+public sealed class UObjPool<T>(T model) : IUObjPool<T>
+    where T : class
 {
-    private readonly List<Node> _idle = [];
-    private readonly List<Node> _inUse = [];
-    private Node _model = model;
+    private readonly List<T> _idle = [];
+    private readonly List<T> _inUse = [];
+    private T _model = model;
 
     /// <summary>Resets the pool to the template, or makes one when there is none.</summary>
-    public static UObjPool GetUObjPool(UObjPool? target, Node model)
+    public static UObjPool<T> GetUObjPool(UObjPool<T>? target, T model)
     {
         target?.ResetPool(model);
         return target ?? new(model);
     }
 
-    /// <inheritdoc cref="GetUObjPool(UObjPool?, Node)"/>
-    public static void GetUObjPool(ref UObjPool? target, Node model) => target = GetUObjPool(target, model);
+    /// <inheritdoc cref="GetUObjPool(UObjPool{T}?, T)"/>
+    public static void GetUObjPool(ref UObjPool<T>? target, T model) => target = GetUObjPool(target, model);
 
-    /// <summary>The copies that exist, idle or not.</summary>
     public int PoolSize => _idle.Count + _inUse.Count;
 
-    /// <summary>The idle copies.</summary>
     public int PoolHideItemSize => _idle.Count;
 
-    /// <summary>An active copy under the parent, at the template's scale unless another is given.</summary>
-    public Node GetObject(Node? parent = null, Vector2? localScale = null)
+    /// <summary>An active copy, where it lies: an idle one, or a new one beside nothing.</summary>
+    public T GetObject()
     {
-        Node node = TakeIdle() ?? _model.Clone();
-        _inUse.Add(node);
+        var copy = TakeIdle() ?? CopyOf(NodeOf(_model).Clone());
+        _inUse.Add(copy);
+        NodeOf(copy).Active = true;
+        return copy;
+    }
+
+    /// <summary>An active copy under the parent, at the template's scale.</summary>
+    public T GetObject(Node parent) => GetObject(parent, NodeOf(_model).Scale);
+
+    public T GetObject(Node parent, Vector2 localScale)
+    {
+        var copy = GetObject();
+        var node = NodeOf(copy);
         node.SetParent(parent);
-        node.Scale = localScale ?? _model.Scale;
-        node.Active = true;
-        return node;
+        node.Scale = localScale;
+        return copy;
     }
 
     /// <summary>Parks a copy. One that is idle already, or belongs to another pool, is left alone.</summary>
-    public void ReleaseObject(Node target)
+    public void ReleaseObject(T target)
     {
-        if (!_inUse.Remove(target) || target.IsDestroyed)
+        var node = NodeOf(target);
+        if (!_inUse.Remove(target) || node.IsDestroyed)
             return;
 
-        target.Active = false;
-        target.SetParent(UObjPoolHelper.GetHideInstance());
+        node.Active = false;
+        node.SetParent(UObjPoolHelper.GetHideInstance());
         _idle.Add(target);
     }
 
-    public void ReleaseObjectList(IEnumerable<Node> list)
+    public void ReleaseObjectList(IEnumerable<T> list)
     {
-        foreach (Node node in list)
-            ReleaseObject(node);
+        foreach (var item in list)
+            ReleaseObject(item);
     }
 
     public void ReleaseAllObject() => ReleaseObjectList([.. _inUse]);
@@ -58,7 +71,7 @@ public sealed class UObjPool(Node model) : IUObjPool
     {
         for (; num > 0 && _idle.Count > 0; num--)
         {
-            _idle[0].Destroy();
+            NodeOf(_idle[0]).Destroy();
             _idle.RemoveAt(0);
         }
     }
@@ -70,10 +83,10 @@ public sealed class UObjPool(Node model) : IUObjPool
         Destroy(_idle.Count);
     }
 
-    public bool EqualsModel(Node target) => target == _model;
+    public bool EqualsModel(T target) => target == _model;
 
     /// <summary>Takes every copy back, and destroys them all if the template is a different one.</summary>
-    public void ResetPool(Node model)
+    public void ResetPool(T model)
     {
         if (EqualsModel(model))
             ReleaseAllObject();
@@ -82,9 +95,13 @@ public sealed class UObjPool(Node model) : IUObjPool
         _model = model;
     }
 
-    private Node? TakeIdle()
+    private static Node NodeOf(T item) => item as Node ?? ((Behaviour)(object)item).Node;
+
+    private static T CopyOf(Node node) => node as T ?? node.Get<T>();
+
+    private T? TakeIdle()
     {
-        if (_idle is not [.., Node last])
+        if (_idle is not [.., var last])
             return null;
 
         _idle.RemoveAt(_idle.Count - 1);

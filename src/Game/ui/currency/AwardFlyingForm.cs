@@ -5,7 +5,7 @@ public sealed class AwardFlyingForm : GuiForm, IAwardFlyLayer
 {
     private const float PopSeconds = 0.2f;
 
-    private readonly Dictionary<AwardType, UObjPool> _pools = [];
+    private readonly Dictionary<AwardType, UObjPool<Node>> _pools = [];
 
     public Vector2 CoinPos => TargetOf(AwardType.Gold, "GoldPos");
 
@@ -86,7 +86,7 @@ public sealed class AwardFlyingForm : GuiForm, IAwardFlyLayer
         flight.FinishCallback?.Invoke();
     }
 
-    private void Launch(UObjPool pool, AwardFlight flight, Vector2? endPos, float flightSeconds)
+    private void Launch(UObjPool<Node> pool, AwardFlight flight, Vector2? endPos, float flightSeconds)
     {
         var icon = pool.GetObject(Node.Find("BgImage"), Vector2.Zero);
         (icon.WorldPosition, icon.Size) = (flight.StartPos, flight.Size);

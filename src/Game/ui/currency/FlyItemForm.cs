@@ -9,7 +9,7 @@ public sealed class FlyItemForm : GuiForm
 
     private static readonly Scoped<List<FlyItemData>> InFlight = new(() => []);
 
-    private UObjPool _iconPool = null!;
+    private UObjPool<Node> _iconPool = null!;
 
     /// <summary>The requests in flight. The form is open exactly while there are any.</summary>
     public static IReadOnlyList<FlyItemData> FlyItemDataList => InFlight.Value;

@@ -64,6 +64,7 @@ public sealed class ExpressionTests : IDisposable
 
         face.Unspawn();
         face.Unspawn();
+        Assert.Same(ExpressionObject.tfRoot, face.Node.Parent);
 
         Assert.Same(face, Take(ClassicFace));
         Assert.NotSame(face, Take(ClassicFace));
@@ -95,11 +96,36 @@ public sealed class ExpressionTests : IDisposable
         Assert.Contains(_game.Logs, entry => entry.ToString().Contains("id：9999"));
     }
 
-    private ExpressionItem? Take(int id, SkeletonType kind = SkeletonType.Face)
+    [Fact]
+    public void AFaceIdleForAMinuteIsLetGoByTheReleaseOnceAMinuteAndNoted()
+    {
+        SDKManager.Instance.DestoryCheck = true;
+        var face = Take(ClassicFace)!;
+        face.Unspawn();
+        _game.Wait(59);
+        Assert.Same(face, Take(ClassicFace));
+
+        face.Unspawn();
+        _game.Wait(121);
+        Assert.True(face.Node.IsDestroyed);
+        Assert.Contains(SDKManager.ExpressionItemNote + face.Node.Name, SDKManager.Instance.DestoryCheckStr);
+        Assert.NotSame(face, Take(ClassicFace));
+    }
+
+    [Fact]
+    public void TheInterfaceHasItsOwnVariantOfEachTemplate()
+    {
+        var world = Take(ClassicFace)!;
+        var ui = Take(ClassicFace, uiTemplate: true)!;
+        Assert.Equal(("SnakeClassic", "UISnakeClassic"), (world.Node.Name, ui.Node.Name));
+        Assert.NotSame(world, Take(ClassicFace, uiTemplate: true));
+    }
+
+    private ExpressionItem? Take(int id, SkeletonType kind = SkeletonType.Face, bool uiTemplate = false)
     {
         var answers = new List<ExpressionItem?>();
         ExpressionDao.Instance.GetFaceByExpressionIdNew(
-            _holder, id, kind, ExpressionType.NormalExpression, answers.Add, failedCall: () => answers.Add(null));
+            _holder, id, kind, ExpressionType.NormalExpression, answers.Add, uiTemplate, () => answers.Add(null));
         return Assert.Single(answers);
     }
 }

@@ -92,4 +92,21 @@ public sealed class OpponentTests
         var towardsPlayer = (arena.Player.HeadPosition - opponent.HeadPosition).Normalized();
         Assert.Equal(1, Vector2.Dot(opponent.Heading, towardsPlayer), 0.01f);
     }
+
+    [Fact]
+    public void AnyOpponentThatHasGrownBeyondTheLeastOfGiantsLeavesRoomForOneWhenItGoes()
+    {
+        using var arena = new EmptyArena();
+        var roster = FakeAIManager.Instance;
+        var small = arena.AddOpponent(EmptyArena.Start + new Vector2(0, -40), Vector2.UnitX, score: 50_000);
+        var least = arena.AddOpponent(EmptyArena.Start + new Vector2(0, -70), Vector2.UnitX, score: 100_000);
+        roster.HasBigSnake = true;
+
+        GameEntry.Entity.HideEntity(least);
+        Assert.True(roster.HasBigSnake);
+
+        small.AddScore(100_000);
+        GameEntry.Entity.HideEntity(small);
+        Assert.False(roster.HasBigSnake);
+    }
 }

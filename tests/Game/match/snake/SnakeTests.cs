@@ -211,4 +211,118 @@ public sealed class SnakeTests : IDisposable
         Game.Step();
         Assert.Equal([AchievementTips.FirstKill, AchievementTips.KillStreak], tips);
     }
+
+    [Fact]
+    public void TheFaceAndTheTailLightUpAndFlashWithTheBody()
+    {
+        const int SkinWithHeadAndTail = 9;
+        var snake = _arena.AddOpponent(Player.HeadPosition + new Vector2(0, -30), Vector2.UnitX, skinId: SkinWithHeadAndTail);
+        var face = snake.mSnakeHead.Find("Expression").AllBelow<Image>().ToList();
+        var tail = snake.Node.Find("SnakeTail/Expression").AllBelow<Image>().ToList();
+        Assert.All((List<Image>[])[face, tail], pictures => Assert.NotEmpty(pictures));
+        Assert.All(face.Concat(tail), picture => Assert.Equal(0, Whiteness(picture)));
+
+        snake.EatProp(Props.Invincibility);
+        Assert.All(face.Concat(tail), picture => Assert.True(Whiteness(picture) > 0));
+
+        snake.Dead();
+        Game.Step();
+        Assert.All(face.Concat(tail), picture => Assert.Equal(snake.mBodyBlock.LightAt(0), Whiteness(picture)));
+        Assert.True(Whiteness(face[0]) > 0.5f);
+
+        static float Whiteness(Image picture) => picture.Whitening?.Whiteness ?? 0;
+    }
+
+    [Theory]
+    [InlineData(1, 6, 0.1f)]
+    [InlineData(0.7f, 30, 18 * 0.7f / 60)]
+    public void ABoostLightsTheSnakeStepByStepUntilItHasPassedTheFullLight(float timeScale, int steps, float light)
+    {
+        Time.Scale = timeScale;
+        Player.isSpeedUpMode = true;
+        Game.Step(steps);
+        Assert.Equal(light, Player.value, 0.0001f);
+
+        Player.isSpeedUpMode = false;
+        Game.Step();
+        Assert.Equal(0, Player.value);
+    }
+
+    [Fact]
+    public void AHiddenSnakeDropsItsPickUpsWithoutTheirEnds()
+    {
+        bool hasEnded = false;
+        var player = Player;
+        player.EatProp(Props.Magnet);
+        player.m_PropTimerDic[Props.Magnet] = GameTimer.After(5, () => hasEnded = true);
+        GameEntry.Entity.HideEntity(player);
+        Game.Wait(6);
+
+        Assert.False(hasEnded);
+        Assert.Empty(player.m_PropTimerDic);
+        Assert.False(player.isHasMagnet);
+    }
+
+    [Fact]
+    public void ASnakeShownWithoutARosterRecordIsOfTeamZeroAndDrawsAllOfItsBody()
+    {
+        Game.Tolerate("未找到AI类型信息");
+        var data = new SnakeEntityData(EntityTypes.Snake) { Position = Player.HeadPosition + new Vector2(60, 0) };
+        int id = GameEntry.Entity.ShowEntity<AIEntity>(EntityGroups.Player, data);
+        _arena.Match.CanMove = false;
+        Game.Step(12);
+        _arena.Match.CanMove = true;
+        var snake = (AIEntity)_arena.Match.mSnakesEntity[id];
+        Game.Step(2);
+
+        Assert.Equal((null, 0), (snake.mSnakeEntityDataNew, snake.GetTeamId()));
+        Assert.NotEmpty(snake.SnakeBodyList);
+        Assert.All(snake.SnakeBodyList, segment => Assert.False(segment.IsOut));
+    }
+
+    [Fact]
+    public void ATutorialTipShowsOnlyWhenTheFoodCountReachesItExactly()
+    {
+        PlayerService.Instance.SetNoviceGuide(false);
+        PlayerService.Instance.mStartGuide = true;
+        var tips = new List<GuideType>();
+        GameEntry.Event.Subscribe(GuideEventArgs.EventId, (_, e) => tips.Add(((GuideEventArgs)e).GuideType));
+
+        Player.EatFood(2, 1);
+        Game.Step();
+        Assert.Empty(tips);
+
+        Player.EatFood(1, 1);
+        Game.Step();
+        Assert.Equal([GuideType.Tip3], tips);
+    }
+
+    [Fact]
+    public void TheDestroyNotesAreLoggedWhenThePlayersSnakeIsDestroyedAndNotWhenItIsHidden()
+    {
+        var notes = SDKManager.Instance.DestoryCheckStr;
+        SDKManager.Instance.DestoryCheck = true;
+        SDKManager.Instance.NoteDestroyed(SDKManager.BodySegmentNote, "Body_1_1");
+        var player = Player;
+        GameEntry.Entity.HideEntity(player);
+        Game.Step();
+        Assert.NotEmpty(notes);
+
+        player.Node.Destroy();
+        Game.Step();
+        Assert.Empty(notes);
+    }
+
+    [Fact]
+    public void ANodeOfASegmentTakesItsPlaceInTheBodyAndTheBodysShading()
+    {
+        Game.Wait(0.2f);
+        var node = Stage.Current.World.Add(new Node("Segment", new Node("Body", new Node("Icon").With<Image>())));
+        var item = node.Attach(new SnakeBodyItem());
+        Game.Step();
+        item.InitSnakeBody(Player, Player.mSnakeHead, Player.SnakeBodyList[3], Player.mBodyBlock);
+
+        Assert.Equal((3, $"Body_{Player.Id}_4", Player), (item.Index, node.Name, item.Ahead));
+        Assert.Same(Player.mBodyBlock, item.Icon!.Whitening);
+    }
 }

@@ -51,15 +51,15 @@ public sealed class FirstMatchTests : IDisposable
     }
 
     [Fact]
-    public void KeysContinueAndEatingSeveralAtOnceSkipsNoTip()
+    public void KeysContinueAndABiteThatPassesATipsCountShowsNoTip()
     {
         _game.Until(() => _game.Shows(Guide, "Text_Tip"));
         _game.Key(Key.Space);
         Match.Player!.EatFood(2, 10);
         _game.Step(5);
-        Assert.True(_game.Shows(Guide, "Tip2") && Match.CanMove);
+        Assert.Equal((false, true), (_game.Shows(Guide, "Tip2"), Match.CanMove));
 
-        Match.Player.EatFood(2, 10);
+        Match.Player.EatFood(1, 10);
         _game.Wait(2);
         Assert.Equal((false, true, false), (_game.Shows(Guide, "Tip2"), _game.Shows(Guide, "Tip3"), Match.CanMove));
     }

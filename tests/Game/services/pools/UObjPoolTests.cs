@@ -7,7 +7,7 @@ public sealed class UObjPoolTests
     {
         using var game = Driver.Start();
         var parent = game.App.Stage.Ui;
-        var pool = UObjPoolHelper.CreatePool(null, new Node("Coin") { Active = false });
+        var pool = UObjPoolHelper.CreatePool<UObjPool<Node>, Node>(null, new Node("Coin") { Active = false });
         Node first = pool.GetObject(parent), second = pool.GetObject(parent);
 
         first.Scale = Vector2.Zero;
@@ -28,5 +28,22 @@ public sealed class UObjPoolTests
         UObjPoolHelper.GetHideInstance().Destroy();
         pool.ReleaseObject(gem);
         Assert.Equal((false, false), (gem.IsDestroyed, gem.Parent!.IsDestroyed));
+    }
+
+    [Fact]
+    public void ABehaviourAsTheTemplateIsCopiedWithItsNode()
+    {
+        using var game = Driver.Start();
+        var model = new Node("Coin").With<Image>().Get<Image>();
+        UObjPool<Image>? pool = null;
+        UObjPool<Image>.GetUObjPool(ref pool, model);
+        var copy = pool!.GetObject(game.App.Stage.Ui, new Vector2(2));
+
+        Assert.NotSame(model, copy);
+        Assert.Equal(("Coin", new Vector2(2), game.App.Stage.Ui), (copy.Node.Name, copy.Node.Scale, copy.Node.Parent));
+        pool.Destroy(5);
+        pool.ReleaseObject(copy);
+        pool.Destroy(5);
+        Assert.Equal((0, true), (pool.PoolSize, copy.Node.IsDestroyed));
     }
 }

@@ -46,7 +46,7 @@ public sealed class SnakePreviewTests
         copy.ChangeSkin(CoralKing);
 
         Assert.True(copy.HeadImage.Enabled && copy.TailImage.Enabled);
-        Assert.Equal("SnakeClassic", Assert.Single(copy.Node.AllBelow<ClipPlayer>()).Node.Name);
+        Assert.Equal("UISnakeClassic", Assert.Single(copy.Node.AllBelow<ClipPlayer>()).Node.Name);
         Assert.Equal(2, template.Node.AllBelow<ClipPlayer>().Count());
     }
 

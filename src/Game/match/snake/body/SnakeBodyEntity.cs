@@ -12,9 +12,6 @@ public sealed class SnakeBodyEntity() : SnakePart(SnakePartKind.Body)
     /// <summary>The colour of the segment; none leaves it undrawn.</summary>
     public Picture? mSprite { get; private set; }
 
-    /// <summary>The shading it was last given, which it shares with the rest of the body.</summary>
-    public SnakeShading? mBlock { get; private set; }
-
     /// <summary>Segments are drawn in this order, lowest first: nearer the head is higher.</summary>
     public short SortingOrder { get; set; }
 
@@ -38,9 +35,6 @@ public sealed class SnakeBodyEntity() : SnakePart(SnakePartKind.Body)
 
     /// <param name="ration">Its rotation.</param>
     public void SetData(Vector2 position, Vector2 ration) => (BodyPosition, RunTimeRotation) = (position, ration);
-
-    /// <summary>The body graphic reads the shading of each segment as it draws it.</summary>
-    public void SetBlock(SnakeShading block) => mBlock = block;
 
     /// <summary>Out beyond the circle through the corners of the view, so that a turning segment never pops in.</summary>
     /// <param name="vision">Half the view's width and height, widened by the snake's size.</param>

@@ -20,7 +20,7 @@ public sealed class SnakeBodyItem : Behaviour, SnakeInterface
     /// <summary>The part ahead, which it follows in turn and in the crawling wave.</summary>
     public SnakeInterface? Ahead { get; private set; }
 
-    /// <summary>Its place among its snake's segments; −1 before it has one.</summary>
+    /// <summary>Its place among its snake's segments, from 0 at the head side; −1 before it has one, or without one.</summary>
     public int Index { get; private set; } = -1;
 
     public SnakeShading? Block { get; private set; }
@@ -29,16 +29,21 @@ public sealed class SnakeBodyItem : Behaviour, SnakeInterface
 
     public float GetCurrentScaleStep() => Ahead?.GetCurrentScaleStep() ?? 0;
 
-    /// <summary>Sets the segment down in the tail's place, right behind the part ahead among its siblings.</summary>
-    public void InitSnakeBody(BaseCharacterEntity snake, Node previousPart, SnakeShading block)
+    /// <summary>
+    /// Sets the node down in the tail's place, right behind the part ahead among its siblings, as the node of one
+    /// segment of the snake's body, and lights its picture with the body's shading.
+    /// </summary>
+    /// <param name="segment">The segment of the snake's body that the node shows.</param>
+    public void InitSnakeBody(BaseCharacterEntity snake, Node previousPart, SnakeBodyEntity segment, SnakeShading block)
     {
         (Snake, PreviousPart, Block) = (snake, previousPart, block);
-        Index = snake.SnakeBodyList.Count;
-        Node.Name = $"Body_{snake.Id}_{Index + 1}";
         Node.SiblingIndex = previousPart.Parent == Node.Parent ? previousPart.SiblingIndex + 1 : int.MaxValue;
         Ahead = previousPart.Name == HeadName ? snake : previousPart.TryGet<SnakeBodyItem>();
         Node.Position = snake.Tail.BodyPosition;
         Node.SetScale(snake.Tail.Scale);
+        Index = snake.SnakeBodyList.IndexOf(segment);
+        Node.Name = $"Body_{snake.Id}_{Index + 1}";
+        Icon?.Whitening = block;
     }
 
     public void Reset()

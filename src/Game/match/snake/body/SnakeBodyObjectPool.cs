@@ -6,7 +6,8 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed class SnakeBodyObjectPool
 {
-    private const string RootName = "Body";
+    /// <summary>The child of the pool component's node that holds the copies.</summary>
+    public const string RootName = "Body";
 
     /// <summary>Where a returned object waits, far from anything the camera shows.</summary>
     private static readonly Vector2 Parked = new(100_000, 100_000);
@@ -21,16 +22,11 @@ public sealed class SnakeBodyObjectPool
     private SnakeBodyObjectPool(Node root) => _root = root;
 
     /// <summary>
-    /// The pool of the running game, made on first use under a hidden node of its own: a copy is not drawn before its
-    /// borrower places it.
+    /// The pool of the running game, made on first use under the pool component's hidden node: a copy is not drawn
+    /// before its borrower places it.
     /// </summary>
-    public static SnakeBodyObjectPool getInstance()
-    {
-        if (Current.Value is { } pool)
-            return pool;
-        var root = Stage.Current.Root.Add(new Node(RootName) { Active = false });
-        return Current.Value = new(root);
-    }
+    public static SnakeBodyObjectPool getInstance() =>
+        Current.Value ??= new(GameEntry.Pool.Node.Find(RootName));
 
     /// <summary>Objects handed out and not returned.</summary>
     public IReadOnlyList<Node> Loaded => _loaded;

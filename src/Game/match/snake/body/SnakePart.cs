@@ -40,5 +40,11 @@ public class SnakePart(SnakePartKind kind)
     /// <summary>Far enough off screen not to be drawn; it goes on moving all the same. The head is always drawn.</summary>
     public bool IsOut { get; protected set; }
 
+    /// <summary>The shading it was last given, which it shares with the other parts drawn alike.</summary>
+    public SnakeShading? mBlock { get; protected set; }
+
+    /// <summary>The graphics read it as they draw the part.</summary>
+    public void SetBlock(SnakeShading? block) => mBlock = block;
+
     public void MoveTo(SnakePart other) => (BodyPosition, RunTimeRotation) = (other.BodyPosition, other.RunTimeRotation);
 }

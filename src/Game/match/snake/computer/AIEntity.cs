@@ -17,7 +17,6 @@ public sealed partial class AIEntity : BaseCharacterEntity
     private const float LongestOutside = 10;
 
     private ZKAItypeInfo _temperament = null!;
-    private bool _isBigSnake;
     private bool _isOutside;
     private float _nextViewCheck;
     private float _insideTime;
@@ -38,10 +37,11 @@ public sealed partial class AIEntity : BaseCharacterEntity
         ResetMind();
     }
 
+    /// <summary>Any snake that goes above the least of giants leaves room for a giant when it goes.</summary>
     protected override void OnHide(bool isShutdown, object? userData)
     {
         base.OnHide(isShutdown, userData);
-        if (_isBigSnake)
+        if (Record.Score > BigSnakeScore)
             FakeAIManager.Instance.HasBigSnake = false;
     }
 
@@ -49,9 +49,9 @@ public sealed partial class AIEntity : BaseCharacterEntity
     protected override int GetStartScore()
     {
         var roster = FakeAIManager.Instance;
-        _isBigSnake = Record.Score >= BigSnakeScore && !roster.HasBigSnake;
-        roster.HasBigSnake |= _isBigSnake;
-        return _isBigSnake ? Record.Score : Math.Min(Record.Score, BigSnakeScore);
+        bool isBigSnake = Record.Score >= BigSnakeScore && !roster.HasBigSnake;
+        roster.HasBigSnake |= isBigSnake;
+        return isBigSnake ? Record.Score : Math.Min(Record.Score, BigSnakeScore);
     }
 
     protected override SnakeSkin ChooseSkin()

@@ -12,7 +12,8 @@ public sealed class SnakeBodyGraphic : SnakeGraphic
     {
         var (view, segments, tail, shading) = (View, Snake.SnakeBodyList, Snake.Tail, Snake.mBodyBlock);
         if (!tail.IsOut && view.Contains(tail.BodyPosition))
-            DrawPart(painter, tail, Snake.tailSprite, shading, segments.Count + 1, ThicknessAt(Snake, segments.Count));
+            DrawPart(painter, tail, Snake.tailSprite, tail.mBlock ?? shading, segments.Count + 1,
+                ThicknessAt(Snake, segments.Count));
 
         // Their sorting order falls from the head on, so from the tail up is the order to draw them in.
         for (int i = segments.Count - 1; i >= 0; i--)

@@ -15,7 +15,7 @@ public abstract class SnakeGraphic : ArenaGraphic
         part.RunTimeRotation.Normalized() is var up && up != Vector2.Zero ? up : Vector2.UnitY;
 
     /// <summary>Draws a part, whitened by a boost, by invincibility or by the flash of death.</summary>
-    /// <param name="index">Its place from the head; the light runs down the body in pulses.</param>
+    /// <param name="index">Its place from the head, where the light's pulse has got to.</param>
     protected void DrawPart(Painter painter, SnakePart part, Picture? sprite, SnakeShading shading, int index,
         float scale = 1)
     {
@@ -23,7 +23,7 @@ public abstract class SnakeGraphic : ArenaGraphic
             return;
         var up = UpOf(part);
         float width = part.Scale * scale * sprite.Size.X / PictureUnitsPerSegment;
-        float light = shading.HideValue == 0 ? 0.85f : shading.Brightness * (1.2f + Wave(2.5f, -index / 12f));
+        float light = shading.LightAt(index);
         if (light > 0)
             painter.DrawWhitenedSprite(sprite, part.BodyPosition, width, up, light);
         else

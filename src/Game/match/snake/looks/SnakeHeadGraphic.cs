@@ -5,5 +5,6 @@ public sealed class SnakeHeadGraphic : SnakeGraphic
 {
     public const float HeadScale = 1.2f;
 
-    protected override void Draw(Painter painter) => DrawPart(painter, Snake.Head, Snake.headSprite, Snake.mBodyBlock, 0, HeadScale);
+    protected override void Draw(Painter painter) =>
+        DrawPart(painter, Snake.Head, Snake.headSprite, Snake.Head.mBlock ?? Snake.mBodyBlock, 0, HeadScale);
 }

@@ -93,7 +93,6 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
 
         ZKNotification.Push(this, EventId_MiniMap, Notice.RemoveMark, Id);
         BattelMgr.Instance.RefreshData();
-        SDKManager.Instance.FlushDestoryCheck();
     }
 
     protected override SnakeSkin ChooseSkin()
@@ -111,6 +110,8 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     {
         base.OnDestroy();
         GameEntry.Platform.LogNormal($"Player Destroy{Id}");
+        if (SDKManager.Instance.DestoryCheck)
+            SDKManager.Instance.FlushDestoryCheck();
     }
 
     /// <summary>Head against head, it is the computer's snake that dies.</summary>
@@ -206,11 +207,11 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     {
         if (PlayerService.Instance.GetNoviceGuide() || !PlayerService.Instance.mStartGuide)
             return;
-        int before = _tutorialFood;
+        // A bite of several pieces may pass a count by, and then its tip does not show.
         _tutorialFood += foodNums;
-        if (before < FoodForSecondTip && _tutorialFood >= FoodForSecondTip)
+        if (_tutorialFood == FoodForSecondTip)
             GameEntry.Event.Fire(this, new GuideEventArgs(GuideType.Tip2));
-        if (before < FoodForThirdTip && _tutorialFood >= FoodForThirdTip)
+        else if (_tutorialFood == FoodForThirdTip)
             GameEntry.Event.Fire(this, new GuideEventArgs(GuideType.Tip3));
     }
 }
