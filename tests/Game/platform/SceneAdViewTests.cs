@@ -30,4 +30,19 @@ public sealed class SceneAdViewTests
 
         Assert.DoesNotContain(nameof(RewardBreak), game.Forms);
     }
+
+    [Fact]
+    public void AViewThatCanNotBeLoadedIsAnError()
+    {
+        const string Missing = "Can not load atlas '";
+        using var game = Driver.Start(new()
+        {
+            Config = """{"mAdConfigDic": {"CanShowBannerView": true}}""",
+            ToleratedErrors = [Missing],
+        });
+
+        string[] missing = [.. game.Logs.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message)];
+        Assert.Equal(2, missing.Count(line => line.StartsWith(Missing + "TopBannerNode' from 'TopBannerNode'")
+            || line.StartsWith(Missing + "BottomBannerNode' from 'BottomBannerNode'")));
+    }
 }

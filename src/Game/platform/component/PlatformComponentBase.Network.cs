@@ -18,7 +18,7 @@ public partial class PlatformComponentBase
     /// <summary>Host message: the game is in the foreground again.</summary>
     public virtual void EnterForeground() => RecoveryCheckNetWork();
 
-    public void RecoveryCheckNetWork() => UpdateNetWork();
+    public virtual void RecoveryCheckNetWork() => UpdateNetWork();
 
     /// <summary>Asks the system again and, when it says there is a network, probes whether it gets through.</summary>
     public void UpdateNetWork()

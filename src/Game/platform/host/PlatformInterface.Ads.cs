@@ -112,7 +112,7 @@ public partial class PlatformInterface
     {
         var view = LoadView(template);
         if (view == null)
-            ZKDebug.LogError($"Can not load atlas '{template}' from '{template}' with error message '{NoSuchView}'.");
+            Log.Error($"Can not load atlas '{template}' from '{template}' with error message '{NoSuchView}'.");
         return view;
     }
 

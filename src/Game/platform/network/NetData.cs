@@ -101,7 +101,7 @@ public sealed class NetData(
         if (SerializedStr.Length > 0)
             return SerializedStr;
         Time = ZKTimeUtils.CurrentTimeMillis();
-        var payload = Queue ? "" : !IsToJson ? $"{RequestData}" : RequestData == null ? "{}" : MapperJsonHelper.ToJson(RequestData);
+        var payload = Queue ? "" : DataText();
         if (ThirdPartyUrl)
             return payload;
         var config = GameEntry.ZKConfig;
@@ -126,6 +126,10 @@ public sealed class NetData(
         if (value.Length > 0)
             ResponseData = MapperJsonHelper.ToObjectOrNull<T>(value);
     }
+
+    private string DataText() => !IsToJson ? $"{RequestData}"
+        : RequestData == null ? "{}"
+        : MapperJsonHelper.ToJson(RequestData);
 
     private static string Quote(string text) => MapperJsonHelper.ToJson(text);
 }

@@ -61,10 +61,7 @@ public sealed class NetService : ZKInstance<NetService>
         }
         if (!_inFlight.Remove(answer.SerialId, out var request) || answer.ResponseBytes.Length == 0)
             return;
-        var reply = request.ThirdPartyUrl
-            ? CommandReply.MadeUp(request, new { mValue = "" })
-            : CommandBody.Decode(answer.ResponseBytes);
-        Trace($"responseJson：{reply}");
+        var reply = request.ThirdPartyUrl ? CommandReply.MadeUp(request, new { mValue = "" }) : Decoded(answer);
         CommandService.Instance.AddExecuteCommand(CommandReply.Wrap(reply));
     }
 
@@ -81,6 +78,14 @@ public sealed class NetService : ZKInstance<NetService>
             return;
         ZKDebug.Log($"请求失败{failure.ErrorMessage}");
         CommandService.Instance.AddExecuteCommand(CommandReply.MadeUp(request, new { mError = NetData.NoAnswer }));
+    }
+
+    /// <summary>The server's reply text; an outside site's body is never read, so only this one is traced.</summary>
+    private static string Decoded(WebRequestSuccessEventArgs answer)
+    {
+        var reply = CommandBody.Decode(answer.ResponseBytes);
+        Trace($"responseJson：{reply}");
+        return reply;
     }
 
     private static void Trace(string line)

@@ -76,15 +76,20 @@ public sealed partial class RedDotDao : ZKInstance<RedDotDao>
             CountNewSkins(quality);
     }
 
-    /// <summary>Recounts the new skins of one quality, and those of all qualities together.</summary>
+    /// <summary>
+    /// Recounts the new skins of one quality, and those of all qualities together. A quality without a badge of its
+    /// own is counted on the white one.
+    /// </summary>
     public void RefreshMuseumGetNewRedNum(int quality)
     {
-        CountNewSkins(quality is >= 1 and <= HighestQuality ? quality : 1);
+        CountNewSkins(quality, onBadgeOf: quality is >= 1 and <= HighestQuality ? quality : 1);
         CountNewSkins(0);
     }
 
-    private void CountNewSkins(int quality) =>
-        RefreshReddotNum(RedDotType.MuseumGetNewOf(quality), SkinService.Instance.GetNewUnlockedSkinCount(quality));
+    private void CountNewSkins(int quality) => CountNewSkins(quality, onBadgeOf: quality);
+
+    private void CountNewSkins(int quality, int onBadgeOf) => RefreshReddotNum(
+        RedDotType.MuseumGetNewOf(onBadgeOf), SkinService.Instance.GetNewUnlockedSkinCount(quality));
 
     private void Light(int id, bool on) => RefreshReddotNum(id, on ? 1 : 0);
 }

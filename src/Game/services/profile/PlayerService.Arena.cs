@@ -53,8 +53,11 @@ public sealed partial class PlayerService
         string asset = AssetUtility.GetAtlasAsset(BodyAtlas);
         if (!GameEntry.Resource.HasFolder(asset))
         {
-            // A file of the atlas's name is something else than an atlas.
-            ZKDebug.Log(GameEntry.Resource.HasAsset(asset) ? "加载图集失败 1" : "加载图集失败 2");
+            // A file of the atlas's name is something else than an atlas; no atlas at all is the debug line.
+            if (GameEntry.Resource.HasAsset(asset))
+                ZKDebug.Log("加载图集失败 1");
+            else
+                ZKDebug.LogD("加载图集失败 2");
             return;
         }
 

@@ -50,6 +50,28 @@ public sealed class ProbeTests : IDisposable
     }
 
     [Fact]
+    public void AReachedSiteIsLoggedButTheReplyMadeUpForItIsNot()
+    {
+        _server.Handler = _ => Reply.Text("hello");
+        List<string> lines = [];
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+        GameEntry.Platform.IsOpenDebug("1");
+        Log.Written += Keep;
+        try
+        {
+            GameEntry.Platform.EnterForeground();
+            _game.Wait(30);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.Contains("[ZK] 检查网络链接成功!", lines);
+        Assert.DoesNotContain(lines, line => line.Contains("responseJson"));
+    }
+
+    [Fact]
     public void AStoppedProbeTriesNoMore()
     {
         CheckNetService.Instance.StartDoCheckNet(_ => Assert.Fail("The callback was dropped."));

@@ -38,6 +38,20 @@ public sealed class BadgeTests
     }
 
     [Fact]
+    public void AQualityWithoutABadgeOfItsOwnIsCountedOnTheWhiteOne()
+    {
+        const int BlueSkin = 21;
+        using var game = Driver.Start();
+        SkinService.Instance.AddSkin(BlueSkin, change: false);
+
+        Dots.RefreshMuseumGetNewRedNum(0);
+
+        int allNew = SkinService.Instance.GetNewUnlockedSkinCount(0);
+        Assert.NotEqual(SkinService.Instance.GetNewUnlockedSkinCount(1), allNew);
+        Assert.Equal(allNew, Dots.GetRedDotNum(RedDotType.MuseumGetNewOf(1)));
+    }
+
+    [Fact]
     public void OnlyAFreePickPutsOutTheTalentBadge()
     {
         using var game = Driver.Start();
