@@ -8,6 +8,7 @@ namespace Coilnest.Framework;
 /// While the pool holds no more than this many objects, in use and idle together, it lets none go.
 /// </param>
 public sealed class ObjectPool<T>(Func<T> create, Action<T> release, float expireSeconds = 60, int capacity = 0)
+    : IObjectPool
     where T : class
 {
     // The latest lies last and is handed out first, so the ones that expire are at the front.

@@ -15,7 +15,12 @@ public abstract class GameEntryBase
 
     public static EventComponent Event => Get<EventComponent>();
 
+    /// <summary>The state machines; the procedures are one of them.</summary>
+    public static FsmComponent Fsm => Get<FsmComponent>();
+
     public static LocalizationComponent Localization => Get<LocalizationComponent>();
+
+    public static ObjectPoolComponent ObjectPool => Get<ObjectPoolComponent>();
 
     public static ProcedureComponent Procedure => Get<ProcedureComponent>();
 
@@ -60,7 +65,9 @@ public abstract class GameEntryBase
         Unregister<DownloadComponent>();
         Unregister<EntityComponent>();
         Unregister<EventComponent>();
+        Unregister<FsmComponent>();
         Unregister<LocalizationComponent>();
+        Unregister<ObjectPoolComponent>();
         Unregister<ProcedureComponent>();
         Unregister<ResourceComponent>();
         Unregister<SettingComponent>();

@@ -8,13 +8,12 @@ public sealed class PoolComponent : FrameworkComponent
     /// <summary>Real seconds between the pool's releases of segments that lie idle.</summary>
     private const float ReleaseSeconds = 60;
 
-    public PoolComponent(int capacity = DefaultCapacity)
+    /// <param name="pools">Makes the segment pool and runs its releases.</param>
+    public PoolComponent(ObjectPoolComponent pools, int capacity = DefaultCapacity)
     {
         m_SnakeInstancePoolCapacity = capacity;
-        m_SnakeBodyPool = new(MakeSegment, static obj => obj.Release(isShutdown: false), ReleaseSeconds, capacity)
-        {
-            AutoReleaseInterval = ReleaseSeconds,
-        };
+        m_SnakeBodyPool = pools.CreateObjectPool(MakeSegment, static obj => obj.Release(isShutdown: false),
+            autoReleaseInterval: ReleaseSeconds, expireSeconds: ReleaseSeconds, capacity);
     }
 
     /// <summary>Segments and their pool objects, recycled together.</summary>
@@ -47,9 +46,6 @@ public sealed class PoolComponent : FrameworkComponent
         if (segment.Holder is { } holder)
             m_SnakeBodyPool.Unspawn(holder);
     }
-
-    public override void Update(float elapseSeconds, float realElapseSeconds) =>
-        m_SnakeBodyPool.Update(realElapseSeconds);
 
     private static SnakeBodyEntityObject MakeSegment() => SnakeBodyEntityObject.Create(new());
 }

@@ -21,16 +21,11 @@ public sealed class SnakeBodyObjectPool
     private SnakeBodyObjectPool(Node root) => _root = root;
 
     /// <summary>
-    /// The pool of the running game, made on first use under a hidden node of its own: a copy is not drawn before its
-    /// borrower places it.
+    /// The pool of the running game, made on first use under a node of its own below the framework's pool root, which
+    /// is hidden: a copy is not drawn before its borrower places it.
     /// </summary>
-    public static SnakeBodyObjectPool getInstance()
-    {
-        if (Current.Value is { } pool)
-            return pool;
-        var root = Stage.Current.Root.Add(new Node(RootName) { Active = false });
-        return Current.Value = new(root);
-    }
+    public static SnakeBodyObjectPool getInstance() =>
+        Current.Value ??= new(GameEntry.ObjectPool.Root.Add(new Node(RootName)));
 
     /// <summary>Objects handed out and not returned.</summary>
     public IReadOnlyList<Node> Loaded => _loaded;
