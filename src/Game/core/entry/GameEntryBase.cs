@@ -41,6 +41,9 @@ public abstract class GameEntryBase
     /// <summary>The platform component, as its base; <see cref="GameEntry.Platform"/> gives the game's own.</summary>
     public static PlatformComponentBase Platform => Get<PlatformComponent>();
 
+    /// <summary>The camera that draws the forms.</summary>
+    public static Camera UICamera => Stage.Current.UICamera;
+
     public static Camera MainCamera => Stage.Current.Camera;
 
     /// <summary>The runtime of code loaded after the build; none, as this game loads none.</summary>
