@@ -21,7 +21,9 @@ public sealed class Stage : IDisposable
         World = Root.Add(new("World"));
         Ui = Root.Add(new("UI") { Size = Screen.Size, Position = Screen.Center });
         Camera = Root.Add(new("Camera")).Attach<Camera>();
-        Input = new(Ui);
+        UICamera = Root.Add(new("UICamera") { Position = Screen.Center }).Attach<Camera>();
+        UICamera.Size = Screen.Height / 2f;
+        Input = new(Ui, UICamera);
     }
 
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage is running.");
@@ -36,6 +38,9 @@ public sealed class Stage : IDisposable
     public Node Ui { get; }
 
     public Camera Camera { get; }
+
+    /// <summary>The view on the interface: one unit is one screen pixel. Drawing and hits both go through it.</summary>
+    public Camera UICamera { get; }
 
     public Input Input { get; }
 

@@ -12,7 +12,7 @@ public sealed class Renderer : IDisposable
 
     public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
     {
-        var ui = _ui.Collect(stage.Ui, Matrix3x2.Identity);
+        var ui = _ui.Collect(stage.Ui, stage.UICamera.WorldToScreenMatrix);
         int cover = IndexOfLastCover(ui);
         canvas.Clear(SKColors.Black);
         Painter.BeginFrame(canvas, viewport);

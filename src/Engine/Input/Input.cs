@@ -8,7 +8,7 @@ public sealed class Input
     private readonly HashSet<Key> _pressed = [];
     private readonly PointerRouter _pointer;
 
-    internal Input(Node ui) => _pointer = new(ui);
+    internal Input(Node ui, Camera camera) => _pointer = new(ui, camera);
 
     /// <summary>In every step, once the input is up to date and before anything has moved.</summary>
     public event Action? Dispatched;

@@ -1,7 +1,7 @@
 namespace Coilnest.Engine;
 
 /// <summary>Finds what lies under the pointer and tells it of presses, clicks, drags, hovering and the wheel.</summary>
-internal sealed class PointerRouter(Node ui)
+internal sealed class PointerRouter(Node ui, Camera camera)
 {
     /// <summary>Screen pixels that a press may wander before a list takes it as a drag.</summary>
     private const float DragThreshold = 14;
@@ -27,7 +27,7 @@ internal sealed class PointerRouter(Node ui)
     {
         // A button's margin must not take clicks that lie squarely on a neighbouring button.
         Button? byMargin = null;
-        var areas = _areas.Collect(ui, Matrix3x2.Identity);
+        var areas = _areas.Collect(ui, camera.WorldToScreenMatrix);
         for (int i = areas.Length - 1; i >= 0; i--)
         {
             ref readonly var area = ref areas[i];

@@ -31,8 +31,8 @@ public sealed class EntityComponent(LayoutCatalog layouts, EventComponent events
 
     /// <summary>
     /// Asks for an entity, which appears in the manager's next update. The logic is added to the layout's root unless
-    /// the layout brings it. False (and a log line) when the request is refused; when there is no layout to build it
-    /// from, a <see cref="ShowEntityFailureEventArgs"/> follows too.
+    /// the layout brings it. False (and a log line) when the request is refused. When there is no layout to build it
+    /// from, or building it throws, a <see cref="ShowEntityFailureEventArgs"/> tells of it.
     /// </summary>
     public bool ShowEntity<TLogic>(int entityId, string assetName, string groupName, object? userData)
         where TLogic : EntityLogic, new()
@@ -44,13 +44,13 @@ public sealed class EntityComponent(LayoutCatalog layouts, EventComponent events
         if (!HasEntityAsset(assetName))
         {
             var reason = $"there is no layout for '{assetName}'";
-            events.Fire(this, new ShowEntityFailureEventArgs(entityId, assetName, groupName, reason, userData));
+            Announce(new(entityId, assetName, groupName, reason, userData));
             return Refuse(entityId, reason);
         }
 
         var key = (groupName, assetName, typeof(TLogic));
         if (!_kinds.TryGetValue(key, out var kind))
-            _kinds[key] = kind = NewKind<TLogic>(assetName, group);
+            _kinds[key] = kind = NewKind<TLogic>(assetName, groupName, group);
         _loading.Add(new Request(entityId, kind, userData, _pass));
         return true;
     }
@@ -105,8 +105,9 @@ public sealed class EntityComponent(LayoutCatalog layouts, EventComponent events
             kind.Release(Helper);
     }
 
-    private EntityKind NewKind<TLogic>(string assetName, Node group) where TLogic : EntityLogic, new() =>
-        new(group, () =>
+    private EntityKind NewKind<TLogic>(string assetName, string groupName, Node group)
+        where TLogic : EntityLogic, new() =>
+        new(assetName, groupName, group, () =>
         {
             var node = layouts.Instantiate(assetName);
             return node.TryGet<TLogic>() ?? node.Attach<TLogic>();
@@ -114,7 +115,19 @@ public sealed class EntityComponent(LayoutCatalog layouts, EventComponent events
 
     private void Show(Request request)
     {
-        var entity = request.Kind.Take(request.UserData);
+        EntityLogic entity;
+        try
+        {
+            entity = request.Kind.Take(request.UserData);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            var kind = request.Kind;
+            Announce(new(request.EntityId, kind.AssetName, kind.GroupName, exception.Message, request.UserData));
+            return;
+        }
+
         entity.Id = request.EntityId;
         entity.IsShown = true;
         _byId.Add(entity.Id, entity);
@@ -143,6 +156,8 @@ public sealed class EntityComponent(LayoutCatalog layouts, EventComponent events
         }
         return -1;
     }
+
+    private void Announce(ShowEntityFailureEventArgs failure) => events.Fire(this, failure);
 
     private static bool Refuse(int entityId, string reason)
     {

@@ -1,8 +1,12 @@
 namespace Coilnest.Framework;
 
 /// <summary>The entities of one layout and logic class in one group: builds them and keeps the hidden ones.</summary>
-internal sealed class EntityKind(Node groupNode, Func<EntityLogic> build)
+internal sealed class EntityKind(string assetName, string groupName, Node groupNode, Func<EntityLogic> build)
 {
+    public string AssetName => assetName;
+
+    public string GroupName => groupName;
+
     private readonly Stack<EntityLogic> _idle = new();
 
     public Node Group => groupNode;

@@ -1,6 +1,6 @@
 namespace Coilnest.Framework;
 
-/// <summary>An entity could not be shown: there is nothing to build it from. Nothing of it has been made.</summary>
+/// <summary>An entity could not be shown: there is nothing to build it from, or building it failed.</summary>
 public sealed class ShowEntityFailureEventArgs(
     int entityId, string entityAssetName, string entityGroupName, string errorMessage, object? userData)
     : GameEventArgs<ShowEntityFailureEventArgs>

@@ -1,8 +1,8 @@
 namespace Coilnest.Framework;
 
-/// <summary>A pool of any kind of object, as whoever runs the pools' automatic releases sees it.</summary>
+/// <summary>What the <see cref="ObjectPoolComponent"/> needs of a pool of any type.</summary>
 public interface IObjectPool
 {
-    /// <summary>Counts real time towards the next automatic release, and runs it when it is due.</summary>
+    /// <inheritdoc cref="ObjectPool{T}.Update"/>
     void Update(float realElapseSeconds);
 }

@@ -1,25 +1,11 @@
 namespace Coilnest.Framework;
 
 /// <summary>One phase of the application. The current one moves on by <see cref="ChangeState{T}"/>.</summary>
-public abstract class ProcedureBase
+public abstract class ProcedureBase : FsmState
 {
-    internal ProcedureComponent? Owner { get; set; }
-
     /// <summary>Whether the procedure runs before the forms are there, so that its dialogs are built in.</summary>
     public virtual bool UseNativeDialog => true;
 
-    protected internal virtual void OnEnter()
-    {
-    }
-
-    protected internal virtual void OnUpdate(float elapseSeconds, float realElapseSeconds)
-    {
-    }
-
-    protected internal virtual void OnLeave()
-    {
-    }
-
     /// <summary>Leaves this procedure and enters a new one of that type before returning.</summary>
-    protected void ChangeState<T>() where T : ProcedureBase, new() => Owner?.StartProcedure(new T());
+    protected void ChangeState<T>() where T : ProcedureBase, new() => ChangeState(new T());
 }

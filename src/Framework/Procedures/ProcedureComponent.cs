@@ -1,32 +1,14 @@
 namespace Coilnest.Framework;
 
-/// <summary>The state machine of the application's procedures.</summary>
-public sealed class ProcedureComponent : FrameworkComponent
+/// <summary>The application's procedures: one state machine of the <see cref="FsmComponent"/>, which steps it.</summary>
+public sealed class ProcedureComponent(FsmComponent fsm) : FrameworkComponent
 {
-    public ProcedureBase? CurrentProcedure { get; private set; }
+    private const string MachineName = "Procedure";
+
+    private readonly Fsm _machine = fsm.CreateFsm(MachineName);
+
+    public ProcedureBase? CurrentProcedure => _machine.CurrentState as ProcedureBase;
 
     /// <summary>Leaves the current procedure, if any, and enters the given one.</summary>
-    public void StartProcedure(ProcedureBase procedure)
-    {
-        Leave();
-        CurrentProcedure = procedure;
-        procedure.Owner = this;
-        procedure.OnEnter();
-    }
-
-    public override void Update(float elapseSeconds, float realElapseSeconds) =>
-        CurrentProcedure?.OnUpdate(elapseSeconds, realElapseSeconds);
-
-    public override void Shutdown() => Leave();
-
-    private void Leave()
-    {
-        if (CurrentProcedure is not { } left)
-            return;
-        CurrentProcedure = null;
-
-        // A late callback of a procedure that was left must not move the machine.
-        left.Owner = null;
-        left.OnLeave();
-    }
+    public void StartProcedure(ProcedureBase procedure) => _machine.ChangeState(procedure);
 }

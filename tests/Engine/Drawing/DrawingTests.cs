@@ -12,13 +12,17 @@ public sealed class DrawingTests : StageTest
     private static readonly Picture RedOverBlue = Picture.FromSvg("flag", RedOverBlueSvg);
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(700, 900)]
-    [InlineData(2400, 600)]
-    public void ClicksLandWhereThingsAreDrawnInAnyWindow(int width, int height)
+    [InlineData(1280, 720, 0)]
+    [InlineData(700, 900, 0)]
+    [InlineData(2400, 600, 0)]
+    [InlineData(1280, 720, 100)]
+    public void ClicksLandWhereThingsAreDrawnInAnyWindow(int width, int height, int interfaceShift)
     {
         var flag = Stage.Ui.Add(new Node("Flag").Sized(200).Dock(Anchors.TopLeft))
             .Attach(new Image { Picture = RedOverBlue, CatchesPointer = true }).Node;
+
+        // The interface's camera moves drawing and hits alike: looking left and up shows the flag further right and down.
+        Stage.UICamera.Node.Position += new Vector2(-interfaceShift, interfaceShift);
         using var window = Render(width, height);
 
         var red = Find(window, SKColors.Red).First() + new Vector2(3);
@@ -26,6 +30,7 @@ public sealed class DrawingTests : StageTest
 
         var viewport = new Viewport(width, height);
         Assert.True(red.Y < blue.Y);
+        Assert.InRange(viewport.ToScreen(red).X, interfaceShift, interfaceShift + 10);
         Assert.All([red, blue], pixel => Assert.Same(flag, Stage.Input.HitTest(viewport.ToScreen(pixel))));
         Assert.Null(Stage.Input.HitTest(viewport.ToScreen(blue + new Vector2(8))));
     }

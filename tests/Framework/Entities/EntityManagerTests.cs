@@ -6,7 +6,11 @@ public class EntityManagerTests : ComponentTest
 
     public EntityManagerTests()
     {
-        var layouts = new Dictionary<string, Func<Node>> { ["Thing"] = () => new Node("Thing") };
+        var layouts = new Dictionary<string, Func<Node>>
+        {
+            ["Thing"] = () => new Node("Thing"),
+            ["Broken"] = () => throw new InvalidOperationException("a broken layout"),
+        };
         _entities = Host.Add(new EntityComponent(new LayoutCatalog(layouts), Events));
         _entities.AddEntityGroup("World", Stage.World);
     }
@@ -74,17 +78,24 @@ public class EntityManagerTests : ComponentTest
     }
 
     [Fact]
-    public void AShowWithNothingToBuildFromIsRefusedAndAnnounced()
+    public void AShowWithNothingToBuildFromOrWhoseLayoutFailsIsAnnounced()
     {
         List<string> failures = [];
         Events.Subscribe(ShowEntityFailureEventArgs.EventId, (_, e) =>
-            failures.Add($"{((ShowEntityFailureEventArgs)e).EntityId} {((ShowEntityFailureEventArgs)e).EntityAssetName}"));
+        {
+            var failure = (ShowEntityFailureEventArgs)e;
+            failures.Add($"{failure.EntityId} {failure.EntityAssetName} {failure.EntityGroupName}: {failure.ErrorMessage}");
+        });
 
         Assert.False(_entities.ShowEntity<Probe>(5, "Nothing", "World", Trace));
+        Assert.True(_entities.ShowEntity<Probe>(6, "Broken", "World", Trace));
+        Stage.Step();
         Stage.Step();
 
-        Assert.Equal(["5 Nothing"], failures);
+        Assert.Equal(["5 Nothing World: there is no layout for 'Nothing'", "6 Broken World: a broken layout"], failures);
+        Assert.False(_entities.HasEntity(6));
         AssertError("no layout");
+        AssertError("a broken layout");
     }
 
     private bool Show(int id) => _entities.ShowEntity<Probe>(id, "Thing", "World", Trace);

@@ -7,17 +7,16 @@ public sealed class ObjectPoolTests : ComponentTest
     {
         List<string> released = [];
         int made = 0;
-        var pool = new ObjectPool<string>(() => $"object {made++}", released.Add, expireSeconds: 60, capacity: 2)
-        {
-            AutoReleaseInterval = 60,
-        };
+        var pools = Host.Add(new ObjectPoolComponent(Stage.Root.Add(new("Object Pool"))));
+        var pool = pools.CreateObjectPool(() => $"object {made++}", released.Add, autoReleaseInterval: 60,
+            expireSeconds: 60, capacity: 2);
         string[] lent = [pool.Spawn(), pool.Spawn(), pool.Spawn()];
         foreach (string item in lent)
             pool.Unspawn(item);
 
-        Run(pool, seconds: 59);
+        Run(seconds: 59);
         Assert.Empty(released);
-        Run(pool, seconds: 2);
+        Run(seconds: 2);
 
         // The oldest goes, down to the capacity; the others are lent again without making new ones.
         Assert.Equal(["object 0"], released);
@@ -26,12 +25,10 @@ public sealed class ObjectPoolTests : ComponentTest
         Assert.Equal(3, made);
     }
 
-    private void Run(ObjectPool<string> pool, float seconds)
+    // The component's release runs with the frames: nothing else steps the pool.
+    private void Run(float seconds)
     {
         for (int i = 0; i < seconds * Time.StepsPerSecond; i++)
-        {
             Stage.Step();
-            pool.Update(Time.Step);
-        }
     }
 }

@@ -30,23 +30,40 @@ public sealed class ZKGroup
     /// <summary>A note for whoever edits the configuration.</summary>
     public string m_Tooltip { get; init; } = "";
 
-    public string StrValue { get; init; } = "";
+    public string mStrValue { get; init; } = "";
 
-    public int Int { get; init; }
+    public int mIntValue { get; init; }
 
-    public bool Bool { get; init; }
+    public bool mBoolValue { get; init; }
 
-    public Vector3 Vector3 { get; init; }
+    public Vector3 mVec3Value { get; init; }
 
-    public float Float { get; init; }
+    public float mFloatValue { get; init; }
 
-    /// <summary>The font's family.</summary>
-    public string Font => StrValue;
+    /// <summary>The font's family: the text, as a file names no font.</summary>
+    public string mFontValue => mStrValue;
 
-    public Picture? Sprite => UIUtils.GetSprite(StrValue);
+    /// <summary>The picture that the text names ("atlas/sprite"): a file holds no picture, only its name.</summary>
+    public Picture? mSpriteValue => UIUtils.GetSprite(mStrValue);
 
-    /// <summary>The node of the stage at the path, if there is one.</summary>
-    public Node? GamObject => StrValue.Length > 0 ? Stage.Current.Root.TryFind(StrValue) : null;
+    /// <summary>The node of the stage at the path that the text names, if there is one.</summary>
+    public Node? mGameObjcet => mStrValue.Length > 0 ? Stage.Current.Root.TryFind(mStrValue) : null;
+
+    public string StrValue => mStrValue;
+
+    public int Int => mIntValue;
+
+    public bool Bool => mBoolValue;
+
+    public Vector3 Vector3 => mVec3Value;
+
+    public float Float => mFloatValue;
+
+    public string Font => mFontValue;
+
+    public Picture? Sprite => mSpriteValue;
+
+    public Node? GamObject => mGameObjcet;
 
     /// <summary>Reads and writes a <see cref="ZKGroup"/> as its plain value.</summary>
     private sealed class ZKGroupConverter : JsonConverter<ZKGroup>
@@ -57,16 +74,16 @@ public sealed class ZKGroup
             var value = document.RootElement;
             return value.ValueKind switch
             {
-                JsonValueKind.String => new() { m_Type = DataType.String, StrValue = value.GetString() ?? "" },
+                JsonValueKind.String => new() { m_Type = DataType.String, mStrValue = value.GetString() ?? "" },
                 JsonValueKind.True or JsonValueKind.False =>
-                    new() { m_Type = DataType.Bool, Bool = value.GetBoolean() },
+                    new() { m_Type = DataType.Bool, mBoolValue = value.GetBoolean() },
                 JsonValueKind.Number when value.TryGetInt32(out var whole) =>
-                    new() { m_Type = DataType.Int, Int = whole, Float = whole },
-                JsonValueKind.Number => new() { m_Type = DataType.Float, Float = value.GetSingle() },
+                    new() { m_Type = DataType.Int, mIntValue = whole, mFloatValue = whole },
+                JsonValueKind.Number => new() { m_Type = DataType.Float, mFloatValue = value.GetSingle() },
                 JsonValueKind.Array when value.GetArrayLength() == 3 => new()
                 {
                     m_Type = DataType.Vector3,
-                    Vector3 = new(value[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle()),
+                    mVec3Value = new(value[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle()),
                 },
                 _ => throw new JsonException($"A custom value cannot be {value}."),
             };

@@ -8,6 +8,9 @@ public sealed class GameEntry : GameEntryBase
     private const int MusicVoices = 1;
     private const int EffectVoices = 24;
 
+    /// <summary>The hidden node under which pooled objects wait.</summary>
+    private const string PoolRootName = "Object Pool";
+
     /// <summary>The length of one online period, in seconds: one online minute.</summary>
     private const float OnlinePeriodSeconds = 60;
 
@@ -136,9 +139,11 @@ public sealed class GameEntry : GameEntryBase
         Register(new ResourceUpdater(resources, Download, new(Path.Join(options.DataFolder, "Updates"), new Disk())));
         Add(events);
         Add(new SoundComponent(resources, options.AudioOutput));
+        // Idle pooled nodes wait outside the stage, so that they are neither drawn, stepped nor counted as the stage's.
+        Add(new ObjectPoolComponent(new Node(PoolRootName) { Active = false }));
         Add(new EntityComponent(Layouts, events) { Helper = new TestEntityHelper() });
         Add(new UIComponent(Layouts, events, Stage.Current.Ui.Add(new Node("UI Form Instances").Stretch())));
-        Add(new ProcedureComponent());
+        Add(new ProcedureComponent(Add(new FsmComponent())));
     }
 
     private void InitCustomComponents(GameOptions options, ZKConfigComponent config)
@@ -146,7 +151,7 @@ public sealed class GameEntry : GameEntryBase
         Add(config);
         Add(new BuiltinDataComponentGame());
         Add(new BuiltinDataComponent());
-        Add(new PoolComponent());
+        Add(new PoolComponent(ObjectPool));
         Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
         Register(AnalyticsBase.Create());
         ZKLogHelper.LogMessageReceived();

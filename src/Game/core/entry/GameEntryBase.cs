@@ -15,7 +15,12 @@ public abstract class GameEntryBase
 
     public static EventComponent Event => Get<EventComponent>();
 
+    /// <summary>The state machines; the procedures are one of them.</summary>
+    public static FsmComponent Fsm => Get<FsmComponent>();
+
     public static LocalizationComponent Localization => Get<LocalizationComponent>();
+
+    public static ObjectPoolComponent ObjectPool => Get<ObjectPoolComponent>();
 
     public static ProcedureComponent Procedure => Get<ProcedureComponent>();
 
@@ -35,6 +40,9 @@ public abstract class GameEntryBase
 
     /// <summary>The platform component, as its base; <see cref="GameEntry.Platform"/> gives the game's own.</summary>
     public static PlatformComponentBase Platform => Get<PlatformComponent>();
+
+    /// <summary>The camera that draws the forms.</summary>
+    public static Camera UICamera => Stage.Current.UICamera;
 
     public static Camera MainCamera => Stage.Current.Camera;
 
@@ -60,7 +68,9 @@ public abstract class GameEntryBase
         Unregister<DownloadComponent>();
         Unregister<EntityComponent>();
         Unregister<EventComponent>();
+        Unregister<FsmComponent>();
         Unregister<LocalizationComponent>();
+        Unregister<ObjectPoolComponent>();
         Unregister<ProcedureComponent>();
         Unregister<ResourceComponent>();
         Unregister<SettingComponent>();

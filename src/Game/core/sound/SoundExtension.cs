@@ -37,15 +37,16 @@ public static class SoundExtension
             MusicSerialId.Value = null;
         }
 
-        /// <summary>Plays an effect. Gives its serial id, or null without a row.</summary>
-        public int? PlaySoundById(int soundId, bool isLoop = false) => Play(sound, soundId, isLoop, loudness: 1);
+        /// <summary>
+        /// Plays an effect. Gives its serial id, or null without a row. One bound to an entity is heard in the arena,
+        /// where the entity is when it starts.
+        /// </summary>
+        public int? PlaySoundById(int soundId, Entity? bindingEntity = null, bool isLoop = false) =>
+            Play(sound, soundId, isLoop, bindingEntity is null ? 1 : LoudnessAt(bindingEntity.Node.WorldPosition));
 
         /// <summary>Plays an effect in the arena: the further from the camera it starts, the softer it is.</summary>
-        public int? PlaySoundById(int soundId, Vector2 worldPosition, bool isLoop = false)
-        {
-            var distance = Vector2.Distance(worldPosition, GameEntryBase.MainCamera.Node.Position);
-            return Play(sound, soundId, isLoop, MathF.Max(0, 1 - distance / SDKManager.Instance.SoundMaxDistance3D));
-        }
+        public int? PlaySoundById(int soundId, Vector2 worldPosition, bool isLoop = false) =>
+            Play(sound, soundId, isLoop, LoudnessAt(worldPosition));
 
         /// <summary>Plays an effect that has no row.</summary>
         public int PlaySpecialSound(string assetName, float pitch, float volume, bool isLoop) => sound.PlaySound(
@@ -98,6 +99,12 @@ public static class SoundExtension
 
         var parameters = new PlaySoundParams(row.Volume * loudness, row.Priority, isLoop);
         return sound.PlaySound(AssetUtility.GetSoundAsset(row.AssetName), SoundGroups.Sound, parameters);
+    }
+
+    private static float LoudnessAt(Vector2 worldPosition)
+    {
+        var distance = Vector2.Distance(worldPosition, GameEntryBase.MainCamera.Node.Position);
+        return MathF.Max(0, 1 - distance / SDKManager.Instance.SoundMaxDistance3D);
     }
 
     private static SoundGroup? Find(SoundComponent sound, string groupName)

@@ -29,7 +29,7 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
 
     protected override void InitData()
     {
-        ExpressionObject.tfRoot = GameEntry.Pool.Node.Find(ExpressionObject.RootName);
+        ExpressionObject.tfRoot = GameEntry.ObjectPool.Root.Add(new Node(ExpressionObject.RootName));
         expressionConfig = Tables.Of<ZKExpressionInfo>();
         newExpressionConfig = Tables.Of<ZKNewExpressionInfo>();
     }
@@ -129,17 +129,13 @@ public sealed class ExpressionDao : ZKInstance<ExpressionDao>
 
     /// <summary>
     /// A pool of one template, whose instances each have one holder at a time and are let go after a minute idle, by
-    /// the releases that the pool component runs once a minute.
+    /// the releases that the object-pool component runs once a minute.
     /// </summary>
     private ObjectPool<ExpressionObject> CreatePool(string path)
     {
-        var pool = new ObjectPool<ExpressionObject>(
-            () => ExpressionObject.Create(new(dicTemps[path]!.Clone(), path)), Release, PoolComponent.ReleaseSeconds)
-        {
-            AutoReleaseInterval = PoolComponent.ReleaseSeconds,
-        };
-        GameEntry.Pool.AddPool(pool);
-        return pool;
+        return GameEntry.ObjectPool.CreateObjectPool(
+            () => ExpressionObject.Create(new(dicTemps[path]!.Clone(), path)), Release,
+            autoReleaseInterval: PoolComponent.ReleaseSeconds, expireSeconds: PoolComponent.ReleaseSeconds);
     }
 
     /// <summary>Makes the template and answers the requests that have waited for it, in the order they came.</summary>

@@ -4,7 +4,7 @@ namespace Coilnest.Game;
 public static class UIExtension
 {
     // Asked for every frame by some, so the paths are built once.
-    private static readonly Scoped<Dictionary<UIFormId, string>> Assets = new(() => []);
+    private static readonly Scoped<Dictionary<int, string>> Assets = new(() => []);
 
     // The awaited openings by form manager and serial id; each is answered when the bus tells of its form.
     private static readonly Scoped<Dictionary<(UIComponent, int), TaskCompletionSource<GuiForm?>>> Awaited =
@@ -19,15 +19,18 @@ public static class UIExtension
         /// <summary>Whether the single pop-up slot of the group "Third" is taken.</summary>
         public bool IsShowForm => ui.GetUIGroup(UIGroups.Third)?.Forms.Count > 0;
 
+        /// <inheritdoc cref="OpenUIForm(UIComponent, int, object?)"/>
+        public int? OpenUIForm(UIFormId formId, object? userData = null) => ui.OpenUIForm((int)formId, userData);
+
         /// <summary>
         /// Opens the form before returning, and gives its serial id. Null when it was refused: it is open already and
         /// allows no second instance, or it needs the pop-up slot and that is taken.
         /// </summary>
-        public int? OpenUIForm(UIFormId formId, object? userData = null)
+        public int? OpenUIForm(int formId, object? userData = null)
         {
-            if (Tables.Row<ZKUIFormInfo>((int)formId) is not { } row || AssetOf(formId) is not { } asset)
+            if (Tables.Row<ZKUIFormInfo>(formId) is not { } row || AssetOf(formId) is not { } asset)
             {
-                ZKDebug.LogWarning($"Can not load UI form '{(int)formId}' from data table.");
+                ZKDebug.LogWarning($"Can not load UI form '{formId}' from data table.");
                 return null;
             }
             if (row.UIGroupName == UIGroups.Third && ui.IsShowForm)
@@ -36,9 +39,6 @@ public static class UIExtension
                 return null;
             return ui.OpenUIForm(asset, row.UIGroupName, row.PauseCoveredUIForm, userData);
         }
-
-        /// <inheritdoc cref="OpenUIForm(UIComponent, UIFormId, object?)"/>
-        public int? OpenUIForm(int formId, object? userData = null) => ui.OpenUIForm((UIFormId)formId, userData);
 
         /// <summary>
         /// Opens the form as <see cref="OpenUIForm"/> does, and gives it once the bus has told of its opening, after its
@@ -59,7 +59,7 @@ public static class UIExtension
         public bool IsLoadingUIForm(UIFormId formId) => false;
 
         /// <summary>Every open instance of the id's form, oldest first.</summary>
-        public IReadOnlyList<GuiForm> GetUIForms(UIFormId formId) => AssetOf(formId) is { } asset
+        public IReadOnlyList<GuiForm> GetUIForms(UIFormId formId) => AssetOf((int)formId) is { } asset
             ? [.. ui.OpenForms.Where(form => form.UIFormAssetName == asset).OfType<GuiForm>()]
             : [];
 
@@ -75,27 +75,27 @@ public static class UIExtension
         /// <summary>Closes the open form of that id; warns when there is none.</summary>
         public void CloseUIForm(UIFormId formId)
         {
-            if (Find(ui, formId) is { } form)
+            if (Find(ui, (int)formId) is { } form)
                 ui.CloseUIForm(form);
             else
                 Log.Warning($"Can not close UI form '{formId}'");
         }
 
+        /// <inheritdoc cref="HasUIForm(UIComponent, int, string?)"/>
+        public bool HasUIForm(UIFormId formId, string? uiGroupName = null) => ui.HasUIForm((int)formId, uiGroupName);
+
         /// <param name="uiGroupName">When given, only that group is searched.</param>
-        public bool HasUIForm(UIFormId formId, string? uiGroupName = null) => Find(ui, formId, uiGroupName) != null;
+        public bool HasUIForm(int formId, string? uiGroupName = null) => Find(ui, formId, uiGroupName) != null;
 
-        /// <inheritdoc cref="HasUIForm(UIComponent, UIFormId, string?)"/>
-        public bool HasUIForm(int formId, string? uiGroupName = null) => ui.HasUIForm((UIFormId)formId, uiGroupName);
-
-        /// <inheritdoc cref="HasUIForm(UIComponent, UIFormId, string?)"/>
+        /// <inheritdoc cref="GetUIForm(UIComponent, int, string?)"/>
         public GuiForm? GetUIForm(UIFormId formId, string? uiGroupName = null) =>
-            Find(ui, formId, uiGroupName) as GuiForm;
+            UIExtension.GetUIForm(ui, (int)formId, uiGroupName);
 
         /// <summary>
-        /// <see cref="GetUIForm(UIComponent, UIFormId, string?)"/> by the id's number. Call it through the class: the
-        /// form manager's own look-up by a number takes a serial id.
+        /// The open form of that id, searched in the named group when one is given. Call it by a plain number through
+        /// the class: the form manager's own look-up by a number takes a serial id.
         /// </summary>
-        public GuiForm? GetUIForm(int formId, string? uiGroupName = null) => ui.GetUIForm((UIFormId)formId, uiGroupName);
+        public GuiForm? GetUIForm(int formId, string? uiGroupName = null) => Find(ui, formId, uiGroupName) as GuiForm;
     }
 
     private static void OnOpenUIFormSuccess(object? sender, GameEventArgs e)
@@ -105,15 +105,15 @@ public static class UIExtension
             opening.SetResult(form as GuiForm);
     }
 
-    private static UIFormLogic? Find(UIComponent ui, UIFormId formId, string? groupName = null) =>
+    private static UIFormLogic? Find(UIComponent ui, int formId, string? groupName = null) =>
         ui.OpenForms.Count > 0 && AssetOf(formId) is { } asset && ui.GetUIForm(asset) is { } form
             && (string.IsNullOrEmpty(groupName) || form.UIGroup?.Name == groupName)
             ? form
             : null;
 
-    private static string? AssetOf(UIFormId formId)
+    private static string? AssetOf(int formId)
     {
-        if (!Assets.Value.TryGetValue(formId, out var asset) && Tables.Row<ZKUIFormInfo>((int)formId) is { } row)
+        if (!Assets.Value.TryGetValue(formId, out var asset) && Tables.Row<ZKUIFormInfo>(formId) is { } row)
             Assets.Value[formId] = asset = AssetUtility.GetUIFormAsset(row.AssetName, row.ModuleName);
         return asset;
     }

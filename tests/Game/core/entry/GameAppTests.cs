@@ -35,6 +35,16 @@ public class GameAppTests
     }
 
     [Fact]
+    public void TheProceduresAreAStateMachineOfTheFramework()
+    {
+        using var game = Driver.Start();
+
+        var procedures = GameEntry.Fsm.GetFsm("Procedure");
+        Assert.IsType<ProcedureMain>(procedures?.CurrentState);
+        Assert.Same(GameEntry.Procedure.CurrentProcedure, procedures.CurrentState);
+    }
+
+    [Fact]
     public void ASaveThatAnotherGameHoldsIsRefused()
     {
         using var game = Driver.Start();

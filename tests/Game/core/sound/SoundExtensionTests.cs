@@ -35,14 +35,20 @@ public class SoundExtensionTests
     }
 
     [Fact]
-    public void ASoundInTheArenaFadesWithItsDistanceFromTheCamera()
+    public void ASoundInTheArenaFadesWithItsDistanceFromTheCameraAlsoWhenBoundToAnEntity()
     {
         using var game = Driver.Start();
         var full = Tables.Row<ZKSoundInfo>(Sounds.Eat)!.Volume;
 
         foreach (var distance in (float[])[0, 20, 100])
             GameEntry.Sound.PlaySoundById(Sounds.Eat, GameEntry.MainCamera.Node.Position + new Vector2(distance, 0));
+        var entity = Stage.Current.World.Add(new("Bound")).Attach<Probe>();
+        entity.Node.WorldPosition = GameEntry.MainCamera.Node.Position + new Vector2(0, 20);
+        GameEntry.Sound.PlaySoundById(Sounds.Eat, entity);
 
-        Assert.Equal([full, full / 2, 0], GameEntry.Sound.Playing.Select(sound => sound.Parameters.VolumeInSoundGroup));
+        Assert.Equal([full, full / 2, 0, full / 2],
+            GameEntry.Sound.Playing.Select(sound => sound.Parameters.VolumeInSoundGroup));
     }
+
+    private sealed class Probe : Entity;
 }

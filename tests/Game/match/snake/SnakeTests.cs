@@ -110,6 +110,7 @@ public sealed class SnakeTests : IDisposable
         pool.GetObj("NoSuchSnake", _ => Assert.Fail("lent a copy of nothing"), message => error = message);
         Assert.NotNull(lent);
         Assert.Equal("Snake", lent.Name);
+        Assert.Same(GameEntry.ObjectPool.Root, lent.Parent?.Parent);
         Assert.Contains("NoSuchSnake", error);
         Assert.Equal([lent], pool.Loaded);
 

@@ -6,8 +6,7 @@ namespace Coilnest.Game;
 /// </summary>
 public sealed class SnakeBodyObjectPool
 {
-    /// <summary>The child of the pool component's node that holds the copies.</summary>
-    public const string RootName = "Body";
+    private const string RootName = "Body";
 
     /// <summary>Where a returned object waits, far from anything the camera shows.</summary>
     private static readonly Vector2 Parked = new(100_000, 100_000);
@@ -22,11 +21,11 @@ public sealed class SnakeBodyObjectPool
     private SnakeBodyObjectPool(Node root) => _root = root;
 
     /// <summary>
-    /// The pool of the running game, made on first use under the pool component's hidden node: a copy is not drawn
-    /// before its borrower places it.
+    /// The pool of the running game, made on first use under a node of its own below the framework's pool root, which
+    /// is hidden: a copy is not drawn before its borrower places it.
     /// </summary>
     public static SnakeBodyObjectPool getInstance() =>
-        Current.Value ??= new(GameEntry.Pool.Node.Find(RootName));
+        Current.Value ??= new(GameEntry.ObjectPool.Root.Add(new Node(RootName)));
 
     /// <summary>Objects handed out and not returned.</summary>
     public IReadOnlyList<Node> Loaded => _loaded;
