@@ -61,7 +61,7 @@ public sealed partial class MapEntity
             var kind = PlayerService.Instance.RandomFoodInfo();
             var food = FoodData.Create(++_lastFoodId, GetMapIndex(point), position, 0, FoodScale, kind.Id,
                 kind.Score, showAnim: false, FoodBirthType.FromMap, BuffType.Food, time: 0);
-            AddFoodData(food, filedAt: point);
+            AddFoodData(food);
         }
     }
 
@@ -86,7 +86,7 @@ public sealed partial class MapEntity
             var food = FoodData.Create(++_lastFoodId, GetMapIndex(position), spot, RandomTilt(), scale,
                 PlayerService.Instance.GetFoodId(), worth, showAnim: true, FoodBirthType.FromPlayer, BuffType.Food,
                 closeTime);
-            AddFoodData(food, filedAt: position);
+            AddFoodData(food);
             _deathFood.Add(food);
             ShowIfInWindow(food);
             yield return Wait.NextFrame;
