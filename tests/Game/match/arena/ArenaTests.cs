@@ -53,6 +53,18 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void DeathFoodIsTwiceTheSnakesScaleUpToEight()
+    {
+        using var arena = new EmptyArena();
+        foreach (var (scale, foodScale) in new[] { (1f, 2f), (3, 6), (6, 8) })
+        {
+            arena.Map.TurnToFood(scale, score: 1000, foodCount: 1, [EmptyArena.Start - new Vector2(10, 0)]);
+            arena.Game.Step();
+            Assert.Equal(foodScale, arena.Map.ShownFood.Last(food => food.IsDeathFood).mScale);
+        }
+    }
+
+    [Fact]
     public void DeathFoodGrowsFromScaleOneAndGoesAtOnceWhenItsCellLeavesTheWindow()
     {
         using var arena = new EmptyArena();
