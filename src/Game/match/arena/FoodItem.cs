@@ -4,7 +4,7 @@ namespace Coilnest.Game;
 /// The picture of one piece of food or one pick-up. The arena hands it out from its free items and takes it back once
 /// it has vanished, which may be some time after it let go of its record.
 /// </summary>
-public sealed class FoodItem
+public sealed class FoodItem(FoodLayer layer)
 {
     /// <summary>Seconds to grow in, or to fly to a mouth and shrink away.</summary>
     private const float MoveSeconds = 0.3f;
@@ -34,6 +34,9 @@ public sealed class FoodItem
 
     /// <summary>Whether it is drawn: from its show until it has vanished.</summary>
     public bool Active { get; private set; }
+
+    /// <summary>Whether its layer steps and draws it: from its show until the layer's step after it vanished.</summary>
+    internal bool IsListed { get; set; }
 
     public bool IsPickUp { get; private set; }
 
@@ -67,6 +70,7 @@ public sealed class FoodItem
         (_from, _to, _startTime) = (food.mPosition, food.mPosition, Time.Now);
         (_fromScale, _toScale) = (food.mShowAnim ? GrowFromScale : food.mScale, food.mScale);
         mSprite = SpriteOf(food) ?? mSprite;
+        layer.Activate(this);
     }
 
     /// <summary>Flies to a mouth. Food, not a pick-up, that the player eats counts for the match.</summary>
@@ -78,16 +82,22 @@ public sealed class FoodItem
     }
 
     /// <summary>
-    /// Shrinks away on its way, or without animation goes at once; then <paramref name="onComplete"/> runs and the item
-    /// is no longer drawn.
+    /// Shrinks away on its way, or without animation is no longer drawn at once; then <paramref name="onComplete"/>
+    /// runs.
     /// </summary>
+    /// <remarks>
+    /// Even a close without animation completes only at the layer's next step, together with the items that have
+    /// finished shrinking and in the order in which they were shown. That is the order in which the arena hands items
+    /// out again, and so decides which food a computer snake that was after a vanished item turns to next: the seeded
+    /// matches depend on it.
+    /// </remarks>
     public void Close(bool showAnim, Action<FoodItem> onComplete)
     {
         _onClosed = onComplete;
         if (showAnim)
             MoveTo(_to, 0);
         else
-            Hide();
+            Active = false;
     }
 
     /// <summary>It is no longer drawn. A close that was under way completes now.</summary>
@@ -98,10 +108,10 @@ public sealed class FoodItem
         onClosed?.Invoke(this);
     }
 
-    /// <summary>Completes its close once it has shrunk away.</summary>
+    /// <summary>Completes its close once it has shrunk away, or at once when it closed without animation.</summary>
     public void Step()
     {
-        if (_onClosed != null && Progress >= 1)
+        if (_onClosed != null && (!Active || Progress >= 1))
             Hide();
     }
 

@@ -21,22 +21,37 @@ public sealed class FoodLayer : ArenaGraphic
     private const float MostTilt = 35;
     private const float ViewMargin = 4;
 
+    /// <summary>The items that have been shown and not yet let go of, in the order in which they were shown.</summary>
     private readonly List<FoodItem> _items = [];
+
     private readonly List<FoodItem> _inView = [];
 
-    /// <summary>A new item, not yet shown, that this layer steps and draws from now on.</summary>
-    public FoodItem Instantiate()
+    /// <summary>A new item, not yet shown, that belongs to this layer.</summary>
+    public FoodItem Instantiate() => new(this);
+
+    /// <summary>An item of this layer has been shown, and is stepped and drawn from now on.</summary>
+    public void Activate(FoodItem item)
     {
-        var item = new FoodItem();
-        _items.Add(item);
-        return item;
+        // One hidden and shown again before the next step is listed still.
+        if (!item.IsListed)
+            _items.Add(item);
+        item.IsListed = true;
     }
 
-    /// <summary>Lets the items that are closing finish.</summary>
+    /// <summary>Lets the items that are closing finish, and forgets those that have.</summary>
     protected override void OnStep()
     {
-        foreach (var item in _items)
-            item.Step();
+        int kept = 0;
+        for (int i = 0; i < _items.Count; i++)
+        {
+            _items[i].Step();
+            if (_items[i].Active)
+                _items[kept++] = _items[i];
+            else
+                _items[i].IsListed = false;
+        }
+
+        _items.RemoveRange(kept, _items.Count - kept);
     }
 
     protected override void Draw(Painter painter)
