@@ -73,8 +73,8 @@ public sealed class FoodData : IReference
         return food;
     }
 
-    public void Clear() =>
-        (mStatus, mBuffType, mFoodBirthType) = (FoodStatus.Hidden, BuffType.Food, FoodBirthType.FromMap);
+    /// <summary>Back in the pool, a record is no longer shown; <see cref="Create"/> fills the rest anew.</summary>
+    public void Clear() => mStatus = FoodStatus.Hidden;
 
     /// <summary>Comes into sight, and can be eaten. What was eaten grows again as a new random kind.</summary>
     public void Show()

@@ -1,9 +1,10 @@
 namespace Coilnest.Game;
 
 /// <summary>
-/// The picture of one piece of food or one pick-up. It outlives its record by the time it takes to vanish.
+/// The picture of one piece of food or one pick-up. The arena hands it out from its free items and takes it back once
+/// it has vanished, which may be some time after it let go of its record.
 /// </summary>
-public sealed class FoodItem
+public sealed class FoodItem(FoodLayer layer)
 {
     /// <summary>Seconds to grow in, or to fly to a mouth and shrink away.</summary>
     private const float MoveSeconds = 0.3f;
@@ -17,23 +18,38 @@ public sealed class FoodItem
     private float _toScale;
     private float _startTime;
 
-    /// <summary>None once the food has been eaten or hidden.</summary>
-    public FoodData? mData { get; private set; }
+    /// <summary>What runs once it has shrunk away; none while it is shown or at rest.</summary>
+    private Action<FoodItem>? _onClosed;
+
+    private (int MapId, int Id, int FoodId) _named;
+
+    /// <summary>The record it shows; none while it is free, or once its record has let go of it.</summary>
+    public FoodData? mData { get; set; }
+
+    /// <summary>Its picture, kept from one record to the next when a record names no row.</summary>
+    public Picture? mSprite { get; private set; }
+
+    /// <summary>What lies under it: a pick-up's bubble, or the glow of some of the food that a snake leaves.</summary>
+    public Picture? mFoodBg { get; set; }
 
     /// <summary>Whether it is drawn: from its show until it has vanished.</summary>
     public bool Active { get; private set; }
 
-    public Picture Sprite { get; private set; } = null!;
+    /// <summary>Whether its layer steps and draws it: from its show until the layer's step after it vanished.</summary>
+    internal bool IsListed { get; set; }
 
     public bool IsPickUp { get; private set; }
 
     public bool IsDeathFood { get; private set; }
 
-    /// <summary>Whether a glow lies under it.</summary>
-    public bool Glows { get; private set; }
-
     /// <summary>The record's id, which gives each piece a tilt and a rhythm of its own.</summary>
     public int Seed { get; private set; }
+
+    /// <summary>
+    /// What it is called among the arena's objects: the cell, the id and the kind of the last record that it showed.
+    /// Made when asked rather than at every show, which would cost a text a step while the player moves.
+    /// </summary>
+    public string Name => $"Food_{_named.MapId}_{_named.Id}_{_named.FoodId}";
 
     public Vector2 Position => Vector2.Lerp(_from, _to, Progress);
 
@@ -41,13 +57,20 @@ public sealed class FoodItem
 
     private float Progress => Ease.OutQuad.At((Time.Now - _startTime) / MoveSeconds);
 
-    /// <summary>Food that grows on the arena appears out of sight at its size; the rest grows in.</summary>
-    public void Show(FoodData food, Picture sprite, bool glows)
+    private static ArenaArt Art => ArenaArt.Instance;
+
+    /// <summary>
+    /// Shows a record with the picture of its row. Food that grows on the arena appears out of sight at its size; the
+    /// rest grows in.
+    /// </summary>
+    public void Show(FoodData food)
     {
-        (mData, Sprite, IsPickUp, IsDeathFood, Seed) = (food, sprite, food.IsPickUp, food.IsDeathFood, food.mId);
-        (Glows, Active) = (glows, true);
+        (mData, IsPickUp, IsDeathFood, Seed) = (food, food.IsPickUp, food.IsDeathFood, food.mId);
+        (_named, Active, _onClosed) = ((food.mMapId, food.mId, food.mFoodId), true, null);
         (_from, _to, _startTime) = (food.mPosition, food.mPosition, Time.Now);
         (_fromScale, _toScale) = (food.mShowAnim ? GrowFromScale : food.mScale, food.mScale);
+        mSprite = SpriteOf(food) ?? mSprite;
+        layer.Activate(this);
     }
 
     /// <summary>Flies to a mouth. Food, not a pick-up, that the player eats counts for the match.</summary>
@@ -58,23 +81,37 @@ public sealed class FoodItem
         MoveTo(position, _toScale);
     }
 
-    /// <summary>Lets go of the record and shrinks away on its way, or without animation goes at once.</summary>
-    public void Close(bool showAnim)
+    /// <summary>
+    /// Shrinks away on its way, or without animation is no longer drawn at once; then <paramref name="onComplete"/>
+    /// runs.
+    /// </summary>
+    /// <remarks>
+    /// Even a close without animation completes only at the layer's next step, together with the items that have
+    /// finished shrinking and in the order in which they were shown. That is the order in which the arena hands items
+    /// out again, and so decides which food a computer snake that was after a vanished item turns to next: the seeded
+    /// matches depend on it.
+    /// </remarks>
+    public void Close(bool showAnim, Action<FoodItem> onComplete)
     {
-        mData = null;
+        _onClosed = onComplete;
         if (showAnim)
             MoveTo(_to, 0);
         else
-            Hide();
+            Active = false;
     }
 
-    /// <summary>It is no longer drawn, and its layer may hand it out again.</summary>
-    public void Hide() => Active = false;
+    /// <summary>It is no longer drawn. A close that was under way completes now.</summary>
+    public void Hide()
+    {
+        var onClosed = _onClosed;
+        (_onClosed, Active) = (null, false);
+        onClosed?.Invoke(this);
+    }
 
-    /// <summary>Hides it once it has shrunk away.</summary>
+    /// <summary>Completes its close once it has shrunk away, or at once when it closed without animation.</summary>
     public void Step()
     {
-        if (Active && mData == null && Progress >= 1)
+        if (_onClosed != null && (!Active || Progress >= 1))
             Hide();
     }
 
@@ -83,5 +120,22 @@ public sealed class FoodItem
     {
         (_from, _fromScale) = (Position, Scale);
         (_to, _toScale, _startTime) = (position, scale, Time.Now);
+    }
+
+    /// <summary>The picture that the record's row names, or none, logged, when there is no such row.</summary>
+    private static Picture? SpriteOf(FoodData food)
+    {
+        if (food.IsPickUp)
+        {
+            if (MapService.Instance.GetPropInfoById(food.mFoodId) is { } prop)
+                return Art.Sprite(prop.AssetName);
+            ZKDebug.Log($"道具id出现错误------------------：{food.mFoodId}");
+            return null;
+        }
+
+        if (PlayerService.Instance.GetFoodInfo(food.mFoodId) is { } row)
+            return Art.FoodSprite(row.AssetName);
+        ZKDebug.Log($"食物id出现错误------------------：{food.mFoodId}");
+        return null;
     }
 }

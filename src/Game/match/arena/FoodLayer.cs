@@ -1,6 +1,9 @@
 namespace Coilnest.Game;
 
-/// <summary>Keeps and draws the items of all food and pick-ups that are shown.</summary>
+/// <summary>
+/// Holds every item that the arena has made, and draws those that are shown. Which items are free is the arena's
+/// business.
+/// </summary>
 public sealed class FoodLayer : ArenaGraphic
 {
     // Widths of the pictures for each unit of an item's scale. A food picture is about half glow.
@@ -15,32 +18,27 @@ public sealed class FoodLayer : ArenaGraphic
     /// </summary>
     private const float ZoomCompensation = 0.5f;
 
-    /// <summary>
-    /// A dead snake's food lies a sixth of a glow apart, so a glow under every third piece makes the same band for a
-    /// third of the pixels.
-    /// </summary>
-    private const int DeathGlowStride = 3;
-
     private const float MostTilt = 35;
     private const float ViewMargin = 4;
 
+    /// <summary>The items that have been shown and not yet let go of, in the order in which they were shown.</summary>
     private readonly List<FoodItem> _items = [];
-    private readonly List<FoodItem> _inView = [];
-    private readonly Stack<FoodItem> _idle = new();
-    private readonly Dictionary<(BuffType, int), Picture> _sprites = [];
-    private int _deathFoodShown;
 
-    /// <summary>Hands out a free item, or a new one, and shows the food on it.</summary>
-    public FoodItem Show(FoodData food)
+    private readonly List<FoodItem> _inView = [];
+
+    /// <summary>A new item, not yet shown, that belongs to this layer.</summary>
+    public FoodItem Instantiate() => new(this);
+
+    /// <summary>An item of this layer has been shown, and is stepped and drawn from now on.</summary>
+    public void Activate(FoodItem item)
     {
-        var item = _idle.TryPop(out var free) ? free : new();
-        bool glows = food.IsDeathFood && _deathFoodShown++ % DeathGlowStride == 0;
-        item.Show(food, SpriteOf(food), glows);
-        _items.Add(item);
-        return item;
+        // One hidden and shown again before the next step is listed still.
+        if (!item.IsListed)
+            _items.Add(item);
+        item.IsListed = true;
     }
 
-    /// <summary>Takes back the items that have vanished.</summary>
+    /// <summary>Lets the items that are closing finish, and forgets those that have.</summary>
     protected override void OnStep()
     {
         int kept = 0;
@@ -50,7 +48,7 @@ public sealed class FoodLayer : ArenaGraphic
             if (_items[i].Active)
                 _items[kept++] = _items[i];
             else
-                _idle.Push(_items[i]);
+                _items[i].IsListed = false;
         }
 
         _items.RemoveRange(kept, _items.Count - kept);
@@ -70,8 +68,8 @@ public sealed class FoodLayer : ArenaGraphic
 
         foreach (var item in _inView)
         {
-            if (item.Glows)
-                painter.DrawSprite(Art.DeathFoodGlow, item.Position, item.Scale * DeathGlowWidth, 0, Color.White);
+            if (item.IsDeathFood && item.mFoodBg is { } glow)
+                painter.DrawSprite(glow, item.Position, item.Scale * DeathGlowWidth, 0, Color.White);
             else if (!item.IsPickUp && !item.IsDeathFood)
                 DrawFood(painter, item, FoodWidth * zoom);
         }
@@ -87,42 +85,21 @@ public sealed class FoodLayer : ArenaGraphic
 
     private static void DrawFood(Painter painter, FoodItem item, float width)
     {
+        if (item.mSprite == null)
+            return;
         float phase = Scatter(item.Seed);
         float sway = Wave(0.5f, 7 * phase);
         float tilt = MostTilt * (2 * phase - 1) + 6 * sway;
-        painter.DrawSprite(item.Sprite, item.Position, item.Scale * width * (1 + 0.04f * sway), tilt, Color.White);
+        painter.DrawSprite(item.mSprite, item.Position, item.Scale * width * (1 + 0.04f * sway), tilt, Color.White);
     }
 
     private static void DrawPickUp(Painter painter, FoodItem item, float zoom)
     {
         float scale = item.Scale * zoom;
         float pulse = 1 + 0.06f * Wave(1.1f, Scatter(item.Seed));
-        painter.DrawSprite(Art.PickUpBubble, item.Position, scale * BubbleWidth * pulse, 0, Color.White);
-        painter.DrawSprite(item.Sprite, item.Position, scale * PickUpWidth, 9 * Wave(0.7f), Color.White);
-    }
-
-    private Picture SpriteOf(FoodData food)
-    {
-        if (_sprites.TryGetValue((food.mBuffType, food.mFoodId), out var sprite))
-            return sprite;
-        return _sprites[(food.mBuffType, food.mFoodId)] = ArenaArt.Load(food.IsPickUp
-            ? $"{PropRowOf(food)?.AssetName}"
-            : $"Food_{FoodRowOf(food)?.AssetName}");
-    }
-
-    private static ZKPropInfo? PropRowOf(FoodData food)
-    {
-        var row = MapService.Instance.GetPropInfoById(food.mFoodId);
-        if (row == null)
-            ZKDebug.Log($"道具id出现错误------------------：{food.mFoodId}");
-        return row;
-    }
-
-    private static ZKFoodInfo? FoodRowOf(FoodData food)
-    {
-        var row = PlayerService.Instance.GetFoodInfo(food.mFoodId);
-        if (row == null)
-            ZKDebug.Log($"食物id出现错误------------------：{food.mFoodId}");
-        return row;
+        if (item.mFoodBg != null)
+            painter.DrawSprite(item.mFoodBg, item.Position, scale * BubbleWidth * pulse, 0, Color.White);
+        if (item.mSprite != null)
+            painter.DrawSprite(item.mSprite, item.Position, scale * PickUpWidth, 9 * Wave(0.7f), Color.White);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class MapEntity
     /// <summary>The tag colour of the count of food clusters in the log.</summary>
     private const string ClusterCountColor = "FFCC00";
 
+    /// <summary>Death food of the thickest snakes is no larger than that of a snake of this scale.</summary>
+    private const float MostDeathFoodScale = 4;
+
     /// <summary>The worth of death food is a multiple of this.</summary>
     private const int DeathFoodUnit = 7;
 
@@ -25,7 +28,8 @@ public sealed partial class MapEntity
             4 => (units / 4, 2),
             _ => (units, 0.5f),
         };
-        StartRoutine(ShowSnakeFood(bodyPos, spread, scale * FoodScale, Math.Max(share, 1) * DeathFoodUnit));
+        float foodScale = MathF.Min(scale, MostDeathFoodScale) * FoodScale;
+        StartRoutine(ShowSnakeFood(bodyPos, spread, foodScale, Math.Max(share, 1) * DeathFoodUnit));
     }
 
     /// <summary>A cluster's centre, off to one side of its grid point so that the grid does not show.</summary>
@@ -61,7 +65,7 @@ public sealed partial class MapEntity
             var kind = PlayerService.Instance.RandomFoodInfo();
             var food = FoodData.Create(++_lastFoodId, GetMapIndex(point), position, 0, FoodScale, kind.Id,
                 kind.Score, showAnim: false, FoodBirthType.FromMap, BuffType.Food, time: 0);
-            AddFoodData(food, filedAt: point);
+            AddFoodData(food);
         }
     }
 
@@ -86,7 +90,7 @@ public sealed partial class MapEntity
             var food = FoodData.Create(++_lastFoodId, GetMapIndex(position), spot, RandomTilt(), scale,
                 PlayerService.Instance.GetFoodId(), worth, showAnim: true, FoodBirthType.FromPlayer, BuffType.Food,
                 closeTime);
-            AddFoodData(food, filedAt: position);
+            AddFoodData(food);
             _deathFood.Add(food);
             ShowIfInWindow(food);
             yield return Wait.NextFrame;

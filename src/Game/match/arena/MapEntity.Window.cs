@@ -9,6 +9,12 @@ public sealed partial class MapEntity
     /// <summary>The size, and the reach, of a pick-up that is drawn, whatever it was filed with.</summary>
     private const float PickUpScale = 1;
 
+    private const int DeathGlowStride = 3;
+
+    private readonly Stack<FoodItem> _freeItems = new();
+    private readonly Action<FoodItem> _putBackItem;
+    private int _deathFoodShown;
+
     private (int X, int Y)? _windowCenter;
 
     /// <summary>
@@ -84,15 +90,37 @@ public sealed partial class MapEntity
     private void SpawnFoodItem(FoodData food)
     {
         food.Show();
+        var item = _freeItems.Count > 0 ? _freeItems.Pop() : _items.Instantiate();
         if (food.IsPickUp)
             food.mScale = PickUpScale;
-        _shownItems[food.mId] = _items.Show(food);
+        item.Show(food);
+        _shownItems[food.mId] = item;
+        item.mFoodBg = BackgroundOf(food);
     }
 
-    /// <summary>The record lets go of its item, which vanishes, at once or by shrinking away.</summary>
+    /// <summary>A pick-up lies in a bubble, and every third piece that a snake leaves on a glow.</summary>
+    private Picture? BackgroundOf(FoodData food)
+    {
+        if (food.IsPickUp)
+            return ArenaArt.Instance.PickUpBubble;
+        // A dead snake's food lies a sixth of a glow apart, so a glow under every third piece makes the same band for a
+        // third of the pixels.
+        if (food.IsDeathFood && _deathFoodShown++ % DeathGlowStride == 0)
+            return ArenaArt.Instance.DeathFoodGlow;
+        return null;
+    }
+
+    /// <summary>The record lets go of its item, which vanishes, at once or by shrinking away, and is free again.</summary>
     private void DespawnFoodItem(int id, FoodItem item, bool showAnim)
     {
         _shownItems.Remove(id);
-        item.Close(showAnim);
+        item.mData = null;
+        item.Close(showAnim, _putBackItem);
+    }
+
+    private void PutBackItem(FoodItem item)
+    {
+        item.mFoodBg = null;
+        _freeItems.Push(item);
     }
 }

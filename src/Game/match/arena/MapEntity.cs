@@ -35,6 +35,8 @@ public sealed partial class MapEntity : Entity
     public IEnumerable<FoodData> ShownFood =>
         _cells.Values.SelectMany(cell => cell).Where(food => _shownItems.ContainsKey(food.mId));
 
+    public MapEntity() => _putBackItem = PutBackItem;
+
     private static GameService Match => GameService.Instance;
 
     private static SDKManager Tuning => SDKManager.Instance;
@@ -50,15 +52,23 @@ public sealed partial class MapEntity : Entity
         MapService.Instance.InitGame();
     }
 
-    /// <summary>Takes away all that the match has brought: death food, pick-ups and the ring.</summary>
+    /// <summary>
+    /// Takes away all that the match has brought: death food, pick-ups and the ring. The records of the pick-ups stay
+    /// listed, unfiled, so that a late removal of one finds nothing to do.
+    /// </summary>
     public void ExitGame()
     {
         StopRoutines();
         CloseWindow();
+        _deathFood.Clear();
         ClearFoodData();
         GameEntry.Entity.HideEntity(_ringId);
         foreach (var item in _shownItems.Values)
-            item.Close(showAnim: false);
+        {
+            item.mData = null;
+            item.Close(showAnim: false, _putBackItem);
+        }
+
         _shownItems.Clear();
     }
 
@@ -98,7 +108,7 @@ public sealed partial class MapEntity : Entity
     {
         var buff = FoodData.Create(++_lastFoodId, GetMapIndex(position), position, RandomTilt(), scale,
             propId, score, showAnim: true, birthType, buffType, time: 0);
-        AddFoodData(buff, filedAt: position);
+        AddFoodData(buff);
         _buffs[buff.mId] = buff;
         ShowIfInWindow(buff);
         return buff.mId;
@@ -146,12 +156,17 @@ public sealed partial class MapEntity : Entity
     private void GenerateMapRoundBoundary() =>
         _ringId = GameEntry.Entity.ShowBorderRoundEntity(new(RingReduceDirection) { Position = Vector2.Zero });
 
-    private void ClearFoodData()
+    /// <summary>Unfiles all death food and pick-ups, without giving their records back to the pool.</summary>
+    public void ClearFoodData()
     {
-        foreach (var food in _deathFood.Concat(_buffs.Values))
-            RemoveFoodData(food);
-        _deathFood.Clear();
-        _buffs.Clear();
+        foreach (var cell in _cells.Values)
+        {
+            for (int i = cell.Count - 1; i >= 0; i--)
+            {
+                if (cell[i].IsDeathFood || cell[i].IsPickUp)
+                    cell.RemoveAt(i);
+            }
+        }
     }
 
     private List<FoodData> FoodIn(int cellId) => _cells.GetValueOrDefault(cellId, NoFood);
@@ -159,19 +174,45 @@ public sealed partial class MapEntity : Entity
     /// <summary>A tilt for what appears during a match: a pick-up, or food that a snake leaves.</summary>
     private static float RandomTilt() => Rng.Decoration.Range(-MostTilt, MostTilt);
 
-    /// <summary>Files food under the cell of a point, which it may lie a little away from.</summary>
-    private void AddFoodData(FoodData food, Vector2 filedAt)
+    /// <summary>Files a record under its cell, which it may lie a little outside. Its item is the caller's business.</summary>
+    public void AddFoodData(FoodData food)
     {
-        _spill = MathF.Max(_spill, Vector2.Distance(food.mPosition, filedAt) + food.mScale);
+        _spill = MathF.Max(_spill, OutsideItsCell(food) + food.mScale);
         if (!_cells.TryGetValue(food.mMapId, out var cell))
-            _cells[food.mMapId] = cell = [];
+            _cells[food.mMapId] = cell = ListPool.Spawn<FoodData>();
         cell.Add(food);
     }
 
-    /// <summary>Takes a record out of its cell and back to the pool. Its item is the caller's business.</summary>
-    private void RemoveFoodData(FoodData food)
+    /// <inheritdoc cref="AddFoodData(FoodData)"/>
+    public void AddFoodData(List<FoodData> foods)
     {
-        FoodIn(food.mMapId).Remove(food);
-        ReferencePool.Release(food);
+        foreach (var food in foods)
+            AddFoodData(food);
+    }
+
+    /// <summary>
+    /// Takes a record out of its cell and, if it was there, back to the pool. Its item is the caller's business.
+    /// </summary>
+    public void RemoveFoodData(FoodData food)
+    {
+        if (FoodIn(food.mMapId).Remove(food))
+            ReferencePool.Release(food);
+    }
+
+    /// <inheritdoc cref="RemoveFoodData(FoodData)"/>
+    public void RemoveFoodData(List<FoodData> foods)
+    {
+        foreach (var food in foods)
+            RemoveFoodData(food);
+    }
+
+    /// <summary>How far a record lies outside the square of the cell that lists it, along either axis.</summary>
+    private static float OutsideItsCell(FoodData food)
+    {
+        var size = ArenaGrid.CellSize;
+        int column = (int)MathF.Round(food.mMapId / (float)IdsPerColumn);
+        var min = new Vector2(column, food.mMapId - IdsPerColumn * column) * size;
+        var outside = Vector2.Max(min - food.mPosition, food.mPosition - (min + size));
+        return MathF.Max(0, MathF.Max(outside.X, outside.Y));
     }
 }

@@ -3,7 +3,11 @@ namespace Coilnest.Game;
 /// <summary>Hands out the controller of the main camera.</summary>
 public sealed class BattelMgr : ZKInstance<BattelMgr>
 {
-    public CameraFollowCtrl CameraFollowCtrl => field ??= Stage.Current.Camera.Node.Attach<CameraFollowCtrl>();
+    private CameraFollowCtrl? mCameraFollowCtrl;
 
-    public void RefreshData() => CameraFollowCtrl.ZoomCamera(CameraZoomType.Normal);
+    /// <summary>The main camera's controller, fetched once.</summary>
+    public CameraFollowCtrl CameraFollowCtrl => mCameraFollowCtrl ??= Stage.Current.Camera.Node.Attach<CameraFollowCtrl>();
+
+    /// <summary>Zooms the camera back to its usual size, if its controller has been fetched.</summary>
+    public void RefreshData() => mCameraFollowCtrl?.ZoomCamera(CameraZoomType.Normal);
 }

@@ -61,10 +61,15 @@ public sealed class CameraFollowCtrl : Behaviour
 
         // While it zooms in, the camera still shows more than it is heading for.
         ChangeSize(MathF.Max(target, Camera.Size));
-        SetMainCameraSize(float.Lerp(Camera.Size, target, SDKManager.Instance.CameraZoomSpeed));
+        SetMainCameraSize(float.Lerp(Camera.Size, target, Math.Clamp(SDKManager.Instance.CameraZoomSpeed, 0, 1)));
     }
 
-    public static void SetMainCameraSize(float size) => Camera.Size = MathF.Max(size, MinSize);
+    /// <summary>Sets the camera's size, never below <see cref="MinSize"/>, and keeps the map light over the screen.</summary>
+    public static void SetMainCameraSize(float size)
+    {
+        Camera.Size = MathF.Max(size, MinSize);
+        MapService.Instance.UpdateLightSize();
+    }
 
     private float GetTargetSize(PlayerEntity player) =>
         player.M_Scale * (_zoom == CameraZoomType.Large ? VisionSize : MinSize);

@@ -19,7 +19,9 @@ public sealed class NumberEntiy : Entity
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        var data = _data = (NumberData)userData!;
+        if (userData is not NumberData data)
+            return;
+        _data = data;
         Node.SetParent(data.mParent);
         Node.SiblingIndex = 0;
         Node.Find<Text>("ScoreHintText").Value = data.HintStr;

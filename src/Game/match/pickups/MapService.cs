@@ -29,8 +29,10 @@ public sealed class MapService : ZKInstance<MapService>
     /// <summary>The pick-ups on the arena by the id of their cell.</summary>
     public IReadOnlyDictionary<int, List<GameBuffData>> BuffMap => _buffMap;
 
+    private Node? _mapLight;
+
     /// <summary>The light over the arena, made on first use. It covers the screen whatever the camera's size.</summary>
-    public Node MapLight => field ??= Stage.Current.Ui.Add(ArenaLayout.MapLight());
+    public Node MapLight => _mapLight ??= Stage.Current.Ui.Add(ArenaLayout.MapLight());
 
     private static GameService Match => GameService.Instance;
 
@@ -67,8 +69,14 @@ public sealed class MapService : ZKInstance<MapService>
     /// <summary>A snake took the pick-up with this arena id.</summary>
     public void EatBuff(int id)
     {
-        if (_buffs.Find(buff => buff.mId == id) is { } eaten)
-            DespawnBuff(eaten, notice: true);
+        foreach (var buff in _buffs)
+        {
+            if (buff.mId == id)
+            {
+                DespawnBuff(buff, notice: true);
+                return;
+            }
+        }
     }
 
     /// <summary>Appends every pick-up on the arena.</summary>
@@ -121,6 +129,12 @@ public sealed class MapService : ZKInstance<MapService>
     }
 
     public void ShowMapLight(bool show) => MapLight.Active = show;
+
+    /// <summary>
+    /// Spreads the light over the whole screen again, as the camera changes size; nothing before the light is made. The
+    /// light lies over the interface's fixed screen, so the camera's size does not enter into it.
+    /// </summary>
+    public void UpdateLightSize() => _mapLight?.Stretch();
 
     /// <summary>Puts a pick-up on the arena; none while there is no arena.</summary>
     /// <param name="notice">Tells the minimaps of it.</param>

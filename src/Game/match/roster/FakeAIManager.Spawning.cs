@@ -125,6 +125,9 @@ public sealed partial class FakeAIManager
         if (_reserve.Count == 0)
             return null;
         var data = Rng.Pick(_reserve);
+        // In Survival a drawn opponent leaves the reserve even when the roster has lost it, so it is not drawn again.
+        if (IsSurvival)
+            _reserve.Remove(data);
         if (!FakeAIDataList.Contains(data))
         {
             ZKDebug.Error($">>>>>获取AI数据出现问题,没有找到对应的数据，{_reserve.Count}，：{FakeAIDataList.Count}");
@@ -132,11 +135,7 @@ public sealed partial class FakeAIManager
         }
 
         if (IsSurvival)
-        {
-            _reserve.Remove(data);
             data.Score = GetSurvivalAIScore();
-        }
-
         data.AIType = IsSurvival ? Match.GetSurvivalRandomAIID() : Match.GetRandomAIID();
         return data;
     }

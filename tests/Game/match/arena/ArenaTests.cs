@@ -53,6 +53,18 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void DeathFoodIsTwiceTheSnakesScaleUpToEight()
+    {
+        using var arena = new EmptyArena();
+        foreach (var (scale, foodScale) in new[] { (1f, 2f), (3, 6), (6, 8) })
+        {
+            arena.Map.TurnToFood(scale, score: 1000, foodCount: 1, [EmptyArena.Start - new Vector2(10, 0)]);
+            arena.Game.Step();
+            Assert.Equal(foodScale, arena.Map.ShownFood.Last(food => food.IsDeathFood).mScale);
+        }
+    }
+
+    [Fact]
     public void DeathFoodGrowsFromScaleOneAndGoesAtOnceWhenItsCellLeavesTheWindow()
     {
         using var arena = new EmptyArena();
@@ -140,6 +152,47 @@ public sealed class ArenaTests
 
         Assert.Equal(30, arena.Map.ShownFood.Count(food => food.IsDeathFood));
         Assert.DoesNotContain(arena.Map.ShownFood, food => food.IsPickUp || arena.Map.GetFoodItem(food.mId)!.IsPickUp);
+    }
+
+    [Fact]
+    public void AFreedItemServesTheNextRecordAndKeepsItsPictureWhenTheRowIsMissing()
+    {
+        using var arena = new EmptyArena();
+        ZKDebug.EnableWhen(() => true);
+        int magnet = arena.Map.AddBuff(Props.Magnet, 0, FoodBirthType.FromMap, BuffType.Skill, EmptyArena.Start, 2);
+        var item = arena.Map.GetFoodItem(magnet)!;
+        var (picture, bubble) = (item.mSprite, item.mFoodBg);
+        Assert.Equal((ArenaArt.Instance.PickUpBubble, $"Food_{MapEntity.GetMapIndex(EmptyArena.Start)}_{magnet}_4"),
+            (bubble, item.Name));
+
+        // Hidden while it shrinks away, it is free at once.
+        arena.Map.RemoveBuff(magnet);
+        item.Hide();
+        Assert.Equal((null, null), (item.mData, item.mFoodBg));
+        int unknown = arena.Map.AddBuff(999, 0, FoodBirthType.FromMap, BuffType.Skill, EmptyArena.Start, 2);
+
+        Assert.Same(item, arena.Map.GetFoodItem(unknown));
+        Assert.Equal((picture, bubble), (item.mSprite, item.mFoodBg));
+        Assert.Contains(arena.Game.Logs, entry => entry.Message.Contains("道具id出现错误------------------：999"));
+    }
+
+    [Fact]
+    public void TheEndOfAMatchUnfilesDeathFoodAndPickUpsWithoutPoolingTheirRecords()
+    {
+        using var arena = new EmptyArena();
+        arena.Map.TurnToFood(1, 1000, 1, [EmptyArena.Start - new Vector2(10, 0)]);
+        arena.Game.Step();
+        int buffId = arena.Map.AddBuff(Props.Magnet, 0, FoodBirthType.FromMap, BuffType.Skill, EmptyArena.Start, 1);
+        var matchFood = arena.Map.ShownFood.Where(food => food.IsDeathFood || food.mId == buffId).ToList();
+        Assert.Equal(2, matchFood.Count);
+
+        arena.Match.ExitGame();
+        // A late removal finds the pick-up unfiled, and gives nothing back twice.
+        arena.Map.RemoveBuff(buffId);
+        var pooled = Enumerable.Range(0, 100).Select(_ => ReferencePool.Acquire<FoodData>()).ToList();
+        Assert.Empty(pooled.Intersect(matchFood));
+        arena.Map.CheckPlayerPos(EmptyArena.Start, refresh: true);
+        Assert.DoesNotContain(arena.Map.ShownFood, food => food.IsDeathFood || food.IsPickUp);
     }
 
     [Fact]

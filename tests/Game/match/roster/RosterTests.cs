@@ -18,6 +18,24 @@ public sealed class RosterTests
         }
     }
 
+    [Fact]
+    public void InSurvivalAnOpponentMissingFromTheRosterIsDrawnOnlyOnce()
+    {
+        const string Missing = ">>>>>获取AI数据出现问题";
+        using var arena = new EmptyArena(GameMode.Survival);
+        arena.Game.Tolerate(Missing);
+        var roster = FakeAIManager.Instance;
+        roster.FakeAIDataList.RemoveAll(data => !data.IsPlayer);
+
+        for (int i = 0; i < FakeAIManager.Count; i++)
+            Assert.Null(roster.GetFakeData());
+        int logged = Logged();
+        Assert.Null(roster.GetFakeData());
+        Assert.Equal((true, logged), (logged > 0, Logged()));
+
+        int Logged() => arena.Game.Logs.Count(entry => entry.Message.Contains(Missing));
+    }
+
     [Theory]
     [InlineData(0, 0, 100)]
     [InlineData(0, 0, 15)] // No room beside the player.
