@@ -67,8 +67,9 @@ public sealed partial class PlayerService
                 break;
         }
 
-        SDKManager.Instance.OnEventCount(
-            "seting_click", ("qv_type", (int)type + 1), ("qv_on_off", on ? "on" : "off"));
+        // The report carries the stored flag, which for music and sounds says that they are muted.
+        bool storedFlag = type is SettingType.Music or SettingType.Sounds ? !on : on;
+        SDKManager.Instance.OnEventCount("seting_click", ("qv_type", (int)type + 1), ("qv_on_off", storedFlag));
         SaveSettingData();
     }
 
