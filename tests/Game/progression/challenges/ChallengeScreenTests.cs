@@ -38,6 +38,23 @@ public sealed class ChallengeScreenTests
     }
 
     [Fact]
+    public void ThePageOfItsOwnCountsARewardThatTheTaskScreenNames()
+    {
+        const int GemPack = 14001;
+        using var rows = new ExtraRows(
+            "TaskSystemInfo", $$"""1|Pack|0|100|0|7201|0|[{"gid":{{GemPack}},"nums":1}]|1|0|0|False|0|1""");
+        using var game = LivedIn.Start(new() { AssetOverlay = rows.Folder });
+        game.Open(UIFormId.ChallengeForm);
+        Assert.Equal("+1", game.Text(nameof(ChallengeForm), "0/Reward/Count"));
+        game.Choose(nameof(ChallengeForm), "CloseBtn");
+
+        game.Choose(nameof(HomeForm), "TaskBtn");
+        game.Choose(nameof(SevenDayTaskForm), "ButtonChallenge");
+        string name = Texts.Get(Tables.Row<ZKGoodsInfo>(GemPack)!.LanguageId);
+        Assert.Equal(name, game.Text(nameof(SevenDayTaskForm), "0/Reward/Count"));
+    }
+
+    [Fact]
     public void TheNoticeComesOnceOnCompletionAndSpeaksInMinutes()
     {
         using var game = LivedIn.Start();
