@@ -15,7 +15,7 @@ public sealed class ChallengeItem
 
     /// <param name="source">The accounting tag of the rewards; see <see cref="GoodsSources"/>.</param>
     /// <param name="offersDouble">Whether the reward pop-up offers to double a claim for an advertisement.</param>
-    /// <param name="countsAll">Whether every reward but a skin is written as a count, whatever kind of goods it is.</param>
+    /// <param name="countsAll">Whether every reward but a skin is written as a count, whatever goods it is.</param>
     public ChallengeItem(Node node, int source, bool offersDouble, bool countsAll = false) =>
         (_node, _source, _offersDouble, _countsAll) = (node, source, offersDouble, countsAll);
 
