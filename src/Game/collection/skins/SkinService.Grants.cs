@@ -39,6 +39,7 @@ public sealed partial class SkinService
     {
         if (RowToGrant(skinId) is null)
             return;
+        SDKManager.Instance.SetParam("qv_id", $"{skinId}");
         int left = SnakeSkinData.mSkinCountDic[skinId] -= num;
         if (left < 0)
             ZKDebug.LogWarning("Warning, Snake skin Count Could not less than 0");

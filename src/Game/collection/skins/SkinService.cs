@@ -35,10 +35,12 @@ public sealed partial class SkinService : ZKInstance<SkinService>
     /// <summary>The face last chosen on the face page.</summary>
     public int mSelectFaceId { get; set; }
 
+    /// <summary>Loads the record at start-up and stores it as fitted to the tables.</summary>
     public void Init()
     {
         InintSnakeSkinData();
         RefreshShowData();
+        SaveSkinData();
     }
 
     public void SaveSkinData() => GameEntry.Setting.SetObject(SettingKeys.SkinData, SnakeSkinData);

@@ -9,13 +9,15 @@ public sealed class ChallengeItem
     private readonly Node _node;
     private readonly int _source;
     private readonly bool _offersDouble;
+    private readonly bool _countsAll;
     private ChallengeItemData? _entry;
     private bool _isInitialised;
 
     /// <param name="source">The accounting tag of the rewards; see <see cref="GoodsSources"/>.</param>
     /// <param name="offersDouble">Whether the reward pop-up offers to double a claim for an advertisement.</param>
-    public ChallengeItem(Node node, int source, bool offersDouble) =>
-        (_node, _source, _offersDouble) = (node, source, offersDouble);
+    /// <param name="countsAll">Whether every reward but a skin is written as a count, whatever goods it is.</param>
+    public ChallengeItem(Node node, int source, bool offersDouble, bool countsAll = false) =>
+        (_node, _source, _offersDouble, _countsAll) = (node, source, offersDouble, countsAll);
 
     /// <summary>Binds the claim button; a cell is initialised once, before its first entry.</summary>
     public void Init()
@@ -45,13 +47,18 @@ public sealed class ChallengeItem
         _node.Find("State/Btn_OnGoing").Active = !claimed && !data.IsComplete;
     }
 
-    /// <summary>A skin is shown by its portrait and named; other goods as on every progression screen.</summary>
+    /// <summary>
+    /// A skin is shown by its portrait and named; other goods as on every progression screen, or by their count alone.
+    /// </summary>
     private void ShowReward(GoodsData goods)
     {
         var reward = _node.Find("Reward");
         reward.ShowReward(goods);
+        var line = reward.Find<Text>("Count");
         if (goods.gid == PropType.UnlockSkin)
-            reward.Find<Text>("Count").Value = GoodsLook.Of(goods).Name;
+            line.Value = GoodsLook.Of(goods).Name;
+        else if (_countsAll)
+            line.Value = $"+{goods.nums}";
     }
 
     /// <summary>

@@ -8,8 +8,10 @@ public sealed class ChallengeList
 
     /// <param name="source">The accounting tag of the rewards; see <see cref="GoodsSources"/>.</param>
     /// <param name="offersDouble">Whether a claim's reward may be doubled for an advertisement.</param>
-    public ChallengeList(ScrollList list, int source, bool offersDouble) => _list = list.Bind(
-        node => new ChallengeItem(node, source, offersDouble), (cell, index) => cell.SetData(DataList[index]));
+    /// <param name="countsAll">Whether every reward but a skin is written as a count, whatever goods it is.</param>
+    public ChallengeList(ScrollList list, int source, bool offersDouble, bool countsAll = false) => _list = list.Bind(
+        node => new ChallengeItem(node, source, offersDouble, countsAll),
+        (cell, index) => cell.SetData(DataList[index]));
 
     /// <summary>The challenges that the lists show, in the manager's order.</summary>
     private static List<ChallengeItemData> ShownEntries() =>

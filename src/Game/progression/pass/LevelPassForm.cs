@@ -17,13 +17,18 @@ public sealed class LevelPassForm : PopupForm
     public static string RankName(ZKLevelInfo row, char separator) =>
         Texts.Get($"Rank_{row.Rank}") + separator + PlayerService.Instance.RomanNumerals(row.SubRank);
 
-    /// <summary>Shows the snake of a merge level, and hides the image for a level that has none.</summary>
+    /// <summary>
+    /// Shows the snake of a merge level. Below the first level of the board, which has no snake of its own, the first
+    /// snake stands there in grey, still to be reached.
+    /// </summary>
     public static void ShowMergeIcon(Image image, int mergeLevel)
     {
-        var row = Tables.Row<ZKMergeInfo>(mergeLevel);
+        var row = Tables.Row<ZKMergeInfo>(mergeLevel) ?? Tables.All<ZKMergeInfo>().FirstOrDefault();
         image.Node.Active = row is not null;
-        if (row is not null)
-            UIUtils.ReplaceImageInAtlas(image, "Snake_Icon", row.Icon);
+        if (row is null)
+            return;
+        UIUtils.ReplaceImageInAtlas(image, "Snake_Icon", row.Icon);
+        image.Node.Grey = row.Id != mergeLevel;
     }
 
     protected override void InitForm()

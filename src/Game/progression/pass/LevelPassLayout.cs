@@ -24,12 +24,13 @@ public static class LevelPassLayout
         Value("RankName", 500, 56).Wrapped(150).At(0, -140),
         ProgressBar("Exp", Hue.Green, 480, 50).At(0, -256),
         Label("Hint", "pass_hint", 500, 28).Plain(Theme.Lilac).Wrapped(80).At(0, -336),
-        MergeCell().At(Anchors.TopRight, -84, -104)).Sized(580, 800);
+        MergeCell().At(Anchors.TopRight, -72, -212)).Sized(580, 800);
 
-    /// <summary>The merge level as a cell of the board, with its snake above the level.</summary>
-    private static Node MergeCell() => Panel("MergeCellItem", Theme.Plate,
-        Icon("Icon", null, 96).At(0, 14),
-        Value("Text", 100).At(Anchors.Bottom, 0, 24)).Sized(124, 124);
+    /// <summary>The merge level as a cell of the board: its snake, and the level on a plate below it.</summary>
+    private static Node MergeCell() => Panel("MergeCellItem", Theme.Card(Hue.Teal),
+        Icon("Icon", null, 92).At(0, 12),
+        Panel("LevelPlate", Theme.Groove).Sized(76, 42).At(Anchors.Bottom, 0, 2),
+        Value("Text", 70, Theme.Small).Plain(Color.White).At(Anchors.Bottom, 0, 2)).Sized(124, 124);
 
     private static Node LevelRow() => Group("Item",
         Bar("LevelSlider", Hue.Gold, 32).At(TrackX, -(RowHeight + RowGap) / 2),

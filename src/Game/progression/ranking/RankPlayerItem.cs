@@ -56,7 +56,9 @@ public sealed class RankPlayerItem : ItemRender
         var goods = PropService.Instance.GetRewards(nextLeague?.OrdinaryReward).FirstOrDefault();
         Node.Find("NextReward").Active = goods != null;
         Node.Find("TopLeague").Active = nextLeague == null;
-        if (goods != null)
-            GoodsLook.Of(goods).ShowOn(Node.Find<Image>("NextReward/Icon"), Node.Find<Text>("NextReward/Text_Number"));
+        if (goods == null)
+            return;
+        GoodsLook.Of(goods).ShowOn(Node.Find<Image>("NextReward/Icon"), null);
+        Node.Find<Text>("NextReward/Text_Number").Value = $"+{goods.nums}";
     }
 }

@@ -38,6 +38,28 @@ public sealed class ChallengeScreenTests
     }
 
     [Fact]
+    public void ASkinIsNamedAndThePageOfItsOwnCountsWhatTheTaskScreenNames()
+    {
+        const int GemPack = 14001;
+        const int Skin = 2012;
+        const string Page = nameof(ChallengeForm), Screen = nameof(SevenDayTaskForm);
+        using var rows = new ExtraRows(
+            "TaskSystemInfo",
+            $$"""1|Skin|-1|100|0|7201|0|[{"gid":12001,"nums":{{Skin}}}]|1|0|0|False|0|1""",
+            $$"""2|Pack|0|100|0|7201|0|[{"gid":{{GemPack}},"nums":1}]|1|0|0|False|0|1""");
+        using var game = LivedIn.Start(new() { AssetOverlay = rows.Folder });
+        string skin = Texts.Get(Tables.Row<ZKSkinInfo>(Skin)!.Name);
+        game.Open(UIFormId.ChallengeForm);
+        Assert.Equal((skin, "+1"), (game.Text(Page, "0/Reward/Count"), game.Text(Page, "1/Reward/Count")));
+        game.Choose(Page, "CloseBtn");
+
+        game.Choose(nameof(HomeForm), "TaskBtn");
+        game.Choose(nameof(SevenDayTaskForm), "ButtonChallenge");
+        string pack = Texts.Get(Tables.Row<ZKGoodsInfo>(GemPack)!.LanguageId);
+        Assert.Equal((skin, pack), (game.Text(Screen, "0/Reward/Count"), game.Text(Screen, "1/Reward/Count")));
+    }
+
+    [Fact]
     public void TheNoticeComesOnceOnCompletionAndSpeaksInMinutes()
     {
         using var game = LivedIn.Start();

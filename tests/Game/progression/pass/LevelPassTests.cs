@@ -34,7 +34,9 @@ public sealed class LevelPassTests
         game.Open(UIFormId.LevelPassForm, 25);
         game.Choose(Form, Card(24));
         Assert.Contains(game.Texts(nameof(MsgDialogForm)), line => line.Text == "Reach level 25 to claim this.");
-        Assert.False(game.IsOpen(nameof(RewardForm)) || game.Shows(Form, "MergeCellItem/Icon"));
+        Assert.False(game.IsOpen(nameof(RewardForm)));
+        // Merge level 0 has no snake: the first one stands there in grey.
+        Assert.True(game.Shows(Form, "MergeCellItem/Icon") && game.Find(Form, "MergeCellItem/Icon").Grey);
         Assert.Equal(("25", "0"), (game.Text(Form, $"{Card(24)}/Limit/Text"), game.Text(Form, "MergeCellItem/Text")));
     }
 

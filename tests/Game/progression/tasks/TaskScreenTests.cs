@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Coilnest.Game.Tests;
 
 public sealed class TaskScreenTests
@@ -71,6 +73,21 @@ public sealed class TaskScreenTests
         game.Choose(Form, "Task0/State/Ready/Button_Take");
         game.Restart();
         Assert.Equal((due, TaskState.Claimed), (CurrencyManager.GoldCount, Tasks[0].TaskState));
+    }
+
+    [Fact]
+    public void ATaskNamesARewardThatIsNotCounted()
+    {
+        const string GemPack = """[{"gid":14001,"nums":1}]""";
+        string asset = AssetUtility.GetDataTableAsset("TaskInfo", ZKLoadType.Text);
+        string shipped = File.ReadAllText(Path.Combine(ResourceComponent.FindPackageFolder(), asset));
+        using var overlay = new AssetOverlay();
+        overlay.WriteTable("TaskInfo", Regex.Replace(shipped, @"\[\{[^\]]*\}\]", GemPack));
+        using var game = LivedIn.Start(new() { AssetOverlay = overlay.Folder });
+
+        game.Choose(Home, "TaskBtn");
+        string pack = Texts.Get(Tables.Row<ZKGoodsInfo>(14001)!.LanguageId);
+        Assert.Equal(pack, game.Text(Form, "Task0/Picture/CommonReward/Count"));
     }
 
     [Theory]
