@@ -95,12 +95,17 @@ public sealed partial class NestCellItem : HitArea
         _egg.Play(EggRig.Boom, onComplete: HatchNow);
     }
 
-    public void UnLockedClickEvent() => SDKManager.Instance.WatchAd(Placements.UnlockNest, () =>
+    /// <summary>Asks for the reward break that unlocks the nest, with a click, also when the lobby's tip asks.</summary>
+    public void UnLockedClickEvent()
     {
-        Service.UnLockNest(Data);
-        SDKManager.Instance.OnEventCountWJ($"nest_unlock_{Index}");
-        OpenLock();
-    });
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        SDKManager.Instance.WatchAd(Placements.UnlockNest, () =>
+        {
+            Service.UnLockNest(Data);
+            SDKManager.Instance.OnEventCountWJ($"nest_unlock_{Index}");
+            OpenLock();
+        });
+    }
 
     /// <summary>The same as <see cref="UnLockedClickEvent"/>.</summary>
     public void UnlockNest() => UnLockedClickEvent();
