@@ -27,7 +27,7 @@ public sealed partial class ProcedureMain
         }
     }
 
-    /// <remarks>The lobby starts only modes that a game plays; a loading screen opened for another stays idle.</remarks>
+    /// <remarks>The lobby starts only the modes that a game plays; a loading screen for another is left idle.</remarks>
     private void StartGame()
     {
         var mode = GameService.Instance.CurrentMode;

@@ -6,7 +6,7 @@ public sealed class UIGuideForm : GuiForm
     private const float FocusSeconds = 0.5f;
     private const float CircleStartSize = 1280;
 
-    /// <summary>A hole whose size is below this, squared, is none: a size worked out to almost zero hides the mask.</summary>
+    /// <summary>A hole whose size, squared, is below this is none: a size of almost zero hides the mask.</summary>
     private const float NoHole = 1e-10f;
 
     /// <summary>The sort order of the step that is shown.</summary>
