@@ -27,11 +27,18 @@ public sealed partial class ProcedureMain
         }
     }
 
+    /// <remarks>The lobby starts only the modes that a game plays; a loading screen for another is left idle.</remarks>
     private void StartGame()
     {
         var mode = GameService.Instance.CurrentMode;
+        if (_games.FirstOrDefault(game => game.GameMode == mode) is not { } game)
+        {
+            Log.Warning($"No game plays mode {(int)mode}");
+            return;
+        }
+
         PlayerService.Instance.SetLastGameMode(mode);
-        _currentGame = _games.First(game => game.GameMode == mode);
+        _currentGame = game;
         _currentGame.Initialize();
     }
 

@@ -178,7 +178,7 @@ public sealed class HatchForm : PopupForm
     {
         Tutorial.Advance(GuideStep.Hatch, GuideStep.Collect);
         var quality = _nest.EggQuality;
-        if (Service.Hatch(_nest, CombineGuidePair.Choose) is not { } skinId)
+        if (Service.Hatch(_nest, Service.GetEggHatchFinishID(quality), CombineGuidePair.Choose) is not { } skinId)
             return;
 
         Report($"user_hatch_egg_{(char)('a' + (quality - EggQualityType.White))}");

@@ -38,8 +38,8 @@ public sealed partial class HatchEggService
     public int GetQuickHatchEggIndex() => _finishedNests[0].Index;
 
     /// <summary>
-    /// Takes the best finished egg off the list and draws a skin for it. Despite the name, the answer is a skin id; null
-    /// when no egg is finished or its quality has no skin.
+    /// Takes the best finished egg off the list and draws a skin for it. Despite the name, the answer is a skin id;
+    /// null when no egg is finished or its quality has no skin.
     /// </summary>
     public int? GetQuickHatchEggQuality()
     {
@@ -50,12 +50,13 @@ public sealed partial class HatchEggService
         return GetEggHatchFinishID(nest.EggQuality);
     }
 
-    /// <summary>Draws a skin for the egg, pays, empties the nest and adds the skin to the collection.</summary>
+    /// <summary>Pays for the egg, empties the nest and adds the skin drawn for it to the collection.</summary>
+    /// <param name="drawnSkin">What <see cref="GetEggHatchFinishID"/> or the quick hatch's draw gave.</param>
     /// <param name="choose">May put another skin in place of the drawn one, once the egg is paid for.</param>
-    /// <returns>The skin; null, with nothing changed, when there is none to draw or the nutrient is short.</returns>
-    public int? Hatch(NestCellItemData nest, Func<int, int>? choose = null)
+    /// <returns>The skin; null, with nothing changed, when none was drawn or the nutrient is short.</returns>
+    public int? Hatch(NestCellItemData nest, int? drawnSkin, Func<int, int>? choose = null)
     {
-        if (GetEggHatchFinishID(nest.EggQuality) is not { } skinId || !EggHatchFinished(nest))
+        if (drawnSkin is not { } skinId || !EggHatchFinished(nest))
             return null;
         skinId = choose?.Invoke(skinId) ?? skinId;
         SkinService.Instance.AddSkinInternal(skinId, 1);

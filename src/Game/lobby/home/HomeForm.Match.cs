@@ -8,6 +8,14 @@ public sealed partial class HomeForm
         if (IsQuickMerging)
             return;
 
+        // A tile that names no mode chooses a number that no game plays; the player had better stay here.
+        var mode = GameService.Instance.CurrentMode;
+        if (!Enum.IsDefined(mode))
+        {
+            Log.Warning($"No game plays mode {(int)mode}; the lobby stays");
+            return;
+        }
+
         SDKManager.Instance.OnEventCountWJ($"play_snake_select_{SkinService.Instance.SnakeSkinData.mSkinId}");
         ReportMatchStart(source);
         GameEntry.UI.OpenUIForm(UIFormId.LoadingForm);

@@ -7,6 +7,7 @@ public abstract partial class MergeForm
     private const float MergePause = 0.33f;
     private const float MoveStagger = 0.1f;
     private const float HintDistance = 180;
+
     /// <summary>From the buy button's price: below it, as the button lies along the top of the screen.</summary>
     private static readonly Vector2 BuyHintOffset = new(-120, -200);
 

@@ -58,10 +58,7 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
         }
 
         if (NestState == NestState.Locked)
-        {
-            GameEntry.Sound.PlaySoundById(Sounds.Click);
             UnLockedClickEvent();
-        }
         else
             HasEggClickEvent();
     }

@@ -15,6 +15,9 @@ public sealed partial class NestCellItem : HitArea
     private double _timerCount;
     private bool _countDownOver;
 
+    /// <summary>The skin of the quick hatch under way.</summary>
+    private int? _drawnSkin;
+
     public int Index { get; private set; }
 
     public NestState NestState => Data.NestState;
@@ -72,7 +75,8 @@ public sealed partial class NestCellItem : HitArea
     /// <summary>An egg that the clock has finished and the nutrient pays for shakes, to be hatched.</summary>
     public void RefreshEggShakeState()
     {
-        if (NestState == NestState.Egg && Service.IsNutrientEnough(Data.CostNutrient) && Service.CheckHatchFinished(Data))
+        if (NestState == NestState.Egg && Service.IsNutrientEnough(Data.CostNutrient)
+            && Service.CheckHatchFinished(Data))
             Loop(_egg, EggRig.Incubate);
     }
 
@@ -86,21 +90,28 @@ public sealed partial class NestCellItem : HitArea
     }
 
     /// <summary>
-    /// Breaks the egg. It hatches only when the clip is through, so an interrupted burst costs nothing.
+    /// Breaks the egg, the best finished one, whose skin is drawn while it still heads the finished nests. It
+    /// hatches only when the clip is through, so an interrupted burst costs nothing: a refresh finds it ready again.
     /// </summary>
     public void ShowBoomEffect()
     {
+        _drawnSkin = Service.GetQuickHatchEggQuality();
         IsBursting = true;
         Node.Find("TimeNode/TimerFinished").Active = false;
         _egg.Play(EggRig.Boom, onComplete: HatchNow);
     }
 
-    public void UnLockedClickEvent() => SDKManager.Instance.WatchAd(Placements.UnlockNest, () =>
+    /// <summary>Asks for the reward break that unlocks the nest, with a click, also for the lobby's tip.</summary>
+    public void UnLockedClickEvent()
     {
-        Service.UnLockNest(Data);
-        SDKManager.Instance.OnEventCountWJ($"nest_unlock_{Index}");
-        OpenLock();
-    });
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        SDKManager.Instance.WatchAd(Placements.UnlockNest, () =>
+        {
+            Service.UnLockNest(Data);
+            SDKManager.Instance.OnEventCountWJ($"nest_unlock_{Index}");
+            OpenLock();
+        });
+    }
 
     /// <summary>The same as <see cref="UnLockedClickEvent"/>.</summary>
     public void UnlockNest() => UnLockedClickEvent();
@@ -161,7 +172,7 @@ public sealed partial class NestCellItem : HitArea
     private void HatchNow()
     {
         IsBursting = false;
-        int? skinId = Service.Hatch(Data);
+        int? skinId = Service.Hatch(Data, _drawnSkin);
         ZKNotification.Push(this, EventId_Merge, Notice.RefreshToken);
         Refresh();
 

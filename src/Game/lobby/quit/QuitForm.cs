@@ -28,7 +28,9 @@ public sealed class QuitForm : PopupForm
         _hearsEscape = true;
     }
 
-    private static void OnBtnConfirmClick() => GameEntryBase.Base.Quit();
+    /// <summary>Leaves the game at once.</summary>
+    public static void OnBtnConfirmClick() => GameEntryBase.Base.Quit();
 
-    private void OnBtnCloseClick() => Dismiss(() => SDKManager.Instance.CloseBanner(Placements.QuitBanner));
+    /// <summary>Stays in the game: the dialog fades out and takes its banner with it.</summary>
+    public void OnBtnCloseClick() => Dismiss(() => SDKManager.Instance.CloseBanner(Placements.QuitBanner));
 }

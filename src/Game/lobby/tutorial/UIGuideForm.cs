@@ -6,6 +6,9 @@ public sealed class UIGuideForm : GuiForm
     private const float FocusSeconds = 0.5f;
     private const float CircleStartSize = 1280;
 
+    /// <summary>A hole whose size, squared, is below this is none: a size of almost zero hides the mask.</summary>
+    private const float NoHole = 1e-10f;
+
     /// <summary>The sort order of the step that is shown.</summary>
     public int Order { get; private set; }
 
@@ -47,7 +50,7 @@ public sealed class UIGuideForm : GuiForm
     private void ShowMask(UIGuideData step)
     {
         var mask = Node.Find("MaskNode");
-        mask.Active = step.HoleSize != Vector2.Zero;
+        mask.Active = step.HoleSize.LengthSquared() >= NoHole;
         var hollow = mask.Find("Hollow");
         (hollow.Size, hollow.WorldPosition) = (step.HoleSize, step.HolePos);
 

@@ -86,10 +86,10 @@ public sealed class HatchEggServiceTests
         int left = 50 - nest.CostNutrient;
         CurrencyManager.PlusNutrient(50);
 
-        int? skinId = Hatchery.Hatch(nest);
+        int? skinId = Hatchery.Hatch(nest, Hatchery.GetEggHatchFinishID(nest.EggQuality));
 
         Assert.Equal(3, Tables.Row<ZKSkinInfo>(Assert.NotNull(skinId))?.Quelity);
-        Assert.Null(Hatchery.Hatch(nest));
+        Assert.Null(Hatchery.Hatch(nest, Hatchery.GetEggHatchFinishID(nest.EggQuality)));
         Assert.Empty(Hatchery.HatchFinishNestList);
         game.Restart();
         Assert.Equal(1, SkinService.Instance.SnakeSkinData.mSkinCountDic[skinId.Value]);
@@ -105,7 +105,7 @@ public sealed class HatchEggServiceTests
         using var game = Driver.Start();
         var nest = FinishedEgg(game, EggQualityType.Blue);
 
-        Assert.Null(Hatchery.Hatch(nest));
+        Assert.Null(Hatchery.Hatch(nest, Hatchery.GetEggHatchFinishID(nest.EggQuality)));
 
         Assert.Equal(NestState.Egg, nest.NestState);
         Assert.Equal([SkinIds.Default], SkinService.Instance.SnakeSkinData.mSkinList);

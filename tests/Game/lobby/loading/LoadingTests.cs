@@ -48,6 +48,36 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void ATileOfNoModeLeavesThePlayerInTheLobby()
+    {
+        using var game = LivedIn.Start();
+        game.Click("HomeForm", "SartGameBtn");
+        game.Wait(0.5f);
+
+        game.Form<GameSelectForm>().OnPlay(0);
+        game.Wait(1);
+
+        Assert.Equal(0, (int)Match.CurrentMode);
+        Assert.True(game.IsOpen("HomeForm"));
+        Assert.False(game.IsOpen("GameSelectForm") || game.IsOpen("LoadingForm"));
+        Assert.Contains(game.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("mode 0"));
+    }
+
+    [Fact]
+    public void ALoadingScreenOfNoModeStartsNoGame()
+    {
+        using var game = LivedIn.Start();
+        Match.CurrentMode = 0;
+
+        game.Open(UIFormId.LoadingForm);
+        game.Wait(1);
+
+        Assert.False(Match.IsInGame);
+        Assert.NotEqual(0, PlayerService.Instance.UserData.LastGameMode);
+        Assert.Contains(game.Logs, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("mode 0"));
+    }
+
+    [Fact]
     public void TheSnakesAreLetGoUnderProtectionOnceTheBarIsFull()
     {
         using var game = LivedIn.Start();

@@ -93,6 +93,17 @@ public sealed class NestBoardTests : IDisposable
     }
 
     [Fact]
+    public void TheLobbysTipUnlocksANestWithTheClickOfATapOnItsLock()
+    {
+        string click = AssetUtility.GetSoundAsset(Tables.Row<ZKSoundInfo>(Sounds.Click)!.AssetName);
+        _game.Step();
+
+        _game.Form<HomeForm>().UnlockOneNest();
+
+        Assert.Contains(GameEntry.Sound.Playing, sound => sound.AssetName == click);
+    }
+
+    [Fact]
     public void EggsRipenWhileTheGameRestsOrIsClosed()
     {
         _game.Skip(Service.TimerCount(4) - 7265.9);
