@@ -61,6 +61,9 @@ public sealed class GraphicEffectTests : WidgetBench
         Assert.Equal(Theme.Outlined(40), text.Style);
         (outline.OutlineColor, outline.Enabled) = (Theme.Tan, true);
         Assert.Equal((Theme.Tan, 0.05f), (text.Style.Outline, text.Style.OutlineWidth));
+        outline.OutlineWidth = 0;
+        outline.SetParams();
+        Assert.Equal(Theme.Outlined(40), text.Style);
     }
 
     [Fact]
