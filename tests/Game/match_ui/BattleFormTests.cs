@@ -206,6 +206,34 @@ public sealed class BattleFormTests
     }
 
     [Fact]
+    public void AKillMarkLastsItsTenSecondsThoughItsMarkWasFreedByAnEarlierOpening()
+    {
+        using var arena = new EmptyArena();
+        arena.Match.CanMove = false;
+        int player = PlayerService.Instance.PlayerEntityID;
+        arena.Game.Form<MiniMapForm>().StartTraceKill(arena.Map.Id);
+        var freed = Assert.Single(arena.Game.Form<MiniMapForm>().TraceKillEntity);
+        arena.Game.Form<MiniMapForm>().Close();
+        arena.Game.Step();
+        GameEntry.UI.OpenUIForm(UIFormId.MiniMapForm);
+        arena.Game.Step();
+        var map = arena.Game.Form<MiniMapForm>();
+
+        arena.Game.Wait(5);
+        while (!map.TraceKillEntity.Contains(freed) && map.TraceKillEntity.Count < 10)
+            map.StartTraceKill(arena.Map.Id);
+        map.StartTraceKill(player);
+        int count = map.TraceKillEntity.Count;
+        arena.Game.Wait(6);
+        Assert.Contains(freed, map.TraceKillEntity);
+        Assert.Equal(count, map.TraceKillEntity.Count);
+        arena.Game.Wait(5);
+
+        var kept = Assert.Single(map.TraceKillEntity);
+        Assert.Equal((player, null), (kept.EntityId, kept.TraceTransform));
+    }
+
+    [Fact]
     public void TheRoundMinimapsBorderMovesWithTheRing()
     {
         using var arena = new EmptyArena(GameMode.Survival);

@@ -28,6 +28,8 @@ public sealed partial class BattleForm
         {
             if (icon is null)
                 ZKDebug.Error("item.Value is null ");
+            else if (icon.m_BuffIconBG is null)
+                ZKDebug.Error("item.Value.m_BuffIconBG is null ");
             else
                 icon.Fill = 0;
         }

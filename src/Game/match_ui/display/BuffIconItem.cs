@@ -10,18 +10,22 @@ public sealed class BuffIconItem : UIFormLogic
 {
     private const float EndingShare = 0.25f;
 
-    private RingStroke _ring = null!;
+    /// <summary>The ring that runs down with the pick-up's time; a layout may lack it.</summary>
+    public RingStroke? m_BuffIconBG { get; private set; }
+
+    /// <summary>The pick-up's picture.</summary>
+    public Image m_BuffIcon { get; private set; } = null!;
 
     /// <summary>The share of the pick-up's time that is left. At 0 the icon is hidden.</summary>
     public float Fill
     {
-        get => _ring.Share;
+        get => m_BuffIconBG?.Share ?? 0;
         set
         {
-            if (value > _ring.Share)
+            if (value > Fill)
                 Hud.Pop(Node);
-            _ring.Share = value;
-            _ring.Color = value < EndingShare ? Hue.Orange.Base : Hue.Green.Light;
+            m_BuffIconBG?.Share = value;
+            m_BuffIconBG?.Color = value < EndingShare ? Hue.Orange.Base : Hue.Green.Light;
             Node.Active = value > 0;
         }
     }
@@ -31,7 +35,11 @@ public sealed class BuffIconItem : UIFormLogic
         Group("Ring").Stretch(6).With(new RingStroke { Thickness = 7 }),
         Icon("Icon", null, 56)).Sized(92).With<BuffIconItem>();
 
-    protected override void OnInit(object? userData) => _ring = Node.Find<RingStroke>("Ring");
+    protected override void OnInit(object? userData)
+    {
+        m_BuffIconBG = Node.TryFind("Ring")?.TryGet<RingStroke>();
+        m_BuffIcon = Node.Find<Image>("Icon");
+    }
 
     protected override void OnOpen(object? userData)
     {
@@ -39,6 +47,6 @@ public sealed class BuffIconItem : UIFormLogic
         Node.SetParent(data.parent);
         Fill = 0;
         if (Tables.Row<ZKPropInfo>(data.m_PropId) is { } prop)
-            UIUtils.ReplaceImageInAtlas(Node.Find<Image>("Icon"), prop.Icon);
+            UIUtils.ReplaceImageInAtlas(m_BuffIcon, prop.Icon);
     }
 }

@@ -16,6 +16,9 @@ public class MiniMapForm : GuiForm
     private readonly List<MiniMapItem> _traceKillEntity = [];
     private readonly List<GameBuffData> _buffs = [];
     private readonly List<MiniMapItem> _markPool = [];
+
+    // A kill mark's timer goes with the form's opening: a mark freed at a close may stand for another kill next time.
+    private readonly Dictionary<MiniMapItem, GameTimer> _killTimers = [];
     private Node _itemNode = null!;
     private Node _survivalNode = null!;
     private Node _border = null!;
@@ -118,13 +121,16 @@ public class MiniMapForm : GuiForm
         var mark = SpawnMark();
         MarkOn(mark, entity, entityId, MarkType.Kill);
         _traceKillEntity.Add(mark);
-        GameTimer.After(KillMarkSeconds, () => EndTraceKill(mark));
+        _killTimers[mark] = GameTimer.After(KillMarkSeconds, () => EndTraceKill(mark));
     }
 
-    /// <summary>Takes a kill mark away, unless the minimap has been cleared since.</summary>
+    /// <summary>Takes a kill mark away; the player's, like its other mark, only stops following its node.</summary>
     public void EndTraceKill(MiniMapItem mark)
     {
-        if (_traceKillEntity.Remove(mark))
+        _killTimers.Remove(mark);
+        if (mark.EntityId == PlayerId)
+            mark.TraceTransform = null;
+        else if (_traceKillEntity.Remove(mark))
             DespawnMark(mark);
     }
 
@@ -177,6 +183,9 @@ public class MiniMapForm : GuiForm
         foreach (int eventId in HeardEvents)
             ZKNotification.RemoveNotification(eventId, OnEventHandle);
         _border.KillTweens();
+        foreach (var timer in _killTimers.Values)
+            timer.Cancel();
+        _killTimers.Clear();
         ClearMarks();
         foreach (var mark in _traceEntity.Concat(_traceKillEntity))
             DespawnMark(mark);

@@ -20,7 +20,7 @@ public sealed partial class ZKCardView : HitArea, IDragHandler
     private float _lastChange;
 
     /// <summary>Told the front card and its index at each notifying refresh.</summary>
-    public event Action<Node, int>? onTopChanged;
+    public event TopChangeEvent? onTopChanged;
 
     /// <summary>Cards for each unit dragged.</summary>
     public float mMoveSpeed { get; set; } = 0.01f;

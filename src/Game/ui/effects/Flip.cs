@@ -24,8 +24,24 @@ public sealed class Flip : Behaviour
         }
     }
 
-    protected override void OnEnable() => Node.Get<Graphic>().Mirror = new(
-        FlipType == EFlipType.Vertical ? 1 : -1, FlipType == EFlipType.Horizontal ? 1 : -1);
+    /// <summary>Mirrors points about a pivot, in place; a type that is none of the three leaves them.</summary>
+    public void ApplyFlip(IList<Vector2> vertices, Vector2 pivot)
+    {
+        var mirror = Mirror;
+        for (int i = 0; i < vertices.Count; i++)
+            vertices[i] = pivot + (vertices[i] - pivot) * mirror;
+    }
+
+    /// <summary>What each axis is multiplied by about the middle of the rectangle.</summary>
+    private Vector2 Mirror => FlipType switch
+    {
+        EFlipType.Horizontal => new(-1, 1),
+        EFlipType.Vertical => new(1, -1),
+        EFlipType.HorizontalAndVertical => new(-1, -1),
+        _ => Vector2.One,
+    };
+
+    protected override void OnEnable() => Node.Get<Graphic>().Mirror = Mirror;
 
     protected override void OnDisable() => Node.Get<Graphic>().Mirror = null;
 }

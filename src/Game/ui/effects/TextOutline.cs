@@ -1,7 +1,8 @@
 namespace Coilnest.Game;
 
 /// <summary>
-/// Gives the text on its node an outline of a fixed width, in place of its style's, while it is enabled.
+/// Gives the text on its node an outline of a fixed width, in place of its style's, while it is enabled. A width of 0
+/// leaves the text as its style draws it.
 /// </summary>
 public sealed class TextOutline : Behaviour
 {
@@ -15,6 +16,12 @@ public sealed class TextOutline : Behaviour
     /// <summary>Applies a changed colour or width.</summary>
     public void SetParams()
     {
+        if (OutlineWidth == 0)
+        {
+            Restore();
+            return;
+        }
+
         var text = Node.Get<Text>();
         _own ??= text.Style;
         text.Style = text.Style with { Outline = OutlineColor, OutlineWidth = OutlineWidth / text.Style.Size };
@@ -22,7 +29,9 @@ public sealed class TextOutline : Behaviour
 
     protected override void OnEnable() => SetParams();
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Restore();
+
+    private void Restore()
     {
         var text = Node.Get<Text>();
         if (_own != null)

@@ -181,16 +181,23 @@ public sealed class CarouselTests : WidgetBench
         Assert.Same(front, view.Spawn("again"));
     }
 
-    [Fact]
-    public void APagedScrollViewEndsADragOnTheNearestPage()
+    [Theory]
+    [InlineData(3, 1, 400)]
+    [InlineData(1, -1, 0)]
+    public void APagedScrollViewEndsADragOnTheNearestOfItsPages(int childCount, int page, float offset)
     {
         var pages = Row("Pages", 0, Repeat(3, i => Group($"{i}").Sized(400))).Dock(Anchors.Left);
-        var view = Show(new PageView { Content = pages }, 400, 400, pages);
+        var view = Show(new PageView { Content = pages, mChildCount = childCount }, 400, 400, pages);
+        view.Init();
 
         Game.Drag(At(150), At(-150));
         Game.Wait(1);
 
-        Assert.Equal((1, 400), (view.currentPageIndex, view.Offset));
+        Assert.Equal([0, 0.5f, 1], view.posList);
+        Assert.Equal((page, offset), (view.currentPageIndex, view.Offset));
+        Assert.Equal(
+            childCount < 2 ? ["子预制数量：3", "由于目标页码和子预制数量不匹配，不做操作：1---子预制数量：1"] : ["子预制数量：3"],
+            Game.Logs.Select(entry => entry.Message).Where(message => message.Contains("子预制数量")));
     }
 
     private AttachScroll Attached(bool isLoop)

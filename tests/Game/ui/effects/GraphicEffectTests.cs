@@ -24,6 +24,20 @@ public sealed class GraphicEffectTests : WidgetBench
         Assert.Equal((SKColors.Blue, SKColors.Black), (PixelAt(x, y), PixelAt(-100, 100)));
     }
 
+    [Theory]
+    [InlineData(EFlipType.Horizontal, 10, 0)]
+    [InlineData(EFlipType.Vertical, 0, 10)]
+    [InlineData(EFlipType.HorizontalAndVertical, 10, 10)]
+    [InlineData((EFlipType)3, 0, 0)]
+    public void AFlipMirrorsPointsAboutAPivot(EFlipType type, float x, float y)
+    {
+        Vector2[] corner = [Vector2.Zero];
+
+        new Flip { FlipType = type }.ApplyFlip(corner, new(5, 5));
+
+        Assert.Equal(new Vector2(x, y), corner[0]);
+    }
+
     [Fact]
     public void TheLightSweepsOnlyOverThePictureAndOnlyForItsTime()
     {
@@ -47,6 +61,9 @@ public sealed class GraphicEffectTests : WidgetBench
         Assert.Equal(Theme.Outlined(40), text.Style);
         (outline.OutlineColor, outline.Enabled) = (Theme.Tan, true);
         Assert.Equal((Theme.Tan, 0.05f), (text.Style.Outline, text.Style.OutlineWidth));
+        outline.OutlineWidth = 0;
+        outline.SetParams();
+        Assert.Equal(Theme.Outlined(40), text.Style);
     }
 
     [Fact]
