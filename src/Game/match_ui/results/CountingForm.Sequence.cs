@@ -158,8 +158,7 @@ public sealed partial class CountingForm
         var show = Grade.Find<EggBar>("EggSlider").Fill(Node.Animate(), _reward.Egg);
         Pop(show.At(EggBar.FillSeconds - 0.3f), Grade.Find("NumNode/Nutrient/Prize"));
         Pop(show.At(EggBar.FillSeconds), Grade.Find("NumNode/Egg/Prize"));
-        show.Call(() => GameEntry.Sound.PlaySoundById(Sounds.Reward))
-            .At(EggBar.FillSeconds + PopSeconds).Call(OnRewardsShown)
+        show.At(EggBar.FillSeconds + PopSeconds).Call(OnRewardsShown)
             .On(Contain.Find("ButtonNode/Home")).FadeTo(1, 0.15f)
             .On(Contain.Find("ButtonNode/Btn_ReStart")).FadeTo(1, 0.15f);
     }
