@@ -18,6 +18,8 @@ public abstract class FsmState
     {
     }
 
-    /// <summary>Leaves this state and enters the given one before returning; nothing once this state was left.</summary>
+    /// <summary>
+    /// Leaves this state and enters the given one before returning; does nothing once this state was left.
+    /// </summary>
     protected void ChangeState(FsmState next) => Owner?.ChangeState(next);
 }

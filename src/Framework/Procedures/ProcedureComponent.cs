@@ -1,6 +1,8 @@
 namespace Coilnest.Framework;
 
-/// <summary>The application's procedures: one state machine of the <see cref="FsmComponent"/>, which steps it.</summary>
+/// <summary>
+/// The application's procedures: one state machine of the <see cref="FsmComponent"/>, which steps it.
+/// </summary>
 public sealed class ProcedureComponent(FsmComponent fsm) : FrameworkComponent
 {
     private const string MachineName = "Procedure";

@@ -8,7 +8,8 @@ public sealed class ZKDictionaryControl : Behaviour
     /// <summary>How many names there are; 0 when there is no dictionary.</summary>
     public int Count => m_Value?.Count ?? 0;
 
-    public List<Node> this[string key] => (m_Value ?? throw new InvalidOperationException("There is no dictionary."))[key];
+    public List<Node> this[string key] =>
+        (m_Value ?? throw new InvalidOperationException("There is no dictionary."))[key];
 
     public bool ContainsKey(string key) => m_Value?.ContainsKey(key) ?? false;
 

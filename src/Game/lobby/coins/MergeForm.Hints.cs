@@ -5,7 +5,9 @@ public abstract partial class MergeForm
 {
     private static readonly Vector2 Lift = new(80, 100);
 
-    /// <summary>The point of the price that the buy hint taps, from its middle: on the price, under its digits.</summary>
+    /// <summary>
+    /// The point of the price that the buy hint taps, from its middle: on the price, under its digits.
+    /// </summary>
     private static readonly Vector2 BuyTipPoint = new(4, -24);
 
     /// <summary>The hand that points.</summary>

@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A step of the merge board's tutorial: its node, and the hint in it that is set beside what it is about.</summary>
+/// <summary>
+/// A step of the merge board's tutorial: its node, and the hint in it that is set beside what it is about.
+/// </summary>
 public sealed class MergeGuide(Node node)
 {
     public Node Node => node;

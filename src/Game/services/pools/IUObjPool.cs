@@ -1,6 +1,8 @@
 namespace Coilnest.Game;
 
-/// <summary>A pool of copies of one template, a node or a behaviour on one, whose idle copies wait out of sight.</summary>
+/// <summary>
+/// A pool of copies of one template, a node or a behaviour on one, whose idle copies wait out of sight.
+/// </summary>
 public interface IUObjPool<T>
     where T : class
 {
