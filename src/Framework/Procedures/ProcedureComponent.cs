@@ -9,6 +9,7 @@ public sealed class ProcedureComponent(FsmComponent fsm) : FrameworkComponent
 
     private readonly Fsm _machine = fsm.CreateFsm(MachineName);
 
+    /// <summary>The procedure entered last; none before the first and after a shutdown.</summary>
     public ProcedureBase? CurrentProcedure => _machine.CurrentState as ProcedureBase;
 
     /// <summary>Leaves the current procedure, if any, and enters the given one.</summary>

@@ -7,10 +7,12 @@ public sealed class MergeGuide(Node node)
 {
     public Node Node => node;
 
+    /// <summary>The hint on paper.</summary>
     public Node Hint => node.Find("HintNode");
 
     public bool IsShowing => node.Active;
 
+    /// <summary>Shows the step with its hint at that point of the world.</summary>
     public void Show(Vector2 hintPosition)
     {
         node.Active = true;

@@ -8,10 +8,12 @@ internal static class MiniMapLayout
     private const float Side = 248;
     private const float ArenaSide = Side - 20;
 
+    /// <summary>The square minimap of the other modes.</summary>
     [FormLayout("MiniMapForm")]
     public static Node BuildSquare() =>
         Form<MiniMapForm>(Background("Battle/map_square", SafeArea(), Marks(isRound: false)));
 
+    /// <summary>Survival's round minimap.</summary>
     [FormLayout("MiniMapRoundForm")]
     public static Node BuildRound() =>
         Form<MiniMapRoundForm>(Background("Battle/map_round", SafeArea(), Marks(isRound: true)));

@@ -37,6 +37,7 @@ public sealed class UObjPool<T>(T model) : IUObjPool<T>
     /// <summary>An active copy under the parent, at the template's scale.</summary>
     public T GetObject(Node parent) => GetObject(parent, NodeOf(_model).Scale);
 
+    /// <summary>An active copy under the parent, at that scale.</summary>
     public T GetObject(Node parent, Vector2 localScale)
     {
         var copy = GetObject();
@@ -58,6 +59,7 @@ public sealed class UObjPool<T>(T model) : IUObjPool<T>
         _idle.Add(target);
     }
 
+    /// <summary>Parks each copy of the list, as <see cref="ReleaseObject"/> does.</summary>
     public void ReleaseObjectList(IEnumerable<T> list)
     {
         foreach (var item in list)
@@ -83,6 +85,7 @@ public sealed class UObjPool<T>(T model) : IUObjPool<T>
         Destroy(_idle.Count);
     }
 
+    /// <summary>Whether that is the template of this pool.</summary>
     public bool EqualsModel(T target) => target == _model;
 
     /// <summary>Takes every copy back, and destroys them all if the template is a different one.</summary>

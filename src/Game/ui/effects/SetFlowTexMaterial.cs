@@ -12,6 +12,7 @@ public sealed class SetFlowTexMaterial : Graphic
     private float _nowTime;
     private float _endMoveTime;
 
+    /// <summary>A sweep with the settings kept in bounds from the start.</summary>
     public SetFlowTexMaterial() => SetShader();
 
     /// <summary>The colour of the bands.</summary>
