@@ -197,10 +197,6 @@ public sealed class ShopTests
     }
 
     /// <summary>A shipped table without one of its rows.</summary>
-    private static string Without(string table, int id)
-    {
-        string asset = AssetUtility.GetDataTableAsset(table, ZKLoadType.Text);
-        return string.Join('\n', File.ReadLines(Path.Combine(ResourceComponent.FindPackageFolder(), asset))
-            .Where(line => !line.StartsWith($"\t{id}\t", StringComparison.Ordinal)));
-    }
+    private static string Without(string table, int id) => string.Join('\n', ShippedContent.TableText(table)
+        .Split('\n').Where(line => !line.StartsWith($"\t{id}\t", StringComparison.Ordinal)));
 }
