@@ -90,22 +90,14 @@ public sealed class ShopTests
     public void AStorePurchaseIsLoggedWithItsPayType()
     {
         using var game = LivedIn.Start();
-        List<string> lines = [];
-        void Keep(LogEntry entry) => lines.Add(entry.Message);
         ZKDebug.EnableWhen(() => true);
-        Log.Written += Keep;
-        try
-        {
-            game.Choose(Home, "ShopButton");
-            game.Choose(Form, "Cell1/Button_Buy");
-            game.TakeReward();
-            game.Choose(Form, "PromotionNode/Button_Buy");
-        }
-        finally
-        {
-            Log.Written -= Keep;
-        }
 
+        game.Choose(Home, "ShopButton");
+        game.Choose(Form, "Cell1/Button_Buy");
+        game.TakeReward();
+        game.Choose(Form, "PromotionNode/Button_Buy");
+
+        var lines = game.Logs.Select(entry => entry.Message);
         Assert.Contains(lines, line => line.Contains("[KD]---前端发起购买：3001 InApp"));
         Assert.Contains(lines, line => line.Contains("[KD]---前端发起购买：3101 InApp"));
     }
