@@ -38,7 +38,7 @@ public abstract partial class MergeForm
         .Then().Call(() => finger.WorldPosition = from);
 
     /// <summary>Taps the price of the snake on offer.</summary>
-    public void BuyTip(Node finger) => ClickTip(finger, _controls.Find("BuyButton/PriceText").ToWorld(BuyTipPoint));
+    public void BuyTip(Node finger) => ClickTip(finger, BuyPrice.Node.ToWorld(BuyTipPoint));
 
     /// <summary>Drags the pair's second snake onto its first.</summary>
     public void MergeTip(Node finger, (MergeCellItem First, MergeCellItem Second) pair) =>
