@@ -21,8 +21,10 @@ public sealed class UObjPool<T>(T model) : IUObjPool<T>
     /// <inheritdoc cref="GetUObjPool(UObjPool{T}?, T)"/>
     public static void GetUObjPool(ref UObjPool<T>? target, T model) => target = GetUObjPool(target, model);
 
+    /// <inheritdoc/>
     public int PoolSize => _idle.Count + _inUse.Count;
 
+    /// <inheritdoc/>
     public int PoolHideItemSize => _idle.Count;
 
     /// <summary>An active copy, where it lies: an idle one, or a new one beside nothing.</summary>
@@ -66,6 +68,7 @@ public sealed class UObjPool<T>(T model) : IUObjPool<T>
             ReleaseObject(item);
     }
 
+    /// <inheritdoc/>
     public void ReleaseAllObject() => ReleaseObjectList([.. _inUse]);
 
     /// <summary>Destroys up to <paramref name="num"/> idle copies, those that have been idle longest.</summary>
