@@ -3,8 +3,10 @@ namespace Coilnest.Framework;
 /// <summary>The entities of one layout and logic class in one group: builds them and keeps the hidden ones.</summary>
 internal sealed class EntityKind(string assetName, string groupName, Node groupNode, Func<EntityLogic> build)
 {
+    /// <summary>The layout that the entities are built from.</summary>
     public string AssetName => assetName;
 
+    /// <summary>The group that the entities are shown in.</summary>
     public string GroupName => groupName;
 
     private readonly Stack<EntityLogic> _idle = new();

@@ -3,8 +3,10 @@ namespace Coilnest.Framework;
 /// <summary>A named state machine: at most one current state, which the machine steps.</summary>
 public sealed class Fsm(string name)
 {
+    /// <summary>The name that the machine is found by.</summary>
     public string Name => name;
 
+    /// <summary>The state entered last; none before the first and after a shutdown.</summary>
     public FsmState? CurrentState { get; private set; }
 
     /// <summary>Leaves the current state, if any, and enters the given one.</summary>
@@ -16,6 +18,7 @@ public sealed class Fsm(string name)
         state.OnEnter();
     }
 
+    /// <summary>Steps the current state, if any.</summary>
     public void Update(float elapseSeconds, float realElapseSeconds) =>
         CurrentState?.OnUpdate(elapseSeconds, realElapseSeconds);
 

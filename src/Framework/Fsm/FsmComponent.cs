@@ -15,6 +15,7 @@ public sealed class FsmComponent : FrameworkComponent
         return machine;
     }
 
+    /// <summary>The machine of that name, if one was made.</summary>
     public Fsm? GetFsm(string name) => _machines.Find(machine => machine.Name == name);
 
     public override void Update(float elapseSeconds, float realElapseSeconds)

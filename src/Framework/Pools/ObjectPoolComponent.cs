@@ -11,7 +11,9 @@ public sealed class ObjectPoolComponent(Node root) : FrameworkComponent
     /// <summary>The hidden node under which pools keep their idle nodes.</summary>
     public Node Root => root;
 
-    /// <summary>Makes a pool that releases its idle objects every <paramref name="autoReleaseInterval"/> real seconds.</summary>
+    /// <summary>
+    /// Makes a pool that releases its idle objects every <paramref name="autoReleaseInterval"/> real seconds.
+    /// </summary>
     /// <inheritdoc cref="ObjectPool{T}" path="/param"/>
     public ObjectPool<T> CreateObjectPool<T>(Func<T> create, Action<T> release, float autoReleaseInterval,
         float expireSeconds, int capacity = 0) where T : class

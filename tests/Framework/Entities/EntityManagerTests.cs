@@ -84,7 +84,8 @@ public class EntityManagerTests : ComponentTest
         Events.Subscribe(ShowEntityFailureEventArgs.EventId, (_, e) =>
         {
             var failure = (ShowEntityFailureEventArgs)e;
-            failures.Add($"{failure.EntityId} {failure.EntityAssetName} {failure.EntityGroupName}: {failure.ErrorMessage}");
+            failures.Add(
+                $"{failure.EntityId} {failure.EntityAssetName} {failure.EntityGroupName}: {failure.ErrorMessage}");
         });
 
         Assert.False(_entities.ShowEntity<Probe>(5, "Nothing", "World", Trace));
@@ -92,7 +93,8 @@ public class EntityManagerTests : ComponentTest
         Stage.Step();
         Stage.Step();
 
-        Assert.Equal(["5 Nothing World: there is no layout for 'Nothing'", "6 Broken World: a broken layout"], failures);
+        Assert.Equal(
+            ["5 Nothing World: there is no layout for 'Nothing'", "6 Broken World: a broken layout"], failures);
         Assert.False(_entities.HasEntity(6));
         AssertError("no layout");
         AssertError("a broken layout");

@@ -263,7 +263,8 @@ public sealed class BattleFormTests
 
         var border = arena.Game.Find("MiniMapRoundForm", "Image_Border");
         Assert.False(arena.Game.Shows("MiniMapRoundForm", "Image_SafeArea"));
-        Assert.Equal((Vector2.Zero, arena.Game.Find("MiniMapRoundForm", "ItemNode").Size), (border.Position, border.Size));
+        var marks = arena.Game.Find("MiniMapRoundForm", "ItemNode");
+        Assert.Equal((Vector2.Zero, marks.Size), (border.Position, border.Size));
     }
 
     [Fact]

@@ -131,23 +131,16 @@ public sealed class PlatformComponentTests : IDisposable
     [Fact]
     public void TheLogShowsActionsAndForcedUnlocksButNeverEchoesTheHostsTrace()
     {
-        List<string> lines = [];
-        void Keep(LogEntry entry) => lines.Add(entry.Message);
         ZKDebug.EnableWhen(() => true);
-        Log.Written += Keep;
-        try
-        {
-            _platform.LogNormal("Player Dead 7");
-            _platform.GotoReview(5);
-            Show(AT_RewardVideo, "a");
-            _game.Skip(31);
-            Show(AT_RewardVideo, "b");
-        }
-        finally
-        {
-            Log.Written -= Keep;
-        }
+        int logged = _game.Logs.Count;
 
+        _platform.LogNormal("Player Dead 7");
+        _platform.GotoReview(5);
+        Show(AT_RewardVideo, "a");
+        _game.Skip(31);
+        Show(AT_RewardVideo, "b");
+
+        var lines = _game.Logs.Skip(logged).Select(entry => entry.Message).ToList();
         Assert.DoesNotContain(lines, line => line.Contains("Player Dead"));
         Assert.Contains("[ZK] CustomMethod eventName: GotoReview , param:  5", lines);
         Assert.Single(lines, line => line.StartsWith("[ZK] 广告已加锁！超过30秒了，强制解锁! 已加锁时间:3"));

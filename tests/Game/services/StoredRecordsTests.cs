@@ -230,8 +230,8 @@ public sealed partial class StoredRecordsTests
         }
     }
 
-    private static string OneSecondLater(string record) => OnlineTime().Replace(
-        record, match => $"{match.Groups[1].Value}{int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture) + 1}");
+    private static string OneSecondLater(string record) => OnlineTime().Replace(record, match =>
+        $"{match.Groups[1].Value}{int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture) + 1}");
 
     [GeneratedRegex("(\"onLineTime\":)(\\d+)")]
     private static partial Regex OnlineTime();

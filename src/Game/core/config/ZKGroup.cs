@@ -30,14 +30,19 @@ public sealed class ZKGroup
     /// <summary>A note for whoever edits the configuration.</summary>
     public string m_Tooltip { get; init; } = "";
 
+    /// <summary>The text of a string, font, picture or node entry.</summary>
     public string mStrValue { get; init; } = "";
 
+    /// <summary>The value of a whole-number entry.</summary>
     public int mIntValue { get; init; }
 
+    /// <summary>The value of a true-or-false entry.</summary>
     public bool mBoolValue { get; init; }
 
+    /// <summary>The value of a three-number entry.</summary>
     public Vector3 mVec3Value { get; init; }
 
+    /// <summary>The value of a number entry; a whole number's too.</summary>
     public float mFloatValue { get; init; }
 
     /// <summary>The font's family: the text, as a file names no font.</summary>
@@ -49,20 +54,28 @@ public sealed class ZKGroup
     /// <summary>The node of the stage at the path that the text names, if there is one.</summary>
     public Node? mGameObjcet => mStrValue.Length > 0 ? Stage.Current.Root.TryFind(mStrValue) : null;
 
+    /// <summary>Reads <see cref="mStrValue"/>.</summary>
     public string StrValue => mStrValue;
 
+    /// <summary>Reads <see cref="mIntValue"/>.</summary>
     public int Int => mIntValue;
 
+    /// <summary>Reads <see cref="mBoolValue"/>.</summary>
     public bool Bool => mBoolValue;
 
+    /// <summary>Reads <see cref="mVec3Value"/>.</summary>
     public Vector3 Vector3 => mVec3Value;
 
+    /// <summary>Reads <see cref="mFloatValue"/>.</summary>
     public float Float => mFloatValue;
 
+    /// <summary>Reads <see cref="mFontValue"/>.</summary>
     public string Font => mFontValue;
 
+    /// <summary>Reads <see cref="mSpriteValue"/>.</summary>
     public Picture? Sprite => mSpriteValue;
 
+    /// <summary>Reads <see cref="mGameObjcet"/>.</summary>
     public Node? GamObject => mGameObjcet;
 
     /// <summary>Reads and writes a <see cref="ZKGroup"/> as its plain value.</summary>

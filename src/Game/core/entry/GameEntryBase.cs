@@ -20,6 +20,7 @@ public abstract class GameEntryBase
 
     public static LocalizationComponent Localization => Get<LocalizationComponent>();
 
+    /// <summary>The object pools, which it releases as they age.</summary>
     public static ObjectPoolComponent ObjectPool => Get<ObjectPoolComponent>();
 
     public static ProcedureComponent Procedure => Get<ProcedureComponent>();

@@ -3,6 +3,7 @@ namespace Coilnest.Game;
 /// <summary>Holds behaviours bound to a layout by index, for code that reaches them by number.</summary>
 public sealed class ComponentAutoBindTool : Behaviour
 {
+    /// <summary>The bound behaviours, in the order of their indices.</summary>
     public List<Behaviour> m_BindComs = [];
 
     /// <summary>The behaviour at that index when it is of that type; none, with an error line, otherwise.</summary>

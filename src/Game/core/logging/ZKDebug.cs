@@ -73,7 +73,8 @@ public static partial class ZKDebug
     }
 
     /// <summary><see cref="Error"/> with a format, but only while the switch is on.</summary>
-    public static void LogEST(string? stackTrace, string format, object? a0 = null, object? a1 = null, object? a2 = null)
+    public static void LogEST(
+        string? stackTrace, string format, object? a0 = null, object? a1 = null, object? a2 = null)
     {
         if (IsDeBug())
             Error(GetMessage(format, a0, a1, a2), stackTrace);
@@ -93,7 +94,8 @@ public static partial class ZKDebug
 
     // Escapes every place whose argument is missing, so that formatting writes it as it stands.
     private static string KeepPlacesFrom(string format, int count) => Place().Replace(format, match =>
-        match.Groups["index"] is { Success: true } index && int.Parse(index.Value, CultureInfo.InvariantCulture) >= count
+        match.Groups["index"] is { Success: true } index
+        && int.Parse(index.Value, CultureInfo.InvariantCulture) >= count
             ? $"{{{match.Value}}}"
             : match.Value);
 

@@ -7,5 +7,6 @@ public static class ZKPreloadingData
 
     public static IReadOnlyList<string> PreloadingEntitys { get; } = [];
 
+    /// <summary>The atlases that the lobby shows, by folder name.</summary>
     public static IReadOnlyList<string> PreloadingAtlas { get; } = ["Hall", "Hall_Get", "Hall_Hatch", "Hall_LevelUp"];
 }

@@ -5,7 +5,9 @@ public abstract partial class MergeForm
 {
     private static readonly Vector2 Lift = new(80, 100);
 
-    /// <summary>The point of the price that the buy hint taps, from its middle: on the price, under its digits.</summary>
+    /// <summary>
+    /// The point of the price that the buy hint taps, from its middle: on the price, under its digits.
+    /// </summary>
     private static readonly Vector2 BuyTipPoint = new(4, -24);
 
     /// <summary>The hand that points.</summary>
@@ -36,7 +38,7 @@ public abstract partial class MergeForm
         .Then().Call(() => finger.WorldPosition = from);
 
     /// <summary>Taps the price of the snake on offer.</summary>
-    public void BuyTip(Node finger) => ClickTip(finger, _controls.Find("BuyButton/PriceText").ToWorld(BuyTipPoint));
+    public void BuyTip(Node finger) => ClickTip(finger, BuyPrice.Node.ToWorld(BuyTipPoint));
 
     /// <summary>Drags the pair's second snake onto its first.</summary>
     public void MergeTip(Node finger, (MergeCellItem First, MergeCellItem Second) pair) =>

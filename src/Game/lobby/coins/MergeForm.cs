@@ -243,6 +243,9 @@ public abstract partial class MergeForm : GuiForm
     /// <summary>The coin counter beside the buy button.</summary>
     protected Text CoinText => _controls.Find<Text>("Coins/Text");
 
+    /// <summary>The buy button's price, which the buy hint and the tutorial's first step point at.</summary>
+    private Text BuyPrice => _controls.Find<Text>("BuyButton/PriceText");
+
     private void RefreshQuickBuy()
     {
         buyInfo = Economy.GetQuickBuyInfo();
@@ -252,7 +255,7 @@ public abstract partial class MergeForm : GuiForm
 
     /// <summary>The price rises with every purchase of the level, and falls with the talents that lower it.</summary>
     private void RefreshPrice() =>
-        _controls.Find<Text>("BuyButton/PriceText").Value = Economy.GetPrice(buyInfo.Id).Show(true);
+        BuyPrice.Value = Economy.GetPrice(buyInfo.Id).Show(true);
 
     /// <summary>Buys the snake on offer, unless a quick merge runs.</summary>
     protected virtual void OnBuy()

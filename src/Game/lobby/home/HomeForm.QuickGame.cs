@@ -45,7 +45,8 @@ public sealed partial class HomeForm
         _finger.KillTweens();
         ResetFinger();
         _finger.Animate()
-            .Value(0, 1, StrokeSeconds, Reach, Ease.InOutQuint).Then().Value(1, 0, StrokeSeconds, Reach, Ease.InOutQuint)
+            .Value(0, 1, StrokeSeconds, Reach, Ease.InOutQuint)
+            .Then().Value(1, 0, StrokeSeconds, Reach, Ease.InOutQuint)
             .Loop(Strokes / 2).OnEnd(() =>
             {
                 ResetFinger();

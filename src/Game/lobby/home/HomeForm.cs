@@ -156,7 +156,9 @@ public sealed partial class HomeForm : MergeForm
         }
     }
 
-    /// <summary>A player with room for a snake but too few coins for it is pointed to the next match, which pays.</summary>
+    /// <summary>
+    /// A player with room for a snake but too few coins for it is pointed to the next match, which pays.
+    /// </summary>
     protected override void CheckHint()
     {
         if (guideStep == 0 && IsTouched || IsTipShowing)

@@ -30,7 +30,8 @@ internal static class MergeBoardLayout
                     (UIUtils.GetSprite("Icons/sparkle"), (250, 520), (0, 360), Vector2.Zero, (0.4f, 0.7f))),
             Confetti("LuckyMerge", 0),
             Group("IncomeNode", Amount("MergeIncomeItem", CoinIcon, Theme.Small).Hidden()),
-            Group("GuideNode", GuideStep("Guide_Buy", "merge_guide_buy"), GuideStep("Guide_Merge", "merge_guide_merge")),
+            Group("GuideNode",
+                GuideStep("Guide_Buy", "merge_guide_buy"), GuideStep("Guide_Merge", "merge_guide_merge")),
             Icon("DragIcon", null, IconSize * 1.3f))
         .Sized(size.X, size.Y).Solid();
 

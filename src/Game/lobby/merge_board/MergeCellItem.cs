@@ -14,7 +14,9 @@ public sealed class MergeCellItem
     /// <summary>How far above its middle, as a share of its height, a snake's bursts come out.</summary>
     private const float EffectRise = 0.4f;
 
-    /// <summary>Where a snake rests in its cell, from the cell's top edge: on the plate, above the level badge.</summary>
+    /// <summary>
+    /// Where a snake rests in its cell, from the cell's top edge: on the plate, above the level badge.
+    /// </summary>
     public static readonly Vector2 IconCenterPos = new(0, -60);
 
     private readonly MergeForm _form;

@@ -12,7 +12,8 @@ public abstract partial class MergeForm
     public IReadOnlyList<MergeCellItem> Cells { get; private set; } = [];
 
     /// <summary>The tutorial's two steps: buy a second snake, then merge the pair.</summary>
-    private MergeGuide[] Guides => _guides ??= [.. _board!.Find("GuideNode").Children.Select(step => new MergeGuide(step))];
+    private MergeGuide[] Guides =>
+        _guides ??= [.. _board!.Find("GuideNode").Children.Select(step => new MergeGuide(step))];
 
     private bool IsGuideStepShowing => Guides.Any(step => step.IsShowing);
 

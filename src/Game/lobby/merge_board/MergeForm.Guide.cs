@@ -24,7 +24,7 @@ public abstract partial class MergeForm
 
         if (FindPair() == null)
         {
-            buy.Show(_controls.Find("BuyButton/PriceText").ToWorld(BuyHintOffset));
+            buy.Show(BuyPrice.Node.ToWorld(BuyHintOffset));
             guideStep = 1;
             BuyTip(TipFinger);
             yield return Wait.Until(() => guideStep != 1 && FindPair() != null);

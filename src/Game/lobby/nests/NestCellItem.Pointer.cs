@@ -21,6 +21,7 @@ public sealed partial class NestCellItem : IPressHandler, IDragHandler, IHoverHa
 
     public void OnHover(bool isOver) => Node.Find("Highlight").Active = isOver;
 
+    /// <summary>Starts a press, which a long still hold turns into lifting the egg.</summary>
     public void OnPointerDown(PointerEvent pointer)
     {
         if (_isCarrying)

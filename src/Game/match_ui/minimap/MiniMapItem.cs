@@ -12,8 +12,10 @@ public enum MarkType
 /// <summary>The mark of an entity on a minimap. Marks are pooled: a free one stands for nothing.</summary>
 public sealed class MiniMapItem
 {
+    /// <summary>The entity that the mark stands for.</summary>
     public int EntityId { get; private set; }
 
+    /// <summary>What kind of thing the mark stands for, which picks its picture.</summary>
     public MarkType MarkType { get; private set; }
 
     /// <summary>In the arena.</summary>

@@ -18,6 +18,7 @@ public partial class PlatformComponentBase
     /// <summary>Host message: the game is in the foreground again.</summary>
     public virtual void EnterForeground() => RecoveryCheckNetWork();
 
+    /// <summary>Looks at the network again once the game is back in the foreground.</summary>
     public virtual void RecoveryCheckNetWork() => UpdateNetWork();
 
     /// <summary>Asks the system again and, when it says there is a network, probes whether it gets through.</summary>

@@ -77,10 +77,13 @@ public sealed class NetData(
     /// <summary>A ready-made request text, sent in place of the envelope.</summary>
     public string SerializedStr { get; set; } = "";
 
+    /// <summary>Whether the request still has to be sent.</summary>
     public ERequestStatus RequestStatus { get; set; } = ERequestStatus.RS_MYDATA;
 
+    /// <summary>The road that the request takes.</summary>
     public ERequestConnectType RequestConnectType { get; set; } = ERequestConnectType.RCT_Http;
 
+    /// <summary>The channel that the game was installed from.</summary>
     public string ChannelId { get; set; } = GameEntry.Platform.GetChannel();
 
     /// <summary>Numbers the requests of a run from 1. On the wire it is called "mTimestamp".</summary>

@@ -9,8 +9,8 @@ public sealed class ChallengeForm : PopupForm
     {
         base.InitForm();
         Contain.OnClick("CloseBtn", () => Dismiss());
-        _list = new(
-            Contain.Find<ScrollList>("Sheet/ChallengeList"), GoodsSources.Challenge, offersDouble: false, countsAll: true);
+        _list = new(Contain.Find<ScrollList>("Sheet/ChallengeList"), GoodsSources.Challenge,
+            offersDouble: false, countsAll: true);
     }
 
     protected override void OnOpen(object? userData)

@@ -21,8 +21,10 @@ public sealed class UObjPool<T>(T model) : IUObjPool<T>
     /// <inheritdoc cref="GetUObjPool(UObjPool{T}?, T)"/>
     public static void GetUObjPool(ref UObjPool<T>? target, T model) => target = GetUObjPool(target, model);
 
+    /// <inheritdoc/>
     public int PoolSize => _idle.Count + _inUse.Count;
 
+    /// <inheritdoc/>
     public int PoolHideItemSize => _idle.Count;
 
     /// <summary>An active copy, where it lies: an idle one, or a new one beside nothing.</summary>
@@ -37,6 +39,7 @@ public sealed class UObjPool<T>(T model) : IUObjPool<T>
     /// <summary>An active copy under the parent, at the template's scale.</summary>
     public T GetObject(Node parent) => GetObject(parent, NodeOf(_model).Scale);
 
+    /// <summary>An active copy under the parent, at that scale.</summary>
     public T GetObject(Node parent, Vector2 localScale)
     {
         var copy = GetObject();
@@ -58,12 +61,14 @@ public sealed class UObjPool<T>(T model) : IUObjPool<T>
         _idle.Add(target);
     }
 
+    /// <summary>Parks each copy of the list, as <see cref="ReleaseObject"/> does.</summary>
     public void ReleaseObjectList(IEnumerable<T> list)
     {
         foreach (var item in list)
             ReleaseObject(item);
     }
 
+    /// <inheritdoc/>
     public void ReleaseAllObject() => ReleaseObjectList([.. _inUse]);
 
     /// <summary>Destroys up to <paramref name="num"/> idle copies, those that have been idle longest.</summary>
@@ -83,6 +88,7 @@ public sealed class UObjPool<T>(T model) : IUObjPool<T>
         Destroy(_idle.Count);
     }
 
+    /// <summary>Whether that is the template of this pool.</summary>
     public bool EqualsModel(T target) => target == _model;
 
     /// <summary>Takes every copy back, and destroys them all if the template is a different one.</summary>

@@ -20,7 +20,9 @@ public class AniButton : Button
 
     public int SoundID { get; set; } = Silent;
 
-    /// <summary>The scale at rest, which the button has when it is made; pressed, it shrinks to a share of it.</summary>
+    /// <summary>
+    /// The scale at rest, which the button has when it is made; pressed, it shrinks to a share of it.
+    /// </summary>
     public Vector2 initScale { get; set; } = Vector2.One;
 
     /// <summary>For a button that is shown while game time stands still, when a fade may never end.</summary>

@@ -20,7 +20,9 @@ public sealed class PageView : ScrollView
     /// <summary>By what multiple of its own length a drag is carried on before the nearest page is chosen.</summary>
     public float sensitivity { get; set; }
 
-    /// <summary>How fast the view eases onto a page: it arrives after a quarter of a second at the 4 it starts with.</summary>
+    /// <summary>
+    /// How fast the view eases onto a page: it arrives after a quarter of a second at the 4 it starts with.
+    /// </summary>
     public float smooting { get; set; } = 4;
 
     /// <summary>The pages that a drag may end on, counted from the first; the layout sets it.</summary>

@@ -12,6 +12,7 @@ public sealed class SetFlowTexMaterial : Graphic
     private float _nowTime;
     private float _endMoveTime;
 
+    /// <summary>A sweep with the settings kept in bounds from the start.</summary>
     public SetFlowTexMaterial() => SetShader();
 
     /// <summary>The colour of the bands.</summary>
@@ -32,7 +33,9 @@ public sealed class SetFlowTexMaterial : Graphic
     /// <summary>The gap between the bands; <see cref="SetShader"/> keeps it within 0 to 0.5.</summary>
     public float length { get; set; } = 0.1f;
 
-    /// <summary>How far a band's top runs ahead of its bottom; <see cref="SetShader"/> keeps it within 0 to 1.</summary>
+    /// <summary>
+    /// How far a band's top runs ahead of its bottom; <see cref="SetShader"/> keeps it within 0 to 1.
+    /// </summary>
     public float skewRadio { get; set; } = 0.2f;
 
     /// <summary>The seconds for which the light runs whenever the node is switched on.</summary>

@@ -17,7 +17,9 @@ public abstract class GuiFormBase : UIFormLogic
     /// <summary>How far a notch reaches into the screen from the left.</summary>
     public float mBangsHeight { get; set; } = 44;
 
-    /// <summary>Whether a notch was found in portrait. The game's screen is always landscape, so this stays false.</summary>
+    /// <summary>
+    /// Whether a notch was found in portrait. The game's screen is always landscape, so this stays false.
+    /// </summary>
     public bool IsIphoneXDevice { get; private set; }
 
     /// <summary>How the form's content could come in. The form carries it; nothing plays it.</summary>

@@ -39,7 +39,8 @@ public sealed class LoadingTests
         game.Step();
 
         GameSelectForm.AnalysisEvent(0);
-        Assert.Equal(["Event  {}", "Event user_select_mode_any {}"], game.Logs.TakeLast(2).Select(entry => entry.Message));
+        Assert.Equal(
+            ["Event  {}", "Event user_select_mode_any {}"], game.Logs.TakeLast(2).Select(entry => entry.Message));
         Match.CurrentMode = 0;
         game.Open(UIFormId.LoadingForm);
 

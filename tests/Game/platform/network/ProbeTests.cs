@@ -53,20 +53,13 @@ public sealed class ProbeTests : IDisposable
     public void AReachedSiteIsLoggedButTheReplyMadeUpForItIsNot()
     {
         _server.Handler = _ => Reply.Text("hello");
-        List<string> lines = [];
-        void Keep(LogEntry entry) => lines.Add(entry.Message);
         GameEntry.Platform.IsOpenDebug("1");
-        Log.Written += Keep;
-        try
-        {
-            GameEntry.Platform.EnterForeground();
-            _game.Wait(30);
-        }
-        finally
-        {
-            Log.Written -= Keep;
-        }
+        int logged = _game.Logs.Count;
 
+        GameEntry.Platform.EnterForeground();
+        _game.Wait(30);
+
+        var lines = _game.Logs.Skip(logged).Select(entry => entry.Message);
         Assert.Contains("[ZK] 检查网络链接成功!", lines);
         Assert.DoesNotContain(lines, line => line.Contains("responseJson"));
     }

@@ -90,22 +90,14 @@ public sealed class ShopTests
     public void AStorePurchaseIsLoggedWithItsPayType()
     {
         using var game = LivedIn.Start();
-        List<string> lines = [];
-        void Keep(LogEntry entry) => lines.Add(entry.Message);
         ZKDebug.EnableWhen(() => true);
-        Log.Written += Keep;
-        try
-        {
-            game.Choose(Home, "ShopButton");
-            game.Choose(Form, "Cell1/Button_Buy");
-            game.TakeReward();
-            game.Choose(Form, "PromotionNode/Button_Buy");
-        }
-        finally
-        {
-            Log.Written -= Keep;
-        }
 
+        game.Choose(Home, "ShopButton");
+        game.Choose(Form, "Cell1/Button_Buy");
+        game.TakeReward();
+        game.Choose(Form, "PromotionNode/Button_Buy");
+
+        var lines = game.Logs.Select(entry => entry.Message);
         Assert.Contains(lines, line => line.Contains("[KD]---前端发起购买：3001 InApp"));
         Assert.Contains(lines, line => line.Contains("[KD]---前端发起购买：3101 InApp"));
     }
@@ -197,10 +189,6 @@ public sealed class ShopTests
     }
 
     /// <summary>A shipped table without one of its rows.</summary>
-    private static string Without(string table, int id)
-    {
-        string asset = AssetUtility.GetDataTableAsset(table, ZKLoadType.Text);
-        return string.Join('\n', File.ReadLines(Path.Combine(ResourceComponent.FindPackageFolder(), asset))
-            .Where(line => !line.StartsWith($"\t{id}\t", StringComparison.Ordinal)));
-    }
+    private static string Without(string table, int id) => string.Join('\n', ShippedContent.TableText(table)
+        .Split('\n').Where(line => !line.StartsWith($"\t{id}\t", StringComparison.Ordinal)));
 }

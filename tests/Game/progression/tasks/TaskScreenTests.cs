@@ -79,8 +79,7 @@ public sealed class TaskScreenTests
     public void ATaskNamesARewardThatIsNotCounted()
     {
         const string GemPack = """[{"gid":14001,"nums":1}]""";
-        string asset = AssetUtility.GetDataTableAsset("TaskInfo", ZKLoadType.Text);
-        string shipped = File.ReadAllText(Path.Combine(ResourceComponent.FindPackageFolder(), asset));
+        string shipped = ShippedContent.TableText("TaskInfo");
         using var overlay = new AssetOverlay();
         overlay.WriteTable("TaskInfo", Regex.Replace(shipped, @"\[\{[^\]]*\}\]", GemPack));
         using var game = LivedIn.Start(new() { AssetOverlay = overlay.Folder });

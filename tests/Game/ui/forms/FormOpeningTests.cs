@@ -55,7 +55,6 @@ public sealed class FormOpeningTests : IDisposable
         // The form manager's own look-up by number takes a serial id, so this one is reached by its class.
         var form = UIExtension.GetUIForm(_ui, (int)Single);
         Assert.Same(_ui.GetUIForm(Single), form);
-        Assert.False(form!.IsIphoneXDevice);
     }
 
     [Theory]
