@@ -281,7 +281,7 @@ public sealed class SnakeTests : IDisposable
     }
 
     [Fact]
-    public void ATutorialTipShowsOnlyWhenTheFoodCountReachesItExactly()
+    public void TheEatingTipShowsOnlyAtExactlyOneAndTheBoostTipOnceThreeHaveBeenEaten()
     {
         PlayerService.Instance.SetNoviceGuide(false);
         PlayerService.Instance.mStartGuide = true;
@@ -293,6 +293,7 @@ public sealed class SnakeTests : IDisposable
         Assert.Empty(tips);
 
         Player.EatFood(1, 1);
+        Player.EatFood(3, 1);
         Game.Step();
         Assert.Equal([GuideType.Tip3], tips);
     }
