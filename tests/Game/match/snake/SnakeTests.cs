@@ -282,7 +282,7 @@ public sealed class SnakeTests : IDisposable
     }
 
     [Fact]
-    public void ATutorialTipShowsOnlyWhenTheFoodCountReachesItExactly()
+    public void TheEatingTipShowsOnlyAtExactlyOneAndTheBoostTipOnceThreeHaveBeenEaten()
     {
         PlayerService.Instance.SetNoviceGuide(false);
         PlayerService.Instance.mStartGuide = true;
@@ -294,6 +294,7 @@ public sealed class SnakeTests : IDisposable
         Assert.Empty(tips);
 
         Player.EatFood(1, 1);
+        Player.EatFood(3, 1);
         Game.Step();
         Assert.Equal([GuideType.Tip3], tips);
     }

@@ -65,6 +65,20 @@ public sealed class FirstMatchTests : IDisposable
     }
 
     [Fact]
+    public void ABiteThatCarriesTheCountPastTheBoostTipStillShowsIt()
+    {
+        ClickThrough("Tip1");
+        Match.Player!.EatFood(1, 10);
+        _game.Until(() => _game.Shows(Guide, "Tip2"), seconds: 1, what: "Tip2");
+        Match.Player.EatFood(3, 10);
+        ClickThrough("Tip3");
+        Match.Player.EatFood(5, 10);
+        ClickThrough("Tip4");
+
+        Assert.True(PlayerService.Instance.GetNoviceGuide());
+    }
+
+    [Fact]
     public void SkippingBetweenTwoTipsCancelsTheSecond()
     {
         ClickThrough("Tip1");

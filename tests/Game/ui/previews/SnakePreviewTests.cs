@@ -86,12 +86,18 @@ public sealed class SnakePreviewTests
         game.Wait(8);
         var before = snake.HeadImage.Node.Position;
 
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (int step = 0; step < 30; step++)
-            Stage.Current.Step();
-
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - bytes, 0, 256);
+        // The lobby behind the preview allocates now and then (its clocks once a second, the autosave whenever the
+        // last write reaches the disk), never on every frame: the quietest of a few short stretches shows the sway.
+        Assert.Equal(0, Enumerable.Range(0, 6).Min(_ => BytesOfSteps(10)));
         Assert.NotEqual(before, snake.HeadImage.Node.Position);
+    }
+
+    private static long BytesOfSteps(int steps)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int step = 0; step < steps; step++)
+            Stage.Current.Step();
+        return GC.GetAllocatedBytesForCurrentThread() - bytes;
     }
 
     private static UISnakeEntity Show(Node preview) => Stage.Current.Ui.Add(preview).Get<UISnakeEntity>();

@@ -207,11 +207,13 @@ public sealed partial class PlayerEntity : BaseCharacterEntity
     {
         if (PlayerService.Instance.GetNoviceGuide() || !PlayerService.Instance.mStartGuide)
             return;
-        // A bite of several pieces may pass a count by, and then its tip does not show.
+        int before = _tutorialFood;
         _tutorialFood += foodNums;
+        // A first bite of several pieces passes the eating tip by, which the tips can do without. The boost tip leads
+        // to the last one and the end of the tips, so a bite that carries the count past it shows it all the same.
         if (_tutorialFood == FoodForSecondTip)
             GameEntry.Event.Fire(this, new GuideEventArgs(GuideType.Tip2));
-        else if (_tutorialFood == FoodForThirdTip)
+        else if (before < FoodForThirdTip && _tutorialFood >= FoodForThirdTip)
             GameEntry.Event.Fire(this, new GuideEventArgs(GuideType.Tip3));
     }
 }
