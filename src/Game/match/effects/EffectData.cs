@@ -6,12 +6,14 @@ public sealed class EffectData : EntityData
     /// <summary>The node that the effect hangs itself under, if any; else it stands at its position.</summary>
     public Node? mParent => ParentTransform;
 
-    public float mScale { get; private set; }
+    /// <summary>Its size along each axis.</summary>
+    public Vector2 mScale { get; private set; }
 
     /// <summary>Whether the effect plays over and over until it is hidden.</summary>
     public bool mLoop { get; private set; }
 
-    public static EffectData Create(int entityId, int typeId, Node? parent, Vector2 position, float scale, bool loop)
+    public static EffectData Create(int entityId, int typeId, Node? parent, Vector2 position, Vector2 scale,
+        bool loop)
     {
         var data = ReferencePool.Acquire<EffectData>();
         data.Fill(entityId, typeId);

@@ -17,7 +17,7 @@ public sealed class EffectEntity : Entity
             Node.Position = Vector2.Zero;
         }
         Node.Rotation = 0;
-        Node.SetScale(data.mScale);
+        Node.Scale = data.mScale;
         EffectService.Instance.AddEffect(this);
     }
 

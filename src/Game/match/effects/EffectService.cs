@@ -6,8 +6,8 @@ public sealed class EffectService : Singleton<EffectService>
     /// <summary>Lasting effects that were handed in to be kept track of, by entity id.</summary>
     private readonly Dictionary<int, Entity> _effects = [];
 
-    public void ShowSnakeDie(Vector2 position, float scale) => GameEntry.Entity.ShowSnakeDieEntity(
-        EffectData.Create(EntityExtensionBase.GenerateSerialId(), EntityTypes.SnakeDeath, null, position, scale, false));
+    public void ShowSnakeDie(Vector2 position, float scale) => GameEntry.Entity.ShowSnakeDieEntity(EffectData.Create(
+        EntityExtensionBase.GenerateSerialId(), EntityTypes.SnakeDeath, null, position, new(scale), false));
 
     /// <summary>
     /// Floats a number from a point of the arena, over the match display. Nothing while that is closed.

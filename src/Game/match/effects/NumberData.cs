@@ -6,6 +6,9 @@ public sealed class NumberData : EntityData
     /// <summary>The form that the number floats over.</summary>
     public Node? mParent => ParentTransform;
 
+    /// <summary>A size of its own; a number takes the size of its template.</summary>
+    public Vector2 mScale { get; }
+
     public string HintStr { get; private set; } = "";
 
     /// <summary>The point of the arena that it starts from.</summary>

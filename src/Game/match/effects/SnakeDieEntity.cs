@@ -14,7 +14,7 @@ public sealed class SnakeDieEntity : Entity
     {
         base.OnShow(userData);
         _data = (EffectData)userData!;
-        Node.SetScale(_data.mScale);
+        Node.Scale = _data.mScale;
         var bang = Node.Get<BangGraphic>();
         bang.Age = 0;
         Node.Animate().InRealTime()

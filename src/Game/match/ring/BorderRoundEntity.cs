@@ -62,12 +62,13 @@ public sealed class BorderRoundEntity : Entity
 
     private void CheckSnakeHitBorder()
     {
-        // A copy, because a death changes the registry.
+        // A copy, because a death changes the registry; walked from its end, so the last to come dies first.
         _snakes.Clear();
         _snakes.AddRange(Match.mSnakesEntity.Values);
-        foreach (var snake in _snakes)
+        for (int i = _snakes.Count - 1; i >= 0; i--)
         {
-            if (IsHit(snake.HeadPosition))
+            var snake = _snakes[i];
+            if (GameEntry.Entity.HasEntity(snake.Id) && IsHit(snake.HeadPosition))
                 snake.Dead();
         }
     }

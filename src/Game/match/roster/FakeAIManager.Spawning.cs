@@ -30,7 +30,10 @@ public sealed partial class FakeAIManager
             ZKDebug.Error($"AI死亡时移除数据出现错误,id：{id}，{FakeAIDataList.Count}");
 
         if (GetFakeData() is { } next)
+        {
+            Assign(next);
             Respawn(time, () => ShowAI(next, GetAIRebornPos()));
+        }
         else if (ZKDebug.IsDeBug())
             ZKDebug.Log($"当前数据已不足，不再生成新的AI：{_reserve.Count}，{FakeAIDataList.Count}", NoticeColor);
     }
@@ -102,7 +105,7 @@ public sealed partial class FakeAIManager
         for (int i = 0; i < count; i++)
         {
             if (GetFakeData() is { } data)
-                ShowAI(data, GetAISpawnPos());
+                ShowAI(Assign(data), GetAISpawnPos());
             else
                 ZKDebug.Error("初始化玩家时出现问题 1");
         }
@@ -118,7 +121,7 @@ public sealed partial class FakeAIManager
     }
 
     /// <summary>
-    /// Draws the record of a new snake. Outside Survival it stays in reserve, so it may back two snakes.
+    /// Draws the record of a new snake, as it is. Outside Survival it stays in reserve, so it may back two snakes.
     /// </summary>
     public FakeAIData? GetFakeData()
     {
@@ -134,6 +137,12 @@ public sealed partial class FakeAIManager
             return null;
         }
 
+        return data;
+    }
+
+    /// <summary>Gives a drawn record the behaviour of its new snake and, in Survival, a score of the stage.</summary>
+    private static FakeAIData Assign(FakeAIData data)
+    {
         if (IsSurvival)
             data.Score = GetSurvivalAIScore();
         data.AIType = IsSurvival ? Match.GetSurvivalRandomAIID() : Match.GetRandomAIID();

@@ -231,6 +231,28 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void TheRingKillsTheLastComerFirstAndLeavesAHiddenSnakeAlone()
+    {
+        using var arena = new EmptyArena(GameMode.Survival);
+        // These opponents are none of the roster's, which says so when they die.
+        arena.Game.Tolerate("AI死亡时移除数据出现错误");
+        var first = arena.AddOpponent(new(30, 30), Vector2.UnitX);
+        var last = arena.AddOpponent(new(-30, 30), Vector2.UnitX);
+        var hidden = arena.AddOpponent(new(30, -30), Vector2.UnitX);
+        GameEntry.Entity.HideEntity(hidden);
+        arena.Match.AddSnake(hidden);
+
+        EmptyArena.Place(first, new(140, 140), Vector2.UnitX);
+        EmptyArena.Place(last, new(-140, 140), Vector2.UnitX);
+        EmptyArena.Place(hidden, new(140, -140), Vector2.UnitX);
+        arena.Game.Step(3);
+
+        var bangs = GameEntry.Entity.Entities.OfType<SnakeDieEntity>().OrderBy(bang => bang.Id);
+        Assert.Equal([-140, 140], bangs.Select(bang => (int)MathF.Round(bang.Node.Position.X)));
+        Assert.False(hidden.IsDead());
+    }
+
+    [Fact]
     public void SurvivalHasNoWiderView()
     {
         using var arena = new EmptyArena(GameMode.Survival);

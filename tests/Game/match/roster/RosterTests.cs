@@ -18,6 +18,24 @@ public sealed class RosterTests
         }
     }
 
+    [Theory]
+    [InlineData(GameMode.Endless)]
+    [InlineData(GameMode.Survival)]
+    public void ADrawnRecordIsLeftAsItIsUntilASnakeIsSpawnedForIt(GameMode mode)
+    {
+        using var arena = new EmptyArena(mode);
+        var roster = FakeAIManager.Instance;
+        foreach (var data in roster.FakeAIDataList)
+            (data.AIType, data.Score) = (0, 7);
+
+        var drawn = roster.GetFakeData()!;
+        Assert.Equal((0, 7), (drawn.AIType, drawn.Score));
+
+        roster.GenerateNPC(1);
+        arena.Game.Step(2);
+        Assert.Contains(arena.Match.mSnakesEntity.Values, snake => snake.Record.AIType != 0);
+    }
+
     [Fact]
     public void InSurvivalAnOpponentMissingFromTheRosterIsDrawnOnlyOnce()
     {
