@@ -132,7 +132,7 @@ public sealed class Picture : Artwork
         }
 
         /// <summary>A read that failed counts as done: painting then fails as it would have, and says why.</summary>
-        public bool IsUnread => _read == null && _reading is not { IsCompleted: true } && !ReadEarly.ContainsKey(svg);
+        public bool IsUnread => _read == null && (_reading == null ? !ReadEarly.ContainsKey(svg) : !_reading.IsCompleted);
 
         public void ReadLater()
         {
