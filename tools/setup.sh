@@ -25,7 +25,8 @@ install_packages() {
     echo "Could not install them. Going on, but text or the window may not work." >&2
 }
 
-# Builds a project, unless no source has changed since this last built it. Prints only when the build fails.
+# Compiles a project's program ahead of time for this system (ReadyToRun), so that the game neither starts nor opens its
+# forms compiling its own code, unless no source has changed since this last did it. Prints only when it fails.
 build() {
   local project=$1 stamp="artifacts/${1//\//-}.built" output
   if [[ -f $stamp && -f $(program_of "$project") ]]; then
@@ -35,11 +36,17 @@ build() {
   echo "Building $project..." >&2
   mkdir -p artifacts
   touch "$stamp.started"
-  output=$(dotnet build "$project" -c Release -v quiet 2>&1 </dev/null) || { echo "$output" >&2; return 1; }
+  output=$(dotnet publish "$project" -c Release -r "$(runtime_identifier)" -p:PublishReadyToRun=true -v quiet 2>&1 </dev/null) ||
+    { echo "$output" >&2; return 1; }
   mv "$stamp.started" "$stamp"
 }
 
 # Prints where a project's program is built.
 program_of() {
-  echo "$PWD/artifacts/bin/Coilnest.${1##*/}/release/Coilnest.${1##*/}.dll"
+  echo "$PWD/artifacts/publish/Coilnest.${1##*/}/release/Coilnest.${1##*/}.dll"
+}
+
+# Prints the system that .NET runs on, such as linux-x64, which the compiled code is for.
+runtime_identifier() {
+  dotnet --info | awk '$1 == "RID:" { print $2; exit }'
 }

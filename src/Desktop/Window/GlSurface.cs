@@ -13,6 +13,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private bool _isWarm;
 
     /// <summary>Says what the surface needs. It must be said before the window is made.</summary>
     public static void RequestFormat()
@@ -49,6 +50,11 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
             DropSurface();
             _target = new(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             _surface = SKSurface.Create(context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+
+            // The window's own pixels, as programs are made for the kind of pixels that they draw on.
+            if (!_isWarm)
+                GpuWarmUp.Run(context, _surface.Canvas);
+            _isWarm = true;
         }
 
         return _surface.Canvas;

@@ -121,7 +121,7 @@ public sealed partial class Painter
         ref var slot = ref picture.AtlasSlots[sizeClass];
         if (!_atlas!.Holds(slot))
         {
-            if (_budget.IsSpent)
+            if (_budget.IsSpent || _budget.PutsOff(picture))
             {
                 source = default;
                 return false;

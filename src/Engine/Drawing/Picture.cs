@@ -14,7 +14,11 @@ public sealed class Picture : Artwork
 
     private readonly Action<SKCanvas> _paint;
 
-    private Picture(string name, Vector2 size, Action<SKCanvas> paint) => (Name, Size, _paint) = (name, size, paint);
+    /// <summary>The SVG's shapes, which the silhouette shares; none for other pictures.</summary>
+    private readonly SvgShapes? _shapes;
+
+    private Picture(string name, Vector2 size, Action<SKCanvas> paint, SvgShapes? shapes = null) =>
+        (Name, Size, _paint, _shapes) = (name, size, paint, shapes);
 
     public string Name { get; }
 
@@ -34,7 +38,7 @@ public sealed class Picture : Artwork
         canvas.SaveLayer(paint);
         _paint(canvas);
         canvas.Restore();
-    });
+    }, _shapes);
 
     /// <summary>Marks the picture as <see cref="IsSoft"/>.</summary>
     public Picture Soft()
@@ -46,11 +50,16 @@ public sealed class Picture : Artwork
     /// <summary>Where the sprite atlas holds this picture, by size class. Kept here to spare a look-up a sprite.</summary>
     internal AtlasSlot[] AtlasSlots => field ??= new AtlasSlot[SpriteAtlas.SizeClassCount];
 
-    /// <summary>Reads the size at once and the shapes when the picture is first drawn.</summary>
+    /// <summary>
+    /// Whether painting would first read the SVG's shapes, which takes up to tens of milliseconds for a detailed one.
+    /// </summary>
+    internal bool IsUnread => _shapes is { IsUnread: true };
+
+    /// <summary>Reads the size at once, and the shapes when the picture is first drawn or <see cref="ReadLater"/>.</summary>
     public static Picture FromSvg(string name, string svg)
     {
-        var shapes = new Lazy<SKSvg>(() => ReadEarly.TryRemove(svg, out var read) ? read : ReadShapes(svg));
-        return new(name, ReadSize(name, svg), canvas => canvas.DrawPicture(shapes.Value.Picture));
+        var shapes = new SvgShapes(svg);
+        return new(name, ReadSize(name, svg), canvas => canvas.DrawPicture(shapes.Value.Picture), shapes);
     }
 
     /// <summary>Decodes a PNG or JPEG; none if the bytes are no picture.</summary>
@@ -65,13 +74,19 @@ public sealed class Picture : Artwork
     /// <summary>The first SVG takes a fifth of a second to read; a host can spend that on another thread.</summary>
     public static void WarmUp() => ReadShapes("""
         <svg xmlns="http://www.w3.org/2000/svg" width="9" height="9" viewBox="0 0 9 9">
-        <defs><linearGradient id="a"><stop stop-color="#fff"/></linearGradient><radialGradient id="b"/></defs>
-        <g transform="rotate(9)"><path d="M0 0q4 4 9 0z" fill="url(#a)" stroke="#000"/><circle r="2" fill="url(#b)"/>
-        <rect width="2" height="2" rx="1" opacity=".5"/><ellipse rx="1" ry="2"/></g></svg>
+        <defs><linearGradient id="a"><stop offset="0" stop-color="#fff" stop-opacity=".5"/></linearGradient>
+        <radialGradient id="b" cx=".5" cy=".6" r=".6"/><clipPath id="c"><ellipse rx="4" ry="4"/></clipPath></defs>
+        <g transform="rotate(9)" stroke-linejoin="round" stroke-linecap="round" clip-path="url(#c)">
+        <path d="M0 0q4 4 9 0z" fill="url(#a)" stroke="#000" stroke-width="2" stroke-opacity=".5"/>
+        <circle cx="1" cy="1" r="2" fill="url(#b)" fill-opacity=".5"/><rect x="1" y="1" width="2" height="2" rx="1" opacity=".5"/>
+        <ellipse rx="1" ry="2"/></g></svg>
         """).Dispose();
 
     /// <summary>Reads an SVG's shapes, on any thread, for the picture that is later drawn from the same text.</summary>
     public static void ReadAhead(string svg) => ReadEarly[svg] = ReadShapes(svg);
+
+    /// <summary>Has the shapes read on another thread, unless they are read or being read.</summary>
+    internal void ReadLater() => _shapes?.ReadLater();
 
     /// <summary>The opacity, from 0 to 1, at a point given as shares of the size from the bottom left.</summary>
     public float OpacityAt(Vector2 share)
@@ -92,6 +107,40 @@ public sealed class Picture : Artwork
     {
         lock (SvgReaderLock)
             return SKSvg.CreateFromSvg(svg);
+    }
+
+    /// <summary>An SVG's shapes, read once: on the thread that first paints them, or on another one ahead of that.</summary>
+    private sealed class SvgShapes(string svg)
+    {
+        /// <summary>Shapes read later are read one after another, which spares the thread pool waiting on the reader.</summary>
+        private static readonly Lock QueueLock = new();
+        private static Task _queue = Task.CompletedTask;
+
+        private readonly Lock _lock = new();
+        private volatile SKSvg? _read;
+        private Task? _reading;
+
+        public SKSvg Value
+        {
+            get
+            {
+                if (_read is { } read)
+                    return read;
+                lock (_lock)
+                    return _read ??= ReadEarly.TryRemove(svg, out var early) ? early : ReadShapes(svg);
+            }
+        }
+
+        /// <summary>A read that failed counts as done: painting then fails as it would have, and says why.</summary>
+        public bool IsUnread => _read == null && (_reading == null ? !ReadEarly.ContainsKey(svg) : !_reading.IsCompleted);
+
+        public void ReadLater()
+        {
+            if (_reading != null || _read != null)
+                return;
+            lock (QueueLock)
+                _reading = _queue = _queue.ContinueWith(_ => Value, TaskScheduler.Default);
+        }
     }
 
     private static Vector2 ReadSize(string name, string svg)

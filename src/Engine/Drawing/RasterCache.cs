@@ -37,7 +37,7 @@ internal sealed class RasterCache(RasterBudget budget) : IDisposable
         if (budget.Limit != null && artwork is Picture && pixels.Width * pixels.Height >= LargePixels)
             return GetLater(artwork, pixels);
 
-        if (budget.IsSpent)
+        if (budget.IsSpent || budget.PutsOff(artwork))
             return _nothing;
 
         long start = Stopwatch.GetTimestamp();

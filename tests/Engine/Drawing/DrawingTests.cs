@@ -49,6 +49,9 @@ public sealed class DrawingTests : StageTest
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer();
         renderer.Painter.RasterBudget = TimeSpan.Zero;
+
+        // Read, or the first frame would wait for its shapes.
+        Picture.ReadAhead(RedOverBlueSvg);
         bool[] DrawnFlags()
         {
             renderer.Draw(Stage, canvas, viewport);
@@ -81,6 +84,31 @@ public sealed class DrawingTests : StageTest
 
         Assert.False(IsShown());
         painted.Set();
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!IsShown() && DateTime.UtcNow < deadline)
+            Thread.Sleep(1);
+        Assert.True(IsShown());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void UnderAFrameBudgetAPictureWaitsWhileAnotherThreadReadsItsShapes(bool throughTheAtlas)
+    {
+        // Text of its own, which nothing has read yet.
+        var flag = Picture.FromSvg("unread flag", RedOverBlueSvg.Replace("#00f", $"#0000ff\" id=\"{throughTheAtlas}"));
+        Stage.Ui.Add(new Node("Flag").Sized(200).With(new Image { Picture = flag, Batched = throughTheAtlas }));
+        using var bitmap = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Painter.RasterBudget = TimeSpan.FromMilliseconds(8);
+        bool IsShown()
+        {
+            renderer.Draw(Stage, canvas, new(1920, 1080));
+            return bitmap.GetPixel(960, 590) == SKColors.Blue;
+        }
+
+        Assert.False(IsShown());
         var deadline = DateTime.UtcNow.AddSeconds(10);
         while (!IsShown() && DateTime.UtcNow < deadline)
             Thread.Sleep(1);
