@@ -113,10 +113,15 @@ public sealed class MapService : ZKInstance<MapService>
     public bool FitShowMapSize(float cameraSize)
     {
         var before = ShowMapSize;
-        ShowMapSize = (CellsFor(cameraSize * Screen.Aspect), CellsFor(cameraSize));
+        var cell = ArenaGrid.CellSize;
+        ShowMapSize = (CellsFor(cameraSize * Screen.Aspect, cell.X), CellsFor(cameraSize, cell.Y));
         return ShowMapSize != before;
 
-        static int CellsFor(float reach) => (int)MathF.Ceiling(reach / CameraUnitsPerWindowCell) + WindowMarginCells;
+        // The margin suits the views up to a size of about 40. Wider ones would leave the sides of a wide screen
+        // without food, so the window never falls short of the view around a head in the middle of its cell.
+        static int CellsFor(float reach, float cellSize) => Math.Max(
+            (int)MathF.Ceiling(reach / CameraUnitsPerWindowCell) + WindowMarginCells,
+            2 * (int)MathF.Ceiling(reach / cellSize - 0.5f) + 1);
     }
 
     /// <summary>Whether a position's cell lies in the window around the camera.</summary>

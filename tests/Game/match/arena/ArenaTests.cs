@@ -85,7 +85,8 @@ public sealed class ArenaTests
     [InlineData(8, 8, 7)]
     [InlineData(20, 11, 9)]
     [InlineData(40, 15, 11)]
-    public void TheWindowOfShownCellsGrowsWithTheCamera(float cameraSize, int columns, int rows)
+    [InlineData(80, 29, 17)]
+    public void TheWindowOfShownCellsGrowsWithTheCameraAndNeverFallsShortOfTheView(float cameraSize, int columns, int rows)
     {
         using var game = Driver.Start();
 
