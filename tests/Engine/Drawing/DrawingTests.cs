@@ -72,22 +72,11 @@ public sealed class DrawingTests : StageTest
             canvas.Clear(SKColors.Blue);
         });
         Stage.Ui.Add(new Node("Backdrop").Sized(600).With(new Image { Picture = backdrop }));
-        using var bitmap = new SKBitmap(1920, 1080);
-        using var canvas = new SKCanvas(bitmap);
-        using var renderer = new Renderer();
-        renderer.Painter.RasterBudget = TimeSpan.FromMilliseconds(8);
-        bool IsShown()
-        {
-            renderer.Draw(Stage, canvas, new(1920, 1080));
-            return bitmap.GetPixel(960, 540) == SKColors.Blue;
-        }
+        using var screen = new BudgetedScreen(Stage, x: 960, y: 540);
 
-        Assert.False(IsShown());
+        Assert.False(screen.DrawsBlue());
         painted.Set();
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!IsShown() && DateTime.UtcNow < deadline)
-            Thread.Sleep(1);
-        Assert.True(IsShown());
+        Assert.True(screen.TurnsBlue());
     }
 
     [Theory]
@@ -98,21 +87,10 @@ public sealed class DrawingTests : StageTest
         // Text of its own, which nothing has read yet.
         var flag = Picture.FromSvg("unread flag", RedOverBlueSvg.Replace("#00f", $"#0000ff\" id=\"{throughTheAtlas}"));
         Stage.Ui.Add(new Node("Flag").Sized(200).With(new Image { Picture = flag, Batched = throughTheAtlas }));
-        using var bitmap = new SKBitmap(1920, 1080);
-        using var canvas = new SKCanvas(bitmap);
-        using var renderer = new Renderer();
-        renderer.Painter.RasterBudget = TimeSpan.FromMilliseconds(8);
-        bool IsShown()
-        {
-            renderer.Draw(Stage, canvas, new(1920, 1080));
-            return bitmap.GetPixel(960, 590) == SKColors.Blue;
-        }
+        using var screen = new BudgetedScreen(Stage, x: 960, y: 590);
 
-        Assert.False(IsShown());
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!IsShown() && DateTime.UtcNow < deadline)
-            Thread.Sleep(1);
-        Assert.True(IsShown());
+        Assert.False(screen.DrawsBlue());
+        Assert.True(screen.TurnsBlue());
     }
 
     [Theory]
@@ -257,4 +235,44 @@ public sealed class DrawingTests : StageTest
     private static List<Vector2> Find(SKBitmap bitmap, SKColor color) =>
         [.. bitmap.Pixels.Index().Where(pixel => pixel.Item == color)
             .Select(pixel => new Vector2(pixel.Index % bitmap.Width, pixel.Index / bitmap.Width))];
+
+    /// <summary>The stage drawn as the window draws it, under a frame budget, watched at one pixel.</summary>
+    private sealed class BudgetedScreen : IDisposable
+    {
+        private readonly Stage _stage;
+        private readonly int _x, _y;
+        private readonly SKBitmap _bitmap = new(1920, 1080);
+        private readonly SKCanvas _canvas;
+        private readonly Renderer _renderer = new();
+
+        public BudgetedScreen(Stage stage, int x, int y)
+        {
+            (_stage, _x, _y) = (stage, x, y);
+            _canvas = new(_bitmap);
+            _renderer.Painter.RasterBudget = TimeSpan.FromMilliseconds(8);
+        }
+
+        /// <summary>Draws one frame; whether the pixel is blue in it.</summary>
+        public bool DrawsBlue()
+        {
+            _renderer.Draw(_stage, _canvas, new(1920, 1080));
+            return _bitmap.GetPixel(_x, _y) == SKColors.Blue;
+        }
+
+        /// <summary>Draws frames until the pixel is blue, for ten seconds at most.</summary>
+        public bool TurnsBlue()
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(10);
+            while (!DrawsBlue() && DateTime.UtcNow < deadline)
+                Thread.Sleep(1);
+            return DrawsBlue();
+        }
+
+        public void Dispose()
+        {
+            _renderer.Dispose();
+            _canvas.Dispose();
+            _bitmap.Dispose();
+        }
+    }
 }

@@ -236,9 +236,7 @@ public sealed class BattleFormTests
     [Fact]
     public void TheRoundMinimapsBorderMovesWithTheRing()
     {
-        using var arena = new EmptyArena(GameMode.Survival);
-        arena.Game.Stepping += () => arena.Player.Head.BodyPosition = arena.Match.CurrentMapCenterPos;
-        arena.Game.Stepping += () => arena.Player.EatProp(Props.Invincibility);
+        using var arena = SurvivalWithThePlayerHeldAtTheCentre();
 
         arena.Game.Wait(30);
 
@@ -253,9 +251,7 @@ public sealed class BattleFormTests
     [Fact]
     public void TheMinimapsRefreshFramesTheWholeArenaAgain()
     {
-        using var arena = new EmptyArena(GameMode.Survival);
-        arena.Game.Stepping += () => arena.Player.Head.BodyPosition = arena.Match.CurrentMapCenterPos;
-        arena.Game.Stepping += () => arena.Player.EatProp(Props.Invincibility);
+        using var arena = SurvivalWithThePlayerHeldAtTheCentre();
         arena.Game.Wait(30);
         Assert.True(arena.Game.Shows("MiniMapRoundForm", "Image_SafeArea"));
 
@@ -281,5 +277,14 @@ public sealed class BattleFormTests
         Assert.Equal(gems, PropService.Instance.GetCount(PropType.Diamond));
         Assert.Empty(arena.Match.mSnakesEntity);
         Assert.False(arena.Game.IsOpen("BattleForm"));
+    }
+
+    /// <summary>A Survival match whose player stays, untouchable, where the ring closes in on.</summary>
+    private static EmptyArena SurvivalWithThePlayerHeldAtTheCentre()
+    {
+        var arena = new EmptyArena(GameMode.Survival);
+        arena.Game.Stepping += () => arena.Player.Head.BodyPosition = arena.Match.CurrentMapCenterPos;
+        arena.Game.Stepping += () => arena.Player.EatProp(Props.Invincibility);
+        return arena;
     }
 }
