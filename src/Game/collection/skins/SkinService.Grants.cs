@@ -3,6 +3,9 @@ namespace Coilnest.Game;
 // Gaining and losing skins, faces and portraits.
 public sealed partial class SkinService
 {
+    /// <summary>The source that a grant names when the skin is given as a reward.</summary>
+    public const int RewardGrant = 4;
+
     /// <summary>Grants a skin once: one that is owned gets no further copy.</summary>
     /// <param name="skinId">A row of the skin table.</param>
     /// <param name="change">Whether to equip it as well.</param>

@@ -60,7 +60,7 @@ public sealed class HatchOverForm : GuiForm
         yield return Wait.NextFrame;
         var button = Contain.Find("Btn_OK");
         if (Tutorial.Step == GuideStep.Collect)
-            Tutorial.Show(UIGuideData.Over(this, button) with { Veiled = false });
+            Tutorial.Show(UIGuideData.Over(this, button));
         if (Tutorial.CombineStep == CombineGuideStep.Collect)
             Tutorial.Show(
                 UIGuideData.Over(this, button, Texts.Get("combine_04"), HintOffset) with { HoleSize = default });

@@ -50,8 +50,7 @@ public sealed class EggStorageManager : ZKInstance<EggStorageManager>
     public void Save()
     {
         GameEntry.Setting.SetObject(SettingKeys.EggStorageData, _data);
-        if (ZKDebug.IsDeBug())
-            ZKDebug.Log($"EggStorageData:{MapperJsonHelper.ToJson(_data)}");
+        ZKDebug.Log($"EggStorageData:{MapperJsonHelper.ToJson(_data)}");
     }
 
     private int Count(EggQualityType quality) => Math.Max(0, EggStorageDic.GetValueOrDefault((int)quality));

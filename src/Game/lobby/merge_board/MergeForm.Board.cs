@@ -140,7 +140,7 @@ public abstract partial class MergeForm
             return;
 
         if (target.Data.Info is { } level)
-            SkinService.Instance.AddSkin(level.Skin, change: false);
+            SkinService.Instance.AddSkin(level.Skin, change: true, SkinService.RewardGrant);
         UIManager.Instance.TryAddFormId(UIFormId.MergeUpgradeForm, result, show: true, PopUpPriority.MergeUpgrade);
         if (PlayerService.Instance.GetMaxTalentLevel() > 0)
             UIManager.Instance.TryAddFormId(UIFormId.TalentSelectForm, 0, show: false, PopUpPriority.Usual);

@@ -51,14 +51,19 @@ public sealed partial class NestCellItem : HitArea
         RefreshEggShakeState();
     }
 
-    /// <summary>Shows the lock, nothing, or the egg with its count-down or as ready.</summary>
+    /// <summary>
+    /// Shows the lock, nothing, or the egg with its count-down or as ready. A lock that was opened rests where its
+    /// opening ended.
+    /// </summary>
     public void RefreshNestState()
     {
         bool isLocked = NestState == NestState.Locked;
+        var padlock = Node.Find<ClipPlayer>("AdButton/LockIcon");
         Node.Find("NestBack").Active = Node.Find("NestFront").Active = !isLocked;
-        Node.Find("AdButton").Active = isLocked;
+        Node.Find("AdButton").Active = isLocked || padlock.Current?.Name == NestLayout.LockOpen;
+        Node.Find("AdButton/AdImg").Active = isLocked;
         if (isLocked)
-            Loop(Node.Find<ClipPlayer>("AdButton/LockIcon"), NestLayout.LockStandby);
+            Loop(padlock, NestLayout.LockStandby);
 
         MainIcon.Active = NestState == NestState.Egg;
         ShowReady(false);
@@ -85,7 +90,8 @@ public sealed partial class NestCellItem : HitArea
     /// <summary>One frame of the count-down.</summary>
     public void RefreshTimerSlider()
     {
-        if (NestState == NestState.Egg && !_countDownOver)
+        // An egg laid since the last refresh has no count-down in the view yet: the next refresh starts it.
+        if (_timerCount > 0 && NestState == NestState.Egg && !_countDownOver)
             CountDown(Time.Delta * Service.HatchTimes);
     }
 

@@ -53,7 +53,7 @@ public sealed class StatisticsForm : PopupForm
 
     private void StoreName()
     {
-        string name = _name.Value.Trim();
+        string name = _name.Value;
         if (name == Player.GetName())
             return;
         Player.ChangeName(name);

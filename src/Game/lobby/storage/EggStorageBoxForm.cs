@@ -27,7 +27,6 @@ public sealed class EggStorageBoxForm : PopupForm
         _list = Contain.Find<ScrollList>("Scroll View")
             .Bind(node => new EggStorageItem(node, Refresh), (item, index) => item.Show(Eggs[index]));
         Contain.OnClick("Btn_Close", () => Dismiss());
-        TouchMask.Get<PointerArea>().Pressed += _ => TurnGuidePage();
     }
 
     protected override void OnOpen(object? userData)
@@ -40,8 +39,20 @@ public sealed class EggStorageBoxForm : PopupForm
             Close();
     }
 
-    /// <summary>An introduction that was cut short by quitting goes on where it was.</summary>
-    protected override void OnShown() => ShowGuide();
+    /// <summary>The introduction starts at the first opening; until it ends, a press anywhere turns its page.</summary>
+    protected override void OnShown()
+    {
+        TouchMask.Active = Tutorial.StorageStep == StorageGuideStep.Opened;
+        if (TouchMask.Active)
+            ShowGuide();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (Stage.Current.Input.WasPointerPressed)
+            TurnGuidePage();
+    }
 
     private void Refresh()
     {
@@ -57,16 +68,24 @@ public sealed class EggStorageBoxForm : PopupForm
 
     private void ShowGuide()
     {
-        TouchMask.Active = GuideHintKey != null;
         if (GuideHintKey is { } key)
             Tutorial.Show(UIGuideData.Over(this, _list.Node, Texts.Get(key), HintOffset));
     }
 
     private void TurnGuidePage()
     {
+        if (Tutorial.StorageStep is < StorageGuideStep.Opened or >= StorageGuideStep.Done)
+            return;
+
         Tutorial.StorageStep++;
-        ShowGuide();
-        if (!TouchMask.Active)
+        if (Tutorial.StorageStep == StorageGuideStep.Done)
+        {
+            TouchMask.Active = false;
             Tutorial.Hide();
+        }
+        else
+        {
+            ShowGuide();
+        }
     }
 }

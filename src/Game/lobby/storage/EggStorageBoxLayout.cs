@@ -6,8 +6,9 @@ namespace Coilnest.Game;
 internal static class EggStorageBoxLayout
 {
     private const float RowWidth = 1010;
+    private const string ClaimKey = "3107";
 
-    /// <summary>Above the tutorial overlay, so that a click anywhere turns its page.</summary>
+    /// <summary>Above the tutorial overlay, so that a click anywhere only turns its page.</summary>
     private const int TouchMaskOrder = 8;
 
     [FormLayout("EggStorageBoxForm")]
@@ -26,7 +27,12 @@ internal static class EggStorageBoxLayout
     private static Node EggRow() => Panel("Item", Theme.Inset,
         Panel("Base", Theme.Card(Hue.Blue), Glow("Glow", Color.White, 128), Icon("Egg", null, 108))
             .Sized(132).At(Anchors.Left, 82, 0),
-        Body("Name", null, 250, 120).Aligned(Anchors.Left).At(Anchors.Left, 295, 0),
-        PriceButton("Btn_Coin", GemIcon, Hue.Blue, 250, 116).At(Anchors.Right, -445, 0),
-        BreakButton("Btn_Ads", "3107", 270, 116).At(Anchors.Right, -155, 0)).Sized(RowWidth, 164);
+        Body("Name", null, 210, 120).Aligned(Anchors.Left).At(Anchors.Left, 275, 0),
+        GemsButton().At(Anchors.Right, -460, 0),
+        BreakButton("Btn_Ads", ClaimKey, 270, 116).At(Anchors.Right, -155, 0)).Sized(RowWidth, 164);
+
+    /// <summary>The claim for gems: its word, and its price beside it.</summary>
+    private static Node GemsButton() => PriceButton("Btn_Coin", GemIcon, Hue.Blue, 310, 116)
+        .Holding(Label("Text", ClaimKey, 130, 40).At(-80, 0).OnFace())
+        .Set(button => button.Find("Price").At(62, 0).OnFace());
 }

@@ -17,9 +17,6 @@ public sealed class Spotlight : Graphic
     /// <summary>Of the corners; more than half the height makes a circle or a pill.</summary>
     public float Radius { get; set; } = Theme.Radius;
 
-    /// <summary>Whether all but the hole is darkened; without, only the rim and its ripples show.</summary>
-    public bool Veiled { get; set; } = true;
-
     protected override void OnStep() => _ripple = (_ripple + Time.Step / RippleSeconds) % 1;
 
     protected override void OnDestroy()
@@ -32,15 +29,6 @@ public sealed class Spotlight : Graphic
     {
         var hole = painter.Rect;
         float radius = MathF.Min(Radius, MathF.Min(hole.Width, hole.Height) / 2);
-        if (Veiled)
-            DarkenVeil(painter, hole, radius);
-
-        Outline(painter, hole, radius, 0, 1);
-        Outline(painter, hole, radius, RippleReach * Ease.OutQuad.At(_ripple), 0.8f * (1 - _ripple));
-    }
-
-    private void DarkenVeil(Painter painter, Rect hole, float radius)
-    {
         DarkenAround(painter, hole);
 
         // Only the hole's own square needs the costly rounded clip.
@@ -50,6 +38,9 @@ public sealed class Spotlight : Graphic
         canvas.ClipRoundRect(_hole, SKClipOperation.Difference, antialias: true);
         painter.FillRect(hole, Theme.Night.WithAlpha(Darkness));
         canvas.Restore();
+
+        Outline(painter, hole, radius, 0, 1);
+        Outline(painter, hole, radius, RippleReach * Ease.OutQuad.At(_ripple), 0.8f * (1 - _ripple));
     }
 
     private static void DarkenAround(Painter painter, Rect hole)

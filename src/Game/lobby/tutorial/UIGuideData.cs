@@ -19,9 +19,6 @@ public sealed record UIGuideData
 
     public bool CircleHollow { get; init; }
 
-    /// <summary>Whether the screen around the hole is darkened; a moment worth seeing is left bright.</summary>
-    public bool Veiled { get; init; } = true;
-
     public bool ShowFinger { get; init; } = true;
 
     /// <summary>Mirrors the finger.</summary>

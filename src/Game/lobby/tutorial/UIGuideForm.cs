@@ -56,7 +56,6 @@ public sealed class UIGuideForm : GuiForm
 
         var (circle, rectangle) = (mask.Find("MaskHole_Circle"), mask.Find("MaskHole_Rect"));
         (circle.Active, rectangle.Active) = (step.CircleHollow, !step.CircleHollow);
-        circle.Get<Spotlight>().Veiled = rectangle.Get<Spotlight>().Veiled = step.Veiled;
         (circle.Position, circle.Size) = (hollow.Position, new(CircleStartSize));
         (rectangle.Position, rectangle.Size) = (Vector2.Zero, mask.Rect.Size);
         mask.Alpha = 0;

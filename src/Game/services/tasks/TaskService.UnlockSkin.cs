@@ -5,9 +5,6 @@ public sealed partial class TaskService
 {
     private const int FirstLevelWithScoreSkin = 2;
 
-    /// <summary>The skin service's word for a skin that is given as a reward.</summary>
-    private const int RewardGrant = 4;
-
     private UnlockSkinData? _unlockSkinData;
 
     public UnlockSkinData UnlockSkinData =>
@@ -50,7 +47,7 @@ public sealed partial class TaskService
     /// <summary>Grants and equips the skin at once, and starts on the next.</summary>
     public void BuyUnlockSkin()
     {
-        SkinService.Instance.AddSkin(UnlockSkinData.SkinId, change: true, RewardGrant);
+        SkinService.Instance.AddSkin(UnlockSkinData.SkinId, change: true, SkinService.RewardGrant);
         UnlockSkinData.CurrScore = UnlockSkinData.NextScore = 0;
         CheckSkinState();
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Coilnest.Game.Tests;
 
 public sealed class HatchPopupTests : IDisposable
@@ -65,8 +67,9 @@ public sealed class HatchPopupTests : IDisposable
         _game.Step(2);
         _game.Click(Hatch, "Btn_Hatch");
         _game.Until(Result, 2);
-        _game.Wait(0.1f);
+        _game.Wait(0.6f);
         Assert.True(_game.Form<UIGuideForm>().Hole?.Contains(_game.Find(Result, "Btn_OK").WorldPosition));
+        Assert.True(CornerBrightness(veiled: true) < CornerBrightness(veiled: false) - 0.1f);
         _game.Click(Result, "Btn_OK");
         Assert.Equal(GuideStep.OpenMuseum, Tutorial.Step);
     }
@@ -124,6 +127,17 @@ public sealed class HatchPopupTests : IDisposable
         HatchOne(EggQualityType.Green);
         Assert.Equal((CombineGuideStep.OpenMuseum, first), (Tutorial.CombineStep, FirstSkin));
         Assert.True(SkinService.Instance.CanCombine(first));
+    }
+
+    /// <summary>How bright the screen's top left corner is drawn, with the overlay's veil or without it.</summary>
+    private float CornerBrightness(bool veiled)
+    {
+        var veil = _game.Find(nameof(UIGuideForm), "MaskNode");
+        veil.Active = veiled;
+        using var screen = _game.Render(Screen.Width / 10, Screen.Height / 10);
+        veil.Active = true;
+        screen.GetPixel(2, 2).ToHsv(out _, out _, out float value);
+        return value / 100;
     }
 
     private void Open(int nest)

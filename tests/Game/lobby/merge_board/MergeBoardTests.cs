@@ -13,7 +13,7 @@ public sealed class MergeBoardTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheTutorialLeadsFromBuyingToTheFirstNewLevel()
+    public void TheTutorialLeadsFromBuyingToTheFirstNewLevelWhoseSkinIsPutOn()
     {
         _game.Form<HomeForm>().ShowBoard(withGuide: true);
         _game.Step(3);
@@ -25,6 +25,7 @@ public sealed class MergeBoardTests : IDisposable
         _game.Until(nameof(MergeUpgradeForm), 1);
 
         Assert.Equal([2, 0, 0, 0, 0], Levels);
+        Assert.Equal(Tables.Row<ZKMergeInfo>(2)!.Skin, SkinService.Instance.SnakeSkinData.mSkinId);
         _game.Step(2);
         Assert.False(_game.Shows(Lobby, "Guide_Merge"));
     }

@@ -70,6 +70,19 @@ public sealed class NestBoardTests : IDisposable
     }
 
     [Fact]
+    public void AnEggLaidWhileNoRefreshReachesItsNestKeepsItsTime()
+    {
+        _game.Step();
+        Service.AddEggToList(Green);
+        var nest = Service.Nests[5];
+        var end = nest.EndHatchTime;
+        _game.Wait(1);
+
+        Assert.Equal((NestState.Egg, end), (nest.NestState, nest.EndHatchTime));
+        Assert.DoesNotContain(nest, Service.HatchFinishNestList);
+    }
+
+    [Fact]
     public void TheEggThatTheTutorialPointsAtCannotBeCarriedOff()
     {
         Tutorial.Step = GuideStep.OpenNest;
@@ -79,16 +92,21 @@ public sealed class NestBoardTests : IDisposable
     }
 
     [Fact]
-    public void ALockShowsOnlyUntilItsBreakWasWatched()
+    public void ALockShowsUntilItsBreakWasWatchedAndThenRestsOpened()
     {
         Assert.False(_game.Shows(Home, "Nest7/AdButton"));
         _game.Click(Home, "Nest9");
         Assert.Equal(NestState.Locked, Service.Nests[9].NestState);
         _game.SitOutBreak();
         _game.Wait(1);
+        _game.Form<HomeForm>().RefreshNestAllCell();
+        _game.Step();
 
         Assert.Equal(NestState.Empty, Service.Nests[9].NestState);
-        Assert.False(_game.Shows(Home, "Nest9/AdButton"));
+        var padlock = _game.Find(Home, "Nest9").Find("AdButton/LockIcon");
+        var clip = padlock.Get<ClipPlayer>();
+        Assert.Equal((true, "open", false), (padlock.ActiveInTree, clip.Current?.Name, clip.IsPlaying));
+        Assert.False(_game.Shows(Home, "Nest9/AdButton/AdImg"));
         Assert.True(_game.Shows(Home, "Nest8/AdButton"));
     }
 

@@ -17,7 +17,8 @@ public sealed class StatisticsFormTests
     [Theory]
     [InlineData("Zoë", "Zoë")]
     [InlineData("", "")]
-    [InlineData("   ", "")]
+    [InlineData("   ", "   ")]
+    [InlineData(" Zoë ", " Zoë ")]
     [InlineData("Player", "")]
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWW")]
     public void TheNameIsStoredOnClosingAndShownInTheLobby(string typed, string stored)

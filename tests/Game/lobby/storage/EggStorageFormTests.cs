@@ -31,6 +31,16 @@ public sealed class EggStorageFormTests : IDisposable
         Assert.False(_game.Shows(nameof(HomeForm), StorageButton));
     }
 
+    [Fact]
+    public void EverySaveOfTheStorageIsLogged()
+    {
+        ZKDebug.EnableWhen(() => true);
+        EggStorageManager.Instance.ReduceEgg(EggQualityType.White);
+
+        var lines = _game.Logs.Select(entry => entry.Message);
+        Assert.Contains(lines, line => line.StartsWith("[ZK] EggStorageData:{", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(3, 1000, false, false)]
     [InlineData(0, 150, false, true)]
@@ -46,20 +56,16 @@ public sealed class EggStorageFormTests : IDisposable
     }
 
     [Fact]
-    public void TheIntroductionSpendsNothingAndSurvivesARestart()
+    public void TheIntroductionSpendsNothing()
     {
         Tutorial.StorageStep = StorageGuideStep.Unseen;
-        Open();
-        var claim = Driver.Flip(_game.Find(Form, "0/Btn_Coin").WorldPosition);
-        _game.Tap(claim);
-        _game.Restart();
-        _game.ClosePopUps();
         Open();
         _game.Wait(0.5f);
         var list = _game.Find(Form, "Scroll View").WorldRect.Center;
         Assert.True(_game.Find(nameof(UIGuideForm), "MaskHole_Circle").Active);
         Assert.Equal(list + new Vector2(0, 300), _game.Find(nameof(UIGuideForm), "HintNode").WorldPosition);
-        foreach (string key in new[] { "staging_box4", "staging_box5", "staging_box6" })
+        var claim = Driver.Flip(_game.Find(Form, "0/Btn_Coin").WorldPosition);
+        foreach (string key in new[] { "staging_box3", "staging_box4", "staging_box5", "staging_box6" })
         {
             _game.Wait(0.5f);
             Assert.Equal(Texts.Get(key), _game.Text(nameof(UIGuideForm), "HintText"));
@@ -67,8 +73,36 @@ public sealed class EggStorageFormTests : IDisposable
         }
 
         Assert.Equal((StorageGuideStep.Done, 2), (Tutorial.StorageStep, EggStorageManager.Instance.GetEggList().Count));
+        Assert.False(_game.IsOpen(nameof(UIGuideForm)));
         _game.Click(Form, "Btn_Close");
         _game.UntilClosed(Form);
+    }
+
+    [Fact]
+    public void AnIntroductionCutShortShowsNoHintWhenTheStorageOpensAgain()
+    {
+        Tutorial.StorageStep = StorageGuideStep.Unseen;
+        Open();
+        _game.Wait(0.5f);
+        _game.Tap(Driver.Flip(_game.Find(Form, "0/Btn_Coin").WorldPosition));
+        _game.Restart();
+        _game.ClosePopUps();
+        Open();
+        _game.Wait(0.5f);
+
+        Assert.Equal(StorageGuideStep.Claiming, Tutorial.StorageStep);
+        Assert.False(_game.IsOpen(nameof(UIGuideForm)) || _game.Shows(Form, "TouchMask"));
+    }
+
+    [Fact]
+    public void BothClaimsSayWhatTheyDoAndTheGemsOneItsPrice()
+    {
+        Open();
+
+        Assert.Equal(Texts.Get("3107"), _game.Text(Form, "0/Btn_Coin/Text"));
+        Assert.Equal("200", _game.Text(Form, "0/Btn_Coin/Price/Text"));
+        Assert.Equal(Texts.Get("3107"), _game.Text(Form, "0/Btn_Ads/Text"));
+        Assert.Empty(_game.FlawedTexts());
     }
 
     private void Open()

@@ -20,12 +20,6 @@ public sealed class OverlayTests
         Assert.Equal((false, true), (game.CanClick(play), game.CanClick(museum)));
         Assert.False(game.Shows(Overlay, "HintText"));
 
-        // Left bright, the screen around the hole still takes no clicks.
-        Tutorial.Show(step with { Veiled = false });
-        game.Wait(0.6f);
-        Assert.Equal((true, false), (game.CanClick(play), game.CanClick(museum)));
-        Assert.False(game.Find(Overlay, "MaskHole_Circle").Get<Spotlight>().Veiled);
-
         Tutorial.Show(step with { HoleSize = Vector2.Zero });
         game.Wait(0.6f);
         Assert.Equal((true, true), (game.CanClick(play), game.CanClick(museum)));
