@@ -48,7 +48,6 @@ public sealed partial class MapEntity : Entity
         if (!_wall.Active)
             GenerateMapRoundBoundary();
         _board.Tile = UIUtils.GetSprite(PlayerService.Instance.GetMapName());
-        RestyleFood();
         MapService.Instance.InitGame();
     }
 
