@@ -39,10 +39,11 @@ internal sealed class EmptyArena : IDisposable
     }
 
     /// <summary>Adds a snake of a team of its own, with its whole body grown.</summary>
-    public AIEntity AddOpponent(Vector2 head, Vector2 heading, int score = 0, int aiType = 1, int skinId = 1)
+    public AIEntity AddOpponent(Vector2 head, Vector2 heading, int score = 0, int aiType = 1, int skinId = 1,
+        string name = "Rival")
     {
         int id = EntityExtensionBase.GenerateSerialId();
-        var record = new FakeAIData { TeamType = id, Score = score, AIType = aiType, SkinId = skinId };
+        var record = new FakeAIData { Name = name, TeamType = id, Score = score, AIType = aiType, SkinId = skinId };
         GameEntry.Entity.ShowAIEntity(new(id, record) { Position = head });
 
         Match.CanMove = false;

@@ -85,7 +85,7 @@ public sealed class FoodData : IReference
     }
 
     /// <summary>Makes it a random kind: of the pick-ups, or of the food that the player has chosen.</summary>
-    public void RollKind()
+    private void RollKind()
     {
         if (IsPickUp)
         {

@@ -69,17 +69,6 @@ public sealed partial class MapEntity
         }
     }
 
-    /// <summary>The food outlives a match, and since the last one the player may have chosen another style.</summary>
-    private void RestyleFood()
-    {
-        var player = PlayerService.Instance;
-        foreach (var food in _cells.Values.SelectMany(cell => cell))
-        {
-            if (!food.IsPickUp && player.GetFoodInfo(food.mFoodId)?.Type != player.UserData.FoodType)
-                food.RollKind();
-        }
-    }
-
     private IEnumerable<Wait> ShowSnakeFood(List<Vector2> positions, float spread, float scale, int worth)
     {
         int lifetime = Match.CurrentMode == GameMode.Survival ? Tuning.FoodDeadTimeInSurvival : Tuning.FoodDeadTime;

@@ -48,7 +48,6 @@ public sealed partial class MapEntity : Entity
         if (!_wall.Active)
             GenerateMapRoundBoundary();
         _board.Tile = UIUtils.GetSprite(PlayerService.Instance.GetMapName());
-        RestyleFood();
         MapService.Instance.InitGame();
     }
 
@@ -132,16 +131,14 @@ public sealed partial class MapEntity : Entity
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        _board = Node.Find<BoardGraphic>("Map");
-        _wall = Node.Find("Border");
-        _items = Node.Find<FoodLayer>("FoodNode");
+        InitBorder();
+        InitFood();
     }
 
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Match.MapEntity = this;
-        Match.SetMapPos(ArenaGrid.HalfSize.X, ArenaGrid.HalfSize.Y);
+        ShowMap();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -151,6 +148,26 @@ public sealed partial class MapEntity : Entity
         CheckSnakeFood();
         foreach (var snake in Match.mSnakesEntity.Values)
             CheckSnakePos(snake);
+    }
+
+    /// <summary>Finds the board and the wall, which draw themselves to the size of the arena.</summary>
+    private void InitBorder()
+    {
+        _board = Node.Find<BoardGraphic>("Map");
+        _wall = Node.Find("Border");
+    }
+
+    /// <summary>Finds the layer that draws the food and hands out its items.</summary>
+    private void InitFood() => _items = Node.Find<FoodLayer>("FoodNode");
+
+    /// <summary>
+    /// Becomes the match's arena, at the origin, and tells the match service its size, which lays out the food.
+    /// </summary>
+    private void ShowMap()
+    {
+        Match.MapEntity = this;
+        Node.Position = Vector2.Zero;
+        Match.SetMapPos(ArenaGrid.HalfSize.X, ArenaGrid.HalfSize.Y);
     }
 
     private void GenerateMapRoundBoundary() =>

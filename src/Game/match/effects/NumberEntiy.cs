@@ -1,12 +1,11 @@
 namespace Coilnest.Game;
 
-/// <summary>A number that grows while it flies off in one of twelve directions.</summary>
+/// <summary>A number that grows while it flies off in one of twelve directions, and is gone when it arrives.</summary>
 public sealed class NumberEntiy : Entity
 {
     private const float Radius = 200;
     private const int Directions = 12;
     private const float Seconds = 1;
-    private const float FadeSeconds = 0.25f;
 
     private NumberData? _data;
 
@@ -22,17 +21,16 @@ public sealed class NumberEntiy : Entity
         if (userData is not NumberData data)
             return;
         _data = data;
+        // The last child of the display, so drawn over all of it.
         Node.SetParent(data.mParent);
-        Node.SiblingIndex = 0;
         Node.Find<Text>("ScoreHintText").Value = data.HintStr;
         Node.WorldPosition = Stage.Current.Camera.WorldToScreen(data.WorldPos);
-        (Node.Scale, Node.Alpha) = (Vector2.Zero, 1);
+        Node.Scale = Vector2.Zero;
 
         var direction = Angles.ToDirection(360f / Directions * Rng.Decoration.Range(0, Directions));
         Node.Animate().WhileActive()
-            .ScaleTo(1, Seconds, Ease.OutQuart)
+            .ScaleTo(1, Seconds, Ease.Linear)
             .MoveTo(Node.Position + direction * Radius * MathF.Max(data.Times, 1), Seconds)
-            .At(Seconds - FadeSeconds).FadeTo(0, FadeSeconds)
             .OnEnd(() => GameEntry.Entity.HideEntity(this));
     }
 

@@ -11,5 +11,6 @@ public static class ArenaOrder
     public const int Bodies = 50;
     public const int Heads = 60;
     public const int Effects = 70;
+    public const int Names = 75;
     public const int Danger = 80;
 }

@@ -19,9 +19,15 @@ public sealed class ArenaTests
     }
 
     [Fact]
-    public void TheNextMatchServesOnlyTheNewlyChosenFood()
+    public void MapFoodKeepsItsKindIntoTheNextMatchUntilItIsEatenAndGrowsAgain()
     {
         using var arena = new EmptyArena();
+        arena.Map.CheckPlayerPos(Vector2.Zero);
+        var eaten = arena.Map.ShownFood.First(food => !food.IsPickUp && food.mPosition.Length() < 15);
+        EmptyArena.Place(arena.Player, eaten.mPosition, Vector2.UnitX);
+        arena.Game.Wait(1);
+        var kept = arena.Map.ShownFood.Where(food => !food.IsPickUp && !food.IsDeathFood)
+            .ToDictionary(food => food, food => food.mFoodId);
         arena.Game.GiveUp();
         arena.Game.UntilPaid();
         PlayerService.Instance.SetFoodType((int)FoodType.Fruits);
@@ -29,9 +35,12 @@ public sealed class ArenaTests
         arena.Game.Click(MatchEnds.Results, "Btn_ReStart");
         arena.Game.Until("LoadingForm");
         arena.Game.UntilClosed("LoadingForm");
+        arena.Map.CheckPlayerPos(Vector2.Zero);
 
-        var kinds = arena.Map.ShownFood.Where(food => !food.IsPickUp).Select(food => food.mFoodId);
-        Assert.Equal([(int)FoodType.Fruits], kinds.Select(id => Tables.Row<ZKFoodInfo>(id)!.Type).Distinct());
+        Assert.NotEqual((int)FoodType.Fruits, Tables.Row<ZKFoodInfo>(kept.Values.First())!.Type);
+        Assert.All(kept, pair => Assert.Equal(pair.Value, pair.Key.mFoodId));
+        Assert.Equal((FoodStatus.Shown, (int)FoodType.Fruits),
+            (eaten.mStatus, Tables.Row<ZKFoodInfo>(eaten.mFoodId)!.Type));
     }
 
     [Fact]

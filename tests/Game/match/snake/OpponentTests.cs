@@ -38,6 +38,22 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void AnOpponentCarriesItsRecordsNameUnderItsHeadUntilItDies()
+    {
+        using var arena = new EmptyArena();
+        var opponent = arena.AddOpponent(EmptyArena.Start + new Vector2(10, -20), Vector2.UnitX, name: "Noodle");
+        arena.Game.Step();
+        var tag = opponent.Node.Find<SnakeNameTag>("NameTag");
+        Assert.Equal(("Noodle", true), (tag.Value, tag.Node.ActiveInTree));
+        Assert.Equal(opponent.HeadPosition.X, tag.Node.Position.X, 0.001f);
+        Assert.True(tag.Node.Position.Y < opponent.HeadPosition.Y);
+        Assert.False(arena.Player.Node.Find("NameTag").ActiveInTree);
+
+        opponent.Dead();
+        Assert.False(tag.Node.ActiveInTree);
+    }
+
+    [Fact]
     public void OnlyOneGiantStartsAtItsFullScore()
     {
         using var arena = new EmptyArena();

@@ -160,6 +160,23 @@ public sealed class SnakeTests : IDisposable
     }
 
     [Fact]
+    public void AGainFloatsOverTheDisplayGrowingEvenlyAndIsGoneWithoutFadingWhenItArrives()
+    {
+        Player.AddScore(10);
+        Game.Step();
+        var display = Game.Form<BattleForm>().Node;
+        var number = display.Children[^1].Get<NumberEntiy>();
+        Assert.Equal("+10", number.Node.Find<Text>("ScoreHintText").Value);
+
+        Game.Wait(0.5f);
+        Assert.Equal(0.5f, number.Node.Scale.X, 0.05f);
+        Game.Wait(0.45f);
+        Assert.Equal((true, 1), (number.IsShown, number.Node.Alpha));
+        Game.Wait(0.1f);
+        Assert.False(number.IsShown);
+    }
+
+    [Fact]
     public void HeadAgainstHeadKillsOnlyTheComputer()
     {
         var opponent = _arena.AddOpponent(Player.HeadPosition + new Vector2(1.2f, 0), -Vector2.UnitX);

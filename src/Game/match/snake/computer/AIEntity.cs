@@ -25,6 +25,8 @@ public sealed partial class AIEntity : BaseCharacterEntity
 
     private static Vector2 CameraPosition => Stage.Current.Camera.Node.Position;
 
+    private SnakeNameTag NameTag => field ??= Node.Find<SnakeNameTag>("NameTag");
+
     public override void AddScore(float score, bool isInit = false, bool showHint = true) =>
         base.AddScore(Mode == GameMode.TeamMode && !isInit ? score * TeamScoreFactor : score, isInit, showHint);
 
@@ -33,6 +35,7 @@ public sealed partial class AIEntity : BaseCharacterEntity
         base.OnShow(userData);
         _temperament = FindTemperament(Record.AIType);
         Node.Name = $"{_temperament.AIType}_{Id}";
+        NameTag.Show(Record.Name);
         (_isOutside, _insideTime, _nextViewCheck) = (false, Time.Now, Time.Now + FirstViewCheck);
         ResetMind();
     }
@@ -94,6 +97,7 @@ public sealed partial class AIEntity : BaseCharacterEntity
         if (IsDead())
             return;
         base.Dead();
+        NameTag.Hide();
         float delay = (float)SnakeBodyList.Count / Time.StepsPerSecond + Mode switch
         {
             GameMode.TeamMode => TeamRebornTime,

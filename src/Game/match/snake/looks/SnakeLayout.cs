@@ -13,7 +13,8 @@ internal static class SnakeLayout
         Layer("HeadSprite", ArenaOrder.Heads).With<SnakeHeadGraphic>(),
         Layer("SnakeHead", ArenaOrder.Heads).Holding(new Node("Expression")),
         Layer("Effect", ArenaOrder.Effects).With<SnakeEffectsGraphic>(),
-        Layer("Reaction", ArenaOrder.Effects).With<Image>().Sized(1.1f).Hidden());
+        Layer("Reaction", ArenaOrder.Effects).With<Image>().Sized(1.1f).Hidden(),
+        SnakeNameTag.Build());
 
     private static Node Layer(string name, int order) => new(name) { SortOrder = order };
 }
