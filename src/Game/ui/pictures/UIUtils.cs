@@ -84,13 +84,13 @@ public static partial class UIUtils
 
     public static void SetNativeSize(Image image) => image.SetNativeSize();
 
-    /// <summary>Draws the graphic, and whatever lies below it, without colour: it is locked or out of reach.</summary>
+    /// <summary>Draws the graphic without colour: it is locked or out of reach. What lies below it keeps its own.</summary>
     /// <param name="rootName">Makes no difference: the grey is drawn, not read from an asset.</param>
     public static void SetGray(Graphic image, bool gray, string rootName = AssetUtility.UIRoot)
     {
         if (!gray)
-            image.Node.Grey = false;
-        else if (!image.Node.Grey)
+            image.Grey = false;
+        else if (!image.Grey)
             ReplaceImageMaterial(image, GrayMaterialName, rootName);
     }
 
@@ -98,8 +98,7 @@ public static partial class UIUtils
     /// Gives the graphic the one look that the interface has besides its own: grey, whatever the name asked for.
     /// </summary>
     /// <param name="materialPath">Makes no difference, nor does the root: the grey is drawn, not read.</param>
-    public static void ReplaceImageMaterial(Graphic image, string materialPath, string rootName) =>
-        image.Node.Grey = true;
+    public static void ReplaceImageMaterial(Graphic image, string materialPath, string rootName) => image.Grey = true;
 
     /// <summary>Forgets every picture and atlas read so far, so that the next requests read them afresh.</summary>
     public static void CleanCache()

@@ -20,6 +20,21 @@ public class UIUtilsTests
     }
 
     [Fact]
+    public void AGreyPictureLeavesWhatLiesBelowItInColour()
+    {
+        using var game = Driver.Start();
+        var image = new Node("Cell").Attach<Image>();
+        var badge = image.Node.Add(new Node("Badge")).Attach<Image>();
+
+        UIUtils.SetGray(image, true);
+        UIUtils.SetGray(image, true);
+        Assert.Equal((true, false, false), (image.Grey, image.Node.Grey, badge.Grey));
+
+        UIUtils.SetGray(image, false);
+        Assert.False(image.Grey);
+    }
+
+    [Fact]
     public void ModulePicturesHaveTheirOwnRootAndAreReadAfreshOnceTheCacheIsCleaned()
     {
         const string Module = "GameMain/ZKResources/Modules/Late/Atlas/Late_Atlas/dot.svg";
