@@ -4,8 +4,8 @@ namespace Coilnest.Game;
 
 /// <summary>
 /// Where every screen and the arena get their pictures, by paths of the form "Atlas/sprite", under the interface's
-/// root unless told otherwise. A picture is read once; one that fails is logged as an error, shows as nothing, and is
-/// tried again when it is next asked for.
+/// root unless told otherwise. A picture is read once. A missing atlas, or a picture that cannot be read, is logged as
+/// an error; such a picture, like one that its atlas lacks, shows as nothing and is tried again when next asked for.
 /// </summary>
 public static partial class UIUtils
 {
@@ -21,8 +21,16 @@ public static partial class UIUtils
         return GetSprite(atlasPath, imageName);
     }
 
-    public static Picture? GetSprite(string atlasPath, string imageName, string rootName = AssetUtility.UIRoot) =>
-        Load(FormatImagePath(atlasPath, imageName), AssetUtility.GetAtlasSpriteAsset(atlasPath, imageName, rootName));
+    /// <summary>A picture of an atlas. A missing atlas is logged; a picture that its atlas lacks is simply none.</summary>
+    public static Picture? GetSprite(string atlasPath, string imageName, string rootName = AssetUtility.UIRoot)
+    {
+        var asset = AssetUtility.GetAtlasSpriteAsset(atlasPath, imageName, rootName);
+        if (Sprites.Value.TryGetValue(asset, out var picture))
+            return picture;
+        if (!HasAtlas(atlasPath, rootName) || !GameEntryBase.Resource.HasAsset(asset))
+            return null;
+        return Load(FormatImagePath(atlasPath, imageName), asset);
+    }
 
     /// <summary>Whether there is such a picture; asking logs nothing.</summary>
     public static bool HasSprite(string imagePath)

@@ -3,15 +3,23 @@ namespace Coilnest.Game.Tests;
 public class UIUtilsTests
 {
     [Fact]
-    public void AFailedPictureShowsNothingAndIsTriedAgain()
+    public void AMissingAtlasIsLoggedAMissingPictureIsNotAndBothAreTriedAgain()
     {
+        const string MissingAtlas = "Can not load Atlas 'Late_Atlas' from 'GameMain/ZKResources/UI/Late/Atlas/";
         using var assets = new AssetOverlay();
-        using var game = Driver.Start(new() { AssetOverlay = assets.Folder, ToleratedErrors = ["Late_Atlas/dot"] });
+        using var game = Driver.Start(new() { AssetOverlay = assets.Folder, ToleratedErrors = [MissingAtlas] });
         var image = new Node("Cell").Attach<Image>();
+        int Logged() => game.Logs.Count(entry => entry.Level == LogLevel.Error);
         UIUtils.ReplaceImageInAtlas(image, "Icons/coin");
 
         UIUtils.ReplaceImageInAtlas(image, "Late_Atlas/dot");
         Assert.Null(image.Picture);
+        Assert.Contains(game.Logs, entry => entry.Message.StartsWith(MissingAtlas, StringComparison.Ordinal));
+
+        int logged = Logged();
+        assets.Write("GameMain/ZKResources/UI/Late/Atlas/Late_Atlas/other.svg", """<svg width="30" height="20"/>""");
+        UIUtils.ReplaceImageInAtlas(image, "Late_Atlas/dot");
+        Assert.Equal((null, logged), (image.Picture, Logged()));
 
         assets.Write("GameMain/ZKResources/UI/Late/Atlas/Late_Atlas/dot.svg", """<svg width="30" height="20"/>""");
         UIUtils.ReplaceImageInAtlas(image, "Late_Atlas", "dot", setNativeSize: true);
