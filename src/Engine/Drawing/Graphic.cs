@@ -6,6 +6,9 @@ public abstract class Graphic : Behaviour, IHitArea
     /// <summary>Multiplies this graphic's colours, and not those of the nodes below.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Draws this graphic without colour, and not the nodes below. Batched sprites ignore it.</summary>
+    public bool Grey { get; set; }
+
     /// <summary>Whether the pointer stops at the node's rectangle.</summary>
     public bool CatchesPointer { get; set; }
 

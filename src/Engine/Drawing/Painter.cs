@@ -106,7 +106,7 @@ public sealed partial class Painter : IDisposable
         (_toWindow, Rect, InWorld) = (placed.Matrix * _screenToWindow, placed.Rect, inWorld);
         if (placed.Item.Mirror is { } mirror)
             _toWindow = Matrix3x2.CreateScale(mirror, Rect.Center) * _toWindow;
-        (Tint, _grey) = (placed.Tint * placed.Item.Color, placed.Grey);
+        (Tint, _grey) = (placed.Tint * placed.Item.Color, placed.Grey || placed.Item.Grey);
         _opaque = placed.Item.Opaque && Tint.A >= 1;
         if (Tint.A > 0)
             Log.Guard((Graphic: placed.Item, Painter: this), static call => call.Graphic.Draw(call.Painter));

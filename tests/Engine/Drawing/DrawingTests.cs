@@ -132,6 +132,26 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(SKColors.Lime, screen.GetPixel(480 + cornerOfItsSquare, 270 + cornerOfItsSquare));
     }
 
+    /// <summary>A red flag over a red backdrop: the backdrop is greyed by its graphic or by its node.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGreyGraphicLeavesTheNodesBelowItInColourAndAGreyNodeDoesNot(bool byNode)
+    {
+        var red = new BoxStyle(Color.Rgb(0xff0000), 0);
+        var backdrop = Stage.Ui.Add(new Node("Backdrop").Sized(400)).Attach(new Box { Style = red });
+        backdrop.Node.Add(new Node("Flag").Sized(100)).Attach(new Box { Style = red });
+        if (byNode)
+            backdrop.Node.Grey = true;
+        else
+            backdrop.Grey = true;
+
+        using var screen = Render();
+
+        static bool IsGrey(SKColor pixel) => pixel.Red == pixel.Green && pixel.Green == pixel.Blue;
+        Assert.Equal((true, byNode), (IsGrey(screen.GetPixel(800, 540)), IsGrey(screen.GetPixel(960, 540))));
+    }
+
     [Fact]
     public void WorldSpritesTurnCounterClockwiseAndFollowTheCamera()
     {

@@ -6,10 +6,6 @@ public sealed class MuseumItem
     /// <summary>Seconds by which each snake sways after the one before it.</summary>
     private const float SwayLag = 0.7f;
 
-    /// <summary>How far, in interface units, and how long a lock rattles when its niche is tapped.</summary>
-    private const float RattleWidth = 12;
-    private const float RattleSeconds = 0.35f;
-
     /// <summary>The outline of the count of copies, by quality.</summary>
     private static readonly Color[] OutlineColors =
         [Color.Rgb(0x3b2c1a), Color.Rgb(0x225a15), Color.Rgb(0x034298), Color.Rgb(0x6e0a94), Color.Rgb(0x772a07)];
@@ -17,7 +13,6 @@ public sealed class MuseumItem
     private readonly Node _node;
     private readonly UISnakeEntity _snake;
     private readonly Node _lockMark;
-    private readonly Vector2 _lockPlace;
     private ZKSkinInfo _skin = new();
     private Action? m_Callback;
     private bool _isHovered;
@@ -27,7 +22,6 @@ public sealed class MuseumItem
         _node = node;
         _snake = node.Find<UISnakeEntity>("Card/SnakeNode");
         _lockMark = node.Find("LockMark");
-        _lockPlace = _lockMark.Position;
         var button = node.Get<HoverButton>();
         button.Clicked += OnClickItem;
         button.Hovered += OnHover;
@@ -99,17 +93,17 @@ public sealed class MuseumItem
         RefreshLight();
     }
 
+    /// <summary>Opens the skin in use, or equips an owned one. A tap on a skin that is not owned does nothing.</summary>
     private void OnClickItem()
     {
-        if (IsEquipped || GameEntry.ZKConfig.IsGM)
+        bool opensDetail = IsEquipped || GameEntry.ZKConfig.IsGM;
+        if (!opensDetail && IsLocked)
+            return;
+
+        GameEntry.Sound.PlaySoundById(Sounds.Click);
+        if (opensDetail)
         {
             GameEntry.UI.OpenUIForm(UIFormId.SkinDetailForm, new AwardFlyData(_skin.Id, CanFlyAni: true));
-            return;
-        }
-
-        if (IsLocked)
-        {
-            RattleLock();
             return;
         }
 
@@ -119,14 +113,6 @@ public sealed class MuseumItem
             return;
         SDKManager.Instance.OnEventCountWJ("user_enter_tutorial_8");
         m_Callback?.Invoke();
-    }
-
-    /// <summary>Answers a tap on a skin that is not owned: its lock rattles.</summary>
-    private void RattleLock()
-    {
-        _lockMark.KillTweens();
-        _lockMark.Position = _lockPlace;
-        _lockMark.Animate().Shake(new(RattleWidth, 0), RattleSeconds, vibrations: 6, randomDegrees: 0);
     }
 
     private void OnClickCombine()

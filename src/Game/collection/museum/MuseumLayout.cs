@@ -31,6 +31,7 @@ internal static class MuseumLayout
         return list.Set<ScrollList>(scroll => scroll.mHorizontalCenter = false);
     }
 
+    /// <summary>A niche is silent: <see cref="MuseumItem"/> clicks only where a tap does something.</summary>
     private static Node Niche() => Group("Item",
             Icon("Halo", "Museum/halo", 460),
             SkinCard("Card").Set<UISnakeEntity>(snake => snake.KeepsSwaying = true),
@@ -40,7 +41,7 @@ internal static class MuseumLayout
             Panel("Copies", Theme.Card(new(Color.White, Theme.Sand, Theme.Tan), 26), Value("Text", 66, 34)).Sized(84, 56).At(106, 140).Rotated(-8),
             Group("Combine", CombineButton()).At(0, -104).Pulsing(0.03f))
         .Sized(SkinCardSize.X, SkinCardSize.Y)
-        .With(new HoverButton { SoundID = Sounds.Click, HitMargin = 0 });
+        .With(new HoverButton { HitMargin = 0 });
 
     private static Node CombineButton() =>
         TextButton("CombineBtn", "popup_button_combain", Hue.Gold, 232, 72, "Icons/arrow_up")

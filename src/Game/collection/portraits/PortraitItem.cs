@@ -1,6 +1,9 @@
 namespace Coilnest.Game;
 
-/// <summary>One portrait of the picker. One that is not owned is a silhouette, and says how it is earned.</summary>
+/// <summary>
+/// One portrait of the picker. One that is not owned is grey, a silhouette while out of reach, and a tap on it says how
+/// it is earned.
+/// </summary>
 public sealed class PortraitItem : UICell
 {
     /// <summary>The <see cref="ZKPortraitInfo.Type"/> of a portrait that a skin's mastery earns.</summary>
@@ -27,8 +30,6 @@ public sealed class PortraitItem : UICell
         UIUtils.ReplaceImageInAtlas(icon, info.Icon);
         UIUtils.SetGray(icon, !IsOwned);
         icon.Color = !IsOwned && IsOutOfReach ? Color.Black : Color.White;
-        icon.Node.Alpha = IsOwned ? 1 : 0.55f;
-        Node.Find("Lock").Active = !IsOwned;
         Node.Get<Box>().Style = IsOwned ? Theme.Card(SkinOf(info) is { } skin ? Hue.OfQuality(skin.Quelity) : Hue.Teal) : LockedTile;
     }
 
@@ -40,6 +41,7 @@ public sealed class PortraitItem : UICell
     {
         if (IsOwned)
         {
+            GameEntry.Sound.PlaySoundById(Sounds.Click);
             _onSelect?.Invoke(Info);
         }
         else if (Info.Type == SkinPortrait)

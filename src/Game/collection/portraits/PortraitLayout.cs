@@ -19,8 +19,7 @@ internal static class PortraitLayout
 
     private static Node Cell() => Panel("Item", Theme.Inset,
             Icon("Icon", null, 136),
-            Icon("Lock", "Icons/lock", 48).At(Anchors.BottomRight, -24, 28),
             Panel("Select", new(Color.Clear, 34) { Outline = Hue.Orange.Base, OutlineWidth = 9 },
                 Icon("Check", "Icons/check", 64).At(Anchors.BottomRight, -28, 28)).Stretch(-8))
-        .Sized(162).Pressable().Set<Button>(button => button.HitMargin = 0).With<PortraitItem>();
+        .Sized(162).Pressable(AniButton.Silent).Set<Button>(button => button.HitMargin = 0).With<PortraitItem>();
 }

@@ -9,6 +9,7 @@ public sealed class ChallengeForm : PopupForm
     {
         base.InitForm();
         Contain.OnClick("CloseBtn", () => Dismiss());
+        Contain.OnClick("GoldNode/AddBtn", UIManager.Instance.ShowShop);
         _list = new(Contain.Find<ScrollList>("Sheet/ChallengeList"), GoodsSources.Challenge,
             offersDouble: false, countsAll: true);
     }
@@ -18,7 +19,9 @@ public sealed class ChallengeForm : PopupForm
         base.OnOpen(userData);
         _list.Refresh();
         _list.BackTop();
+        RefreshGold();
         ZKNotification.AddNotification(EventId_Challenge, OnEvent);
+        ZKNotification.AddNotification(EventId_Prop, OnEvent);
         SDKManager.Instance.OnEventCount("challenge_show");
         ZKPlayerDataManager.Instance.SaveData();
         ChallengeManager.Instance.SaveStatusData();
@@ -28,6 +31,7 @@ public sealed class ChallengeForm : PopupForm
     {
         base.OnClose(isShutdown, userData);
         ZKNotification.RemoveNotification(EventId_Challenge, OnEvent);
+        ZKNotification.RemoveNotification(EventId_Prop, OnEvent);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -41,7 +45,26 @@ public sealed class ChallengeForm : PopupForm
 
     private void OnEvent(object? sender, GameEventArgs e)
     {
-        if (e is ZKEventArgs { EventType: Notice.RefreshChallengeForm })
-            _list.Refresh();
+        switch (e)
+        {
+            case ZKEventArgs { EventType: Notice.RefreshChallengeForm }:
+                _list.Refresh();
+                break;
+            case ZKEventArgs { Id: EventId_Prop, UserData: PropType.Diamond }:
+                RefreshGold();
+                break;
+        }
+    }
+
+    private void RefreshGold()
+    {
+        try
+        {
+            Contain.Find<Text>("GoldNode/Text").Value = ((BigNum)CurrencyManager.GoldCount).Show(true);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            ZKDebug.Log("皮肤页面刷新金币数量时出现问题：" + e.Message, "FFCC00");
+        }
     }
 }

@@ -11,7 +11,8 @@ public static class ChallengeLayout
     public static Node Build() => Form<ChallengeForm>(RollingSky(), Layer(PopupForm.PanelName,
         PageTitle("challenge_title"),
         BackButton("CloseBtn"),
-        GemCounter().At(Anchors.TopRight, -200, -72),
+        Counter("GoldNode", GemIcon, "AddBtn").At(Anchors.TopRight, -200, -72)
+            .Set(counter => counter.Find("AddBtn").Sounding(Sounds.Close)),
         Icon("Trophy", "Icons/trophy", 320).At(-760, -60).Bobbing(),
         Sparkles("Sparkles", 320, 420).At(-760, -60),
         Panel("Sheet", Theme.Paper, List(1380, 780, Sounds.Close).At(0, 8)).Sized(1470, 870).At(180, -70)));

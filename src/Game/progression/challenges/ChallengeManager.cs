@@ -21,8 +21,14 @@ public sealed class ChallengeManager : ZKTaskSystemManager<ChallengeManager>
     /// <summary>One entry for each chain, claimable ones first.</summary>
     public List<ChallengeItemData> ChallengeItemDatas { get; } = [];
 
+    /// <summary>The stored record, or else a new one, which is stored at once.</summary>
     public ChallengeTaskStatusData ChallengeTaskStatusData => mChallengeTaskStatusData ??=
-        GameEntry.Setting.GetObject<ChallengeTaskStatusData>(SettingKeys.ChallengeTaskStatusData);
+        GameEntry.Setting.GetObject(SettingKeys.ChallengeTaskStatusData, () =>
+        {
+            ChallengeTaskStatusData fresh = new();
+            GameEntry.Setting.SetObject(SettingKeys.ChallengeTaskStatusData, fresh);
+            return fresh;
+        });
 
     private static ZKPlayerDataManager PlayerData => ZKPlayerDataManager.Instance;
 

@@ -100,10 +100,19 @@ public sealed class LevelRankItem
             return;
 
         var reward = new PassReward(Info, IsMerge);
-        if (reward.State == PassRewardState.Claimable)
-            Claim(reward);
-        else if (reward.State == PassRewardState.Locked)
-            ShowNeed(reward);
+        switch (reward.State)
+        {
+            case PassRewardState.Claimable:
+                Claim(reward);
+                break;
+            case PassRewardState.Locked:
+                ShowNeed(reward);
+                break;
+            // A second reward that waits for its row's main one names what the main one needs.
+            case PassRewardState.WaitingLocked:
+                ShowNeed(reward.Other);
+                break;
+        }
     }
 
     private void Claim(PassReward reward)
@@ -115,8 +124,8 @@ public sealed class LevelRankItem
         bool offersDouble = goods is [{ GoodsInfo.Type: not GoodsTypes.Unique }, ..];
         var claim = new RewardData(GoodsSources.LevelPass, goods, offersDouble, callBack: _ =>
         {
-            var other = reward with { IsMerge = !reward.IsMerge };
-            bool otherWaited = other.State == PassRewardState.Waiting;
+            var other = reward.Other;
+            bool otherWaited = other.IsWaiting;
             reward.MarkClaimed();
             if (Info != reward.Row)
                 return;
@@ -166,15 +175,15 @@ public sealed class LevelRankItem
         _node.Find<Slider>("MergeSlider").Value = MergeProgress(index, rows, next);
     }
 
-    /// <summary>A stretch whose next row names no merge level measures nothing, and stays empty.</summary>
+    /// <summary>
+    /// From this row's merge level, or else the last one named since the second row, to the next row's. A stretch
+    /// between rows that name none is passed, and full.
+    /// </summary>
     private static float MergeProgress(int index, IReadOnlyList<ZKLevelInfo> rows, ZKLevelInfo next)
     {
-        if (next.MergeLevel == 0)
-            return 0;
-
-        int start = index;
-        while (start > 1 && rows[start].MergeLevel == 0)
-            start--;
-        return SetSliderValue(rows[start].MergeLevel, next.MergeLevel, MergeService.Instance.GetMergeLevel());
+        int from = rows[index].MergeLevel;
+        for (int earlier = index - 1; from == 0 && earlier >= 1; earlier--)
+            from = rows[earlier].MergeLevel;
+        return SetSliderValue(from, next.MergeLevel, MergeService.Instance.GetMergeLevel());
     }
 }

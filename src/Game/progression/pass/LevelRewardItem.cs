@@ -59,11 +59,12 @@ public sealed class LevelRewardItem
     public void SetState(PassRewardState state)
     {
         _holder.KillTweens();
-        _holder.Scaled(state == PassRewardState.Waiting ? 0 : 1);
+        bool isWaiting = state is PassRewardState.WaitingLocked or PassRewardState.WaitingReached;
+        _holder.Scaled(isWaiting ? 0 : 1);
         _card.Find("FinishMark").Active = state == PassRewardState.Claimed;
         _card.Find("GetMark").Active = _card.Find("Rays").Active = state == PassRewardState.Claimable;
-        _card.Find("LockMark").Active = state is PassRewardState.Locked or PassRewardState.Waiting;
-        _card.Find("Icon").Tint = state is PassRewardState.Locked or PassRewardState.Waiting ? LockedTint : Color.White;
+        _card.Find("LockMark").Active = state == PassRewardState.Locked || isWaiting;
+        _card.Find("Icon").Tint = state == PassRewardState.Locked || isWaiting ? LockedTint : Color.White;
         _card.Get<Box>().Style = Kit.LitCardStyle(state switch
         {
             PassRewardState.Claimable => Hue.Gold,

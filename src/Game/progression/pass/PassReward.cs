@@ -19,10 +19,22 @@ public readonly record struct PassReward(ZKLevelInfo Row, bool IsMerge)
 
     public bool IsSecond => Row.Type == (IsMerge ? LevelRewardFirst : MergeRewardFirst);
 
-    public PassRewardState State =>
-        IsSecond && (this with { IsMerge = !IsMerge }).OwnState != PassRewardState.Claimed
-            ? PassRewardState.Waiting
-            : OwnState;
+    /// <summary>The other reward of the row.</summary>
+    public PassReward Other => this with { IsMerge = !IsMerge };
+
+    /// <summary>Where the reward stands, the second one of a row waiting until the main one is claimed.</summary>
+    public PassRewardState State
+    {
+        get
+        {
+            var own = OwnState;
+            if (!IsSecond || Other.OwnState == PassRewardState.Claimed)
+                return own;
+            return own == PassRewardState.Locked ? PassRewardState.WaitingLocked : PassRewardState.WaitingReached;
+        }
+    }
+
+    public bool IsWaiting => State is PassRewardState.WaitingLocked or PassRewardState.WaitingReached;
 
     private static GMUserData Profile => PlayerService.Instance.UserData;
 

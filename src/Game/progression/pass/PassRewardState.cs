@@ -7,6 +7,11 @@ public enum PassRewardState
     Claimable = 0,
     Locked = 1,
 
-    /// <summary>The second reward of its row, hidden until the main one is claimed.</summary>
-    Waiting = 2,
+    /// <summary>The second reward of its row, hidden until the main one is claimed; its own level is not reached.</summary>
+    WaitingLocked = 2,
+
+    /// <summary>
+    /// The second reward of its row, hidden until the main one is claimed; its own level is reached, or it was claimed.
+    /// </summary>
+    WaitingReached = 3,
 }

@@ -20,9 +20,6 @@ public readonly struct RewardData
     public readonly bool QuickAdd;
     public readonly bool HaveFlyAni;
 
-    /// <summary>What the banner says in place of the usual title, already in the player's language.</summary>
-    public readonly string? Title;
-
     public RewardData(
         int source,
         IEnumerable<GoodsData> list,
@@ -30,8 +27,7 @@ public readonly struct RewardData
         bool exchangeTip = false,
         Action<int>? callBack = null,
         bool quickAdd = false,
-        bool haveFlyAni = true,
-        string? title = null)
+        bool haveFlyAni = true)
     {
         mScource = source;
         mGoodsList = CheckGoodsPack(list);
@@ -40,7 +36,6 @@ public readonly struct RewardData
         mCallBack = callBack;
         QuickAdd = quickAdd;
         HaveFlyAni = haveFlyAni;
-        Title = title;
 
         if (quickAdd && mGoodsList.Count > 0)
         {

@@ -162,10 +162,7 @@ public sealed class RankService : ZKInstance<RankService>
         {
             Player.CurrHighestRank = rank;
             if (PropService.Instance.GetRewards(GetRankInfo(rank)?.OrdinaryReward) is [GoodsData first, ..])
-            {
-                string title = Texts.Get("rank_promoted", Texts.Get($"Rank_{rank}"));
-                GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Other, [first], title: title));
-            }
+                GameEntry.UI.OpenUIForm(UIFormId.RewardForm, new RewardData(GoodsSources.Other, [first]));
         }
 
         RankData.SameRankData.Clear();

@@ -1,6 +1,9 @@
 namespace Coilnest.Game;
 
-/// <summary>A carousel of its viewport's active children. Unless it is a ring, its ends stretch like rubber.</summary>
+/// <summary>
+/// A carousel of its viewport's active children. Unless it is a ring, its ends stretch like rubber, and wherever it rests
+/// beyond them it springs back.
+/// </summary>
 public sealed class AttachScroll : Carousel<AttachScrollData>
 {
     private const float SpringSeconds = 0.135f;
@@ -45,9 +48,6 @@ public sealed class AttachScroll : Carousel<AttachScrollData>
     {
         _cells = [.. viewPort.Children.Where(child => child.Active)];
         Data.CellCount = _cells.Count;
-
-        // The cell that was in the centre may be gone.
-        Move(-GetOverRange(CurrentPos));
     }
 
     protected override float Stretch(float pos) => pos + GetOverRange(pos) * (OutRangeSensitivity - 1);
@@ -61,13 +61,14 @@ public sealed class AttachScroll : Carousel<AttachScrollData>
         _springTarget = null;
     }
 
-    protected override void Coast()
+    /// <summary>Springs back from beyond an end, also where fewer cells have left the row standing; else coasts.</summary>
+    protected override void Rest()
     {
         if (MathF.Abs(GetOverRange(CurrentPos)) > Touching)
             _springTarget = CurrentPos - GetOverRange(CurrentPos);
         if (_springTarget is not { } target)
         {
-            base.Coast();
+            base.Rest();
             return;
         }
 
@@ -75,6 +76,6 @@ public sealed class AttachScroll : Carousel<AttachScrollData>
         bool hasLanded = MathF.Abs(pos - target) <= Touching;
         Move((hasLanded ? target : pos) - CurrentPos);
         if (hasLanded)
-            Halt();
+            (_springTarget, Velocity) = (null, 0);
     }
 }

@@ -111,21 +111,11 @@ public abstract class Carousel<TData> : HitArea, IDragHandler
 
     protected virtual float Unstretch(float pos) => pos;
 
-    protected virtual void Coast()
+    /// <summary>What the row does in a step that no finger holds it: it coasts on after a release.</summary>
+    protected virtual void Rest()
     {
-        // A release without any speed leaves the row where it is, until the next drag.
-        if (Velocity == 0)
-            return;
-
-        Velocity *= MathF.Pow(DecelerationRate, Time.Step);
-        if (MathF.Abs(Velocity) >= _snappingSpeed)
-        {
-            Move(Velocity * Time.Step);
-            return;
-        }
-
-        Halt();
-        SnapTo(Data.CenterCell(), SnapSpeed);
+        if (_isCoasting)
+            Coast();
     }
 
     /// <summary>Stops the row where it is.</summary>
@@ -154,9 +144,26 @@ public abstract class Carousel<TData> : HitArea, IDragHandler
     {
         if (Draging)
             Velocity = float.Lerp(Velocity, (CurrentPos - _lastPos) / Time.Step, SpeedSmoothing);
-        else if (_isCoasting)
-            Coast();
+        else if (Ready)
+            Rest();
         _lastPos = CurrentPos;
+    }
+
+    private void Coast()
+    {
+        // A release without any speed leaves the row where it is, until the next drag.
+        if (Velocity == 0)
+            return;
+
+        Velocity *= MathF.Pow(DecelerationRate, Time.Step);
+        if (MathF.Abs(Velocity) >= _snappingSpeed)
+        {
+            Move(Velocity * Time.Step);
+            return;
+        }
+
+        Halt();
+        SnapTo(Data.CenterCell(), SnapSpeed);
     }
 
     private float PointerX(Vector2 position) => ViewPort?.ToLocal(position).X ?? 0;

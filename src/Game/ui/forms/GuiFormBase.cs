@@ -92,9 +92,7 @@ public abstract class GuiFormBase : UIFormLogic
 
     /// <summary>Binds the button at a path below the form.</summary>
     /// <param name="isAutoAdd">Makes the node a plain button if it is none.</param>
-    /// <returns>
-    /// The button; none, with a warning, when there is no such node, or it is no button and none is to be added.
-    /// </returns>
+    /// <returns>The button; none when there is no such node, or it is no button and none is to be added.</returns>
     protected Button? AddButtonListener(string path, Action callBack, bool isAutoAdd = false)
     {
         var button = WidgetAt<Button>(path, isAutoAdd);
@@ -120,15 +118,12 @@ public abstract class GuiFormBase : UIFormLogic
         return toggle;
     }
 
-    // A form with a node or widget missing from its layout is reported and still opens, without that binding.
+    // A form with a node or widget missing from its layout still opens, without that binding; the caller is told.
     private T? WidgetAt<T>(string path, bool isAutoAdd)
         where T : Behaviour, new()
     {
         var node = Node.TryFind(path);
-        var widget = node?.TryGet<T>() ?? (isAutoAdd ? node?.Attach<T>() : null);
-        if (widget == null)
-            ZKDebug.LogWarning($"{Node.Name}: '{path}' has no {typeof(T).Name}.");
-        return widget;
+        return node?.TryGet<T>() ?? (isAutoAdd ? node?.Attach<T>() : null);
     }
 
     /// <summary>Moves the content out from under a notch.</summary>

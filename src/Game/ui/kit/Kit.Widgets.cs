@@ -40,11 +40,14 @@ public static partial class Kit
         return Scroll(name, width, height, Group("Content"), axis).Holding(item.Hidden()).With(list);
     }
 
-    /// <summary>Both counters at the top right of a screen-sized parent: "GoldNode" and "NutrientNode".</summary>
+    /// <summary>
+    /// Both counters at the top right of a screen-sized parent: "GoldNode" and "NutrientNode". Only the nutrient has a
+    /// plus, which offers more.
+    /// </summary>
     public static Node CurrencyHeader(
         string name = "CurrencyForm", CurrencyShowMode mode = CurrencyShowMode.Resident) =>
         Layer(name,
-                GemCounter().At(Anchors.TopRight, GemCounterPlace.X, GemCounterPlace.Y),
+                GemCounter(plus: false).At(Anchors.TopRight, GemCounterPlace.X, GemCounterPlace.Y),
                 NutrientCounter().At(Anchors.TopRight, NutrientCounterPlace.X, NutrientCounterPlace.Y),
                 Layer("TouchMask").With<GraphicRect>())
             .With(new CurrencyForm { ShowModeIndex = mode });

@@ -11,15 +11,22 @@ public static partial class UIUtils
         var asset = AssetUtility.GetAtlasAsset(atlasPath, rootName);
         if (!Atlases.Value.TryGetValue(asset, out var atlas))
         {
-            if (!GameEntryBase.Resource.HasFolder(asset))
-            {
-                Log.Error($"Can not load Atlas '{atlasPath}' from '{asset}' with error message 'No such atlas.'.");
+            if (!HasAtlas(atlasPath, rootName))
                 return;
-            }
             Atlases.Value[asset] = atlas = new(atlasPath, rootName);
         }
 
         callback(atlas);
+    }
+
+    /// <summary>Whether the atlas is there; one that is not is logged.</summary>
+    private static bool HasAtlas(string atlasPath, string rootName)
+    {
+        var asset = AssetUtility.GetAtlasAsset(atlasPath, rootName);
+        if (GameEntryBase.Resource.HasFolder(asset))
+            return true;
+        Log.Error($"Can not load Atlas '{atlasPath}' from '{asset}' with error message 'No such atlas.'.");
+        return false;
     }
 
     /// <summary>An atlas below the interface's root.</summary>

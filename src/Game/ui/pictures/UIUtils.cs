@@ -4,8 +4,8 @@ namespace Coilnest.Game;
 
 /// <summary>
 /// Where every screen and the arena get their pictures, by paths of the form "Atlas/sprite", under the interface's
-/// root unless told otherwise. A picture is read once; one that fails is logged as an error, shows as nothing, and is
-/// tried again when it is next asked for.
+/// root unless told otherwise. A picture is read once. A missing atlas, or a picture that cannot be read, is logged as
+/// an error; such a picture, like one that its atlas lacks, shows as nothing and is tried again when next asked for.
 /// </summary>
 public static partial class UIUtils
 {
@@ -21,8 +21,16 @@ public static partial class UIUtils
         return GetSprite(atlasPath, imageName);
     }
 
-    public static Picture? GetSprite(string atlasPath, string imageName, string rootName = AssetUtility.UIRoot) =>
-        Load(FormatImagePath(atlasPath, imageName), AssetUtility.GetAtlasSpriteAsset(atlasPath, imageName, rootName));
+    /// <summary>A picture of an atlas. A missing atlas is logged; a picture that its atlas lacks is simply none.</summary>
+    public static Picture? GetSprite(string atlasPath, string imageName, string rootName = AssetUtility.UIRoot)
+    {
+        var asset = AssetUtility.GetAtlasSpriteAsset(atlasPath, imageName, rootName);
+        if (Sprites.Value.TryGetValue(asset, out var picture))
+            return picture;
+        if (!HasAtlas(atlasPath, rootName) || !GameEntryBase.Resource.HasAsset(asset))
+            return null;
+        return Load(FormatImagePath(atlasPath, imageName), asset);
+    }
 
     /// <summary>Whether there is such a picture; asking logs nothing.</summary>
     public static bool HasSprite(string imagePath)
@@ -84,13 +92,13 @@ public static partial class UIUtils
 
     public static void SetNativeSize(Image image) => image.SetNativeSize();
 
-    /// <summary>Draws the graphic, and whatever lies below it, without colour: it is locked or out of reach.</summary>
+    /// <summary>Draws the graphic without colour: it is locked or out of reach. What lies below it keeps its own.</summary>
     /// <param name="rootName">Makes no difference: the grey is drawn, not read from an asset.</param>
     public static void SetGray(Graphic image, bool gray, string rootName = AssetUtility.UIRoot)
     {
         if (!gray)
-            image.Node.Grey = false;
-        else if (!image.Node.Grey)
+            image.Grey = false;
+        else if (!image.Grey)
             ReplaceImageMaterial(image, GrayMaterialName, rootName);
     }
 
@@ -98,8 +106,7 @@ public static partial class UIUtils
     /// Gives the graphic the one look that the interface has besides its own: grey, whatever the name asked for.
     /// </summary>
     /// <param name="materialPath">Makes no difference, nor does the root: the grey is drawn, not read.</param>
-    public static void ReplaceImageMaterial(Graphic image, string materialPath, string rootName) =>
-        image.Node.Grey = true;
+    public static void ReplaceImageMaterial(Graphic image, string materialPath, string rootName) => image.Grey = true;
 
     /// <summary>Forgets every picture and atlas read so far, so that the next requests read them afresh.</summary>
     public static void CleanCache()

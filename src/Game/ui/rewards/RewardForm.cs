@@ -57,11 +57,6 @@ public sealed class RewardForm : PopupForm
 
     private void RefreshData()
     {
-        var title = Contain.Find<UILocalization>("Banner/Title");
-        if (mData.Title is { } text)
-            title.Text.Value = text;
-        else
-            title.SetText();
         Contain.Find("OtherNode/Text_Tip").Active = mData.mShowExchangeTip;
         Contain.Find("DoubleNode").Active = mData.mShowdouble;
         Contain.Find("OtherNode").Active = !mData.mShowdouble;

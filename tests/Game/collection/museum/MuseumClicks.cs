@@ -12,6 +12,18 @@ internal static class MuseumClicks
         game.Wait(0.6f);
     }
 
+    /// <summary>
+    /// Clicks the node's button, and tells whether that sounded. Without a sound device a sound is over at the next
+    /// step, so the click is handed to the button directly and the sounds are looked at before the game steps on.
+    /// </summary>
+    public static bool ClickSounds(this Driver game, string form, string node)
+    {
+        string click = AssetUtility.GetSoundAsset(Tables.Row<ZKSoundInfo>(Sounds.Click)!.AssetName);
+        int[] before = [.. GameEntry.Sound.Playing.Select(sound => sound.SerialId)];
+        game.Find(form, node).Get<Button>().OnClick(default);
+        return GameEntry.Sound.Playing.Any(sound => sound.AssetName == click && !before.Contains(sound.SerialId));
+    }
+
     public static void OpenMuseum(this Driver game) => game.ClickAndSettle(nameof(HomeForm), "CabinBtn");
 
     /// <summary>Turns the wheel until a skin's niche is well in view, and gives its path.</summary>

@@ -19,7 +19,8 @@ public sealed class MuseumTests : IDisposable
     {
         _game.OpenMuseum();
         string niche = _game.ScrollToNiche(Phoenix);
-        _game.ClickAndSettle(Museum, niche);
+        Assert.True(_game.ClickSounds(Museum, niche));
+        _game.Wait(0.6f);
         Assert.True(_game.Shows(Museum, $"{niche}/UseMark"));
         _game.ClickAndSettle(Museum, niche);
         Assert.Equal(Phoenix, _game.Form<SkinDetailForm>().Info.Id);
@@ -41,7 +42,10 @@ public sealed class MuseumTests : IDisposable
         Assert.Equal("13/49", _game.Text(Museum, "Tab0/ActiveNode/Num"));
 
         _game.ClickAndSettle(Museum, "Tab5");
-        _game.ClickAndSettle(Museum, "Content/1");
+        var lockPlace = _game.Find(Museum, "Content/1/LockMark").Position;
+        Assert.False(_game.ClickSounds(Museum, "Content/1"));
+        _game.Wait(0.2f);
+        Assert.Equal(lockPlace, _game.Find(Museum, "Content/1/LockMark").Position);
 
         Assert.Equal(0, Offset);
         Assert.Equal("1/10", _game.Text(Museum, "Tab5/ActiveNode/Num"));

@@ -25,4 +25,25 @@ public sealed class PortraitTests
         game.Restart();
         Assert.Equal(2, SkinService.Instance.SnakeSkinData.mIconId);
     }
+
+    /// <summary>The merge level is 0, so every portrait past the first is out of reach until it is owned.</summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(0, false)]
+    public void AnUnownedPortraitIsGreyAndSilentAndASilhouetteWhileOutOfReach(int id, bool owned)
+    {
+        using var game = LivedIn.Start();
+        var icons = SkinService.Instance.SnakeSkinData.mIconList;
+        icons.Remove(id);
+        if (owned)
+            icons.Add(id);
+        game.ClickAndSettle(nameof(HomeForm), "PlayerNode");
+        game.ClickAndSettle(nameof(StatisticsForm), "Image_IconBg");
+
+        var icon = game.Find(Picker, $"Content/{id}/Icon").Get<Image>();
+        var colour = owned || id == 0 ? Color.White : Color.Black;
+        Assert.Equal((!owned, colour, 1f), (icon.Grey, icon.Color, icon.Node.Alpha));
+        Assert.Equal(owned, game.ClickSounds(Picker, $"Content/{id}"));
+    }
 }

@@ -31,6 +31,17 @@ public sealed class ChallengeManagerTests
     }
 
     [Fact]
+    public void ANewRecordOfReportedChallengesIsStoredAtOnce()
+    {
+        using var game = Driver.Start();
+        Assert.Null(game.Setting(SettingKeys.ChallengeTaskStatusData));
+
+        Assert.Empty(Challenges.ChallengeTaskStatusData.TaskIdList);
+
+        Assert.Equal("""{"TaskIdList":[]}""", game.Setting(SettingKeys.ChallengeTaskStatusData));
+    }
+
+    [Fact]
     public void AFinishedChainKeepsItsLastChallengeAtTheEndOfTheList()
     {
         using var game = Driver.Start();

@@ -41,12 +41,41 @@ public sealed class LevelPassTests
     }
 
     [Fact]
-    public void EveryRowButTheLastHasBothBarsOnToTheNext()
+    public void EveryRowButTheLastHasBothBarsOnToTheNextAndMergeLevelsThatNoRowNamesAreReached()
     {
         using var game = LivedIn.Start();
         game.Open(UIFormId.LevelPassForm, 1);
         Assert.True(game.Shows(Form, "0/MergeSlider") && game.Shows(Form, "0/LevelSlider"));
-        Assert.Equal(0, game.Find(Form, "0/MergeSlider").Get<Slider>().Value);
+        Assert.All([0, 1], row => Assert.Equal(1, game.Find(Form, $"{row}/MergeSlider").Get<Slider>().Value));
+    }
+
+    /// <summary>A row of level 51, after the fifty shipped ones, whose second reward waits for its main one.</summary>
+    [Theory]
+    [InlineData(1, 1, 50, "Reach level 51 to claim this.")]
+    [InlineData(1, 0, 50, null)]
+    [InlineData(2, 1, 50, "Reach merge level 1 to claim this.")]
+    [InlineData(2, 1, 51, null)]
+    public void AWaitingRewardNamesWhatTheMainOneNeedsUntilItsOwnIsReached(
+        int type, int mergeLevel, int playerLevel, string? tip)
+    {
+        using var rows = new ExtraRows("LevelInfo", $"51||99999|5|5|{type}|14001|{mergeLevel}|14002|51|51");
+        using var game = LivedIn.Start(new() { AssetOverlay = rows.Folder });
+        PlayerService.Instance.UserData.PlayerLevel = playerLevel;
+        game.Open(UIFormId.LevelPassForm, 51);
+        bool isMergeSecond = type == 1;
+        Assert.False(game.Shows(Form, isMergeSecond ? "50/Plate/Rewards/Merge/MergeRewardItem" : Card(50)));
+
+        var row = game.Form<LevelPassForm>().GetItem(game.Find(Form, "Content/50"));
+        if (isMergeSecond)
+            row.OnClickMergeReward();
+        else
+            row.OnClickLevelReward();
+        game.Wait(0.35f);
+
+        Assert.False(game.IsOpen(nameof(RewardForm)));
+        Assert.Equal(tip != null, game.IsOpen(nameof(MsgDialogForm)));
+        if (tip != null)
+            Assert.Contains(game.Texts(nameof(MsgDialogForm)), line => line.Text == tip);
     }
 
     [Fact]

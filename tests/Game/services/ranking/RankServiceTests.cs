@@ -49,7 +49,8 @@ public sealed class RankServiceTests
         Ladder.ChangeScore(kill: 0, score: 1);
         Assert.Single(game.Forms, nameof(RewardForm));
         game.Wait(0.5f);
-        Assert.Equal("Silver league!", game.Text(nameof(RewardForm), "Banner/Title"));
+        Assert.Equal(Texts.Get("reward_title"), game.Text(nameof(RewardForm), "Banner/Title"));
+        Assert.False(game.Shows(nameof(RewardForm), "DoubleNode") || game.Shows(nameof(RewardForm), "Text_Tip"));
 
         Ladder.ChangeScore(kill: 0, score: 100_000);
         Assert.Equal(11, Ladder.GetSameRankData().Count);

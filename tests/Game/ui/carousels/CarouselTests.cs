@@ -24,6 +24,24 @@ public sealed class CarouselTests : WidgetBench
         Assert.Equal((0, 0), (first.Position.X, row.Center));
     }
 
+    [Fact]
+    public void ARowKeepsItsPlaceWhenItsCellsAreCollectedAgainAndSpringsBackFromWhereverItRestsBeyondAnEnd()
+    {
+        var row = Attached(isLoop: false);
+        var first = row.Node.Children[0];
+        row.MoveAction(4, hadAction: false);
+        row.Node.Children[3].Active = row.Node.Children[4].Active = false;
+
+        row.CheckReady(force: true);
+        Assert.Equal(-800, first.Position.X, 0.01f);
+        Game.Wait(2);
+        Assert.Equal((-400, 2), (first.Position.X, row.Center));
+
+        row.Move(520);
+        Game.Wait(1);
+        Assert.Equal((0, 0), (first.Position.X, row.Center));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

@@ -59,6 +59,17 @@ public sealed class CurrencyTests : WidgetBench
     }
 
     [Fact]
+    public void OnlyTheHeadersNutrientCounterOffersMore()
+    {
+        var header = Show(Kit.CurrencyHeader());
+        Assert.Null(header.TryFind($"GoldNode/{CurrencyCounter.AddButtonName}"));
+
+        Game.Tap(Driver.Flip(header.Find($"NutrientNode/{CurrencyCounter.AddButtonName}").WorldRect.Center));
+        Game.Wait(0.5f);
+        Assert.True(Game.IsOpen(nameof(AddNutrientForm)));
+    }
+
+    [Fact]
     public void ACounterHiddenInMidRollComesBackTrue()
     {
         var counter = Show(Kit.GemCounter());

@@ -17,7 +17,8 @@ public sealed class FormOpeningTests : IDisposable
             Row(Single, "Second"), Row(Multi, "Second"), Row(Popup, "Third"), Row(OtherPopup, "Third"),
             Row(MissingPopup, "Third")));
         _assets.WriteDictionary(Language.German, """[{ "Language": "German", "Rank_1": "Erster Rang" }]""");
-        _game = Driver.Start(new() { AssetOverlay = _assets.Folder });
+        // Every line is written, so that a test sees warnings too.
+        _game = Driver.Start(new() { AssetOverlay = _assets.Folder, Config = """{"mCustomDic":{"ShowAllLog":true}}""" });
 
         _layouts = new(new[] { Single, Multi, Popup, OtherPopup }
             .ToDictionary(id => AssetUtility.GetUIFormAsset($"Form{id}"), Func<Node> (_) => Build));
@@ -99,13 +100,15 @@ public sealed class FormOpeningTests : IDisposable
     }
 
     [Fact]
-    public void ABindingFindsAButtonOnlyWhereThereIsOneOrOneIsToBeAdded()
+    public void ABindingFindsAButtonOnlyWhereThereIsOneOrOneIsToBeAddedAndQuietlyGivesNoneElsewhere()
     {
         _ui.OpenUIForm(Single);
         var form = (PlainForm)_ui.GetUIForm(Single)!;
 
+        int logged = _game.Logs.Count;
         Assert.Null(form.Bind("Title", isAutoAdd: false));
         Assert.Null(form.Bind("Missing", isAutoAdd: true));
+        Assert.Equal(logged, _game.Logs.Count);
         var added = form.Bind("Title", isAutoAdd: true);
         Assert.Same(form.Node.Find<Button>("Title"), added);
     }

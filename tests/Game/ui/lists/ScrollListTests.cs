@@ -174,6 +174,20 @@ public sealed class ScrollListTests : WidgetBench
     }
 
     [Fact]
+    public void ACellMadeWithoutItsNodeLeavesTheWiringToItself()
+    {
+        List<object?> clicked = [];
+        var button = Show(Group("Item").Sized(100).Pressable());
+        var cell = new SelfWiredCell(button) { callback = clicked.Add };
+        cell.SetData("shown");
+
+        Game.Click(button);
+
+        Assert.Equal(["by itself"], clicked);
+        Assert.Throws<InvalidOperationException>(() => cell.Node);
+    }
+
+    [Fact]
     public void APlainTreeCanBeMadeIntoAList()
     {
         var list = Show(
@@ -203,4 +217,9 @@ public sealed class ScrollListTests : WidgetBench
     }
 
     private sealed class Cell(Node node) : ItemRender(node);
+
+    private sealed class SelfWiredCell : ItemRender
+    {
+        public SelfWiredCell(Node button) => button.Get<Button>().Clicked += () => callback?.Invoke("by itself");
+    }
 }
