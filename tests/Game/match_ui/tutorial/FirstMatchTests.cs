@@ -37,7 +37,7 @@ public sealed class FirstMatchTests : IDisposable
         var paid = Purse.Now - before;
         Assert.Equal((5 + (int)Match.PlayTime / 10, 300, 20, 1), (paid.Gems, paid.Coins, paid.Nutrient, paid.Eggs));
         Assert.Equal(0, Match.ManyFood);
-        Assert.False(_game.Shows(Results, "Btn_ReStart"));
+        Assert.Equal((false, true), (_game.Shows(Results, "Btn_ReStart"), _game.Shows(Results, "Btn_Double")));
 
         var home = _game.Find(Results, "ButtonNode/Home");
         var pulse = Enumerable.Range(0, Time.StepsPerSecond).Select(_ =>
