@@ -181,9 +181,26 @@ public sealed class BattleFormTests
         var marks = arena.Game.Form<MiniMapForm>();
         var pickUps = new List<GameBuffData>();
         MapService.Instance.GameBuffDataList(pickUps);
-        Assert.Equal(pickUps.Select(pickUp => pickUp.Position).ToHashSet(), marks.PickUps.ToHashSet());
-        Assert.Equal(arena.Player.HeadPosition, Assert.Single(marks.TraceEntity).Position);
+        var places = pickUps.Select(pickUp => marks.WorldToMiniPos(pickUp.Position));
+        Assert.Equal(places.ToHashSet(), marks.PickUps.ToHashSet());
+        Assert.Equal(marks.WorldToMiniPos(arena.Player.HeadPosition), Assert.Single(marks.TraceEntity).Position);
         Assert.False(marks.Node.Find("Bg/SurvivalModeUINode").Active);
+    }
+
+    [Fact]
+    public void TheMinimapMeasuresFromItsLowerLeftCorner()
+    {
+        using var arena = new EmptyArena();
+        var map = arena.Game.Form<MiniMapForm>();
+        var corner = ArenaGrid.HalfSize;
+        (Vector2 World, Vector2 Share)[] places =
+        [
+            (-corner, Vector2.Zero), (Vector2.Zero, new(0.5f)), (corner, Vector2.One),
+            (new(corner.X / 2, -corner.Y), new(0.75f, 0)),
+        ];
+
+        foreach (var (world, share) in places)
+            Assert.Equal(share * map.ItemRectSize, map.WorldToMiniPos(world));
     }
 
     [Fact]
@@ -243,8 +260,8 @@ public sealed class BattleFormTests
         var (ring, marks) = (arena.Match.RoundBorder!, arena.Game.Form<MiniMapRoundForm>());
         var border = arena.Game.Find("MiniMapRoundForm", "Image_Border");
         Assert.InRange(ring.Radius, ring.TargetRadius + 1, ArenaGrid.HalfSize.X - 1);
-        Assert.Equal(marks.WorldToMiniPos(new(2 * ring.Radius)).X, border.Size.X, 1f);
-        Assert.Equal(0, Vector2.Distance(marks.WorldToMiniPos(ring.Center), border.Position), 1f);
+        Assert.Equal(ring.Radius / ArenaGrid.HalfSize.X * marks.ItemRectSize.X, border.Size.X, 1f);
+        Assert.Equal(0, Vector2.Distance(marks.FromMiddle(marks.WorldToMiniPos(ring.Center)), border.Position), 1f);
         Assert.True(arena.Game.Shows("MiniMapRoundForm", "Image_SafeArea"));
     }
 

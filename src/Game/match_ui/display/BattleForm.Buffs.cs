@@ -14,6 +14,9 @@ public sealed partial class BattleForm
             return;
         }
 
+        // A timer that has run out empties its icon's fill, which hides the icon. Left as it was, the fill would keep
+        // the last step's sliver, since the display looks before the timers advance, and the icon of a pick-up that
+        // has ended would stay for the rest of the life.
         foreach (var (buffId, timer) in player.m_PropTimerDic)
         {
             if (buffId != Props.Invincibility)

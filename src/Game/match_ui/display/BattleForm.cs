@@ -122,9 +122,10 @@ public sealed partial class BattleForm : GuiForm
                 TimeLimit = SDKManager.Instance.TimeLimit;
                 Match.CanMove = true;
                 break;
+            // The right-hand panel was settled when the form opened and stays so for the match.
             case GameState.GuideFinish:
-                ShowOverviews();
-                _rightNode.Active = IsTutorialDone;
+                if (IsTutorialDone)
+                    ShowOverviews();
                 RefreshTask();
                 break;
             case GameState.LoadFinish:

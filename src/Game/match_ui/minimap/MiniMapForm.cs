@@ -26,7 +26,7 @@ public class MiniMapForm : GuiForm
     private int _traceIndex;
     private float _budget;
 
-    /// <summary>Where in the arena the marked pick-ups lie.</summary>
+    /// <summary>Where on the minimap the marked pick-ups lie, from the lower-left corner of the marks' node.</summary>
     public Dictionary<GameBuffData, Vector2>.ValueCollection PickUps => _marks.Values;
 
     /// <summary>The marks that follow an entity, which take turns to catch up with it.</summary>
@@ -36,12 +36,19 @@ public class MiniMapForm : GuiForm
     public IReadOnlyList<MiniMapItem> TraceKillEntity => _traceKillEntity;
 
     /// <summary>The size of the node that stands for the whole arena.</summary>
-    protected Vector2 ItemRectSize => _itemNode.Size;
+    public Vector2 ItemRectSize => _itemNode.Size;
 
     private static int PlayerId => PlayerService.Instance.PlayerEntityID;
 
-    /// <summary>From the arena to the marks' node, whose origin is its middle.</summary>
-    public Vector2 WorldToMiniPos(Vector2 position) => position / (2 * ArenaGrid.HalfSize) * _itemNode.Size;
+    /// <summary>
+    /// From the arena to the minimap, measured from the lower-left corner of the marks' node: the arena's lower-left
+    /// corner comes to (0, 0), its upper-right corner to the node's size.
+    /// </summary>
+    public Vector2 WorldToMiniPos(Vector2 position) =>
+        (position + ArenaGrid.HalfSize) * ItemRectSize / (2 * ArenaGrid.HalfSize);
+
+    /// <summary>From the marks' lower-left corner to the middle of the map, which its nodes are placed from.</summary>
+    public Vector2 FromMiddle(Vector2 miniPosition) => miniPosition - ItemRectSize / 2;
 
     /// <summary>The ring frames the whole arena again, and Survival's drawings show only in Survival.</summary>
     public void RefreshData()
@@ -57,7 +64,7 @@ public class MiniMapForm : GuiForm
     public void AddBuff(GameBuffData buff)
     {
         if (buff.mId != 0)
-            _marks[buff] = buff.Position;
+            _marks[buff] = WorldToMiniPos(buff.Position);
     }
 
     /// <summary>A pick-up has been taken or has gone.</summary>
@@ -223,8 +230,8 @@ public class MiniMapForm : GuiForm
         _border.KillTweens(complete: true);
         var match = GameService.Instance;
         var reach = new Vector2(match.CurrentMapWidth, match.CurrentMapHeight) * ArenaGrid.CellSize;
-        _safeArea.Position = WorldToMiniPos(match.CurrentMapCenterPos);
-        _safeArea.Size = 2 * WorldToMiniPos(reach);
+        _safeArea.Position = FromMiddle(WorldToMiniPos(match.CurrentMapCenterPos));
+        _safeArea.Size = reach / ArenaGrid.HalfSize * ItemRectSize;
         _safeArea.Active = true;
     }
 
@@ -236,8 +243,21 @@ public class MiniMapForm : GuiForm
             .OnComplete(() => _safeArea.Active = false);
     }
 
-    private static void MarkOn(MiniMapItem mark, EntityLogic? entity, int entityId, MarkType type) =>
-        mark.SetData(entityId, type, entity is BaseCharacterEntity snake ? snake.mSnakeHead : entity?.Node);
+    /// <summary>
+    /// A mark follows a snake's head, or any other entity's node. The player's mark waits in the corner for its snake.
+    /// </summary>
+    private void MarkOn(MiniMapItem mark, EntityLogic? entity, int entityId, MarkType type)
+    {
+        var followed = mark.TraceTransform = entity is BaseCharacterEntity snake ? snake.mSnakeHead : entity?.Node;
+        mark.SetData(followed == null ? Vector2.Zero : WorldToMiniPos(followed.WorldPosition), type, entityId);
+    }
+
+    /// <summary>Moves a mark to where its node is now; one without a node stays where it is.</summary>
+    private void CatchUp(MiniMapItem mark)
+    {
+        if (mark.TraceTransform is { IsDestroyed: false } followed)
+            mark.Position = WorldToMiniPos(followed.WorldPosition);
+    }
 
     /// <summary>Moves the next few followed marks, a tenth of them a frame, so that all move in turn.</summary>
     private void UpdatePos()
@@ -245,7 +265,7 @@ public class MiniMapForm : GuiForm
         for (_budget += _traceEntity.Count / FramesPerRound; _budget > 1 && _traceEntity.Count > 0; _budget--)
         {
             _traceIndex = (_traceIndex + 1) % _traceEntity.Count;
-            _traceEntity[_traceIndex].CatchUp();
+            CatchUp(_traceEntity[_traceIndex]);
         }
     }
 

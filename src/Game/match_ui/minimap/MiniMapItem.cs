@@ -18,8 +18,8 @@ public sealed class MiniMapItem
     /// <summary>What kind of thing the mark stands for, which picks its picture.</summary>
     public MarkType MarkType { get; private set; }
 
-    /// <summary>In the arena.</summary>
-    public Vector2 Position { get; private set; }
+    /// <summary>On the minimap, from the lower-left corner of its marks' node.</summary>
+    public Vector2 Position { get; set; }
 
     /// <summary>The picture that it is drawn with.</summary>
     public Picture? Icon { get; set; }
@@ -27,20 +27,13 @@ public sealed class MiniMapItem
     /// <summary>The node that it follows. Without one it stays where it is.</summary>
     public Node? TraceTransform { get; set; }
 
-    /// <summary>Makes the mark stand for an entity, where its followed node is now.</summary>
-    public void SetData(int entityId, MarkType type, Node? followed)
-    {
-        (EntityId, MarkType, TraceTransform) = (entityId, type, followed);
-        CatchUp();
-    }
+    /// <summary>Places the mark, and makes it stand for an entity of that kind.</summary>
+    /// <param name="position">On the minimap, from the lower-left corner of its marks' node.</param>
+    /// <param name="type">What the mark stands for, which picks its picture.</param>
+    /// <param name="id">The entity that the mark stands for.</param>
+    public void SetData(Vector2 position, MarkType type, int id) => (Position, MarkType, EntityId) = (position, type, id);
 
     /// <summary>Forgets what the mark stood for, so that it can be taken again.</summary>
     public void Clear() =>
         (EntityId, MarkType, TraceTransform, Position, Icon) = (0, MarkType.PickUp, null, Vector2.Zero, null);
-
-    public void CatchUp()
-    {
-        if (TraceTransform is { IsDestroyed: false } followed)
-            Position = followed.WorldPosition;
-    }
 }

@@ -17,9 +17,10 @@ public sealed class MiniMapMarks : Graphic
 
     protected override void Draw(Painter painter)
     {
+        float radius = Map.ItemRectSize.X / 2;
         foreach (var position in Map.PickUps)
         {
-            if (!IsRound || position.Length() <= ArenaGrid.HalfSize.X)
+            if (!IsRound || Map.FromMiddle(position).Length() <= radius)
                 DrawMark(painter, Dot, position);
         }
 
@@ -41,5 +42,5 @@ public sealed class MiniMapMarks : Graphic
     };
 
     private void DrawMark(Painter painter, Picture picture, Vector2 position) =>
-        painter.DrawSprite(picture, Map.WorldToMiniPos(position), picture.Size.X, 0, Color.White);
+        painter.DrawSprite(picture, Map.FromMiddle(position), picture.Size.X, 0, Color.White);
 }

@@ -21,7 +21,6 @@ public sealed class TimeUpForm : PopupForm
         Contain.Find<Text>("Figures/Rank/Text_Rank").Value = $"{_player.Rank}";
         Contain.Find<Text>("Figures/Welght/Text_Welght").Value = $"{_player.Score}";
         Contain.Find<Text>("Figures/Gold/Text_Gained").Value = $"{_player.Diamond}";
-        Contain.Find("Figures/Gold").Active = _player.Diamond > 0;
         Countdown.Start(EndMatch);
         if (PlayerService.Instance.GetTotalPlayTimes() <= 0)
             EndMatch();

@@ -53,8 +53,7 @@ public sealed partial class CountingForm
     private void ResetButtons()
     {
         var buttons = Contain.Find("ButtonNode");
-        buttons.At(Match.IsFirstGame ? CountingLayout.SheetX : 0, buttons.Position.Y);
-        buttons.Find("Btn_Double").Active = Tutorial.Step != GuideStep.LeaveResults;
+        buttons.At(Match.IsFirstGame ? CountingLayout.FirstMatchButtonsX : 0, buttons.Position.Y);
         buttons.Find("Btn_ReStart").Faded(WaitingAlpha).Active = !Match.IsFirstGame;
         var home = buttons.Find("Home").Faded(WaitingAlpha);
         home.SetScale(1);

@@ -9,6 +9,12 @@ internal static class CountingLayout
 {
     public const float SheetX = 320;
 
+    /// <summary>
+    /// Where the buttons lie after the first match, which has no play-again button: under the sheet, and far enough
+    /// to the right that the tutorial's hint fits between the home button and the screen's edge.
+    /// </summary>
+    public const float FirstMatchButtonsX = 430;
+
     private const float SkinX = -570;
     private const float CellSize = 172;
 

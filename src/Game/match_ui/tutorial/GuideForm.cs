@@ -1,8 +1,8 @@
 namespace Coilnest.Game;
 
 /// <summary>
-/// Teaches steering, eating, boosting and the map during the first match, and closes when its tips end, are skipped or
-/// are cut short by the end of the match.
+/// Teaches steering, eating, boosting and the map during the first match. Once its tips end, are skipped or are cut
+/// short by the results, it stays open and shows nothing until the next match loads, and closes half a second later.
 /// </summary>
 public sealed class GuideForm : GuiForm
 {
@@ -24,6 +24,7 @@ public sealed class GuideForm : GuiForm
     private GuideType _tip;
     private bool _canContinue;
     private bool _isOver;
+    private GameTimer? _closeTimer;
 
     private static GameService Match => GameService.Instance;
 
@@ -50,6 +51,8 @@ public sealed class GuideForm : GuiForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
+        _closeTimer?.Cancel();
+        _closeTimer = null;
         SDKManager.Instance.DestoryCheck = false;
         PlayerService.Instance.SetNoviceGuide(true);
         GameEntry.Event.Unsubscribe(GuideEventArgs.EventId, OnGuideChange);
@@ -182,22 +185,18 @@ public sealed class GuideForm : GuiForm
     {
         EndTips();
         Match.CanMove = true;
+        PlayerService.Instance.SetNoviceGuide(true);
         Match.GuideFinish();
         (Match.CurrentMode, Match.CurrentDeadTimes) = (SDKManager.Instance.DefaultGameMode(), 0);
         ZKNotification.Push(this, EventId_Prop, Notice.ShowBattleExitBtn);
-
-        // Nothing is left to show, so the form goes at once rather than lie unseen over the rest of the match and the
-        // lobby; the match display shows what the tips kept back.
-        GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.GuideFinish));
-        Close();
     }
 
+    /// <summary>Hides every tip and the skip button for good; the form stays open, showing nothing.</summary>
     private void EndTips()
     {
         _isOver = true;
         OnHide();
         Node.Find("Btn_Skip").Active = false;
-        PlayerService.Instance.SetNoviceGuide(true);
     }
 
     private void OnGuideChange(object? sender, GameEventArgs e)
@@ -213,15 +212,21 @@ public sealed class GuideForm : GuiForm
     {
         switch ((e as OpenUIFormSuccessEventArgs)?.UIForm)
         {
-            // The player died before the last tip; none may lie over the results or the lobby.
+            // The player died before the last tip; none may lie over the results or the lobby. The tutorial counts as
+            // done only once the form closes, at the next match.
             case CountingForm:
                 EndTips();
-                Close();
                 break;
+            // Timers run before routines: the form closes, and the tutorial counts as done, just before the loading
+            // form's set-up, begun in the same step and as long, opens the match display, which then shows all its
+            // parts.
             case LoadingForm:
                 Match.CurrentDeadTimes = 0;
-                WaitClose(CloseDelay, () =>
-                    GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.GuideFinish)));
+                _closeTimer ??= GameTimer.After(CloseDelay, () =>
+                {
+                    GameEntry.Event.Fire(this, GameStateChangeEventArgs.Create(GameState.GuideFinish));
+                    Close();
+                });
                 break;
         }
     }

@@ -28,6 +28,21 @@ public sealed class TimeUpTests
         game.Until(Results, seconds: 1);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheOfferShowsThePlaceTheScoreAndTheGemsPickedUpAlsoWhenThereAreNone(int gems)
+    {
+        using var arena = new EmptyArena(GameMode.TimeLimit);
+        var player = arena.Player.Record;
+        player.Diamond = gems;
+        RunClockOut(arena.Game);
+
+        var shown = new[] { "Text_Rank", "Text_Welght", "Text_Gained" }.Select(text => arena.Game.Text(Offer, text));
+        Assert.Equal([$"{player.Rank}", $"{player.Score}", $"{gems}"], shown);
+        Assert.True(arena.Game.Shows(Offer, "Figures/Gold"));
+    }
+
     [Fact]
     public void ABreakThatEndsAfterTheOfferRestartsNothing()
     {

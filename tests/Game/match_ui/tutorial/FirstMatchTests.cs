@@ -6,6 +6,7 @@ namespace Coilnest.Game.Tests;
 public sealed class FirstMatchTests : IDisposable
 {
     private const string Guide = nameof(GuideForm);
+    private const string Display = nameof(BattleForm);
 
     private readonly Driver _game = Driver.Start(new() { EntersGame = true });
 
@@ -26,16 +27,17 @@ public sealed class FirstMatchTests : IDisposable
         ClickThrough("Tip3");
         ClickThrough("Tip4");
         Assert.True(PlayerService.Instance.GetNoviceGuide());
-        _game.Step();
-        Assert.False(_game.IsOpen(Guide));
-        Assert.True(_game.Shows(nameof(BattleForm), "KillNode"));
+        _game.Wait(1);
+        Assert.True(_game.IsOpen(Guide));
+        Assert.Empty(_game.Texts(Guide));
+        Assert.False(_game.Shows(Display, "KillNode"));
 
         _game.GiveUp();
         _game.UntilPaid();
         var paid = Purse.Now - before;
         Assert.Equal((5 + (int)Match.PlayTime / 10, 300, 20, 1), (paid.Gems, paid.Coins, paid.Nutrient, paid.Eggs));
         Assert.Equal(0, Match.ManyFood);
-        Assert.False(_game.Shows(Results, "Btn_ReStart"));
+        Assert.Equal((false, true), (_game.Shows(Results, "Btn_ReStart"), _game.Shows(Results, "Btn_Double")));
 
         var home = _game.Find(Results, "ButtonNode/Home");
         var pulse = Enumerable.Range(0, Time.StepsPerSecond).Select(_ =>
@@ -48,6 +50,11 @@ public sealed class FirstMatchTests : IDisposable
         _game.Tap(Driver.Flip(_game.Form<UIGuideForm>().Hole!.Value.Center));
         _game.Until(nameof(HomeForm));
         Assert.Equal(GuideStep.OpenNest, Tutorial.Step);
+        Assert.True(_game.IsOpen(Guide));
+
+        _game.StartMatch(GameMode.Endless);
+        Assert.False(_game.IsOpen(Guide));
+        Assert.True(_game.Shows(Display, "KillNode"));
     }
 
     [Fact]
@@ -88,19 +95,36 @@ public sealed class FirstMatchTests : IDisposable
         _game.Wait(1.5f);
 
         Assert.True(Match.CanMove && PlayerService.Instance.GetNoviceGuide());
-        Assert.False(_game.IsOpen(Guide));
+        Assert.True(_game.IsOpen(Guide));
+        Assert.Empty(_game.Texts(Guide));
     }
 
     [Fact]
-    public void AnEarlyDeathEndsTheTipsAndOffersNoRevive()
+    public void ADeathBetweenTwoTipsHidesThemAndTheModesThenStartTimeLimitWithTheWholeDisplay()
     {
         ClickThrough("Tip1");
-        Match.Player!.EatFood(3, 10);
-        ClickThrough("Tip3");
+        Match.Player!.EatFood(1, 10);
+        _game.Until(() => _game.Shows(Guide, "Tip2"), seconds: 1, what: "Tip2");
         Match.Player.Dead();
         _game.UntilPaid();
+        Assert.False(_game.IsOpen(nameof(RebornForm)) || PlayerService.Instance.GetNoviceGuide());
+        Assert.True(_game.IsOpen(Guide));
+        Assert.Empty(_game.Texts(Guide));
 
-        Assert.False(_game.IsOpen(Guide) || _game.IsOpen(nameof(RebornForm)));
+        _game.Tap(Driver.Flip(_game.Form<UIGuideForm>().Hole!.Value.Center));
+        _game.Until(nameof(HomeForm));
+        // The lobby's own tutorial holds the Modes button for now; what it opens is what counts here.
+        _game.Form<HomeForm>().OnBattleBtnClick();
+        _game.Step();
+        Assert.Equal(GameMode.TimeLimit, Match.CurrentMode);
+        Assert.True(_game.IsOpen(nameof(LoadingForm)) && _game.IsOpen(Guide));
+        _game.Wait(0.5f);
+        Assert.False(_game.IsOpen(Guide));
+        Assert.True(PlayerService.Instance.GetNoviceGuide());
+
+        _game.UntilClosed(nameof(LoadingForm));
+        Assert.True(_game.Shows(Display, "TimeNode") && _game.Shows(Display, "KillNode"));
+        Assert.True(_game.Shows(nameof(JoystickForm), "Button_Back"));
     }
 
     public void Dispose() => _game.Dispose();
