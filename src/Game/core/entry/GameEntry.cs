@@ -134,7 +134,8 @@ public sealed class GameEntry : GameEntryBase
         Add(new DataNodeComponent());
         Add(new DataTableComponent(resources, events));
         Add(new LocalizationComponent(resources, events));
-        Add(new WebRequestComponent(events, options.WebTransport));
+        Add(new WebRequestComponent(events, options.WebTransport))
+            .AddWebRequestAgentHelper(new WebRequestAgentHelper());
         Add(new DownloadComponent(WebRequest));
         Register(new ResourceUpdater(resources, Download, new(Path.Join(options.DataFolder, "Updates"), new Disk())));
         Add(events);
