@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Coilnest.Game;
 
 /// <summary>
@@ -150,7 +152,7 @@ public sealed class GameEntry : GameEntryBase
         // First in, last out: the store saves what the others write as they shut down.
         var settings = SettingHelperBase.Create(config.SettingHelper, options.DataFolder, new Disk());
         Add(new SettingComponent(settings, options.Clock));
-        Add(new BaseComponent { EditorResourceMode = config.EditorResourceMode });
+        Add(new BaseComponent { EditorResourceMode = config.EditorResourceMode, GameVersion = ApplicationVersion() });
         Add(resources).ResourceMode = config.ResourceMode;
         Add(new DataNodeComponent());
         Add(new DataTableComponent(resources, events));
@@ -180,6 +182,9 @@ public sealed class GameEntry : GameEntryBase
         Register(AnalyticsBase.Create());
         ZKLogHelper.LogMessageReceived();
     }
+
+    private static string ApplicationVersion() => typeof(GameEntry).Assembly
+        .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
 
     private static void InitGroups()
     {
