@@ -8,6 +8,9 @@ public sealed class BaseComponent : FrameworkComponent
     /// <summary>Assets are used where they lie: start-up checks no versions and downloads nothing.</summary>
     public bool EditorResourceMode { get; init; }
 
+    /// <summary>The application's version as its build stamps it, with the commit it was made from.</summary>
+    public string GameVersion { get; init; } = "";
+
     public bool IsGamePaused => Time.Scale <= 0;
 
     /// <summary>Set once the application wants to end; the host then quits it between two frames.</summary>

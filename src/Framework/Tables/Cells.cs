@@ -5,6 +5,13 @@ namespace Coilnest.Framework;
 /// <summary>How each column type is written in a text cell and in a binary row.</summary>
 public static class Cells
 {
+    private const int SevenBits = 7;
+    private const int LowSevenBits = 0x7F;
+    private const int MoreBytesFollow = 0x80;
+
+    /// <summary>The shift of a sixth byte, which no 32-bit number needs.</summary>
+    private const int LongestSevenBitShift = 5 * SevenBits;
+
     private static readonly char[] ListSeparators = [',', '|'];
 
     /// <summary>The types made of several floats, which a text cell separates by commas.</summary>
@@ -48,15 +55,22 @@ public static class Cells
         _ => Parse(type, reader.ReadString()),
     };
 
+    /// <summary>
+    /// Reads a 7-bit encoded int: seven bits a byte, the lowest first, while the high bit is set. Bits past the 32nd
+    /// are dropped; only a sixth byte makes it invalid.
+    /// </summary>
+    /// <exception cref="FormatException">The number goes on past a fifth byte.</exception>
     public static int ReadInt(BinaryReader reader)
     {
-        try
+        var value = 0;
+        for (var shift = 0; ; shift += SevenBits)
         {
-            return reader.Read7BitEncodedInt();
-        }
-        catch (FormatException e)
-        {
-            throw new FormatException("7 bit encoded int is invalid.", e);
+            if (shift == LongestSevenBitShift)
+                throw new FormatException("7 bit encoded int is invalid.");
+            var b = reader.ReadByte();
+            value |= (b & LowSevenBits) << shift;
+            if ((b & MoreBytesFollow) == 0)
+                return value;
         }
     }
 

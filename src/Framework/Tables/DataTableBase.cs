@@ -6,14 +6,16 @@ public abstract class DataTableBase(Type rowType)
     public RowSchema Schema { get; } = new(rowType);
 
     /// <summary>Adds the rows of tab-separated text. Empty lines and those that start with "#" are skipped.</summary>
-    /// <exception cref="FormatException">A row is bad. The message names its line; earlier rows stay.</exception>
+    /// <exception cref="FormatException">
+    /// A row is bad. The message names its line, and a warning shows it; earlier rows stay.
+    /// </exception>
     public void ParseData(string text)
     {
         using var lines = new StringReader(text);
         for (var number = 1; lines.ReadLine() is { } line; number++)
         {
             if (line.Length > 0 && line[0] != '#')
-                AddRow("line", number, row => Schema.Fill(row, line));
+                AddRow("line", number, row => Schema.Fill(row, line), line);
         }
     }
 
@@ -28,7 +30,8 @@ public abstract class DataTableBase(Type rowType)
 
     private protected abstract void AddRow(Action<IDataRow> fill);
 
-    private void AddRow(string place, int number, Action<IDataRow> fill)
+    /// <param name="text">The row's line, which a failure shows; null for a binary row.</param>
+    private void AddRow(string place, int number, Action<IDataRow> fill, string? text = null)
     {
         try
         {
@@ -36,6 +39,8 @@ public abstract class DataTableBase(Type rowType)
         }
         catch (Exception e) when (e is FormatException or IOException)
         {
+            if (text != null)
+                Log.Warning($"The data row '{text}' can not be read: {e.Message}");
             throw new FormatException($"{place} {number}: {e.Message}", e);
         }
     }

@@ -29,12 +29,28 @@ public sealed class DataTableTests
     [InlineData("\t2\tnote\ta\t1\tyes\tx\t1", "line 3: column IsOn")]
     [InlineData("\t99999999999\tnote\ta\t1\ttrue\tx\t1", "line 3: column Id")]
     [InlineData(GoodLine, "line 3: The id 1 is used twice")]
-    public void ABadLineIsNamedAndEndsTheReading(string line, string message)
+    public void ABadLineIsNamedShownAndEndsTheReading(string line, string message)
     {
-        var failure = Assert.Throws<FormatException>(() => _table.ParseData($"#head\n{GoodLine}\n{line}"));
+        List<LogEntry> warnings = [];
+        void Hear(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning && entry.Message.Contains($"'{line}'", StringComparison.Ordinal))
+                warnings.Add(entry);
+        }
 
-        Assert.StartsWith(message, failure.Message);
-        Assert.Equal(1, _table.Count);
+        Log.Written += Hear;
+        try
+        {
+            var failure = Assert.Throws<FormatException>(() => _table.ParseData($"#head\n{GoodLine}\n{line}"));
+
+            Assert.StartsWith(message, failure.Message);
+            Assert.Equal(1, _table.Count);
+            Assert.Single(warnings);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
     }
 
     [Fact]
@@ -42,9 +58,11 @@ public sealed class DataTableTests
     {
         _table.ParseData(Convert.FromHexString(
             "12" + "AC02" + "026162" + "0000C03F" + "07" + "0178" + "03317C32" + "EEEE"
-            + "0E" + "FFFFFFFF0F" + "00" + "00000000" + "00" + "00" + "0137"));
+            + "0E" + "FFFFFFFF0F" + "00" + "00000000" + "00" + "00" + "0137"
+            + "0E" + "8280808070" + "00" + "00000000" + "00" + "00" + "0137"));
 
-        Assert.Equal(["300;ab;1.5;True;x;1/2", "-1;;0;False;;7"], Rows());
+        // A fifth byte may carry bits past the 32nd; they are dropped.
+        Assert.Equal(["300;ab;1.5;True;x;1/2", "-1;;0;False;;7", "2;;0;False;;7"], Rows());
     }
 
     [Theory]

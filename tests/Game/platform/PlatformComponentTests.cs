@@ -35,6 +35,29 @@ public sealed class PlatformComponentTests : IDisposable
     }
 
     [Fact]
+    public void TheLockLivesInItsFieldsAndTheCallbacksWaitUnderTheirKeys()
+    {
+        Assert.Equal((false, 0L), (_platform.mIsShowingAd, _platform.mShowAdTime));
+        Show(AT_RewardVideo, "a");
+        Assert.Equal((true, ZKTimeUtils.CurrentTimeMillis()), (_platform.mIsShowingAd, _platform.mShowAdTime));
+        _platform.mUnlockShowTime = 5;
+        _game.Skip(4);
+        Show(AT_RewardVideo, "b");
+        _game.Skip(2);
+        Show(AT_RewardVideo, "c");
+        Answer(AT_RewardVideo, "c", CALL_SUCCESS);
+
+        Assert.Equal(["b CALL_FALIED", "c CALL_SUCCESS"], _results);
+        Assert.False(_platform.mIsShowingAd);
+
+        var waiting = new Waiting(component => new JniComponent(component, _host));
+        waiting.ShowConfigAd(new("sp_1", AT_RewardVideo), _ => { });
+        waiting.ToPay(3001, default, _ => { });
+        waiting.Login(_ => { }, 0);
+        Assert.Equal(["AD_sp_1", "ToPay_3001", "Login"], waiting.Keys);
+    }
+
+    [Fact]
     public void TheAdFreeItemRefusesOnlyWhatNobodyAskedFor()
     {
         PropService.Instance.AddProp(0, PropType.NoAds, 1);
@@ -168,6 +191,13 @@ public sealed class PlatformComponentTests : IDisposable
         _game.Wait(1);
 
         Assert.Equal(["top"], _results);
+    }
+
+    /// <summary>A platform component that tells which callbacks wait.</summary>
+    private sealed class Waiting(Func<PlatformComponentBase, PlatformInterface> createHost)
+        : PlatformComponentBase(createHost)
+    {
+        public IEnumerable<string> Keys => mCallBacks.Keys;
     }
 
     private void Show(AdsType type, string place) =>

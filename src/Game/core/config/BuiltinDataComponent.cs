@@ -30,7 +30,10 @@ public sealed class BuiltinDataComponent : FrameworkComponent
             Log.Warning(ParseFailure);
     }
 
-    /// <summary>Adds the built-in texts; those that the current language lacks are added in English.</summary>
+    /// <summary>
+    /// Adds the built-in texts; those that the current language lacks are added in English. A dictionary that is no
+    /// such text, or whose texts of the current language bring an empty or a taken key, adds nothing.
+    /// </summary>
     public void InitDefaultDictionary()
     {
         var texts = GameEntryBase.Localization;
@@ -40,16 +43,15 @@ public sealed class BuiltinDataComponent : FrameworkComponent
             return;
         }
 
-        try
-        {
-            var own = LocalizationJsonHelper.Parse(json, texts.Language);
-            foreach (var (key, text) in own.Concat(LocalizationJsonHelper.Parse(json, Language.English)))
-                texts.AddRawString(key, text);
-        }
-        catch (FormatException)
+        if (!LocalizationJsonHelper.ParseData(texts, json, this))
         {
             Log.Warning("Parse default dictionary failure.");
+            return;
         }
+
+        // The current language's own texts are in, so its keys refuse the English ones: that is not a failure.
+        foreach (var (key, text) in LocalizationJsonHelper.Parse(json, Language.English))
+            texts.AddRawString(key, text);
     }
 
     private static string? Read(string configName)

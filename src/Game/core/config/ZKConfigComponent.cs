@@ -23,21 +23,21 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     /// <summary>Addresses by name; read them through <see cref="ServerAddresses"/>.</summary>
     [JsonPropertyName("netConfigs")]
-    public ZKStringDictionary NetConfigs { get; init; } = [];
+    public ZKStringDictionary NetConfigs { get; set; } = [];
 
     /// <summary>Values of A/B tests; nothing reads them.</summary>
     [JsonPropertyName("mAbTestDic")]
-    public ZKStringDictionary AbTestDic { get; init; } = [];
+    public ZKStringDictionary AbTestDic { get; set; } = [];
 
     /// <summary>Nothing reads these.</summary>
     [JsonPropertyName("mQrConfigs")]
-    public ZKStringDictionary QrConfigs { get; init; } = [];
+    public ZKStringDictionary QrConfigs { get; set; } = [];
 
     [JsonPropertyName("mCustomDic")]
-    public ZKGroupDictionary CustomDic { get; init; } = [];
+    public ZKGroupDictionary CustomDic { get; set; } = [];
 
     [JsonPropertyName("mAdConfigDic")]
-    public ZKGroupDictionary AdConfigDic { get; init; } = [];
+    public ZKGroupDictionary AdConfigDic { get; set; } = [];
 
     public string ChannelName { get; init; } = "default";
 
@@ -74,7 +74,7 @@ public sealed class ZKConfigComponent : FrameworkComponent
 
     /// <summary>Devices by name; nothing reads them.</summary>
     [JsonPropertyName("mTestDeviceIds")]
-    public ZKStringDictionary TestDeviceIds { get; init; } = [];
+    public ZKStringDictionary TestDeviceIds { get; set; } = [];
 
     /// <summary>The quality of each device model; nothing reads it.</summary>
     public DeviceModelConfig DeviceModelConfig { get; init; } = new();
@@ -100,7 +100,7 @@ public sealed class ZKConfigComponent : FrameworkComponent
     /// Whether web requests are logged: always for a debug host, and never before the registry is filled.
     /// </summary>
     public bool IsShowNetLog =>
-        GameEntryBase.Find<ZKConfigComponent>() != null && GameEntryBase.Find<PlatformComponent>() is { } platform
+        GameEntryBase.Find<ZKConfigComponent>() != null && GameEntryBase.Find<PlatformComponentBase>() is { } platform
         && (platform.IsDebug || CustomBool("ShowNetLog"));
 
     public string DeviceUniqueIdentifier => GameEntry.Platform.GetDeviceId();

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Coilnest.Game;
 
 /// <summary>
@@ -34,19 +36,40 @@ public sealed class GameEntry : GameEntryBase
         MainCamera.Background = Backdrop;
     }
 
-    public static BuiltinDataComponentGame BuiltinDataGame => Get<BuiltinDataComponentGame>();
+    public static BuiltinDataComponentGame BuiltinDataGame
+    {
+        get => Get<BuiltinDataComponentGame>();
+        set => Register(value);
+    }
 
-    public static BuiltinDataComponent BuiltinData => Get<BuiltinDataComponent>();
+    public static BuiltinDataComponent BuiltinData
+    {
+        get => Get<BuiltinDataComponent>();
+        set => Register(value);
+    }
 
     /// <summary>Where the save, downloads and caches lie.</summary>
     public static string DataFolder => Get<GameOptions>().DataFolder;
 
-    public static new PlatformComponent Platform => Get<PlatformComponent>();
+    /// <summary>The same component as <see cref="GameEntryBase.Platform"/>, as the game's own.</summary>
+    public static new PlatformComponent Platform
+    {
+        get => (PlatformComponent)GameEntryBase.Platform;
+        set => GameEntryBase.Platform = value;
+    }
 
-    public static AnalyticsBase Analytics => Get<AnalyticsBase>();
+    public static AnalyticsBase Analytics
+    {
+        get => Get<AnalyticsBase>();
+        set => Register(value);
+    }
 
     /// <summary>The pool of the snakes' body segments.</summary>
-    public static PoolComponent Pool => Get<PoolComponent>();
+    public static PoolComponent Pool
+    {
+        get => Get<PoolComponent>();
+        set => Register(value);
+    }
 
     /// <summary>Raised with true on pausing, before the store is saved; with false on resuming.</summary>
     public static event Action<bool> mApplicationPause
@@ -129,12 +152,13 @@ public sealed class GameEntry : GameEntryBase
         // First in, last out: the store saves what the others write as they shut down.
         var settings = SettingHelperBase.Create(config.SettingHelper, options.DataFolder, new Disk());
         Add(new SettingComponent(settings, options.Clock));
-        Add(new BaseComponent { EditorResourceMode = config.EditorResourceMode });
+        Add(new BaseComponent { EditorResourceMode = config.EditorResourceMode, GameVersion = ApplicationVersion() });
         Add(resources).ResourceMode = config.ResourceMode;
         Add(new DataNodeComponent());
         Add(new DataTableComponent(resources, events));
         Add(new LocalizationComponent(resources, events));
-        Add(new WebRequestComponent(events, options.WebTransport));
+        Add(new WebRequestComponent(events, options.WebTransport))
+            .AddWebRequestAgentHelper(new WebRequestAgentHelper());
         Add(new DownloadComponent(WebRequest));
         Register(new ResourceUpdater(resources, Download, new(Path.Join(options.DataFolder, "Updates"), new Disk())));
         Add(events);
@@ -152,10 +176,15 @@ public sealed class GameEntry : GameEntryBase
         Add(new BuiltinDataComponentGame());
         Add(new BuiltinDataComponent());
         Add(new PoolComponent(ObjectPool));
-        Add(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
+        Add<PlatformComponentBase>(new PlatformComponent(component => new DesktopHost(component, options.Desktop)));
+        UICamera = Stage.Current.UICamera;
+        MainCamera = Stage.Current.Camera;
         Register(AnalyticsBase.Create());
         ZKLogHelper.LogMessageReceived();
     }
+
+    private static string ApplicationVersion() => typeof(GameEntry).Assembly
+        .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
 
     private static void InitGroups()
     {

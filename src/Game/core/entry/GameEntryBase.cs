@@ -3,52 +3,137 @@ namespace Coilnest.Game;
 /// <summary>The registry through which the whole game reaches the framework. It is filled once, at launch.</summary>
 public abstract class GameEntryBase
 {
-    public static BaseComponent Base => Get<BaseComponent>();
+    public static BaseComponent Base
+    {
+        get => Get<BaseComponent>();
+        set => Register<BaseComponent>(value);
+    }
 
-    public static DataNodeComponent DataNode => Get<DataNodeComponent>();
+    public static DataNodeComponent DataNode
+    {
+        get => Get<DataNodeComponent>();
+        set => Register<DataNodeComponent>(value);
+    }
 
-    public static DataTableComponent DataTable => Get<DataTableComponent>();
+    public static DataTableComponent DataTable
+    {
+        get => Get<DataTableComponent>();
+        set => Register<DataTableComponent>(value);
+    }
 
-    public static DownloadComponent Download => Get<DownloadComponent>();
+    public static DownloadComponent Download
+    {
+        get => Get<DownloadComponent>();
+        set => Register<DownloadComponent>(value);
+    }
 
-    public static EntityComponent Entity => Get<EntityComponent>();
+    public static EntityComponent Entity
+    {
+        get => Get<EntityComponent>();
+        set => Register<EntityComponent>(value);
+    }
 
-    public static EventComponent Event => Get<EventComponent>();
+    public static EventComponent Event
+    {
+        get => Get<EventComponent>();
+        set => Register<EventComponent>(value);
+    }
 
     /// <summary>The state machines; the procedures are one of them.</summary>
-    public static FsmComponent Fsm => Get<FsmComponent>();
+    public static FsmComponent Fsm
+    {
+        get => Get<FsmComponent>();
+        set => Register<FsmComponent>(value);
+    }
 
-    public static LocalizationComponent Localization => Get<LocalizationComponent>();
+    public static LocalizationComponent Localization
+    {
+        get => Get<LocalizationComponent>();
+        set => Register<LocalizationComponent>(value);
+    }
 
     /// <summary>The object pools, which it releases as they age.</summary>
-    public static ObjectPoolComponent ObjectPool => Get<ObjectPoolComponent>();
+    public static ObjectPoolComponent ObjectPool
+    {
+        get => Get<ObjectPoolComponent>();
+        set => Register<ObjectPoolComponent>(value);
+    }
 
-    public static ProcedureComponent Procedure => Get<ProcedureComponent>();
+    public static ProcedureComponent Procedure
+    {
+        get => Get<ProcedureComponent>();
+        set => Register<ProcedureComponent>(value);
+    }
 
-    public static ResourceComponent Resource => Get<ResourceComponent>();
+    public static ResourceComponent Resource
+    {
+        get => Get<ResourceComponent>();
+        set => Register<ResourceComponent>(value);
+    }
 
-    public static SettingComponent Setting => Get<SettingComponent>();
+    public static SettingComponent Setting
+    {
+        get => Get<SettingComponent>();
+        set => Register<SettingComponent>(value);
+    }
 
-    public static SoundComponent Sound => Get<SoundComponent>();
+    public static SoundComponent Sound
+    {
+        get => Get<SoundComponent>();
+        set => Register<SoundComponent>(value);
+    }
 
-    public static UIComponent UI => Get<UIComponent>();
+    public static UIComponent UI
+    {
+        get => Get<UIComponent>();
+        set => Register<UIComponent>(value);
+    }
 
-    public static ResourceUpdater Updater => Get<ResourceUpdater>();
+    public static ResourceUpdater Updater
+    {
+        get => Get<ResourceUpdater>();
+        set => Register<ResourceUpdater>(value);
+    }
 
-    public static WebRequestComponent WebRequest => Get<WebRequestComponent>();
+    public static WebRequestComponent WebRequest
+    {
+        get => Get<WebRequestComponent>();
+        set => Register<WebRequestComponent>(value);
+    }
 
-    public static ZKConfigComponent ZKConfig => Get<ZKConfigComponent>();
+    public static ZKConfigComponent ZKConfig
+    {
+        get => Get<ZKConfigComponent>();
+        set => Register<ZKConfigComponent>(value);
+    }
 
     /// <summary>The platform component, as its base; <see cref="GameEntry.Platform"/> gives the game's own.</summary>
-    public static PlatformComponentBase Platform => Get<PlatformComponent>();
+    public static PlatformComponentBase Platform
+    {
+        get => Get<PlatformComponentBase>();
+        set => Register(value);
+    }
 
     /// <summary>The camera that draws the forms.</summary>
-    public static Camera UICamera => Stage.Current.UICamera;
+    public static Camera UICamera
+    {
+        get => Required(Cameras.Ui);
+        set => Cameras.Ui.Value = value;
+    }
 
-    public static Camera MainCamera => Stage.Current.Camera;
+    /// <summary>The camera that draws the world.</summary>
+    public static Camera MainCamera
+    {
+        get => Required(Cameras.Main);
+        set => Cameras.Main.Value = value;
+    }
 
     /// <summary>The runtime of code loaded after the build; none, as this game loads none.</summary>
-    public static HotfixRuntimeComponentBase? HotfixRuntime => Find<HotfixRuntimeComponentBase>();
+    public static HotfixRuntimeComponentBase? HotfixRuntime
+    {
+        get => Find<HotfixRuntimeComponentBase>();
+        set => Slot<HotfixRuntimeComponentBase>.Registered.Value = value;
+    }
 
     /// <summary>Switches the language and reloads the texts.</summary>
     public static void SetLanguage(Language language)
@@ -79,7 +164,7 @@ public abstract class GameEntryBase
         Unregister<UIComponent>();
         Unregister<ResourceUpdater>();
         Unregister<WebRequestComponent>();
-        Unregister<PlatformComponent>();
+        Unregister<PlatformComponentBase>();
     }
 
     /// <summary>Ends the game. A restart ends it too: the player starts it again.</summary>
@@ -91,8 +176,7 @@ public abstract class GameEntryBase
         Base.Quit();
     }
 
-    private protected static T Get<T>() where T : class => Slot<T>.Registered.Value
-        ?? throw new InvalidOperationException($"The {typeof(T).Name} is not there: no game is running.");
+    private protected static T Get<T>() where T : class => Required(Slot<T>.Registered);
 
     /// <summary>The registered member of that type, or none when it is not in the registry.</summary>
     internal static T? Find<T>() where T : class => Slot<T>.Registered.Value;
@@ -101,8 +185,18 @@ public abstract class GameEntryBase
 
     private static void Unregister<T>() where T : class => Slot<T>.Registered.Value = null;
 
+    private static T Required<T>(Scoped<T?> slot) where T : class => slot.Value
+        ?? throw new InvalidOperationException($"The {typeof(T).Name} is not there: no game is running.");
+
     private static class Slot<T> where T : class
     {
         public static readonly Scoped<T?> Registered = new();
+    }
+
+    /// <summary>Two slots of one type, which <see cref="Slot{T}"/> cannot tell apart.</summary>
+    private static class Cameras
+    {
+        public static readonly Scoped<Camera?> Ui = new();
+        public static readonly Scoped<Camera?> Main = new();
     }
 }

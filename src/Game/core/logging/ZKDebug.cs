@@ -19,7 +19,8 @@ public static partial class ZKDebug
     /// </summary>
     public static bool IsDeBug() => Switch.Value is { } isOn
         ? isOn()
-        : GameEntryBase.Find<ZKConfigComponent>() is { } config && GameEntryBase.Find<PlatformComponent>() is { } host
+        : GameEntryBase.Find<ZKConfigComponent>() is { } config
+            && GameEntryBase.Find<PlatformComponentBase>() is { } host
             && (config.CustomBool(ShowAllLog) || host.IsDebug);
 
     /// <summary>Decides the debug switch in place of the build and the host, where neither is there.</summary>

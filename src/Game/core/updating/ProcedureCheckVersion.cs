@@ -88,9 +88,8 @@ public sealed class ProcedureCheckVersion : RetryingProcedure
             return;
         }
         (RetryTime, _versionInfo) = (0, latest);
-        var localVersion = GameEntry.ZKConfig.VersionName;
-        Log.Info($"Latest game version is '{latest.LatestGameVersion}', local game version is '{localVersion}', "
-            + $"local zk version is '{localVersion}'.");
+        Log.Info($"Latest game version is '{latest.LatestGameVersion}', local game version is "
+            + $"'{GameEntry.ZKConfig.VersionName}', local zk version is '{GameEntry.Base.GameVersion}'.");
         if (latest.ForceGameUpdate)
         {
             GotoUpdateApp();

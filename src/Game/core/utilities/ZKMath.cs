@@ -12,19 +12,8 @@ public static class ZKMath
     /// <summary>An index, as likely as its weight; -1 when no weight is positive.</summary>
     public static int WeightRandom(IReadOnlyList<int> weights)
     {
-        var total = 0;
-        for (var i = 0; i < weights.Count; i++)
-            total += weights[i];
-
-        var draw = total > 0 ? Rng.Range(0, total) : 0;
-        for (var i = 0; i < weights.Count; i++)
-        {
-            draw -= weights[i];
-            if (draw < 0)
-                return i;
-        }
-
-        return -1;
+        var total = Total(weights);
+        return IndexAt(weights, total > 0 ? Rng.Range(0, total) : 0);
     }
 
     /// <summary>
@@ -40,20 +29,32 @@ public static class ZKMath
         return index;
     }
 
-    /// <inheritdoc cref="WeightRandom(IReadOnlyList{int})"/>
-    public static int WeightRandom(IReadOnlyList<float> weights) => IndexAt(weights, Rng.Range(0f, weights.Sum()));
+    /// <summary>
+    /// An index, as likely as its weight; -1 when no weight is positive, and for the rare draw of the very total.
+    /// </summary>
+    public static int WeightRandom(IReadOnlyList<float> weights) => IndexAt(weights, Rng.Range(0f, Total(weights)));
 
-    /// <summary>The weight that a point falls in when all lie end to end. The far end belongs to the last.</summary>
-    public static int IndexAt(IReadOnlyList<float> weights, float point)
+    /// <summary>
+    /// The weight that a point falls in when all lie end to end from 0, each holding its start but not its end; -1
+    /// past the last.
+    /// </summary>
+    public static int IndexAt<T>(IReadOnlyList<T> weights, T point) where T : INumber<T>
     {
-        var index = -1;
-        for (var i = 0; i < weights.Count && point >= 0; i++)
+        for (var i = 0; i < weights.Count; i++)
         {
             point -= weights[i];
-            if (weights[i] > 0)
-                index = i;
+            if (point < T.Zero)
+                return i;
         }
 
-        return index;
+        return -1;
+    }
+
+    private static T Total<T>(IReadOnlyList<T> weights) where T : INumber<T>
+    {
+        var total = T.Zero;
+        for (var i = 0; i < weights.Count; i++)
+            total += weights[i];
+        return total;
     }
 }

@@ -80,6 +80,7 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
         ZKDebug.Log($"[KD]---刷新订阅数据：{data}");
         if (data.Length > ShortestSubscriptionList)
             _ = MapperJsonHelper.ToObjectOrNull<ZKPayList>(data);
+        AnswerCallBack(ToSubscribeKey, new ZKPayData());
     }
 
     public ZKPayData? GetPayData(int payId) => _products.GetValueOrDefault(payId);
@@ -181,7 +182,7 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
         // Any full-screen result ends the lock, the interstitial video's too. A banner's result does not: it says
         // nothing of a video that may still be on the screen, and another request then would play over it.
         if (ad.mType.TakesLock())
-            ReleaseAdLock();
+            mIsShowingAd = false;
         SDKManager.Instance.AddAdNum(ad.mType);
         if (ad is { mType: AdsType.AT_RewardVideo, Succeeded: true })
         {
@@ -214,7 +215,7 @@ public sealed class PlatformComponent(Func<PlatformComponentBase, PlatformInterf
     {
         if (type.IsUnasked() && GetBuyAdFree)
             return isConfigured ? $"由于订阅了广告屏蔽，因此不再播放该广告：{type}" : "";
-        if (IsShowingAd)
+        if (mIsShowingAd && LockAgeSeconds < mUnlockShowTime)
             return "Ad is playing!";
         TestPlaceId = placeId;
         return type == AdsType.AT_FullScreenVideo && RestartFullScreenCoolDown() ? "Time is not up" : null;

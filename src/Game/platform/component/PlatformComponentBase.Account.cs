@@ -3,27 +3,34 @@ namespace Coilnest.Game;
 /// <summary>Purchases and the login. The component grants nothing: that is up to the form that asked.</summary>
 public partial class PlatformComponentBase
 {
-    private readonly Dictionary<int, Action<ZKPayData>?> _payCallbacks = [];
-    private Action<NetLoginData?>? _loginCallback;
+    private const string LoginKey = "Login";
+
+    /// <summary>The key of the subscription refresh's callback, which nothing sold here sets.</summary>
+    protected const string ToSubscribeKey = "ToSubscribe";
 
     /// <summary>Whether the last login message carried data.</summary>
     public bool IsGPLogin { get; protected set; }
 
     public virtual void ToPay(int pId, Action<ZKPayData>? callback) => ToPay(pId, default, callback);
 
-    /// <summary>Asks the host to sell a shop row. Asking again for the same row replaces the callback.</summary>
+    /// <summary>
+    /// Asks the host to sell a shop row. Asking again for the same row replaces the callback; another row's purchase
+    /// waits beside it, so that an answer never pays for the wrong row.
+    /// </summary>
     public virtual void ToPay(int pId, ZKPayType payType, Action<ZKPayData>? callback)
     {
-        _payCallbacks[pId] = callback;
+        if (callback != null)
+            mCallBacks[PayKey(pId)] = record => callback((ZKPayData)record!);
+        else
+            mCallBacks.Remove(PayKey(pId));
         Platform.ToPay(pId, payType);
     }
 
     /// <summary>Host message: the answer to a purchase. It reaches only whoever asked for that row.</summary>
     public virtual void PaymentReturnData(string dataStr)
     {
-        var answer = MapperJsonHelper.ToObjectOrNull<ZKPayData>(dataStr);
-        if (answer != null && _payCallbacks.Remove(answer.mPayId, out var callback))
-            callback?.Invoke(answer);
+        if (MapperJsonHelper.ToObjectOrNull<ZKPayData>(dataStr) is { } answer)
+            AnswerCallBack(PayKey(answer.mPayId), answer);
     }
 
     /// <summary>Host message: the products on sale.</summary>
@@ -40,7 +47,8 @@ public partial class PlatformComponentBase
     /// <summary>Asks the host to log in. A login that is already waiting keeps its own callback.</summary>
     public void Login(Action<NetLoginData?>? callback, int type)
     {
-        _loginCallback ??= callback;
+        if (callback != null)
+            mCallBacks.TryAdd(LoginKey, record => callback(record as NetLoginData));
         Platform.Login(type);
     }
 
@@ -84,12 +92,10 @@ public partial class PlatformComponentBase
     }
 
     /// <summary>Hands the login to whoever waits for it; false when nobody does.</summary>
-    protected bool AnswerLogin(NetLoginData? login)
-    {
-        (var callback, _loginCallback) = (_loginCallback, null);
-        callback?.Invoke(login);
-        return callback != null;
-    }
+    protected bool AnswerLogin(NetLoginData? login) => AnswerCallBack(LoginKey, login);
+
+    /// <summary>The key under which a row's purchase waits: "ToPay" and the row, one purchase a row.</summary>
+    private static string PayKey(int pId) => $"ToPay_{pId}";
 
     protected virtual string DescribeLocalUser(LocalUser user) =>
         ZKString.Format("Username: {0}  \nUser ID: {1} \nIsUnderage:  {2}", user.Name, user.Id, user.IsUnderage);

@@ -5,16 +5,22 @@ namespace Coilnest.Game;
 /// <summary>Advertisements: one full-screen one at a time, and one waiting callback for each placement.</summary>
 public partial class PlatformComponentBase
 {
-    /// <summary>A lock this old, in seconds, is taken for an advertisement whose result was lost.</summary>
-    public const float UnlockShowSeconds = 30;
+    /// <summary>The prefix of the key under which an advertisement's callback waits, before its place id.</summary>
+    private const string AdKeyPrefix = "AD_";
 
-    private readonly Dictionary<string, Action<ZKAdData>> _adCallbacks = [];
-    private long? _lockedSince;
+    private const float DefaultUnlockShowSeconds = 30;
 
-    /// <summary>Whether a full-screen advertisement is running.</summary>
-    public bool IsShowingAd => LockAgeSeconds < UnlockShowSeconds;
+    /// <summary>The advertisement lock: a full-screen advertisement is running, or its result was lost.</summary>
+    public bool mIsShowingAd { get; protected set; }
 
-    private float? LockAgeSeconds => (ZKTimeUtils.CurrentTimeMillis() - _lockedSince) / 1000f;
+    /// <summary>When the lock was last taken, in epoch milliseconds; 0 until then.</summary>
+    public long mShowAdTime { get; private set; }
+
+    /// <summary>The age in seconds from which the lock is taken for one whose result was lost.</summary>
+    public float mUnlockShowTime { get; set; } = DefaultUnlockShowSeconds;
+
+    /// <summary>How long ago the lock was taken, in seconds.</summary>
+    protected float LockAgeSeconds => (ZKTimeUtils.CurrentTimeMillis() - mShowAdTime) / 1000f;
 
     public bool CheckAd(AdsType type, string placeId) => Platform.CheckAd(type, placeId);
 
@@ -52,7 +58,7 @@ public partial class PlatformComponentBase
         if (MapperJsonHelper.ToObjectOrNull<ZKAdData>(dataStr) is not { IsStillRunning: false } ad)
             return;
         if (ad.mType.TakesLock() && ad.mType != AdsType.AT_Reward_IntVideo)
-            ReleaseAdLock();
+            mIsShowingAd = false;
         AnswerAd(ad);
     }
 
@@ -61,37 +67,30 @@ public partial class PlatformComponentBase
     public void SetAdBlockingStatus(bool isAdBlocking) =>
         CustomMethod(ActionName.AdBlocking, isAdBlocking ? "true" : "false");
 
-    /// <summary>Ends the advertisement lock, so that the next full-screen request may play.</summary>
-    protected void ReleaseAdLock() => _lockedSince = null;
-
     /// <summary>Calls, once, the callback that waits at the result's placement.</summary>
     /// <param name="beforeAnswer">Runs first, and only when a callback waits.</param>
-    protected void AnswerAd(ZKAdData ad, Action? beforeAnswer = null)
-    {
-        if (!_adCallbacks.Remove(ad.mPlaceId ?? "", out var callback))
-            return;
-        beforeAnswer?.Invoke();
-        callback(ad);
-    }
+    protected void AnswerAd(ZKAdData ad, Action? beforeAnswer = null) =>
+        AnswerCallBack(AdKeyPrefix + ad.mPlaceId, ad, beforeAnswer);
 
     /// <summary>Answers a refused request at once; keeps the callback and takes the lock for any other.</summary>
     private bool Admit(AdsType type, string placeId, Action<ZKAdData>? callback)
     {
-        if (type.TakesLock() && LockAgeSeconds is { } age)
+        if (mIsShowingAd && type.TakesLock())
         {
-            if (age < UnlockShowSeconds)
+            var age = LockAgeSeconds;
+            if (mShowAdTime == 0 || age < mUnlockShowTime)
             {
                 ZKDebug.Log($"广告已加锁！已加锁时间:{age}");
                 callback?.Invoke(ZKAdData.Refusal(type, placeId));
                 return false;
             }
-            ZKDebug.Log($"广告已加锁！超过{UnlockShowSeconds}秒了，强制解锁! 已加锁时间:{age}");
-            _lockedSince = null;
+            ZKDebug.Log($"广告已加锁！超过{mUnlockShowTime}秒了，强制解锁! 已加锁时间:{age}");
+            mIsShowingAd = false;
         }
         if (callback != null)
-            _adCallbacks[placeId] = callback;
+            mCallBacks[AdKeyPrefix + placeId] = record => callback((ZKAdData)record!);
         if (type.TakesLock())
-            _lockedSince = ZKTimeUtils.CurrentTimeMillis();
+            (mIsShowingAd, mShowAdTime) = (true, ZKTimeUtils.CurrentTimeMillis());
         return true;
     }
 }

@@ -16,6 +16,12 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
 
     public PlatformInterface Platform => _platform ??= InitPlatform();
 
+    /// <summary>
+    /// The callbacks that wait for the host's answers, by key: "AD_" and a place id, a purchase's, "Login". Each runs
+    /// at most once and is forgotten before it runs.
+    /// </summary>
+    protected Dictionary<string, Action<ZKModelBase?>> mCallBacks { get; } = [];
+
     /// <summary>The Java class of the distribution channel, for a host that is reached through Java.</summary>
     public string mClassName { get; protected set; } = JniComponent.DefaultChannelClass;
 
@@ -138,6 +144,17 @@ public partial class PlatformComponentBase(Func<PlatformComponentBase, PlatformI
     /// <summary>Runs before the host is made, so that a component of a channel can name its own class.</summary>
     protected virtual void ChangingClassName()
     {
+    }
+
+    /// <summary>Calls, once, the callback that waits under the key; false when none waits.</summary>
+    /// <param name="beforeAnswer">Runs first, and only when a callback waits.</param>
+    protected bool AnswerCallBack(string key, ZKModelBase? record, Action? beforeAnswer = null)
+    {
+        if (!mCallBacks.Remove(key, out var callback))
+            return false;
+        beforeAnswer?.Invoke();
+        callback(record);
+        return true;
     }
 
     private PlatformInterface InitPlatform()

@@ -14,7 +14,8 @@ public sealed class AsyncImageDownload : ZKInstance<AsyncImageDownload>
     {
     }
 
-    private const string Placeholder = "Icons/hourglass";
+    /// <summary>The picture shown while another is on its way.</summary>
+    private const string Placeholder = "placeholder";
 
     /// <summary>The cache folder.</summary>
     public string path => Path.Join(GameEntry.DataFolder, "ImageCache");
@@ -35,7 +36,7 @@ public sealed class AsyncImageDownload : ZKInstance<AsyncImageDownload>
     /// <summary>Makes the cache folder and the placeholder; false when the folder can not be made.</summary>
     public bool Init()
     {
-        placeholder ??= UIUtils.GetSprite(Placeholder);
+        placeholder ??= UIUtils.GetUISprite(Placeholder);
         try
         {
             Directory.CreateDirectory(path);

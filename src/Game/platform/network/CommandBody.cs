@@ -6,7 +6,6 @@ namespace Coilnest.Game;
 public static class CommandBody
 {
     private const int GzipTimeOffset = 4;
-    private const string Reserved = "+/="; // Nothing else in base64 needs escaping.
 
     private static ReadOnlySpan<byte> GzipTime => [0x19, 0x86, 0x02, 0x20];
 
@@ -18,10 +17,6 @@ public static class CommandBody
             GzipTime.CopyTo(gzip.AsSpan(GzipTimeOffset));
         return "requestMsg=" + Convert.ToBase64String(gzip);
     }
-
-    /// <summary>The server expects the whole form to be percent-encoded, even the "=" after the field's name.</summary>
-    public static byte[] Encode(string form) =>
-        Encoding.ASCII.GetBytes(string.Concat(form.Select(c => Reserved.Contains(c) ? $"%{(int)c:x2}" : $"{c}")));
 
     /// <summary>The reply's text; empty when the bytes are something else.</summary>
     public static string Decode(byte[] replyBytes)

@@ -12,8 +12,10 @@ public sealed record CommandReply(string Key, int ErrorCode, string Data)
         text.Contains(Wrapper, StringComparison.Ordinal) ? text : $"{{\"{Wrapper}\":{text}}}";
 
     /// <summary>A reply text for a request that the server has not answered itself.</summary>
-    public static string MadeUp(NetData request, object data) => MapperJsonHelper.ToJson(
-        new { responseMsg = new { mCommand = request.Command, mTimestamp = $"{request.Index}", mData = data } });
+    /// <param name="data">The reply's data, as a JSON object.</param>
+    public static string MadeUp(string command, string timestamp, string data) =>
+        $"{{\"{Wrapper}\":{{\"mCommand\":{MapperJsonHelper.ToJson(command)},"
+        + $"\"mTimestamp\":{MapperJsonHelper.ToJson(timestamp)},\"mData\":{data} }} }}";
 
     /// <summary>Null for a text that is not one well-formed reply.</summary>
     public static CommandReply? Parse(string text)

@@ -36,6 +36,9 @@ public sealed class NetData(
     /// <summary>The error code of every transport failure and time-out.</summary>
     public const int NoAnswer = -404;
 
+    /// <summary>How a command's body is packed, which the web-request agent tells the server in a header.</summary>
+    public const string LibEncoding = "libVarnuZip";
+
     /// <summary>The player's id in every envelope: the game has no accounts.</summary>
     public const string PlayerId = "";
 
@@ -122,6 +125,14 @@ public sealed class NetData(
         ];
         return "{" + string.Join(',', members.Select(member => $"{Quote(member.Name)}:{member.Json}")) + "}";
     }
+
+    /// <summary>
+    /// The text that travels with the request through the web-request component and comes back with its outcome, so
+    /// that a reply can be made up for it. The agent turns its "lib-encoding" into a header.
+    /// </summary>
+    public string RequestUserData() =>
+        $"{{\"mCommand\":{Quote(Command)},\"mTimestamp\":{Quote($"{Index}")},\"lib-encoding\":{Quote(LibEncoding)}, "
+        + $"\"ThirdPartyUrl\":{Quote($"{ThirdPartyUrl}")}}}";
 
     /// <summary>Reads the reply's data; an empty text changes nothing, and a malformed one gives null.</summary>
     public void DeSerialize<T>(string value) where T : class

@@ -3,12 +3,14 @@ using System.Text;
 namespace Coilnest.Game;
 
 /// <summary>
-/// Carries commands over HTTP and hands their outcomes to the dispatcher as reply texts. An empty or unreadable answer
-/// gives no reply, so its request ends by the dispatcher's time-out.
+/// Carries commands over HTTP and hands their outcomes to the dispatcher as reply texts. Each request carries its
+/// command and index as user data, from which a reply is made up where the server gives none. An empty or unreadable
+/// answer gives no reply, so its request ends by the dispatcher's time-out.
 /// </summary>
 public sealed class NetService : ZKInstance<NetService>
 {
-    private readonly Dictionary<int, NetData> _inFlight = [];
+    /// <summary>The serial numbers of the requests sent here that have not reported yet.</summary>
+    private readonly Dictionary<int, bool> mNetRequestDict = [];
 
     private NetService()
     {
@@ -20,34 +22,18 @@ public sealed class NetService : ZKInstance<NetService>
     public void HttpUrl(NetData netData)
     {
         var address = netData.UrlStr.Length > 0 ? netData.UrlStr : ServerAddresses.Game;
+        var userData = netData.RequestUserData();
         var serialId = netData.ThirdPartyUrl
-            ? GameEntry.WebRequest.AddWebRequest(address)
-            : Post($"{address}{netData.Command}.action", netData.Serialize());
-        _inFlight[serialId] = netData;
+            ? GameEntry.WebRequest.AddWebRequest(address, userData)
+            : GameEntry.WebRequest.AddWebRequest(
+                $"{address}{netData.Command}.action", Body(address, netData), userData);
+        mNetRequestDict.TryAdd(serialId, true);
     }
 
     protected override void InitData()
     {
         GameEntry.Event.Subscribe(WebRequestSuccessEventArgs.EventId, OnWebRequestSuccess);
         GameEntry.Event.Subscribe(WebRequestFailureEventArgs.EventId, OnWebRequestFailure);
-    }
-
-    private static int Post(string address, string requestText)
-    {
-        Trace($"原始数据= {requestText}");
-        Trace($"{address}?requestMsg={requestText}");
-        var form = CommandBody.Form(requestText);
-        Trace($"data base64 = {form}");
-        var body = CommandBody.Encode(form);
-        Trace($"postData={Encoding.ASCII.GetString(body)}");
-        return GameEntry.WebRequest.AddWebRequest(() => new HttpRequestMessage(HttpMethod.Post, address)
-        {
-            Headers = { { "lib-encoding", "libVarnuZip" } },
-            Content = new ByteArrayContent(body)
-            {
-                Headers = { ContentType = new("application/x-www-form-urlencoded") },
-            },
-        });
     }
 
     /// <summary>Hands an answer to the dispatcher as the reply to its request.</summary>
@@ -59,10 +45,14 @@ public sealed class NetService : ZKInstance<NetService>
             custom.Succeed(answer);
             return;
         }
-        if (!_inFlight.Remove(answer.SerialId, out var request) || answer.ResponseBytes.Length == 0)
+        if (!mNetRequestDict.Remove(answer.SerialId) || answer.ResponseBytes.Length == 0)
             return;
-        var reply = request.ThirdPartyUrl ? CommandReply.MadeUp(request, new { mValue = "" }) : Decoded(answer);
-        CommandService.Instance.AddExecuteCommand(CommandReply.Wrap(reply));
+        var request = RequestTag.Of(answer.UserData);
+        var reply = request.IsThirdParty
+            ? CommandReply.MadeUp(request.mCommand, request.mTimestamp, """{"mValue":""}""")
+            : Decoded(answer);
+        if (reply.Length > 0)
+            CommandService.Instance.AddExecuteCommand(CommandReply.Wrap(reply));
     }
 
     /// <summary>Hands a failed request to the dispatcher, which reports it as having no answer.</summary>
@@ -74,10 +64,25 @@ public sealed class NetService : ZKInstance<NetService>
             custom.Fail(failure);
             return;
         }
-        if (!_inFlight.Remove(failure.SerialId, out var request))
+        if (!mNetRequestDict.Remove(failure.SerialId))
             return;
+        var request = RequestTag.Of(failure.UserData);
+        CommandService.Instance.AddExecuteCommand(
+            CommandReply.MadeUp(request.mCommand, request.mTimestamp, $$"""{"mError":{{NetData.NoAnswer}}}"""));
         ZKDebug.Log($"请求失败{failure.ErrorMessage}");
-        CommandService.Instance.AddExecuteCommand(CommandReply.MadeUp(request, new { mError = NetData.NoAnswer }));
+    }
+
+    /// <summary>The form's bytes: its one field, the request text packed.</summary>
+    private static byte[] Body(string address, NetData netData)
+    {
+        var requestText = netData.Serialize();
+        Trace($"原始数据= {requestText}");
+        Trace($"{address}?requestMsg={requestText}");
+        var form = CommandBody.Form(requestText);
+        Trace($"data base64 = {form}");
+        var body = Encoding.UTF8.GetBytes(form);
+        Trace($"postData={HttpExchange.EscapeForm(form)}");
+        return body;
     }
 
     /// <summary>The server's reply text; an outside site's body is never read, so only this one is traced.</summary>
@@ -92,5 +97,14 @@ public sealed class NetService : ZKInstance<NetService>
     {
         if (GameEntry.ZKConfig.IsShowNetLog)
             ZKDebug.Log(line);
+    }
+
+    /// <summary>The request's user data, read back: which command, and whether it went to an outside site.</summary>
+    private sealed record RequestTag(string mCommand, string mTimestamp, string ThirdPartyUrl)
+    {
+        public bool IsThirdParty => ThirdPartyUrl == bool.TrueString;
+
+        public static RequestTag Of(object? userData) =>
+            (userData is string text ? MapperJsonHelper.ToObjectOrNull<RequestTag>(text) : null) ?? new("", "", "");
     }
 }

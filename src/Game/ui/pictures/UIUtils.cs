@@ -32,6 +32,9 @@ public static partial class UIUtils
         return Load(FormatImagePath(atlasPath, imageName), asset);
     }
 
+    /// <summary>A picture of the interface's root that belongs to no atlas.</summary>
+    public static Picture? GetUISprite(string assetName) => Load(assetName, AssetUtility.GetUISpriteAsset(assetName));
+
     /// <summary>Whether there is such a picture; asking logs nothing.</summary>
     public static bool HasSprite(string imagePath)
     {

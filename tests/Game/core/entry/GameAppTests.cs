@@ -45,6 +45,22 @@ public class GameAppTests
     }
 
     [Fact]
+    public void WhatIsSetInTheRegistryIsWhatEveryoneGetsFromIt()
+    {
+        using var game = Driver.Start();
+        Assert.Equal((Stage.Current.UICamera, Stage.Current.Camera), (GameEntry.UICamera, GameEntry.MainCamera));
+
+        var platform = new PlatformComponent(component => new DesktopHost(component, new DetachedDesktop()));
+        GameEntryBase.Platform = platform;
+        GameEntry.MainCamera = GameEntry.UICamera;
+        GameEntry.ZKConfig.NetConfigs = new() { ["OnlineUrl"] = "http://127.0.0.1:9/" };
+
+        Assert.Same(platform, GameEntry.Platform);
+        Assert.Same(GameEntryBase.UICamera, GameEntryBase.MainCamera);
+        Assert.Equal("http://127.0.0.1:9/", ServerAddresses.Game);
+    }
+
+    [Fact]
     public void ASaveThatAnotherGameHoldsIsRefused()
     {
         using var game = Driver.Start();

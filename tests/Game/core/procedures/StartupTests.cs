@@ -59,6 +59,21 @@ public sealed class StartupTests : IDisposable
         Assert.True(GameEntry.Localization.HasRawString("Rank_1"));
     }
 
+    [Theory]
+    [InlineData("""{ "Language": "English", "": "nameless" }""")]
+    [InlineData("""{ "Language": "English", "boot_loading": "again" }""")]
+    public void ABuiltInKeyThatIsRefusedIsWarnedOfAndAddsNoText(string refused)
+    {
+        var file = Path.Join(ShippedContent.AssetFolder, AssetUtility.GetConfigAsset("DefaultDictionary"));
+        var shipped = File.ReadAllText(file).TrimEnd();
+        _assets.Write(AssetUtility.GetConfigAsset("DefaultDictionary"), $"{shipped[..^1]}, {refused}]");
+        using var game = Driver.Launch(new() { AssetOverlay = _assets.Folder });
+
+        Assert.Contains(
+            game.Logs, entry => entry is { Level: LogLevel.Warning, Message: "Parse default dictionary failure." });
+        Assert.False(GameEntry.Localization.HasRawString("UpdateResource.Tips"));
+    }
+
     [Fact]
     public void ABadEnglishDictionaryEndsTheGame()
     {

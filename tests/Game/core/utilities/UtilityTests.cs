@@ -29,10 +29,11 @@ public sealed class UtilityTests : IDisposable
 
     [Theory]
     [InlineData(0, 1)]
+    [InlineData(1.5f, 1)]
     [InlineData(2, 2)]
-    [InlineData(3, 2)]
-    public void ADrawAtEitherEndFindsAPositiveWeight(float draw, int index) =>
-        Assert.Equal(index, ZKMath.IndexAt([0, 2, 1, 0], draw));
+    [InlineData(3, -1)]
+    public void ADrawFallsInTheWeightThatHoldsItsStartAndTheTotalInNone(float draw, int index) =>
+        Assert.Equal(index, ZKMath.IndexAt<float>([0, 2, 1, 0], draw));
 
     [Theory]
     [InlineData("0.5", "0.25", "7", 100, "1.625")]

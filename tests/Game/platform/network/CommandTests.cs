@@ -42,6 +42,39 @@ public sealed class CommandTests : IDisposable
         Assert.Equal(["""ping {"a":1}"""], _outcomes);
     }
 
+    [Fact]
+    public void AFailedCommandIsAnsweredFromTheUserDataThatTravelledWithIt()
+    {
+        _server.Handler = _ => Reply.Error;
+        object? userData = null;
+        GameEntry.Event.Subscribe(WebRequestFailureEventArgs.EventId, (_, e) =>
+            userData = ((WebRequestFailureEventArgs)e).UserData);
+        Send("ping");
+        _game.Until(() => _outcomes.Count > 0, seconds: 5);
+
+        Assert.Equal(
+            """{"mCommand":"ping","mTimestamp":"1","lib-encoding":"libVarnuZip", "ThirdPartyUrl":"False"}""",
+            userData);
+        Assert.Equal(["ping failed -404"], _outcomes);
+        Assert.Equal(
+            """{"responseMsg":{"mCommand":"ping","mTimestamp":"1","mData":{"mError":-404} } }""",
+            CommandReply.MadeUp("ping", "1", $$"""{"mError":{{NetData.NoAnswer}}}"""));
+    }
+
+    [Fact]
+    public void AnAgentThatNobodyListensToSendsNothing()
+    {
+        _game.Tolerate("Web request agent helper handler is invalid.");
+        using var agent = new WebRequestAgentHelper();
+
+        agent.Request(_server.Url, [], new(null, null));
+        agent.Request(_server.Url, new WebRequestUserData(null, null));
+
+        Assert.Equal(2, _game.Logs.Count(entry => entry.Message == "Web request agent helper handler is invalid."));
+        Thread.Sleep(100);
+        Assert.Empty(_server.Requests);
+    }
+
     [Theory]
     [InlineData("time", """{"mError":0}""", """time {"mError":0}""")]
     [InlineData("ping", """{"mError":5}""", "ping failed 5")]

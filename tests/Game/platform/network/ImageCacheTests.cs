@@ -6,13 +6,14 @@ namespace Coilnest.Game.Tests;
 public sealed class ImageCacheTests
 {
     [Fact]
-    public void OnlyAWholePictureIsCachedAndThenNeverFetchedAgain()
+    public void ThePlaceholderShowsUntilAWholePictureIsCachedAndThenNeverFetchedAgain()
     {
         using var bitmap = new SKBitmap(30, 20);
         bitmap.Erase(SKColors.Teal);
         var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         using var server = new LoopbackServer();
         using var game = Driver.Start();
+        Assert.Equal("placeholder", AsyncImageDownload.Instance.placeholder?.Name);
 
         foreach (var bad in (Reply[])[Reply.Error, Reply.Text("<html>"), new(png[..^30])])
         {

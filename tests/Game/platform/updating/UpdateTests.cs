@@ -42,6 +42,9 @@ public sealed class UpdateTests : IDisposable
             Fetched());
         Assert.StartsWith("/1_0_0_1/Windows64/", _site.Server.Requests.Last().Path);
         Assert.False(game.IsOpen(nameof(UpdateResourceForm)));
+        Assert.Contains(game.Logs, entry => entry.Message.EndsWith(
+            $"local game version is '1.0.0', local zk version is '{GameEntry.Base.GameVersion}'.",
+            StringComparison.Ordinal));
 
         _site.Server.Requests.Clear();
         game.Restart();
