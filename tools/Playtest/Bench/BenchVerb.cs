@@ -87,7 +87,7 @@ internal static class BenchVerb
         yield return ("menu_p99_ms", Percentile(MenuFrames.Sample(frames), 99));
     }
 
-    /// <summary>The slowest form's median first opening, followed by the five slowest forms and their medians.</summary>
+    /// <summary>The slowest form's median first opening, followed by the five slowest forms and theirs.</summary>
     private static IEnumerable<(string, double)> MeasureOpenings(WindowFrames frames)
     {
         var openings = FormOpenings.Measure(frames)
