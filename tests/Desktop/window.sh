@@ -6,8 +6,8 @@ work=$(mktemp -d)
 export XDG_DATA_HOME=$work SDL_AUDIO_DRIVER=dummy
 unset DISPLAY WAYLAND_DISPLAY SDL_VIDEO_DRIVER
 save=$work/Coilnest/settings.json
-passed=0 failed=0 game='' window=''
-trap 'kill -KILL $game 2>/dev/null; kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
+passed=0 failed=0 game='' window='' status=''
+trap 'stop_game KILL; kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
 
 check() {
   local what=$1
@@ -43,6 +43,18 @@ start_game() {
   env --default-signal=INT "$@" dotnet "$program" >"$work/log" 2>&1 &
   game=$!
   eventually has_window_or_ended && [[ -n $window ]]
+}
+
+# Usage: stop_game SIGNAL. Sends the game the signal, waits for it to end and sets "status" to its exit status; fails
+# when the game had already ended. The wait follows the signal at once, before any other command, so that the shell
+# hears of the end there and keeps its note of a job that a signal ended ("Killed") out of the output.
+stop_game() {
+  [[ -n $game ]] || return 0
+  kill "-$1" "$game" 2>/dev/null
+  local sent=$?
+  wait "$game" 2>/dev/null
+  status=$? game=''
+  return $sent
 }
 
 has_window_or_ended() { window=$(xdotool search --onlyvisible --name '^Coilnest$' 2>/dev/null) || has_ended; }

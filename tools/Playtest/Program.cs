@@ -12,7 +12,7 @@ internal static class Program
         new("soak [--matches 100] [--seed N]", SoakVerb.Run),
         new("balance [--seeds 20] [--seed FIRST] [--only Endless,TeamMode,FirstHour] [--pilot decent|beginner]"
             + " [--assets OVERLAY_DIR]", BalanceVerb.Run) { IsQuiet = true },
-        new("bench", BenchVerb.Run),
+        new("bench", BenchVerb.Run) { LogsToFile = true },
     ];
 
     private static int Main(string[] args)
@@ -23,7 +23,11 @@ internal static class Program
             return 2;
         }
 
-        Log.Written += entry => PrintUnlessError(entry, chosen);
+        using var logFile = chosen.LogsToFile ? OpenLogFile(chosen) : null;
+        Action<LogEntry> write = logFile == null
+            ? entry => PrintUnlessError(entry, chosen)
+            : entry => logFile.WriteLine(entry);
+        Log.Written += write;
         try
         {
             chosen.Run(new Arguments(chosen, args[1..]));
@@ -35,6 +39,10 @@ internal static class Program
             Console.Error.WriteLine($"playtest: {e.Message}");
             return 1;
         }
+        finally
+        {
+            Log.Written -= write;
+        }
     }
 
     // An error ends the run, and is printed as its cause.
@@ -42,6 +50,14 @@ internal static class Program
     {
         if (entry.Level != LogLevel.Error && !(verb.IsQuiet && entry.Level == LogLevel.Info))
             Console.Error.WriteLine(entry);
+    }
+
+    /// <summary>A new file for the game's log, whose path is printed. Other threads may log too.</summary>
+    private static TextWriter OpenLogFile(Verb verb)
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory($"coilnest-{verb.Name}-").FullName, "game.log");
+        Console.Error.WriteLine($"playtest: the game's log is in {path}");
+        return TextWriter.Synchronized(File.CreateText(path));
     }
 
     private static void PrintUsage()

@@ -9,5 +9,11 @@ internal sealed record Verb(string Usage, Action<Arguments> Run)
     /// <summary>Whether the game's info lines are left out, because they would bury what the verb prints.</summary>
     public bool IsQuiet { get; init; }
 
+    /// <summary>
+    /// Whether the game's log goes to a file, whose path is printed once, rather than to the terminal, where the
+    /// figures that the verb prints should stand alone.
+    /// </summary>
+    public bool LogsToFile { get; init; }
+
     public bool Accepts(string option) => Usage.Contains($"[{option} ");
 }

@@ -77,7 +77,7 @@ public sealed partial class Painter
             return;
 
         float longestSide = MathF.Sqrt(MathF.Max(right.LengthSquared(), down.LengthSquared()));
-        if (!TryFindSlot(picture, longestSide, out var source))
+        if (!TryFindSlot(picture, longestSide, out var page, out var source))
             return;
 
         var corner = center - (right + down) / 2;
@@ -90,10 +90,10 @@ public sealed partial class Painter
         {
             var style = (picture.IsSoft ? SpriteStyle.Soft : SpriteStyle.Plain)
                 | (whitened ? SpriteStyle.Whitened : SpriteStyle.Plain);
-            if (_batch.Style != style)
+            if (_batch.Style != style || _batch.Page != page)
             {
                 FlushSprites();
-                _batch.Style = style;
+                (_batch.Style, _batch.Page) = (style, page);
             }
 
             _batch.Add(source, new(xAxis.X, xAxis.Y, corner.X, corner.Y), (whitened ? color : color * Tint).ToSkia());
@@ -103,9 +103,9 @@ public sealed partial class Painter
         }
 
         var placement = new Matrix3x2(xAxis.X, xAxis.Y, yAxis.X, yAxis.Y, corner.X, corner.Y);
-        DrawStretched(_atlas!.Image, source, placement, whitened ? Color.White : color);
-        if (whitened && TryFindSlot(picture.Silhouette, longestSide, out var silhouette))
-            DrawStretched(_atlas.Image, silhouette, placement, color);
+        DrawStretched(page, source, placement, whitened ? Color.White : color);
+        if (whitened && TryFindSlot(picture.Silhouette, longestSide, out var silhouettePage, out var silhouette))
+            DrawStretched(silhouettePage, silhouette, placement, color);
     }
 
     private void DrawStretched(SKImage page, SKRect source, Matrix3x2 placement, Color color)
@@ -114,25 +114,35 @@ public sealed partial class Painter
         CanvasIn(placement).DrawImage(page, source, SKRect.Create(source.Size), Smooth, _paint);
     }
 
-    /// <summary>Where the atlas holds the picture; false when it does not yet, and this frame has no time to add it.</summary>
-    private bool TryFindSlot(Picture picture, float longestSide, out SKRect source)
+    /// <summary>
+    /// Where the atlas page holds the picture, or else the raster that it is drawn from until the page takes it in;
+    /// false when there is neither, and this frame has no time to make the raster.
+    /// </summary>
+    private bool TryFindSlot(Picture picture, float longestSide, out SKImage page, out SKRect source)
     {
         int sizeClass = SpriteAtlas.SizeClassOf(longestSide);
-        ref var slot = ref picture.AtlasSlots[sizeClass];
-        if (!_atlas!.Holds(slot))
+        var slot = picture.AtlasSlots[sizeClass];
+        if (_atlas!.Holds(slot))
         {
-            if (_budget.IsSpent || _budget.PutsOff(picture))
-            {
-                source = default;
-                return false;
-            }
+            (page, source) = (_atlas.Image, slot.Source);
+            return true;
+        }
 
+        var incoming = _atlas.Incoming(picture, sizeClass);
+        if (incoming == null && !_budget.IsSpent && !_budget.PutsOff(picture))
+        {
             long start = Stopwatch.GetTimestamp();
-            slot = _atlas.Add(picture, sizeClass, FlushSprites);
+            incoming = _atlas.Receive(picture, sizeClass);
             _budget.Charge(start);
         }
 
-        source = slot.Source;
+        if (incoming == null)
+        {
+            (page, source) = (null!, default);
+            return false;
+        }
+
+        (page, source) = (incoming.Raster, incoming.Source);
         return true;
     }
 
@@ -142,7 +152,7 @@ public sealed partial class Painter
             return;
 
         _canvas.ResetMatrix();
-        _batch.Flush(_canvas, _atlas!.Image);
+        _batch.Flush(_canvas);
     }
 
     private void PrepareAtlas(Viewport viewport)

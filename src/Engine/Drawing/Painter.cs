@@ -97,6 +97,7 @@ public sealed partial class Painter : IDisposable
     {
         (_canvas, _screenToWindow, _windowClip) = (canvas, viewport.ScreenToWindow, default);
         PrepareAtlas(viewport);
+        _atlas!.TakeIn();
         canvas.Save();
     }
 

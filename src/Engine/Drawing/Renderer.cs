@@ -14,8 +14,9 @@ public sealed class Renderer : IDisposable
     {
         var ui = _ui.Collect(stage.Ui, stage.UICamera.WorldToScreenMatrix);
         int cover = IndexOfLastCover(ui);
-        canvas.Clear(SKColors.Black);
+        // First, as it copies the pictures new to the atlas onto its page before the window is drawn on.
         Painter.BeginFrame(canvas, viewport);
+        canvas.Clear(SKColors.Black);
         if (cover < 0)
             DrawWorld(stage, canvas, viewport);
         foreach (ref readonly var placed in ui[Math.Max(cover, 0)..])

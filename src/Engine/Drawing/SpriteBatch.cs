@@ -32,6 +32,9 @@ internal sealed class SpriteBatch
     /// <summary>How the sprites waiting are drawn.</summary>
     public SpriteStyle Style { get; set; }
 
+    /// <summary>Where the sprites waiting take their pixels from: the atlas page, or a picture new to it.</summary>
+    public SKImage? Page { get; set; }
+
     /// <summary>Where the batches that go out are also written down, if anywhere.</summary>
     public SpriteRecording? Recording { get; set; }
 
@@ -42,8 +45,9 @@ internal sealed class SpriteBatch
         _waiting.Colors[_count++] = color;
     }
 
-    public void Flush(SKCanvas canvas, SKImage page)
+    public void Flush(SKCanvas canvas)
     {
+        var page = Page!;
         var sampling = (Style & SpriteStyle.Soft) != 0 ? Painter.Nearest : Painter.Smooth;
 
         // The atlas takes the page as the source of the blend and the colour as its destination.

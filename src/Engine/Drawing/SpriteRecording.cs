@@ -4,8 +4,8 @@ namespace Coilnest.Engine;
 
 /// <summary>
 /// The sprites of the frames that a painter drew while this was handed to it, batch by batch, so that they can be drawn
-/// again bare: the least that those frames could have cost. Record steady frames only: a picture that is new to the atlas
-/// replaces the page that earlier batches were drawn from.
+/// again bare: the least that those frames could have cost. Replay them before the painter draws its next frame, which
+/// copies the pictures new to the atlas onto its page and lets go of the rasters that they were drawn from.
 /// </summary>
 public sealed class SpriteRecording
 {

@@ -153,6 +153,33 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void AFrameThatBringsPicturesToTheAtlasReplaysAllItsSprites()
+    {
+        // Soft and plain pictures go out in batches of their own, so the three make three batches.
+        string[] names = ["soft", "plain", "soft too"];
+        foreach (var (index, name) in names.Index())
+        {
+            var picture = Picture.FromSvg(name, RedOverBlueSvg);
+            if (name.StartsWith("soft", StringComparison.Ordinal))
+                picture.Soft();
+            Stage.World.Add(new Node(name).Sized(4).At(8 * (index - 1), 0).With(new Image { Picture = picture }));
+        }
+
+        using var renderer = new Renderer();
+        var sprites = new SpriteRecording();
+        renderer.Painter.Recording = sprites;
+        using var frame = new SKBitmap(960, 540);
+        using (var canvas = new SKCanvas(frame))
+            renderer.Draw(Stage, canvas, new(960, 540));
+        using var replay = new SKBitmap(960, 540);
+        using (var canvas = new SKCanvas(replay))
+            sprites.Replay(canvas);
+
+        Assert.Equal(3, sprites.SpriteCount);
+        Assert.Equal(Find(frame, SKColors.Red), Find(replay, SKColors.Red));
+    }
+
+    [Fact]
     public void WorldSpritesTurnCounterClockwiseAndFollowTheCamera()
     {
         Stage.World.Add(new Node("Flag").Sized(4).At(50, 50).Rotated(90).With(new Image { Picture = RedOverBlue }));

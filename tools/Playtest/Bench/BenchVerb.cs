@@ -13,6 +13,9 @@ internal static class BenchVerb
     private const int Width = 1280;
     private const int Height = 720;
 
+    /// <summary>The forms whose openings are printed with the slowest one's.</summary>
+    private const int SlowestOpenings = 5;
+
     public static void Run(Arguments arguments)
     {
         // The game reads these pictures ahead while it launches.
@@ -28,6 +31,7 @@ internal static class BenchVerb
             }
 
             Print(MeasureMenus(frames));
+            Print(MeasureOpenings(frames));
         }
 
         Print(MeasureLaunch());
@@ -81,10 +85,18 @@ internal static class BenchVerb
     private static IEnumerable<(string, double)> MeasureMenus(WindowFrames frames)
     {
         yield return ("menu_p99_ms", Percentile(MenuFrames.Sample(frames), 99));
-        var openings = FormOpenings.Measure(frames);
-        Console.Error.WriteLine("playtest: the slowest openings: "
-            + string.Join(", ", openings.Take(5).Select(opening => $"{opening.Scene} {opening.Millis:0.#} ms")));
+    }
+
+    /// <summary>The slowest form's median first opening, followed by the five slowest forms and theirs.</summary>
+    private static IEnumerable<(string, double)> MeasureOpenings(WindowFrames frames)
+    {
+        var openings = FormOpenings.Measure(frames)
+            .Select(opening => (opening.Scene, Millis: Percentile(opening.Millis, 50)))
+            .OrderByDescending(opening => opening.Millis)
+            .ToList();
         yield return ("open_ms", openings[0].Millis);
+        foreach (var (scene, millis) in openings.Take(SlowestOpenings))
+            yield return ($"  {scene}", millis);
     }
 
     private static IEnumerable<(string, double)> MeasureLaunch()

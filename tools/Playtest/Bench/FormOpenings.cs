@@ -11,15 +11,33 @@ internal static class FormOpenings
 {
     private const int LobbyFrames = 3;
 
-    /// <summary>The scenes' worst frames in milliseconds, slowest first.</summary>
-    public static List<(string Scene, double Millis)> Measure(WindowFrames frames) =>
-    [
-        .. from scene in Scene.All
-           where Enum.IsDefined(typeof(UIFormId), scene.Name.Split('_')[0])
-           let millis = WorstFrame(scene, frames)
-           orderby millis descending
-           select (scene.Name, millis),
-    ];
+    /// <summary>
+    /// Fresh games in which each form is opened. One busy moment of the machine, a collection or the picture reader
+    /// falling behind, makes one opening slow; the median of three is what the form itself costs.
+    /// </summary>
+    private const int Games = 3;
+
+    /// <summary>Each scene's worst frames in milliseconds, one for each game.</summary>
+    /// <remarks>
+    /// The forms are opened in turn, and then again, so that a busy stretch of the machine falls on one game of several
+    /// forms rather than on every game of one.
+    /// </remarks>
+    public static List<(string Scene, List<double> Millis)> Measure(WindowFrames frames)
+    {
+        List<(Scene Scene, List<double> Millis)> openings =
+        [
+            .. from scene in Scene.All
+               where Enum.IsDefined(typeof(UIFormId), scene.Name.Split('_')[0])
+               select (scene, new List<double>()),
+        ];
+        for (int game = 0; game < Games; game++)
+        {
+            foreach (var (scene, millis) in openings)
+                millis.Add(WorstFrame(scene, frames));
+        }
+
+        return [.. openings.Select(opening => (opening.Scene.Name, opening.Millis))];
+    }
 
     private static double WorstFrame(Scene scene, WindowFrames frames)
     {
