@@ -15,8 +15,8 @@ internal sealed record IncomingPicture(SKImage Raster, SKRect Source);
 /// <remarks>
 /// A picture new to the page is rasterised at once, and drawn from that raster until the next frame begins, when it is
 /// copied onto the page. Drawn onto the page in the middle of a frame, it would make the graphics context finish the
-/// frame so far, switch to the page and back and take the frame up again: under software OpenGL, 9 to 10 ms for each
-/// new picture.
+/// frame so far, switch to the page and back and take the frame up again: under software OpenGL, about 10 ms for
+/// each new picture.
 /// </remarks>
 internal sealed class SpriteAtlas(GRRecordingContext? context, SKSizeI pageSize) : IDisposable
 {
