@@ -36,4 +36,15 @@ public abstract class WebRequestAgentHelperBase : IDisposable
         WebRequestAgentHelperComplete?.Invoke(bytes, date);
 
     protected void RaiseError(string errorMessage) => WebRequestAgentHelperError?.Invoke(errorMessage);
+
+    /// <summary>Once the exchange has finished, raises its end: the error, or the reply.</summary>
+    protected void ReportWhenDone(HttpExchange? request)
+    {
+        if (request is not { IsDone: true })
+            return;
+        if (request.Error is { } error)
+            RaiseError(error);
+        else
+            RaiseComplete(request.Bytes, request.Date);
+    }
 }

@@ -79,15 +79,7 @@ public class WebRequestTests : ComponentTest
         public override void Request(string? webRequestUri, byte[] postData, WebRequestUserData userData) =>
             Send(HttpExchange.PostForm(webRequestUri, Encoding.UTF8.GetString(postData)));
 
-        public override void Update()
-        {
-            if (_request is not { IsDone: true } request)
-                return;
-            if (request.Error is { } error)
-                RaiseError(error);
-            else
-                RaiseComplete(request.Bytes, request.Date);
-        }
+        public override void Update() => ReportWhenDone(_request);
 
         public override void Reset()
         {

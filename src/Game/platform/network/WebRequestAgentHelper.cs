@@ -30,15 +30,7 @@ public sealed class WebRequestAgentHelper : WebRequestAgentHelperBase
             Send(WithEncodingHeader(HttpExchange.PostForm(webRequestUri, Encoding.UTF8.GetString(postData)), userData));
     }
 
-    public override void Update()
-    {
-        if (_request is not { IsDone: true } request)
-            return;
-        if (request.Error is { } error)
-            RaiseError(error);
-        else
-            RaiseComplete(request.Bytes, request.Date);
-    }
+    public override void Update() => ReportWhenDone(_request);
 
     public override void Reset()
     {
